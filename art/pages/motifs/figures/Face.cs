@@ -1,0 +1,106 @@
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Figures;
+
+public enum Eyes
+{
+    Lashes,
+    Plain,
+    Wink,
+    Happy,
+    Asleep,
+}
+
+public enum Mouth
+{
+    Smile,
+    Laugh,
+    Sing,
+    Cat,
+    Hidden,
+}
+
+/// <summary>A face about its own middle: 200 wide, with the chin at y = 98.</summary>
+public static class Face
+{
+    public static readonly Shape Outline = Shape.Svg("M0-105C60-105 100-70 100-10C100 20 99 42 88 60C72 85 30 97 0 98").Symmetric();
+
+    private static readonly Shape EyeWhite = "M-24 6C-25-16-12-27 2-27C18-27 29-14 28 5C27 19 18 26 2 26C-14 26-23 20-24 6Z";
+    private static readonly Shape Lid = "M-27 0C-26-22-12-32 3-32C20-32 33-18 32 4L27 5C26-13 16-23 2-23C-11-23-21-16-27 0Z";
+
+    /// <summary>The features, shifted toward the side that the head turns to: -1 is left and 1 is right.</summary>
+    public static void DrawFeatures(Page page, Eyes eyes, Mouth mouth, float look)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            var narrowing = 1 - (0.12f * Math.Max(0, look * side));
+            var x = (side * 47) + (look * (side * look > 0 ? 10 : 16));
+            var eye = eyes == Eyes.Wink ? (side > 0 ? Eyes.Happy : Eyes.Lashes) : eyes;
+            page.With(SKMatrix.CreateScaleTranslation(side * narrowing, 1, x, 20), () => Eye(page, eye, side, look));
+            page.Draw(Ellipse((side * 58) + (look * (side * look > 0 ? 0 : 12)), 61, 12 * narrowing, 7, side * -10), Pen.Fine);
+        }
+
+        page.At(look * 17, 0, () => NoseAndMouth(page, mouth));
+    }
+
+    /// <summary>A round, shining eye for an animal.</summary>
+    public static void Bead(Page page, float x, float y, float radius)
+    {
+        page.Ink(Ellipse(x, y, radius, radius * 1.15f));
+        page.Glint(Circle(x - (radius * 0.3f), y - (radius * 0.4f), radius * 0.38f));
+    }
+
+    private static void Eye(Page page, Eyes eye, int side, float look)
+    {
+        page.Line("M-14-44Q2-52 20-44");
+        switch (eye)
+        {
+            case Eyes.Happy:
+                page.Ink("M-25 12C-20-17 20-18 29 8L37 6L27 16C18-7-14-7-25 12Z");
+                return;
+            case Eyes.Asleep:
+                page.Ink("M-25 2C-12 17 14 16 29-2L39 0L29 6L34 14L23 12L24 21L15 16C-2 24-20 17-25 2Z");
+                return;
+        }
+
+        var gaze = (look * side * 4) - 1;
+        page.Glint(EyeWhite);
+        page.Inside(EyeWhite, () => page.At(gaze, 0, () =>
+        {
+            page.Line(Ellipse(0, 0, 19, 27));
+            page.Ink(Ellipse(0, -4, 11.5f, 15) + (Ellipse(0, 0, 19, 27) & Ellipse(0, -26, 30, 21)));
+            page.Glint(Circle(-6 * side, -11, 6.5f));
+            page.Glint(Circle(6 * side, 3, 3));
+        }));
+        page.Line(EyeWhite);
+        page.Ink(Lid);
+        if (eye == Eyes.Lashes)
+        {
+            page.Ink("M16-27Q27-27 33-35Q32-25 26-19Q35-17 42-23Q39-10 29-6Z");
+        }
+    }
+
+    private static void NoseAndMouth(Page page, Mouth mouth)
+    {
+        if (mouth != Mouth.Hidden)
+        {
+            page.Line("M-2 48Q0 50 3 48");
+        }
+
+        switch (mouth)
+        {
+            case Mouth.Smile:
+                page.Line("M-15 65Q0 79 15 65", Pen.Normal);
+                break;
+            case Mouth.Laugh:
+                page.Draw("M-17 62Q0 66 17 62C16 90-16 90-17 62Z", Pen.Fine);
+                break;
+            case Mouth.Sing:
+                page.Draw(Ellipse(0, 72, 9, 11), Pen.Fine);
+                break;
+            case Mouth.Cat:
+                page.Line("M-18 65Q-9 78 0 66Q9 78 18 65", Pen.Normal);
+                break;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Figures;
+
+/// <summary>
+/// A large-headed figure about the base of its neck. Standing, it reaches from y = -240 to 340; its shoulders are at (±43, 26),
+/// its hips at (±23, 146). An arm is about 130 long and a leg 165. Left and right are the viewer's.
+/// </summary>
+public sealed record Person
+{
+    private const float HeadY = -94;
+
+    public Fringe Fringe { get; init; } = Fringe.Wispy;
+
+    public Action<Page> Hair { get; init; } = Figures.Hair.Cropped;
+
+    public Eyes Eyes { get; init; } = Eyes.Lashes;
+
+    public Mouth Mouth { get; init; } = Mouth.Smile;
+
+    /// <summary>Where the face turns, from -1 (left) to 1 (right).</summary>
+    public float Look { get; init; }
+
+    /// <summary>The lean of the head, in clockwise degrees.</summary>
+    public float Tilt { get; init; }
+
+    public Outfit Outfit { get; init; } = Outfit.Tunic();
+
+    public Pose LeftArm { get; init; } = new(-64, 80, -88, 128);
+
+    public Pose RightArm { get; init; } = new(64, 80, 88, 128);
+
+    public Pose LeftLeg { get; init; } = new(-27, 230, -28, 308);
+
+    public Pose RightLeg { get; init; } = new(27, 230, 28, 308);
+
+    /// <summary>The way both feet point, -1 or 1; with 0 they point outward.</summary>
+    public int Toes { get; init; }
+
+    /// <summary>Takes the place of the legs.</summary>
+    public Tail? Tail { get; init; }
+
+    /// <summary>Drawn over the hair, about the middle of the head, whose top is at y = -136.</summary>
+    public Action<Page>? Hat { get; init; }
+
+    /// <summary>Drawn between the long hair and the body: wings, a cape.</summary>
+    public Action<Page>? Back { get; init; }
+
+    /// <summary>Drawn between the body and the arms.</summary>
+    public Action<Page>? Holding { get; init; }
+
+    public void DrawOn(Page page, float x, float y, float scale = 1, float turn = 0, bool flip = false) =>
+        page.At(x, y, scale, turn, flip, () => page.Figure(() => Draw(page)));
+
+    private void Draw(Page page)
+    {
+        AtHead(page, () => Hair(page));
+        Back?.Invoke(page);
+        DrawArms(page, behind: true);
+        if (Tail is null)
+        {
+            LeftLeg.DrawLeg(page, -1, Outfit, Toes == 0 ? -1 : Toes);
+            RightLeg.DrawLeg(page, 1, Outfit, Toes == 0 ? 1 : Toes);
+        }
+
+        Tail?.DrawOn(page);
+        page.Draw(Rect(-17, -20, 34, 60));
+        Outfit.Clothes(page);
+        if (Tail is not null)
+        {
+            Tail.Sash(page);
+        }
+
+        AtHead(page, () => DrawHead(page));
+        Holding?.Invoke(page);
+        DrawArms(page, behind: false);
+    }
+
+    private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, draw));
+
+    private void DrawHead(Page page)
+    {
+        page.Mirrored(() => page.Draw(Ellipse(100, 30, 15, 19, 15)));
+        page.Draw(Face.Outline);
+        Face.DrawFeatures(page, Eyes, Mouth, Look);
+        Fringe.DrawOn(page, Look);
+        Hat?.Invoke(page);
+    }
+
+    private void DrawArms(Page page, bool behind)
+    {
+        foreach (var (arm, side) in new[] { (LeftArm, -1), (RightArm, 1) }.Where(pair => pair.Item1.IsBehind == behind))
+        {
+            arm.DrawArm(page, side, Outfit.Sleeve);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Figures;
+
+/// <summary>A mermaid's tail along a curve that starts at the waist, (0, 100), and heads down.</summary>
+public sealed record Tail(Shape Spine, float ScaleSize = 34, float FinSize = 1)
+{
+    public void DrawOn(Page page)
+    {
+        var tip = Spine.Along(1);
+        page.At(tip.X, tip.Y, FinSize, tip.Turn + 90, () => Fin(page));
+        var body = Spine.Ribbon(74, 112, 102, 76, 48, 24);
+        page.Draw(body, () => Scales(page));
+    }
+
+    /// <summary>The frill that covers the seam between the top and the tail.</summary>
+    public static void Sash(Page page)
+    {
+        page.Mirrored(() => page.Draw("M0 116L38 92C56 100 70 118 72 138Q54 132 46 142Q30 132 22 144Q8 134 0 116Z", Pen.Normal));
+        page.Draw(Shape.Svg("M-37 96Q0 120 37 96").Tube(15));
+        page.Draw(Circle(0, 110, 13));
+    }
+
+    private static void Fin(Page page)
+    {
+        page.Mirrored(() => page.Draw(
+            "M0 12C50 8 96-20 100-76C102-104 110-124 128-142C80-146 22-122 8-62Q2-36 0 12Z",
+            () => page.Line("M2 4C20-70 60-116 128-142M4 6C60-20 76-70 98-122")));
+    }
+
+    private void Scales(Page page)
+    {
+        foreach (var (row, spot) in Spine.Every(ScaleSize * 0.66f).Reverse().Index())
+        {
+            page.At(spot, () =>
+            {
+                foreach (var across in Steps(-68, 68, ScaleSize).Select(y => y + (row % 2 * ScaleSize / 2)).Where(y => Math.Abs(y) < 72))
+                {
+                    page.Draw(Ellipse(-6, across, ScaleSize * 0.72f, ScaleSize * 0.54f), Pen.Fine);
+                }
+            });
+        }
+    }
+}
