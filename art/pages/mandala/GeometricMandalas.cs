@@ -1,0 +1,180 @@
+using static Lumesk.Art.Pages.Garden;
+using static Lumesk.Art.Pages.Mandalas.Rings;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Mandalas;
+
+/// <summary>Mandalas made with ruler and compass.</summary>
+internal static class GeometricMandalas
+{
+    [Page("round_rose_window_06")]
+    private static void RoseWindow(Page p) => p.Cornered(() => p.At(0, -106, () => Foil(p, 66, 3)), () =>
+    {
+        p.Spokes(482, 454, 48);
+        p.Around(12, 404, () => Foil(p, 44, 4), 0.5f);
+        p.Tier(Arch.Gothic, 12, 330, 452, 0, 12, (_, _) =>
+        {
+            p.Mirrored(() => p.Draw("M0-150V-300Q2-334 32-350Q64-330 62-296L30-150Z", Stripes(52, -30), Pen.Fine));
+            p.Draw(Rosette(0, -380, 22, 4, 0.7f), Pen.Fine);
+        });
+        p.Beads(200, 160, 24);
+        p.Around(6, 104, () => Foil(p, 52, 3));
+        Foil(p, 52, 6);
+    });
+
+    [Page("round_snow_crystal_10")]
+    private static void SnowCrystal(Page p) => p.Centred(() =>
+    {
+        Shape shard = "M0 0L-21-74L0-112L21-74Z";
+        p.Tier(Arch.Spike, 36, 462, 498);
+        p.Disc(460);
+        p.Around(6, 376, () => p.Draw(Star(0, 0, 58, 6), Circle(16)), 0.5f);
+        p.Radial(6, () =>
+        {
+            p.Mirrored(() => p.Draw(shard.At(0, -200, 1.25f, 52), shard.At(0, -272, 1.1f, 50), shard.At(0, -338, 0.8f, 48)));
+            p.Draw(Rect(-14, -350, 28, 350), Stripes(48));
+            p.Draw(shard.At(0, -326, 1.12f), Midrib);
+        });
+        p.Tier(Arch.Spike, 6, 130, 262, 0.5f, 17, Midrib);
+        p.Draw(Star(0, 0, 166, 6, 0.866f), Star(0, 0, 142, 6, 0.866f));
+        p.Tier(Arch.Spike, 6, 82, 142, 0, 0, Midrib);
+        p.Draw(Star(0, 0, 56, 6, 0.866f), Star(0, 0, 32, 6, 0.866f));
+    });
+
+    [Page("round_compass_star_11")]
+    private static void CompassStar(Page p) => p.Cornered(() => p.Draw(Circle(230), Waves(34, 80, 9)), () =>
+    {
+        p.Rope(474, 440, 56);
+        p.Spokes(418, 388, 32);
+        p.Around(16, 346, Star(0, 0, 26), 0.5f);
+        p.Teeth(304, 258, 32);
+        p.Tier(Arch.Spike, 16, 190, 384, 0, 0, Midrib);
+        p.Tier(Arch.Spike, 8, 160, 436, 0, 0, Midrib);
+        p.Tier(Arch.Spike, 4, 128, 486, 0, 18, Midrib);
+        p.Beads(112, 74, 14);
+        p.Tier(Arch.Spike, 8, 34, 72);
+        p.Disc(18);
+    });
+
+    [Page("round_woven_rings_16")]
+    private static void WovenRings(Page p) => p.Centred(() =>
+    {
+        p.Tier(Arch.Round, 24, 452, 498, 0.5f, 14);
+        p.Disc(452);
+        Chain(p, 12, 334, 108);
+        p.Around(12, 334, () => p.Draw(Rosette(0, 0, 30, 8), Circle(15)));
+        p.Spokes(214, 190, 36);
+        Chain(p, 6, 104, 76);
+        p.Disc(18);
+    });
+
+    [Page("round_palace_tile_19")]
+    private static void PalaceTile(Page p) => p.Cornered(() => p.Draw(Star(0, 0, 190, 8, 0.765f), Echo(24) + Fan(20, 112, 1, 30)), () =>
+    {
+        const float TwoSquares = 0.765f;
+        p.Draw(Star(0, 0, 488, 8, TwoSquares), Star(0, 0, 456, 8, TwoSquares));
+        p.Around(8, 340, () => Fan(0, 84, 1, 40)(p, Circle(1)));
+        p.Draw(Star(0, 0, 350, 8, 0.924f, 22.5f), Star(0, 0, 324, 8, 0.924f, 22.5f));
+        p.Around(8, 236, () => p.Draw(Star(0, 0, 78, 8, TwoSquares), Star(0, 0, 52, 8, 0.54f), Circle(15)), 0.5f);
+        p.Around(8, 274, Polygon(0, -22, 15, 0, 0, 22, -15, 0));
+        p.Tier(Arch.Spike, 8, 130, 214, 0, 15, Midrib);
+        p.Draw(Star(0, 0, 128, 8, TwoSquares, 22.5f));
+        p.Core(88, 8, Arch.Onion);
+    });
+
+    [Page("round_crown_jewels_26")]
+    private static void CrownJewels(Page p) => p.Centred(() =>
+    {
+        p.Tier(Arch.Onion, 8, 350, 484, 0.5f, 15);
+        p.Around(8, 398, () => Jewel(p, Star(0, 0, 36, 3, 1), 6), 0.5f);
+        p.Around(8, 330, () =>
+        {
+            p.Draw("M-62 0L-84-112L-38-68L0-136L38-68L84-112L62 0Z", Pen.Bold);
+            p.Draw(Circle(-84, -118, 16), Circle(0, -146, 18), Circle(84, -118, 16), Polygon(0, -84, 19, -54, 0, -24, -19, -54));
+        });
+        p.Beads(346, 302, 40);
+        p.Tier(Arch.Round, 8, 210, 298);
+        p.Around(8, 228, () => Jewel(p, Star(0, 0, 50, 4, 1).Stretch(1.1f, 0.95f), 8));
+        p.Tier(Arch.Spike, 16, 140, 176, 0.5f);
+        p.Disc(136);
+        Jewel(p, Star(0, 0, 116, 6, 1), 12);
+        p.Draw(Star(0, 0, 60, 6, 0.58f), Pen.Fine);
+    });
+
+    [Page("round_candy_swirl_22")]
+    private static void CandySwirl(Page p) => p.Centred(() =>
+    {
+        p.Draw(Rosette(0, 0, 466, 24), Circle(452));
+        p.Around(8, 386, () =>
+        {
+            p.Mirrored(() => p.Draw("M30 0L78-32Q68-10 80 0Q68 10 78 32Z"));
+            p.Draw(Ellipse(0, 0, 46, 34), Stripes(24, 60));
+        }, 0.5f);
+        p.Around(8, 366, () =>
+        {
+            Stem(p, "M0 0V140", 18);
+            Swirl(p, 70, 8);
+        });
+        p.Around(8, 292, Heart(0, 0, 32), 0.5f);
+        p.Rope(244, 202, 24);
+        Swirl(p, 180, 14);
+        p.Disc(34);
+    });
+
+    [Page("round_feather_wheel_20")]
+    private static void FeatherWheel(Page p) => p.Centred(() =>
+    {
+        Shape feather = "M0-250C40-214 58-170 56-128L38-112L55-106C50-56 26-16 0 0C-26-16-44-44-50-76L-34-80L-53-96C-62-156-44-210 0-250Z";
+        p.Around(12, 260, () => p.Draw(feather.Scale(0.95f), Stripes(40, 0, 30)), 0.5f);
+        p.Around(12, 236, () =>
+        {
+            p.Draw(feather, Veins(44), Pen.Bold);
+            p.Draw(Leaf(220, 17).At(0, 10), Pen.Fine);
+        });
+        p.Teeth(284, 240, 24);
+        p.Disc(222);
+        foreach (var (ring, radius) in new float[] { 222, 172, 132, 100 }.Index())
+        {
+            p.Draw(Circle(radius).Scalloped(MathF.Tau * radius / 10, -0.22f).Turn(ring * 18), Pen.Fine);
+        }
+
+        p.Around(10, 172, Circle(13), 0.5f);
+        p.Core(62, 10);
+    });
+
+    /// <summary>Rings that pass over one neighbour and under the other.</summary>
+    private static void Chain(Page p, int count, float radius, float size)
+    {
+        var ring = Circle(size) - Circle(size - 24);
+        p.Around(count, radius, () => p.Draw(ring));
+        p.Radial(count, () =>
+        {
+            var crossing = Polar(radius + size, 180f / count);
+            var outerHalf = Circle(crossing.X, crossing.Y, size * 1.05f) - Circle(radius * Cos(180f / count));
+            p.Inside(outerHalf, () => p.Draw(ring.At(0, -radius)));
+        });
+        p.Radial(count, () =>
+        {
+            var next = Polar(radius, 360f / count);
+            var innerHalf = Circle(radius * Cos(180f / count)) & Circle(next.X, next.Y, size + 6);
+            p.Inside(innerHalf, () => p.Draw(ring.At(next.X, next.Y)));
+        });
+    }
+
+    private static void Foil(Page p, float radius, int lobes)
+    {
+        p.Disc(radius);
+        p.Tier(Arch.Round, lobes, radius * (lobes > 4 ? 0.56f : 0.42f), radius * 0.8f);
+        p.Disc(radius * 0.22f);
+    }
+
+    private static void Jewel(Page p, Shape cut, int facets)
+    {
+        p.Draw(cut, () => p.Radial(facets, () => p.Line("M0 0V-200")));
+        p.Draw(cut.Scale(0.52f), Pen.Fine);
+    }
+
+    private static void Swirl(Page p, float radius, int arms) =>
+        p.Draw(Circle(radius), () => p.Radial(arms, () => p.Line(Shape.Svg("M0 0C-30-40-10-86 50-96").Scale(radius / 100))), Pen.Bold);
+}

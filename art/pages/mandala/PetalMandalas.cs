@@ -1,0 +1,182 @@
+using static Lumesk.Art.Pages.Garden;
+using static Lumesk.Art.Pages.Mandalas.Rings;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Mandalas;
+
+/// <summary>Mandalas made of petals and lace.</summary>
+internal static class PetalMandalas
+{
+    [Page("round_lotus_pond_01")]
+    private static void LotusPond(Page p) => p.Cornered(() => p.Draw(Rosette(0, 0, 150, 14), Petals(0, 0, 52, 8)), () =>
+    {
+        p.Tier(Arch.Onion, 8, 380, 484, 0.5f, 16, Inlay(410, Petal(62, 44).At(0, 24)));
+        p.Tier(Arch.Onion, 8, 290, 484, 0, 16);
+        p.Around(8, 300, () => Lotus(p, 118));
+        p.Beads(292, 252, 40);
+        p.Tier(Arch.Gothic, 16, 180, 250, 0.5f, 0, Midrib);
+        p.Tier(Arch.Onion, 8, 125, 240, 0, 13, Fan(118, 72));
+        p.Spokes(122, 98, 24);
+        p.Core(94, 8, Arch.Onion, 0.5f);
+    });
+
+    [Page("round_tulip_crown_08")]
+    private static void TulipCrown(Page p) => p.Centred(() =>
+    {
+        p.Tier(Arch.Round, 10, 390, 496, 0, 18);
+        p.Around(10, 250, () =>
+        {
+            p.Mirrored(() => Blade(p, "M0 0Q56-30 82-122", 40));
+            Stem(p, "M0 0V-100");
+            Tulip(p, 0, -92, 122);
+        });
+        p.Rope(262, 228, 36);
+        p.Tier(Arch.Onion, 10, 140, 226, 0.5f, 0, Inlay(166, Heart(0, 0, 24)));
+        p.Tier(Arch.Round, 20, 112, 140);
+        p.Disc(108);
+        p.Core(100, 10, Arch.Gothic);
+    });
+
+    [Page("round_dahlia_bloom_09")]
+    private static void DahliaBloom(Page p) => p.Centred(() =>
+    {
+        foreach (var (ring, outer) in new float[] { 498, 440, 378, 316, 256, 200, 152 }.Index())
+        {
+            var inner = outer * 0.76f;
+            p.Tier(Arch.Gothic, 16, inner, outer, ring % 2 / 2f, 0, ring < 5 ? Inlay(inner - 12, Leaf(outer * 0.2f, outer * 0.12f)) : null);
+        }
+
+        p.Core(104, 16, Arch.Round, 0.5f);
+        p.Draw(Rosette(0, 0, 40, 8), Circle(20));
+    });
+
+    [Page("round_first_petals_18")]
+    private static void FirstPetals(Page p) => p.Centred(() =>
+    {
+        p.Tier(Arch.Onion, 6, 360, 498, 0.5f, 0, Inlay(402, Circle(30)));
+        p.Tier(Arch.Round, 6, 270, 470, 0, 26, Inlay(340, Heart(0, 0, 68)));
+        p.Disc(236);
+        p.Tier(Arch.Round, 6, 140, 212, 0.5f, 0, Inlay(150, Circle(28)));
+        p.Draw(Circle(94), Pen.Bold);
+        Smile(p, 0, 0, 94);
+    });
+
+    [Page("round_lace_arches_25")]
+    private static void LaceArches(Page p) => p.Centred(() =>
+    {
+        p.Around(12, 376, () =>
+        {
+            p.Draw(Rosette(0, 0, 110, 18));
+            p.Draw(Circle(92), Rays(0, 0, 14));
+            p.Draw(Circle(52), Circle(30));
+        });
+        p.Tier(Arch.Onion, 12, 340, 440, 0.5f, 0, Inlay(378, Circle(15)));
+        p.Beads(352, 314, 48);
+        p.Tier(Arch.Round, 12, 230, 308, 0, 12, Checks(27, 45));
+        p.Tier(Arch.Onion, 12, 160, 262, 0.5f, 0, Fan(166, 58, 0));
+        p.Draw(Rosette(0, 0, 156, 24));
+        p.Teeth(138, 104, 12);
+        p.Core(96, 6, Arch.Onion);
+    });
+
+    [Page("round_paisley_whirl_07")]
+    private static void PaisleyWhirl(Page p) => p.Centred(() =>
+    {
+        Shape paisley = "M0 78C-50 78-82 42-82-2C-82-70-30-128 44-140C78-144 96-128 100-112C50-122 44-84 62-52C100 14 66 78 0 78Z";
+        p.Draw(Rosette(0, 0, 478, 48), Circle(458));
+        p.Around(8, 290, () =>
+        {
+            p.Draw(paisley.Scalloped(32));
+            p.Draw(paisley.Grow(-11), Pen.Fine);
+            p.Draw(Circle(20, -92, 9), Circle(-4, -70, 12));
+            Daisy(p, -2, 4, 52, 8);
+        });
+        p.Around(8, 400, () => p.Draw(Circle(22, -14, 22), Circle(22, -14, 10), Circle(6, 34, 13)), 0.5f);
+        p.Rope(196, 164, 28);
+        p.Radial(8, () => p.Draw(paisley.At(0, -88, 0.46f, 10), Echo(13), Pen.Fine));
+        Blossom(p, 0, 0, 46);
+    });
+
+    [Page("round_heart_circle_12")]
+    private static void HeartCircle(Page p) => p.Centred(() =>
+    {
+        p.Tier(Arch.Onion, 10, 360, 498, 0.5f, 14, Inlay(424, Circle(13)));
+        p.Around(10, 388, () =>
+        {
+            p.Draw(Heart(0, 0, 104), Pen.Bold);
+            p.Draw(Heart(0, 0, 76), Rays(0, 70, 16));
+            p.Draw(Heart(0, 4, 34));
+        });
+        p.Draw(Rosette(0, 0, 288, 30), Circle(270));
+        p.Around(20, 238, Heart(0, 0, 26, 180));
+        p.Spokes(204, 178, 40);
+        p.Around(6, 108, () => p.Draw(Heart(0, 0, 60), Heart(0, 0, 34)));
+        p.Draw(Rosette(0, 0, 46, 12), Circle(26));
+    });
+
+    [Page("round_spiral_seeds_17")]
+    private static void SpiralSeeds(Page p) => p.Centred(() =>
+    {
+        const float GoldenAngle = 137.508f;
+        p.Tier(Arch.Round, 34, 456, 498);
+        p.Disc(452);
+        for (var seed = 150; seed > 3; seed--)
+        {
+            var radius = 31.5f * MathF.Sqrt(seed);
+            p.At(0, 0, 1, seed * GoldenAngle, () => p.At(0, -radius, 0.62f + (radius / 900), () =>
+            {
+                p.Draw(Petal(130, 100).At(0, 72));
+                if (seed > 30)
+                {
+                    p.Draw(Circle(0, -12, 13), Pen.Fine);
+                }
+            }));
+        }
+
+        p.Core(60, 8);
+    });
+
+    [Page("round_peacock_fan_02")]
+    private static void PeacockFan(Page p) => p.Centred(() =>
+    {
+        void Eye(float size) => p.At(0, 0, size, () => p.Draw(Petal(116, 88).At(0, 52), Ellipse(0, 10, 29, 31), Heart(0, 14, 16, 180)));
+
+        p.Tier(Arch.Gothic, 12, 380, 498, 0.5f, 0, Veins(34));
+        p.Around(12, 420, () => Eye(0.85f), 0.5f);
+        p.Tier(Arch.Gothic, 12, 280, 420, 0, 0, Veins(34));
+        p.Around(12, 326, () => Eye(1));
+        p.Tier(Arch.Round, 24, 226, 266, 0.5f, 0, Inlay(240, Circle(11)));
+        p.Draw(Circle(218), Petals(0, 0, 50, 9));
+        p.Figure(() => Peacock(p));
+    });
+
+    private static void Peacock(Page p)
+    {
+        p.Mirrored(() => p.Draw("M30 10C110 10 140 90 118 160C70 160 30 120 30 10Z", Scales(40, -20), Pen.Bold));
+        foreach (var turn in Steps(-32, 32, 32))
+        {
+            p.Draw(Drop(70, 30).At(0, -112, 1, turn), Pen.Bold);
+        }
+
+        p.Draw(Shape.Svg("M0-130C56-130 62-66 34-40C20-10 78 40 72 110C68 160 30 180 0 180").Symmetric(), () =>
+        {
+            p.Inside(Ellipse(0, 130, 110, 100), () => Scales(40)(p, Circle(0, 120, 100)));
+            p.Line(Ellipse(0, 130, 110, 100));
+        }, Pen.Bold);
+        p.Mirrored(() => p.Ink(Ellipse(21, -90, 8, 10)));
+        p.Glint(Circle(-19, -94, 3));
+        p.Glint(Circle(23, -94, 3));
+        p.Draw("M-14-68Q0-80 14-68L0-42Z");
+    }
+
+    private static void Lotus(Page p, float height)
+    {
+        foreach (var turn in Steps(-66, 0, 33))
+        {
+            p.Mirrored(() => p.Draw(Petal(height * (1 + (turn / 400)), height * 0.46f).Turn(turn)));
+        }
+
+        p.Draw(Petal(height * 0.6f, height * 0.22f), Pen.Fine);
+    }
+}
