@@ -19,7 +19,7 @@ public static class Oven
 
         var stale = recipes.Select(recipe => (Recipe: recipe, Hash: HashOf(recipe))).Where(each => !IsFresh(each.Recipe, each.Hash)).ToList();
         stale.ForEach(each => Discard(ReceiptOf(each.Recipe)));
-        foreach (var (recipe, hash) in stale)
+        foreach (var (recipe, hash) in stale.OrderBy(each => each.Recipe.ReadsBakedResources))
         {
             var outputs = recipe.Outputs().ToList();
             Parallel.ForEach(outputs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, Make);

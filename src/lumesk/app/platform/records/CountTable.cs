@@ -1,4 +1,8 @@
+#if BAKER
+namespace Lumesk.Art.Records;
+#else
 namespace KettarTools;
+#endif
 
 /// <summary>A map from names to whole numbers that can be stored as a record.</summary>
 public sealed class CountTable : Dictionary<string, int>, IRecord<CountTable>

@@ -1,4 +1,8 @@
+#if BAKER
+namespace Lumesk.Art.Records;
+#else
 namespace KettarTools;
+#endif
 
 /// <summary>Something that is stored as a file of its own. It writes and reads its own fields, in a fixed order.</summary>
 /// <remarks>The caller names the type it expects and the file only has to agree, so no file can choose what is built from it.</remarks>

@@ -2,7 +2,11 @@ using System.Buffers.Binary;
 using System.Numerics;
 using System.Text;
 
+#if BAKER
+namespace Lumesk.Art.Records;
+#else
 namespace KettarTools;
+#endif
 
 /// <summary>The stored form of a record: tag, version, length of the fields, the fields, and a CRC-32C of all that.</summary>
 public static class RecordFormat

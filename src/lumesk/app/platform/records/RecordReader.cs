@@ -1,7 +1,11 @@
 using System.Buffers.Binary;
 using System.Text;
 
+#if BAKER
+namespace Lumesk.Art.Records;
+#else
 namespace KettarTools;
+#endif
 
 /// <summary>Reads the fields of a record. Every size is checked against the bytes that are left before anything is allocated.</summary>
 /// <remarks>Whatever does not add up throws <see cref="InvalidDataException"/>.</remarks>

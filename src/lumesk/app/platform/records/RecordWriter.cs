@@ -2,7 +2,11 @@ using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
+#if BAKER
+namespace Lumesk.Art.Records;
+#else
 namespace KettarTools;
+#endif
 
 /// <summary>Collects the fields of a record, little-endian. <see cref="RecordReader"/> has the counterpart of every method.</summary>
 public sealed class RecordWriter
