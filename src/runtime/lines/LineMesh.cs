@@ -1,0 +1,118 @@
+namespace Lumesk.Runtime;
+
+/// <summary>A cut across a line: where it lies, the way the line runs there, and how long the line is up to there.</summary>
+public readonly record struct LineCut(Vector2 Centre, Vector2 Direction, float Length);
+
+/// <summary>Builds the triangles of a thick line. Texture coordinates are in line widths: along the line, and 0 to 1 across it.</summary>
+public sealed class LineMesh(float width)
+{
+    private const float SamePoint = 1e-4f;
+    private const float FanStep = MathF.PI / 8;
+
+    public List<Vector2> Positions { get; } = [];
+
+    public List<Vector2> Coordinates { get; } = [];
+
+    /// <summary>Adds the line through the points, which are at least one, and answers its two ends.</summary>
+    /// <param name="points">The line's centre.</param>
+    /// <param name="weldDistance">How far two segments' edges may be drawn out to meet. A sharper turn is filled.</param>
+    /// <param name="from">The end of the line that this one goes on from.</param>
+    /// <param name="repeat">If above 0, the line is cut short or drawn out to a whole number of these lengths.</param>
+    public (LineCut Start, LineCut End) AddBody(ReadOnlySpan<Vector2> points, float weldDistance, LineCut? from = null, float repeat = 0)
+    {
+        var segments = Segments(points, from?.Length ?? 0);
+        if (segments.Count == 0)
+        {
+            var dot = from ?? new LineCut(points[0], Vector2.UnitX, 0);
+            return (dot, dot);
+        }
+
+        var end = End(segments, points[^1], repeat);
+        var (cut, across) = (segments[0], Normal((from ?? segments[0]).Direction));
+        foreach (var next in segments.Skip(1).TakeWhile(segment => segment.Length < end.Length))
+        {
+            var turn = MathF.Atan2(Vector2.Dot(Normal(cut.Direction), next.Direction), Vector2.Dot(cut.Direction, next.Direction));
+            var overhang = MathF.Tan(turn / 2);
+            var isWelded = Math.Abs(overhang) * width / 2 <= weldDistance;
+            var nextAcross = Normal(cut.Direction) - (isWelded ? overhang * cut.Direction : Vector2.Zero);
+            AddStrip(cut, across, next, nextAcross);
+            (cut, across) = (next, isWelded ? nextAcross : AddFan(next, nextAcross, turn));
+        }
+
+        AddStrip(cut, across, end, Normal(end.Direction));
+        return (segments[0], end);
+    }
+
+    /// <summary>Adds a cap beyond an end; its coordinates grow from that end outwards, so the one at the start is mirrored.</summary>
+    public void AddCap(LineCut end, bool atStart)
+    {
+        var tip = new LineCut(end.Centre + (atStart ? -width : width) * end.Direction, end.Direction, width);
+        AddStrip(end with { Length = 0 }, Normal(end.Direction), tip, Normal(end.Direction));
+    }
+
+    private static Vector2 Normal(Vector2 direction) => new(-direction.Y, direction.X);
+
+    private static List<LineCut> Segments(ReadOnlySpan<Vector2> points, float length)
+    {
+        var (segments, start) = (new List<LineCut>(points.Length), points[0]);
+        foreach (var point in points)
+        {
+            var distance = Vector2.Distance(start, point);
+            if (distance > SamePoint)
+            {
+                segments.Add(new LineCut(start, (point - start) / distance, length));
+                (start, length) = (point, length + distance);
+            }
+        }
+
+        return segments;
+    }
+
+    private static LineCut End(List<LineCut> segments, Vector2 lastPoint, float repeat)
+    {
+        var length = segments[^1].Length + Vector2.Distance(segments[^1].Centre, lastPoint);
+        if (repeat > 0)
+        {
+            length = Math.Max(MathF.Round(length / repeat), MathF.Floor(segments[0].Length / repeat) + 1) * repeat;
+        }
+
+        var last = segments.LastOrDefault(segment => segment.Length < length, segments[0]);
+        return new LineCut(last.Centre + (length - last.Length) * last.Direction, last.Direction, length);
+    }
+
+    private Vector2 AddFan(LineCut corner, Vector2 across, float turn)
+    {
+        var steps = (int)MathF.Ceiling(Math.Abs(turn) / FanStep);
+        var outside = -Math.Sign(turn);
+        for (var step = 0; step < steps; step++)
+        {
+            AddVertex(corner, across, 0);
+            AddVertex(corner, across, outside);
+            across = Vector2.Transform(across, Matrix3x2.CreateRotation(turn / steps));
+            AddVertex(corner, across, outside);
+        }
+
+        return across;
+    }
+
+    // Each half is a quad of its own, which keeps the texture's middle on the line's middle in a bend.
+    private void AddStrip(LineCut from, Vector2 fromAcross, LineCut to, Vector2 toAcross)
+    {
+        for (var side = -1; side <= 1; side += 2)
+        {
+            AddVertex(from, fromAcross, 0);
+            AddVertex(from, fromAcross, side);
+            AddVertex(to, toAcross, side);
+            AddVertex(from, fromAcross, 0);
+            AddVertex(to, toAcross, side);
+            AddVertex(to, toAcross, 0);
+        }
+    }
+
+    // The mesh is twice as wide as the line. Triangles have hard edges, so the soft edge has to come from the texture's border.
+    private void AddVertex(LineCut cut, Vector2 across, int side)
+    {
+        Positions.Add(cut.Centre + side * width * across);
+        Coordinates.Add(new Vector2(cut.Length / width, 0.5f + side));
+    }
+}
