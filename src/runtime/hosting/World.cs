@@ -1,0 +1,127 @@
+namespace Lumesk.Runtime;
+
+/// <summary>
+/// One running app: its scenes, clock, input and sound. The host feeds <see cref="Input"/>, calls <see cref="Step"/> once a frame
+/// and <see cref="Draw"/> when <see cref="NeedsDraw"/> says so.
+/// </summary>
+/// <remarks>The static faces (<see cref="Clock"/>, <see cref="Pointers"/>, ...) speak for the world that was entered last.</remarks>
+public sealed partial class World : IDisposable
+{
+    private static readonly AsyncLocal<World?> Ambient = new();
+
+    private readonly FrameContext context = new();
+    private long drawnVersion = -1;
+
+    public World(HostServices services)
+    {
+        Services = services;
+        using var entered = Enter();
+        Time = new FrameTime(services.Time);
+        Preferences = new PreferenceStore(Path.Combine(services.DataFolder, "preferences.json"));
+        Assets = new AssetStore(services.ResourceFolder);
+        Terms = new TermTable(Assets);
+        Scenes = new SceneSet(this);
+        Painter = new Painter(this);
+        Keyboard = new Keyboard(this);
+        Input = new InputRouter(this);
+    }
+
+    public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running on this thread.");
+
+    public HostServices Services { get; }
+
+    public FrameTime Time { get; }
+
+    public SceneSet Scenes { get; }
+
+    public InputRouter Input { get; }
+
+    public Keyboard Keyboard { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public PreferenceStore Preferences { get; }
+
+    public bool KeepsAwake { get; set; }
+
+    /// <summary>False while the screen would look as it did at the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw => drawnVersion != Version;
+
+    internal static World? CurrentOrNull => Ambient.Value;
+
+    internal AssetStore Assets { get; }
+
+    internal TermTable Terms { get; }
+
+    internal Painter Painter { get; }
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal LayoutQueue Layouts { get; } = new();
+
+    /// <summary>Counts the changes that can be seen.</summary>
+    internal long Version { get; private set; }
+
+    /// <summary>Makes this the current world, also for the threads and tasks started meanwhile, until the result is disposed.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(Ambient.Value, SynchronizationContext.Current);
+        Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+        return scope;
+    }
+
+    /// <summary>Runs an action on the frame loop, in the next frame. May be called from any thread.</summary>
+    public void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
+
+    public void Invalidate() => Version++;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        using var entered = Enter();
+        Time.Advance();
+        if (!Services.HasAudioDevice)
+        {
+            Mixer.Skip(Time.Delta);
+        }
+
+        Scenes.LoadPending();
+        Components.StartNew();
+        Input.BeginFrame();
+        context.Drain();
+        Components.StartNew();
+        Components.Frame();
+        Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time.Delta);
+        Components.StartNew();
+        Components.LateFrame();
+        Layouts.Settle();
+        Routines.Resume(endOfFrame: true);
+        Scenes.DestroyDoomed();
+        Layouts.Settle();
+        IsFinished = IsClosing && !quitHolds.Exists(static holds => holds());
+    }
+
+    /// <summary>Draws the screen into the rectangle from (0, 0) to the screen's size, y down, under the canvas's own transform.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        using var entered = Enter();
+        Painter.DrawScreen(canvas);
+        drawnVersion = Version;
+    }
+
+    /// <summary>Puts back the world and the synchronization context that were current before.</summary>
+    public readonly struct Scope(World? world, SynchronizationContext? context) : IDisposable
+    {
+        public void Dispose()
+        {
+            Ambient.Value = world;
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lumesk.Runtime;
+
+/// <summary>The on-screen keyboard's stand-in: an edit strip that the host's keys type into. It is modal, like a phone's.</summary>
+public sealed class Keyboard
+{
+    private readonly World world;
+    private Typing? typing;
+    private EditStrip? strip;
+
+    internal Keyboard(World world) => this.world = world;
+
+    /// <summary>While it is, the host has text input switched on.</summary>
+    public bool IsOpen => typing is { Status: TypingStatus.Shown };
+
+    /// <summary>Where the strip is, in screen pixels, for an input method's candidate list.</summary>
+    public Rect Area => strip?.Node.WorldBounds ?? default;
+
+    /// <summary>What an input method is still putting together; shown at the caret, not yet part of the text.</summary>
+    public string Composition { get; set; } = "";
+
+    public Typing Open(string text, bool multiline, int maxLength = 1000, bool selectAll = false)
+    {
+        Close();
+        (typing, Composition) = (new Typing(text, multiline, maxLength), "");
+        if (selectAll)
+        {
+            typing.Press(EditKey.SelectAll);
+        }
+
+        strip = new EditStrip(this, typing);
+        world.Scenes.Lasting.AddChild(Canvas.OverScreen("Keyboard", int.MaxValue, strip));
+        return typing;
+    }
+
+    public void Close() => typing?.Close();
+
+    public void Type(string text)
+    {
+        if (IsOpen)
+        {
+            Composition = "";
+            typing!.Insert(text);
+        }
+    }
+
+    public void Press(EditKey key)
+    {
+        if (IsOpen && key == EditKey.Paste)
+        {
+            Type(world.Services.Find<IClipboard>()?.Text ?? "");
+        }
+        else if (IsOpen)
+        {
+            typing!.Press(key);
+        }
+    }
+
+    internal bool CloseIfOutside(Vector2 position)
+    {
+        var closes = IsOpen && !Area.Contains(position);
+        if (closes)
+        {
+            Close();
+        }
+
+        return closes;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Lumesk.Runtime;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+/// <summary>A finger, or the pressed mouse, from its press to the frame of its release.</summary>
+public sealed class Touch
+{
+    internal Touch(long id, Vector2 position) => (Id, Position, PressPosition) = (id, position, position);
+
+    public long Id { get; }
+
+    public TouchPhase Phase { get; internal set; }
+
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Position { get; internal set; }
+
+    /// <summary>The way since the last frame.</summary>
+    public Vector2 Delta { get; internal set; }
+
+    public Vector2 PressPosition { get; }
+
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+
+    /// <summary>What it went down on.</summary>
+    public Hit? PressHit { get; internal set; }
+
+    internal Node? PressTarget { get; set; }
+
+    internal IDragHandler? DragTarget { get; set; }
+
+    internal bool PassedThreshold { get; set; }
+
+    internal bool MayClick { get; set; } = true;
+
+    /// <summary>Where it is in a node's own space.</summary>
+    public Vector2 PositionIn(Node node) => node.ToLocal(PressHit?.Camera.ScreenToWorld(Position) ?? Position);
+}
+
+/// <summary>A node under a point, and the camera through which it is seen there.</summary>
+public readonly record struct Hit(Node Node, Camera Camera);
+
+/// <summary>The input of this frame, for those who poll it. The primary pointer is down from the first press until the last release.</summary>
+public static class Pointers
+{
+    private static InputRouter Router => World.Current.Input;
+
+    /// <summary>In the order of their presses; a touch is still listed in the frame of its release.</summary>
+    public static IReadOnlyList<Touch> Touches => Router.Touches;
+
+    /// <summary>The first touch's screen position, or where the last one ended.</summary>
+    public static Vector2 Position => Router.Position;
+
+    public static bool WentDown => Router.WentDown;
+
+    public static bool IsHeld => Router.IsHeld;
+
+    public static bool WentUp => Router.Touches.Count > 0 && !Router.IsHeld;
+
+    public static bool BackPressed => Router.BackPressed;
+
+    /// <summary>Fills a list with what lies under a screen point, topmost first.</summary>
+    public static void HitAll(Vector2 position, List<Hit> hits) => World.Current.Painter.HitAll(position, hits);
+
+    public static Hit? HitTop(Vector2 position) => Router.HitTop(position);
+}

@@ -1,0 +1,30 @@
+namespace Lumesk.Runtime;
+
+/// <summary>Drawing into a new texture, at once, on the graphics device when there is one. For the main thread.</summary>
+public static class Offscreen
+{
+    /// <summary>Draws on a transparent sheet whose origin is its bottom left corner, y up.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = Texture.NewBitmap(width, height, SKAlphaType.Premul);
+        using var onDevice = World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, bitmap.Info) : null;
+        using var inMemory = onDevice is null ? SKSurface.Create(bitmap.Info, bitmap.GetPixels()) : null;
+        var canvas = (onDevice ?? inMemory)!.Canvas;
+        canvas.Clear();
+        draw(canvas);
+        if (onDevice?.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0) == false)
+        {
+            throw new InvalidOperationException("The graphics device did not give the picture back.");
+        }
+
+        return new Texture(Texture.Freeze(bitmap));
+    }
+
+    /// <summary>A texture drawn through a material, scaled to a size.</summary>
+    public static Texture Process(Texture source, Material? material, int width, int height) =>
+        Draw(width, height, canvas =>
+        {
+            using var paint = new SKPaint();
+            canvas.DrawTexture(source, new Rect(0, 0, width, height), paint, Color.White, material);
+        });
+}

@@ -1,0 +1,170 @@
+namespace Lumesk.Runtime;
+
+/// <summary>Draws a world through its cameras, and finds what lies under a point by the same order.</summary>
+internal sealed class Painter
+{
+    private readonly World world;
+    private readonly DrawList list = new();
+    private readonly Vector2 screen;
+    private readonly Camera overlay;
+    private long listedVersion = -1;
+
+    public Painter(World world)
+    {
+        this.world = world;
+        screen = new Vector2(world.Services.ScreenWidth, world.Services.ScreenHeight);
+        overlay = new Camera(Layers.UI) { HalfHeight = screen.Y / 2 }.At(Anchor.Center, screen.X / 2, screen.Y / 2);
+    }
+
+    public event Action? Capturing;
+
+    public void DrawScreen(SKCanvas canvas)
+    {
+        Refresh();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(screen.X, screen.Y));
+        canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, screen.Y, 0, 0, 1));
+
+        // A camera with an opaque background hides all before it, so those are not drawn.
+        var first = list.Cameras.FindLastIndex(static camera => camera.Background.A >= 1);
+        if (first < 0)
+        {
+            canvas.DrawColor(Theme.Ground.ToSkia());
+        }
+
+        for (var i = Math.Max(first, 0); i < list.Cameras.Count; i++)
+        {
+            Draw(list.Cameras[i], canvas, screen);
+        }
+
+        canvas.Restore();
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        Capturing?.Invoke();
+        Refresh();
+        return Offscreen.Draw(width, height, canvas => Draw(camera, canvas, new Vector2(width, height)));
+    }
+
+    public void HitAll(Vector2 position, List<Hit> hits)
+    {
+        Refresh();
+        hits.Clear();
+        for (var c = list.Cameras.Count - 1; c >= 0; c--)
+        {
+            var camera = list.Cameras[c];
+            var point = camera.ScreenToWorld(position);
+            for (var i = list.Items.Count - 1; i >= 0; i--)
+            {
+                if (list.Items[i] is { TakesTouches: true, Renderer.Hittable: true } item && camera.Sees(item.Layer) && Covers(item, point))
+                {
+                    hits.Add(new Hit(item.Renderer.Node, camera));
+                }
+            }
+        }
+    }
+
+    private void Refresh()
+    {
+        world.Layouts.Settle();
+        if (listedVersion != world.Version)
+        {
+            listedVersion = world.Version;
+            list.Rebuild(world.Scenes.Roots);
+            list.Cameras.Add(overlay);
+        }
+    }
+
+    private bool Covers(DrawList.Item item, Vector2 point)
+    {
+        var node = item.Renderer.Node;
+        var covers = node.LocalToWorld.GetDeterminant() != 0 && item.Renderer.Covers(node.ToLocal(point));
+        for (var clip = item.ClipIndex; covers && clip != DrawList.Unclipped; clip = list.Clips[clip].Outer)
+        {
+            covers = list.Clips[clip].Clip.Node.Contains(point);
+        }
+
+        return covers;
+    }
+
+    private void Draw(Camera camera, SKCanvas canvas, Vector2 targetSize)
+    {
+        using var paint = new SKPaint();
+        using var filter = camera.Filter?.ToColorFilter();
+        paint.ColorFilter = filter;
+        var outside = filter is null ? canvas.Save() : canvas.SaveLayer(paint);
+        if (camera.Background.A > 0)
+        {
+            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        }
+
+        canvas.Concat(camera.ViewMatrix(targetSize).ToSkia());
+        var unclipped = canvas.Save();
+        var (clip, view) = (DrawList.Unclipped, ViewOf(canvas));
+        foreach (var item in list.Items)
+        {
+            if (item.Opacity <= 0 || item.Renderer is HitArea || !camera.Sees(item.Layer))
+            {
+                continue;
+            }
+
+            if (item.ClipIndex != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip = item.ClipIndex);
+                view = ViewOf(canvas);
+            }
+
+            DrawItem(item, canvas, paint, view);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    private static Rect ViewOf(SKCanvas canvas)
+    {
+        var bounds = canvas.LocalClipBounds;
+        return new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+    }
+
+    private static void DrawItem(DrawList.Item item, SKCanvas canvas, SKPaint paint, Rect view)
+    {
+        var before = -1;
+        try
+        {
+            var matrix = item.Renderer.Node.LocalToWorld;
+            if (matrix.GetDeterminant() != 0 && item.Renderer.Bounds.Transformed(matrix).Overlaps(view))
+            {
+                before = canvas.Save();
+                canvas.Concat(matrix.ToSkia());
+                paint.Reset();
+                paint.IsAntialias = true;
+                item.Renderer.Draw(canvas, paint, item.Opacity);
+            }
+        }
+        catch (Exception exception)
+        {
+            SystemLog.Uncaught(exception);
+        }
+
+        if (before >= 0)
+        {
+            canvas.RestoreToCount(before);
+        }
+    }
+
+    private void ApplyClip(SKCanvas canvas, int index)
+    {
+        var view = canvas.TotalMatrix;
+        for (; index != DrawList.Unclipped; index = list.Clips[index].Outer)
+        {
+            var clip = list.Clips[index].Clip;
+            using var outline = new SKRoundRect(clip.Node.Rect.ToSkia(), clip.CornerRadius);
+            canvas.Concat(clip.Node.LocalToWorld.ToSkia());
+            canvas.ClipRoundRect(outline, antialias: clip.CornerRadius > 0);
+            canvas.SetMatrix(view);
+        }
+    }
+}

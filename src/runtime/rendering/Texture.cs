@@ -1,0 +1,177 @@
+using System.Runtime.InteropServices;
+
+namespace Lumesk.Runtime;
+
+public enum TextureFilter
+{
+    Point,
+    Linear,
+
+    /// <summary>Linear between mipmaps too: smooth however small it is drawn.</summary>
+    Mipmapped,
+}
+
+/// <summary>A picture with straight-alpha pixels, bottom row first. Whoever makes one disposes it; a disposed one draws nothing.</summary>
+/// <remarks>It keeps its editable pixels and its drawable image apart and makes each only when asked, so most have just one.</remarks>
+public sealed partial class Texture : IDisposable
+{
+    private SKBitmap? pixels;
+    private SKImage? image;
+
+    /// <summary>A transparent picture.</summary>
+    public Texture(int width, int height)
+        : this(NewBitmap(width, height, SKAlphaType.Unpremul)) => Pixels.Clear();
+
+    /// <summary>Takes over an image whose first row is the bottom one.</summary>
+    public Texture(SKImage image) => (this.image, Width, Height) = (image, image.Width, image.Height);
+
+    private Texture(SKBitmap pixels) => (this.pixels, Width, Height) = (pixels, pixels.Width, pixels.Height);
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Mipmapped;
+
+    /// <summary>Whether a shader finds the picture again beyond its edges, instead of the edge pixels.</summary>
+    public bool Repeats { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Index x + y × width. Changes show after <see cref="Apply"/>.</summary>
+    public Span<Color32> Pixels => MemoryMarshal.Cast<byte, Color32>(Bytes);
+
+    public Span<byte> Bytes => Bitmap.GetPixelSpan();
+
+    /// <summary>For drawing in a space whose y runs up. It stays the texture's own.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            return image ??= Premultiplied(pixels!);
+        }
+    }
+
+    public SKSamplingOptions Sampling => Filter switch
+    {
+        TextureFilter.Point => new SKSamplingOptions(SKFilterMode.Nearest),
+        TextureFilter.Linear => new SKSamplingOptions(SKFilterMode.Linear),
+        _ => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
+    };
+
+    internal bool IsShared { get; set; }
+
+    private SKBitmap Bitmap
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            if (pixels is null)
+            {
+                pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
+                image!.ReadPixels(pixels.Info, pixels.GetPixels());
+            }
+
+            return pixels;
+        }
+    }
+
+    public Color32 this[int x, int y]
+    {
+        get => Pixels[x + (y * Width)];
+        set => Pixels[x + (y * Width)] = value;
+    }
+
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, 4L * width * height);
+        var texture = new Texture(NewBitmap(width, height, SKAlphaType.Unpremul));
+        rgba.CopyTo(texture.Bytes);
+        return texture;
+    }
+
+    /// <summary>Makes changed pixels show.</summary>
+    public void Apply()
+    {
+        if (pixels is not null)
+        {
+            image?.Dispose();
+            image = null;
+            World.CurrentOrNull?.Invalidate();
+        }
+    }
+
+    /// <summary>Frees the editable pixels of a picture that is only drawn from now on.</summary>
+    public void DropPixels()
+    {
+        _ = Image;
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    /// <summary>Takes over another texture's picture and size, and disposes that one.</summary>
+    public void ReplaceWith(Texture other)
+    {
+        (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
+        (Width, Height) = (other.Width, other.Height);
+        other.Dispose();
+        World.CurrentOrNull?.Invalidate();
+    }
+
+    public Texture Copy() => FromPixels(Width, Height, Bytes);
+
+    /// <summary>A smoothly scaled copy, made on the calling thread without the graphics device.</summary>
+    public Texture Resized(int width, int height)
+    {
+        using var scaled = NewBitmap(width, height, SKAlphaType.Premul);
+        using var target = scaled.PeekPixels();
+        Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new Texture(Freeze(scaled));
+    }
+
+    /// <summary>A shader in this texture's pixel coordinates, which the caller disposes.</summary>
+    public SKShader ToShader(SKMatrix? placement = null)
+    {
+        var tiling = Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        return Image.ToShader(tiling, tiling, Sampling, placement ?? SKMatrix.Identity);
+    }
+
+    public void Dispose()
+    {
+        if (!IsShared)
+        {
+            IsDisposed = true;
+            pixels?.Dispose();
+            image?.Dispose();
+            (pixels, image) = (null, null);
+        }
+    }
+
+    internal static SKBitmap NewBitmap(int width, int height, SKAlphaType alpha)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        return new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
+    }
+
+    /// <summary>An image that shares the bitmap's memory instead of copying it.</summary>
+    internal static SKImage Freeze(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    // Filtering straight-alpha pixels would bleed the color of invisible ones into the edges.
+    private static SKImage Premultiplied(SKBitmap straight)
+    {
+        using var result = NewBitmap(straight.Width, straight.Height, SKAlphaType.Premul);
+        using var source = straight.PeekPixels();
+        source.ReadPixels(result.Info, result.GetPixels(), result.RowBytes);
+        return Freeze(result);
+    }
+}

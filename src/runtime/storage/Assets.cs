@@ -1,0 +1,74 @@
+namespace Lumesk.Runtime;
+
+/// <summary>The baked resources, by a path such as "Icons/tick". A path that names nothing, or leaves the resources, gives nothing.</summary>
+public static class Assets
+{
+    private static AssetStore Store => World.Current.Assets;
+
+    /// <summary>A picture that is loaded once and shared for the whole run. Disposing it does nothing.</summary>
+    public static Texture? Picture(string path) => Store.SharedPicture(path);
+
+    /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
+    public static Texture? LoadPicture(string path) => Store.LoadPicture(path);
+
+    public static SoundClip? Sound(string path) => Store.Sound(path);
+
+    /// <summary>The bytes of a file; here the path has its extension.</summary>
+    public static byte[]? Bytes(string path) => Store.Bytes(path);
+
+    /// <summary>The names, without extension and in ordinal order, of the resources directly in a folder.</summary>
+    public static IReadOnlyList<string> List(string folder) => Store.List(folder);
+}
+
+internal sealed class AssetStore(string root) : IDisposable
+{
+    private readonly Dictionary<string, Texture?> pictures = [];
+    private readonly Dictionary<string, SoundClip?> sounds = [];
+
+    public Texture? SharedPicture(string path)
+    {
+        if (!pictures.TryGetValue(path, out var picture))
+        {
+            pictures[path] = picture = LoadPicture(path);
+            picture?.IsShared = true;
+        }
+
+        return picture;
+    }
+
+    public Texture? LoadPicture(string path)
+    {
+        var picture = (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeForDrawing(bytes) : null;
+        picture?.Name = Path.GetFileName(path);
+        return picture;
+    }
+
+    public SoundClip? Sound(string path)
+    {
+        if (!sounds.TryGetValue(path, out var clip))
+        {
+            sounds[path] = clip = Locate(path + ".wav") is { } file && File.Exists(file) ? new SoundClip(file) : null;
+        }
+
+        return clip;
+    }
+
+    public byte[]? Bytes(string path) => Locate(path) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+
+    public IReadOnlyList<string> List(string folder) =>
+        Locate(folder) is { } path && Directory.Exists(path)
+            ? [.. Directory.GetFiles(path).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+            : [];
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values.OfType<Texture>())
+        {
+            picture.IsShared = false;
+            picture.Dispose();
+        }
+    }
+
+    private string? Locate(string path) =>
+        Path.IsPathRooted(path) || path.Contains('\0') || path.Split('/', '\\').Contains("..") ? null : Path.Combine(root, path);
+}

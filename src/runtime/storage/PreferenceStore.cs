@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lumesk.Runtime;
+
+/// <summary>Whole numbers, floats and texts by key, kept as one flat JSON object. Any thread may use it.</summary>
+public sealed class PreferenceStore
+{
+    private readonly Lock gate = new();
+    private readonly string path;
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private Task writing = Task.CompletedTask;
+    private bool changed;
+    private bool mayWrite = true;
+
+    public PreferenceStore(string path)
+    {
+        this.path = path;
+        try
+        {
+            Load();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
+        {
+            values.Clear();
+            SetAside(error);
+        }
+    }
+
+    public bool Has(string key)
+    {
+        lock (gate)
+        {
+            return values.ContainsKey(key);
+        }
+    }
+
+    /// <summary>A value of another type counts as absent.</summary>
+    public T Get<T>(string key, T fallback)
+    {
+        lock (gate)
+        {
+            return values.GetValueOrDefault(key) is T value ? value : fallback;
+        }
+    }
+
+    public void Delete(string key) => Edit(() => values.Remove(key));
+
+    public void DeleteAll() => Edit(() =>
+    {
+        values.Clear();
+        return true;
+    });
+
+    /// <summary>Has the changes written soon, on another thread.</summary>
+    public void Save()
+    {
+        lock (gate)
+        {
+            if (changed && mayWrite)
+            {
+                writing = writing.ContinueWith(_ => Write(), TaskScheduler.Default);
+            }
+        }
+    }
+
+    /// <summary>Returns when the changes are on disk.</summary>
+    public void Flush()
+    {
+        Save();
+        writing.Wait();
+    }
+
+    internal void Set(string key, object value) => Edit(() =>
+    {
+        var differs = !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+        return differs;
+    });
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private void Edit(Func<bool> edit)
+    {
+        lock (gate)
+        {
+            changed |= edit();
+        }
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value switch
+            {
+                { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                var number when number.TryGetInt32(out var whole) => whole,
+                var number when number.GetSingle() is var real && float.IsFinite(real) => (object)real,
+                _ => throw new FormatException($"\"{entry.Name}\" is out of range."),
+            };
+        }
+    }
+
+    private void SetAside(Exception reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            SystemLog.Warning($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            mayWrite = false;
+            SystemLog.Warning($"The preferences could not be read ({reason.Message}); this run's are not stored.");
+        }
+    }
+
+    private void Write()
+    {
+        KeyValuePair<string, object>[] snapshot;
+        lock (gate)
+        {
+            if (!changed)
+            {
+                return;
+            }
+
+            snapshot = [.. values];
+            changed = false;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, stream => Serialize(snapshot, stream));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Edit(() => true);
+            SystemLog.Warning($"The preferences could not be stored: {error.Message}");
+        }
+    }
+
+    private static void Serialize(KeyValuePair<string, object>[] entries, Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            json.WritePropertyName(key);
+            switch (value)
+            {
+                case int whole:
+                    json.WriteNumberValue(whole);
+                    break;
+                case float real:
+                    // A point or an exponent is what tells a float from a whole number when it is read back.
+                    var digits = real.ToString(CultureInfo.InvariantCulture);
+                    json.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
+                    break;
+                default:
+                    json.WriteStringValue((string)value);
+                    break;
+            }
+        }
+
+        json.WriteEndObject();
+    }
+}

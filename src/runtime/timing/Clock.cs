@@ -1,0 +1,59 @@
+namespace Lumesk.Runtime;
+
+/// <summary>The time as the app reads it.</summary>
+public static class Clock
+{
+    /// <summary>Seconds since the start, as the frames count them: constant within a frame, and a stall adds little.</summary>
+    public static float Now => (float)World.Current.Time.Now;
+
+    /// <summary>Seconds that really passed since the start, up to this call.</summary>
+    public static float RealTime => (float)World.Current.Time.RealTime;
+
+    /// <summary>Seconds from the last frame to this one.</summary>
+    public static float Delta => World.Current.Time.Delta;
+
+    /// <summary>The number of this frame, from 1.</summary>
+    public static int Frame => World.Current.Time.Frame;
+
+    public static TimeProvider Provider => World.Current.Services.Time;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
+
+    public static int TargetFrameRate
+    {
+        get => World.Current.Time.TargetFrameRate;
+        set => World.Current.Time.TargetFrameRate = value;
+    }
+}
+
+/// <summary>Counts a world's frames and seconds.</summary>
+public sealed class FrameTime(TimeProvider provider)
+{
+    private const double LongestFrame = 1.0 / 3;
+
+    private readonly long start = provider.GetTimestamp();
+    private double lastFrameAt;
+
+    public double Now { get; private set; }
+
+    public double RealTime => provider.GetElapsedTime(start).TotalSeconds;
+
+    public float Delta { get; private set; }
+
+    public int Frame { get; private set; }
+
+    /// <summary>Frames a second that the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal void Advance()
+    {
+        var now = RealTime;
+        var passed = Math.Min(now - lastFrameAt, LongestFrame);
+        lastFrameAt = now;
+        Now += passed;
+        Delta = (float)passed;
+        Frame++;
+    }
+}
