@@ -7,17 +7,17 @@ public sealed class SoundClip
 {
     private const int HeaderLength = 44;
 
-    private readonly Lazy<short[]> samples;
+    private readonly string file;
+    private short[]? samples;
 
-    internal SoundClip(string file)
-    {
-        Name = Path.GetFileNameWithoutExtension(file);
-        samples = new Lazy<short[]>(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderLength)).ToArray());
-    }
+    internal SoundClip(string file) => this.file = file;
 
-    public string Name { get; }
+    public string Name => Path.GetFileNameWithoutExtension(file);
 
     public float Seconds => (float)Samples.Length / Mixer.SampleRate;
 
-    internal short[] Samples => samples.Value;
+    internal short[] Samples => samples ??= MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderLength)).ToArray();
+
+    /// <summary>Frees the samples until the clip is played again.</summary>
+    public void Unload() => samples = null;
 }

@@ -47,7 +47,7 @@ public sealed partial class World : IDisposable
     /// <summary>False while the screen would look as it did at the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw => drawnVersion != Version;
 
-    internal static World? CurrentOrNull => Ambient.Value;
+    public static World? CurrentOrNull => Ambient.Value;
 
     internal AssetStore Assets { get; }
 

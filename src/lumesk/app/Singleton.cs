@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumesk.App;
+
+/// <summary>The base of a manager of which the app has one: found in the scenes, or else made on first request.</summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>
+{
+    private static readonly ConditionalWeakTable<World, Slot> Slots = [];
+
+    /// <summary>The one manager. It is null once a manager of this type was destroyed, which only happens while the app quits.</summary>
+    /// <remarks>So write <c>Instance?.</c> in whatever can run that late: logging, <c>OnDisabled</c> and <c>OnDestroyed</c>.</remarks>
+    public static T Instance => World.CurrentOrNull is { } world ? Slots.GetOrAdd(world, static _ => new Slot()).Get(world.Scenes)! : null!;
+
+    protected override void OnDestroyed() => Slots.GetOrAdd(World.Current, static _ => new Slot()).applicationIsQuitting = true;
+
+    private sealed class Slot
+    {
+        public volatile bool applicationIsQuitting;
+
+        private readonly Lock _lock = new();
+        private T? _instance;
+
+        private static string Name => typeof(T).FullName!;
+
+        public T? Get(SceneSet scenes)
+        {
+            if (applicationIsQuitting || _instance is { IsDestroyed: true } || scenes.Lasting.IsDestroyed)
+            {
+                SystemLog.Warning($"[Singleton] Instance '{Name}' is al verwijderd. Zal geen nieuwe aanmaken - return null.");
+                return null;
+            }
+
+            lock (_lock)
+            {
+                return _instance ??= Find(scenes) ?? Create(scenes);
+            }
+        }
+
+        private static T? Find(SceneSet scenes)
+        {
+            if (scenes.FindAll<T>().Skip(1).Any())
+            {
+                SystemLog.Error(
+                    $"[Singleton] Instance '{Name}' staat meerdere keren in de scene, probeer de scene te heropenen of verwijder een instance.");
+            }
+
+            return scenes.Find<T>(includeInactive: true);
+        }
+
+        private T Create(SceneSet scenes)
+        {
+            // Cached first: its own creation callback may ask for it.
+            _instance = Activator.CreateInstance<T>();
+            scenes.Lasting.AddChild(_instance.Named("Manager " + Name));
+            return _instance;
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Lumesk.App;
+
+/// <summary>Sets the frame rate by screen, measures what is reached, and keeps the display awake while the user is active.</summary>
+public sealed class SetPerformance : Component
+{
+    public const int EXTREME_FRAMERATE = 60;
+    public const int NORMAL_FRAMERATE = 32;
+    public const float SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING = 10;
+    public const float KEEP_SCREEN_AWAKE_SECONDS = 60;
+
+    private const float AwakeCheckSeconds = 10;
+    private const int OverlayOrder = 1000;
+
+    private static readonly FrameRateMeter Meter = new();
+
+    private float _lastInputDetectedAt;
+    private float _lastFocusScreenchangeAt;
+    private float _lastFrameAt;
+    private (float Short, float Long) _shownRates = (-1, -1);
+    private Routine? keepScreenAwake;
+    private Label? _overlay;
+
+    /// <summary>Raised once, when the device is found to be slow.</summary>
+    public static event Action? OnDeviceGotSlow;
+
+    public static bool IsDeviceSlow => Meter.IsSlow;
+
+    public static float CurrentFPS_Short => Meter.ShortRate;
+
+    public static float CurrentFPS_Long => Meter.LongRate;
+
+    public static float MaxFPS => Meter.MaxRate;
+
+    /// <summary>Keeps a debug build at the higher frame rate on every screen.</summary>
+    public bool useUnlimitedFpsWhenBeta { get; init; }
+
+    public void ResetFPSCounter() => Meter.ResetShortWindow();
+
+    protected override void OnCreated()
+    {
+        _lastFocusScreenchangeAt = _lastFrameAt = Clock.RealTime;
+        // WIRE shell: WindowManager.OnScreenNameChange += (_, to) => HandleScreenChange(to is Index or Gallery or ColoringSelector)
+        Clock.TargetFrameRate = EXTREME_FRAMERATE;
+        KeepDisplayAwake();
+        if (AppSettings.IsRunningAsBeta)
+        {
+            _overlay = new Label { Color = new Color(0, 0, 0.5f), FontSize = Canvas.ScreenUnits / 55, Alignment = Anchor.Left, Fit = LabelFit.Overflow };
+            Node.AddChild(Canvas.OverScreen("FrameRate", OverlayOrder, _overlay.Dock(Edge.Top, Canvas.ScreenUnits / 50)));
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var now = Clock.RealTime;
+        if (Pointers.WentDown || Pointers.BackPressed)
+        {
+            _lastInputDetectedAt = now;
+        }
+
+        if (!IsDeviceSlow || AppSettings.IsRunningAsBeta)
+        {
+            Measure(now - _lastFrameAt, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);
+            ShowRates();
+        }
+
+        _lastFrameAt = now;
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => _lastFocusScreenchangeAt = Clock.RealTime;
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (paused)
+        {
+            keepScreenAwake?.Stop();
+            keepScreenAwake = null;
+            Display.KeepAwake = false;
+        }
+        else
+        {
+            KeepDisplayAwake();
+        }
+    }
+
+    private static void Measure(float seconds, bool isFair)
+    {
+        if (Meter.CountFrame(seconds, isFair))
+        {
+            LogManager.Instance?.Log("Performance: Device slow for 1 measurement");
+            if (IsDeviceSlow)
+            {
+                OnDeviceGotSlow?.Invoke();
+            }
+        }
+    }
+
+    private void HandleScreenChange(bool isLightScreen)
+    {
+        _lastFocusScreenchangeAt = Clock.RealTime;
+        if (!(AppSettings.IsRunningAsBeta && useUnlimitedFpsWhenBeta))
+        {
+            Clock.TargetFrameRate = isLightScreen ? EXTREME_FRAMERATE : NORMAL_FRAMERATE;
+        }
+    }
+
+    private void KeepDisplayAwake()
+    {
+        Display.KeepAwake = true;
+        if (!AppSettings.IsRunningAsBeta)
+        {
+            keepScreenAwake ??= Run(WatchForIdleness());
+        }
+    }
+
+    private IEnumerable<Wait> WatchForIdleness()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AwakeCheckSeconds);
+            Display.KeepAwake = Clock.RealTime - _lastInputDetectedAt < KEEP_SCREEN_AWAKE_SECONDS;
+        }
+    }
+
+    private void ShowRates()
+    {
+        if (_overlay is null || _shownRates == (CurrentFPS_Short, CurrentFPS_Long))
+        {
+            return;
+        }
+
+        _shownRates = (CurrentFPS_Short, CurrentFPS_Long);
+        _overlay.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            " {0:00.0} fps ({1:##.#}s) - {2:00.0} fps ({3:##.#}s) - {4:00.0} (max)",
+            CurrentFPS_Short,
+            FrameRateMeter.FPS_MEASURING_INTERVAL_SHORT,
+            CurrentFPS_Long,
+            FrameRateMeter.FPS_MEASURING_INTERVAL_LONG,
+            MaxFPS);
+    }
+}

@@ -1,0 +1,145 @@
+namespace KettarTools;
+
+public static partial class DraskelIO
+{
+    public const string FILE_EXTENSION_PNG = ".png";
+    public const string FILE_EXTENSION_JPG = ".jpg";
+    public const string FILE_EXTENSION_RAW = ".raw";
+
+    private const int BestQuality = 100;
+
+    private static readonly (ImageEncoding Encoding, string Extension)[] PictureKinds =
+        [(ImageEncoding.RAW, FILE_EXTENSION_RAW), (ImageEncoding.JPG, FILE_EXTENSION_JPG), (ImageEncoding.PNG, FILE_EXTENSION_PNG)];
+
+    public enum ImageEncoding
+    {
+        /// <summary>Whichever exists, in the order raw, JPG, PNG. Written as JPG.</summary>
+        Any,
+        PNG,
+        JPG,
+        RAW,
+        Unknown,
+    }
+
+    public static bool ExistsImage(string path, ImageEncoding encoding) => FindPicture(path, encoding).Status == ReadStatus.Ok;
+
+    public static ImageEncoding ExistsPreferredImage(string path) => FindPicture(path, ImageEncoding.Any).Encoding;
+
+    public static string? GetValidatedExistingImageFileName(string path, ImageEncoding encoding) => FindPicture(path, encoding).File;
+
+    /// <summary>A shared picture from the app's own resources.</summary>
+    public static Texture? GetImageFromResources(string resourcePath) => Assets.Picture(resourcePath);
+
+    /// <summary>Loads a picture, which the caller disposes. A corrupt raw file is deleted whether that is asked for or not.</summary>
+    public static Texture? ImportImageToTexture(
+        string path, ImageEncoding encoding, TextureFilter filter = TextureFilter.Mipmapped, bool isReadable = true, bool deleteCorrupted = false) =>
+        ImportImageToTexture(path, encoding, filter, isReadable, deleteCorrupted, out _);
+
+    /// <inheritdoc cref="ImportImageToTexture(string, ImageEncoding, TextureFilter, bool, bool)"/>
+    public static Texture? ImportImageToTexture(
+        string path, ImageEncoding encoding, TextureFilter filter, bool isReadable, bool deleteCorrupted, out ReadStatus status)
+    {
+        (status, var kind, var file) = FindPicture(path, encoding);
+        if (file is null)
+        {
+            return null;
+        }
+
+        var texture = kind == ImageEncoding.RAW
+            ? GetBinaryTexture(file, deleteCorrupted: true, out status)?.ToTexture()
+            : DecodePicture(file, deleteCorrupted, out status);
+        texture?.Filter = filter;
+        if (!isReadable)
+        {
+            texture?.DropPixels();
+        }
+
+        return texture;
+    }
+
+    /// <summary>Writes a PNG or JPG file at once. For the other encodings there is nothing to write, which counts as done.</summary>
+    public static bool ExportTextureToImageFormat(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality) =>
+        ExportPath(path, encoding) is not { } file || WriteBytes(file, Encode(texture, encoding, quality));
+
+    /// <summary>Like <see cref="ExportTextureToImageFormat"/>, but the caller pays only for a copy of the pixels.</summary>
+    /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
+    public static Task<bool> ExportTextureInBackground(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality)
+    {
+        if (ExportPath(path, encoding) is not { } file)
+        {
+            return Task.FromResult(true);
+        }
+
+        var snapshot = Snapshot(texture);
+        return WriteInBackground(file, _ =>
+        {
+            using var copy = snapshot.ToTexture();
+            return Encode(copy, encoding, quality);
+        });
+    }
+
+    /// <summary>Exports a raw picture as PNG or JPG and shows it, if there is an image to show it on; that one's owner disposes it.</summary>
+    /// <returns>Whether the export was written.</returns>
+    public static bool ConvertRawToImageFormat(string filePathRaw, string filePathExport, ImageEncoding encoding, Image? imageHolder = null)
+    {
+        var log = LogManager.Instance;
+        log?.Log("Convert RAW to PNG/JPG format:  {0}", filePathRaw);
+        if (GetBinaryTexture(filePathRaw, deleteCorrupted: true) is not { } raw)
+        {
+            return false;
+        }
+
+        log?.Log("RawData loaded:  {0}", raw.TextureRaw.Length);
+        log?.Log("RawData width:  {0}", raw.Width);
+        var texture = raw.ToTexture();
+        using var unshown = imageHolder is null ? texture : null;
+        log?.Log("Loaded image:  {0}", texture.Height);
+        log?.Log("Loaded image:  {0}", texture.Width);
+        imageHolder?.Texture = texture;
+        return ExportTextureToImageFormat(texture, filePathExport, encoding);
+    }
+
+    private static (ReadStatus Status, ImageEncoding Encoding, string? File) FindPicture(string path, ImageEncoding wanted)
+    {
+        foreach (var (encoding, extension) in PictureKinds.Where(kind => wanted == ImageEncoding.Any || wanted == kind.Encoding))
+        {
+            var file = RemoveExtensionFromFilePath(path) + extension;
+            if (Probe(file) is var status and not ReadStatus.Missing)
+            {
+                return status == ReadStatus.Ok ? (status, encoding, file) : (status, ImageEncoding.Unknown, null);
+            }
+        }
+
+        return (ReadStatus.Missing, ImageEncoding.Unknown, null);
+    }
+
+    private static Texture? DecodePicture(string file, bool deleteCorrupted, out ReadStatus status)
+    {
+        try
+        {
+            status = ReadStatus.Ok;
+            return Texture.Decode(ReadBounded(file)) ?? throw new InvalidDataException($"'{file}' is not a picture.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Warn("Error loading image into texture format: " + error.Message);
+            status = StatusOf(error);
+            if (deleteCorrupted && status == ReadStatus.Corrupt)
+            {
+                Delete(file);
+            }
+
+            return null;
+        }
+    }
+
+    private static string? ExportPath(string path, ImageEncoding encoding) => encoding switch
+    {
+        ImageEncoding.Any or ImageEncoding.JPG => RemoveExtensionFromFilePath(path) + FILE_EXTENSION_JPG,
+        ImageEncoding.PNG => RemoveExtensionFromFilePath(path) + FILE_EXTENSION_PNG,
+        _ => null,
+    };
+
+    private static byte[] Encode(Texture texture, ImageEncoding encoding, int quality) =>
+        encoding == ImageEncoding.PNG ? texture.EncodePng() : texture.EncodeJpg(quality);
+}
