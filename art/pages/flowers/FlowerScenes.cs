@@ -1,0 +1,228 @@
+using static Lumesk.Art.Pages.Backdrops;
+using static Lumesk.Art.Pages.Flowers.Blooms;
+using static Lumesk.Art.Pages.Garden;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Flowers;
+
+/// <summary>Flowers where they grow.</summary>
+internal static class FlowerScenes
+{
+    [Page("garden_tulip_windmill_03")]
+    private static void TulipWindmill(Page p) => p.Framed(() =>
+    {
+        Sun(p, 136, 136, 96);
+        Clouds(p, 380, 130, 200, 200, 340, 210);
+        p.Draw(Rosette(470, 500, 60, 9), Rosette(380, 516, 46, 8), Rosette(940, 510, 60, 9));
+        p.Draw(Hill(540, 510, 540), Rays(600, 400, 30));
+        p.At(720, 250, () => p.Figure(() =>
+        {
+            p.Draw(Polygon(-60, 20, 60, 20, 104, 300, -104, 300), Stripes(46));
+            p.Draw("M-30 300V240A30 30 0 0 1 30 240V300Z", "M-72 30C-72-80 72-80 72 30Z");
+            p.Radial(4, () =>
+            {
+                p.Draw(Rect(0, -226, 62, 176), Stripes(44) + Stripes(80, 90));
+                p.Draw(Rect(-12, -234, 16, 234, 6));
+            }, 0.4f);
+            p.Draw(Circle(24));
+        }));
+        foreach (var (x, y, height, turn) in new[] { (130, 660, 190, -10), (330, 730, 210, -3), (526, 780, 180, 4), (716, 800, 190, 0), (900, 770, 180, 10) })
+        {
+            p.Figure(() =>
+            {
+                Stem(p, Curve(x, y, x - turn, y + 140, x - turn, 1030), 20);
+                p.Mirrored(() => Blade(p, $"M{x - turn} 1040Q{x - turn + 20} {y + 130} {x - turn + 96} {y + 40}", 58), x - turn);
+            });
+            Tulip(p, x, y, height, turn);
+        }
+    });
+
+    [Page("garden_water_lilies_04")]
+    private static void WaterLilies(Page p) => p.Framed(() =>
+    {
+        Clouds(p, 470, 100, 190);
+        p.Draw(Rect(0, 330, 1024, 700), Waves(88, 260, 10));
+        foreach (var (x, top, lean) in new[] { (90, 150, -4), (170, 90, 2), (250, 190, 9) })
+        {
+            Blade(p, $"M{x} 470Q{x + 10} 330 {x + 64} {top + 70}", 34);
+            p.At(x, top, 1, lean, () => p.Figure(() => p.Draw(Rect(-6, -40, 12, 520 - top, 6), Rect(-21, 0, 42, 130, 21))));
+        }
+
+        LilyPad(p, 820, 490, 170);
+        WaterLily(p, 820, 480, 130);
+        LilyPad(p, 170, 900, 140);
+        LilyPad(p, 860, 900, 130);
+        LilyPad(p, 490, 740, 370);
+        WaterLily(p, 490, 720, 310);
+        WaterLily(p, 170, 890, 90);
+        Item(p, 800, 180, 140, -24, () =>
+        {
+            p.Mirrored(() => p.Draw(Drop(100, 32).At(4, -14, 1, 104), Drop(116, 36).At(4, -24, 1, 78)));
+            p.Draw(Shape.Svg("M0 0V100").Ribbon(20, 12), Stripes(20));
+            p.Draw(Ellipse(0, -16, 15, 28), Circle(0, -56, 22));
+            Smile(p, 0, -56, 24);
+        });
+    });
+
+    [Page("garden_cherry_blossom_10")]
+    private static void CherryBlossom(Page p) => p.Framed(() =>
+    {
+        p.Draw(Circle(720, 640, 200));
+        p.Draw("M300 940Q520 820 620 660H720Q820 820 1040 900V1024H300Z", () => p.Draw("M500 740L590 790L626 744L670 800L712 744L756 786L840 740V600H500Z"));
+        Clouds(p, 900, 760, 200);
+        p.Draw(Rect(0, 900, 1024, 140), Waves(42, 160, 7));
+        Bird(p, 560, 246, 220);
+        p.Draw(Union(
+            Curve(0, 620, 220, 470, 520, 350, 760, 330, 960, 220).Ribbon(84, 44, 14),
+            Curve(210, 476, 250, 300, 190, 110).Ribbon(44, 14),
+            Curve(130, 530, 270, 640, 330, 800).Ribbon(44, 14),
+            Curve(700, 336, 800, 420, 920, 440).Ribbon(30, 12)), Pen.Bold);
+        foreach (var (x, y, turn) in new[] { (260, 250, 50), (200, 330, -80), (390, 440, 130), (290, 700, 80), (240, 660, -140), (830, 270, -40) })
+        {
+            VeinedLeaf(p, x, y, 140, turn);
+        }
+
+        float[] blossoms = [170, 130, 92, 320, 120, 58, 240, 330, 72, 110, 500, 80, 350, 450, 98, 250, 640, 84, 320, 810, 70, 760, 330, 76, 900, 190, 88, 910, 440, 66];
+        foreach (var blossom in blossoms.Chunk(3))
+        {
+            Cherry(p, blossom[0], blossom[1], blossom[2]);
+        }
+
+        p.Draw(Heart(110, 760, 24, 40), Heart(170, 840, 22, -30), Heart(470, 650, 24, 70), Heart(700, 110, 24, -50));
+    });
+
+    [Page("garden_poppy_meadow_11")]
+    private static void PoppyMeadow(Page p) => p.Framed(() =>
+    {
+        Clouds(p, 560, 100, 190);
+        p.Draw("M0 640Q300 520 700 720V1024H0Z", "M200 820Q700 560 1024 640V1024H200Z", Hill(860, 800, 860));
+        p.Figure(() =>
+        {
+            foreach (var stem in new Shape[] { "M240 300Q330 700 260 1030", "M770 400Q700 700 760 1030", "M490 660Q530 850 500 1030" })
+            {
+                Stem(p, stem, 18);
+            }
+
+            Stem(p, "M130 1030C170 800 190 560 110 580Q84 590 84 630", 14);
+            Stem(p, "M900 1030Q880 860 920 730", 14);
+            p.Draw(Ellipse(84, 670, 34, 50), Stripes(80, 90));
+            p.Draw(Ellipse(926, 700, 40, 44, 12), Stripes(28, 102));
+            p.Draw(Ellipse(936, 656, 30, 10, 12).Scalloped(20));
+            var leaf = Shape.Svg("M0-220Q26-190 14-160L50-176Q52-130 22-110L62-118Q56-70 20-56L48-52Q34-14 0 0").Symmetric();
+            foreach (var (x, y, turn) in new[] { (274, 960, -32), (280, 990, 34), (740, 970, -36), (752, 990, 30) })
+            {
+                p.At(x, y, 1, turn, () => p.Draw(leaf, () => p.Line("M0 0V-220")));
+            }
+        });
+        Poppy(p, 246, 270, 200, -14);
+        Poppy(p, 776, 380, 186, 22);
+        Poppy(p, 490, 640, 160, 70);
+        Butterfly(p, 890, 110, 70, -20);
+    });
+
+    [Page("garden_bluebells_15")]
+    private static void Bluebells(Page p) => p.Framed(() =>
+    {
+        p.Draw(Circle(620, 480, 330), Hill(900, 860, 900));
+        Shape tall = "M220 960C120 400 260 60 560 80Q800 100 880 240";
+        Shape low = "M240 960C240 560 400 420 560 440Q680 456 730 520";
+        p.Figure(() =>
+        {
+            Blade(p, "M210 960Q150 700 50 560", 76);
+            Stem(p, tall, 18);
+            Stem(p, low, 16);
+            Blade(p, "M240 960Q300 800 440 760", 66);
+        });
+        foreach (var (stem, fraction, length) in new[] { (tall, 0.56f, 160), (tall, 0.7f, 180), (tall, 0.85f, 170), (tall, 1, 150), (low, 0.62f, 130), (low, 0.8f, 140), (low, 1, 130) })
+        {
+            var spot = stem.Along(fraction);
+            Stem(p, Polyline(spot.X, spot.Y, spot.X + 8, spot.Y + 50), 13);
+            Bell(p, spot.X + 8, spot.Y + 50, length, -10);
+        }
+
+        p.Figure(() =>
+        {
+            p.Line("M850 790L832 730M880 790L902 732", Pen.Normal);
+            p.Draw(Circle(830, 724, 11), Circle(904, 726, 11));
+            p.Draw("M520 950Q580 900 790 890C800 850 800 776 866 776C940 780 926 880 896 920Q870 956 800 954Z");
+            p.Draw(Circle(700, 836, 100), () =>
+            {
+                p.Line(Spiral(0, 0, 100, 2.25f).At(700, 836, 1, 180), Pen.Normal);
+            });
+        });
+        Smile(p, 866, 830, 54);
+        Tuft(p, 230, 976, 90);
+        Blossom(p, 420, 940, 40);
+        Blossom(p, 90, 940, 40);
+    });
+
+    [Page("garden_spring_wreath_12")]
+    private static void SpringWreath(Page p) => p.At(512, 512, () =>
+    {
+        p.Disc(330);
+        p.Radial(10, () =>
+        {
+            VeinedLeaf(p, 50, -380, 130, 34);
+            Sprig(p, "M90-350Q130-400 170-420", 44, 1);
+        });
+        p.Draw(Circle(384), Circle(344));
+        p.Figure(() =>
+        {
+            p.Draw(Rect(-16, 100, 32, 250));
+            p.Draw(Polygon(0, -190, 130, -60, 104, 130, -104, 130, -130, -60), Stripes(52, 90));
+            p.Draw(Polyline(-156, -50, 0, -200, 156, -50).Tube(36), Rect(-190, 120, 380, 28, 12), Circle(0, -40, 56), Circle(0, -40, 38));
+        });
+        Bird(p, 120, 62, 160, flip: true);
+        foreach (var i in Enumerable.Range(0, 10))
+        {
+            var (large, small) = (Polar(362, i * 36), Polar(356, 18 + (i * 36)));
+            Blossom(p, small.X, small.Y, 44, i * 30);
+            Any(p, (i % 5) + 1, large.X, large.Y, 86);
+        }
+    });
+
+    [Page("garden_window_box_17")]
+    private static void WindowBox(Page p) => p.Framed(() =>
+    {
+        foreach (var (row, y) in Steps(20, 1000, 82).Index())
+        {
+            p.Draw(Steps(-60 + (row % 2 * 82), 1024, 164).Select(x => Rect(x, y, 164, 82)));
+        }
+
+        p.At(512, 0, () => p.Figure(() =>
+        {
+            p.Mirrored(() =>
+            {
+                p.Draw("M250 130Q400 170 420 290V700H250Z", Stripes(44, 90));
+                p.Draw(Rect(250, 380, 170, 34), Heart(334, 290, 40));
+            });
+            p.Draw("M-250 720V290A250 220 0 0 1 250 290V720Z");
+            p.Draw("M-216 720V290A216 188 0 0 1 216 290V720Z", () =>
+            {
+                p.Mirrored(() => p.Draw("M20 90Q40 400 216 480V90Z", Rays(300, 620, 40)));
+                p.Draw(Rect(-12, 90, 24, 640), Rect(-220, 280, 440, 24));
+            });
+            p.Draw(Polygon(-400, 760, 400, 760, 366, 940, -366, 940), Echo(22));
+            p.Draw(Steps(-280, 280, 112).Select(x => Heart(x, 862, 34)));
+            p.Draw(Rect(-420, 740, 840, 44, 14));
+        }));
+        foreach (var x in Steps(272, 760, 160))
+        {
+            Stem(p, Polyline(x, 700, x, 560));
+            Tulip(p, x, 590, 104, (x - 512) / 20);
+        }
+
+        p.Mirrored(() => VeinedLeaf(p, 170, 700, 140, -64), 512);
+        foreach (var (i, x) in Steps(192, 840, 160).Index())
+        {
+            VeinedLeaf(p, x + 10, 710, 130, 140);
+            Any(p, i + 3, x, 686, 88);
+        }
+    });
+
+    private static void Disc(this Page p, float radius) => p.Draw(Circle(radius));
+
+    private static void LilyPad(Page p, float x, float y, float radius) => p.Figure(() =>
+        p.With(SKMatrix.CreateScaleTranslation(1, 0.42f, x, y), () => p.Draw(Circle(radius) - Polygon(0, 0, radius * 0.2f, radius * 1.2f, radius * 0.6f, radius), Rays(0, 0, 11))));
+}
