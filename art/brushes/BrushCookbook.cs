@@ -2,7 +2,7 @@ using Lumesk.Art.Fills;
 
 namespace Lumesk.Art.Brushes;
 
-/// <summary>The white textures that the brushes tint: a strip that repeats along a stroke, and the half dot that ends it.</summary>
+/// <summary>The white textures that the brushes tint: a strip that repeats along a stroke, and the dot whose right half ends it.</summary>
 internal sealed class BrushCookbook : ICookbook
 {
     private const int Pixels = 128;
@@ -27,12 +27,12 @@ internal sealed class BrushCookbook : ICookbook
 
     private static Output[] Outputs(Brush brush) =>
     [
-        new($"LineTextures/{brush.Name}.png", () => Picture((int)(brush.Length * Pixels), brush.Length * Pixels / 2, brush.Strip)),
-        new($"LinecapTextures/{brush.CapName ?? brush.Name}.png", () => Picture(Pixels / 2, 0, brush.Dot)),
+        new($"LineTextures/{brush.Name}.png", () => Picture((int)(brush.Length * Pixels), brush.Strip)),
+        new($"LinecapTextures/{brush.CapName ?? brush.Name}.png", () => Picture(Pixels, brush.Dot)),
     ];
 
-    private static byte[] Picture(int width, float centre, Action<SKCanvas> draw) =>
-        Raster.Png(width, Pixels, canvas => canvas.At(centre, Pixels / 2, Pixels / 2, 0, () => draw(canvas)));
+    private static byte[] Picture(int width, Action<SKCanvas> draw) =>
+        Raster.Png(width, Pixels, canvas => canvas.At(width / 2f, Pixels / 2, Pixels / 2, 0, () => draw(canvas)));
 
     private static void Spray(SKCanvas canvas, int length, Func<float, float, float> distance)
     {

@@ -48,6 +48,7 @@ internal sealed class FillCookbook : ICookbook
 
     private static IEnumerable<Output> Outputs() =>
     [
+        Bake("FillGradients/none", 1, tile => tile.Shade((_, _) => 1)),
         Bake("FillGradients/radial", GradientPixels, tile => tile.Shade((x, y) => Radial(2 * x - 1, 2 * y - 1))),
         Bake("FillGradients/metal", GradientPixels, tile => tile.Shade((x, y) => Metal(2 * x - 1, 2 * y - 1))),
         .. Patterns.Select(pattern => Bake($"FillPatterns/{pattern.Key}", PatternPixels, pattern.Value)),

@@ -1,10 +1,10 @@
 namespace Lumesk.Runtime;
 
 /// <summary>A cut across a line: where it lies, the way the line runs there, and how long the line is up to there.</summary>
-public readonly record struct LineCut(Vector2 Centre, Vector2 Direction, float Length);
+internal readonly record struct LineCut(Vector2 Centre, Vector2 Direction, float Length);
 
 /// <summary>Builds the triangles of a thick line. Texture coordinates are in line widths: along the line, and 0 to 1 across it.</summary>
-public sealed class LineMesh(float width)
+internal sealed class LineMesh(float width)
 {
     private const float SamePoint = 1e-4f;
     private const float FanStep = MathF.PI / 8;

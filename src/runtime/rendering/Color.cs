@@ -20,6 +20,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Equal but for rounding noise; the == operator is exact.</summary>
     public bool IsCloseTo(Color other) => Vector4.DistanceSquared(new Vector4(R, G, B, A), new Vector4(other.R, other.G, other.B, other.A)) < 1e-10f;
 
+    public (float Saturation, float Value) SaturationAndValue()
+    {
+        var (brightest, darkest) = (Math.Max(R, Math.Max(G, B)), Math.Min(R, Math.Min(G, B)));
+        return (brightest > 0 ? 1 - (darkest / brightest) : 0, brightest);
+    }
+
     public Color Faded(float opacity) => this with { A = A * opacity };
 
     public Color32 ToBytes() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));

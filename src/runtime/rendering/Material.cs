@@ -37,7 +37,7 @@ public sealed partial class Material
         }
     }
 
-    public bool AppliesTint => effect.Value.Uniforms.Contains("tint");
+    public bool AppliesTint => Has("tint");
 
     /// <summary>A material whose <c>main(half4 color)</c> maps each color to another: a camera's filter.</summary>
     public static Material ForColors(string sksl) =>
@@ -58,6 +58,9 @@ public sealed partial class Material
         World.CurrentOrNull?.Invalidate();
         return Set(name + "Size", texture?.Size ?? Vector2.One);
     }
+
+    /// <summary>Whether the shader declares a value of that name.</summary>
+    public bool Has(string name) => effect.Value.Uniforms.Contains(name);
 
     public float GetFloat(string name) => values.GetValueOrDefault(name)?[0] ?? 0;
 

@@ -13,7 +13,7 @@ internal sealed class RegionMap(FloodMap flood)
     public FloodMap Flood { get; } = flood;
 
     /// <summary>A region id per pixel; 0 is none.</summary>
-    public short[] Ids { get; set; } = new short[flood.Size];
+    public short[] Ids { get; } = new short[flood.Size];
 
     private int Width => Flood.Width;
 
@@ -70,7 +70,7 @@ internal sealed class RegionMap(FloodMap flood)
             if (length > 0)
             {
                 mask.Cells.AsSpan(row * columns + first, last - first + 1).Fill(true);
-                Register(box.MinX + first * factor, box.MinX + last * factor, box.MinY + row * factor, id, factor);
+                registerFillObjectForPixel(box.MinX + first * factor, box.MinX + last * factor, box.MinY + row * factor, id, factor);
             }
         }
 
@@ -78,7 +78,7 @@ internal sealed class RegionMap(FloodMap flood)
     }
 
     /// <summary>Writes an id for a row of samples. At half resolution a sample stands for the 3 x 3 pixels around it.</summary>
-    public void Register(int firstX, int lastX, int y, short id, int factor)
+    private void registerFillObjectForPixel(int firstX, int lastX, int y, short id, int factor)
     {
         var reach = factor - 1;
         var (left, right) = (Math.Max(firstX - reach, 0), Math.Min(lastX + reach, Width - 1));
