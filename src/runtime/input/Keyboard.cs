@@ -45,13 +45,27 @@ public sealed class Keyboard
 
     public void Press(EditKey key)
     {
-        if (IsOpen && key == EditKey.Paste)
+        if (typing is not { Status: TypingStatus.Shown })
         {
-            Type(world.Services.Find<IClipboard>()?.Text ?? "");
+            return;
         }
-        else if (IsOpen)
+
+        var clipboard = world.Services.Find<IClipboard>();
+        if (key == EditKey.Paste)
         {
-            typing!.Press(key);
+            Type(clipboard?.Text ?? "");
+        }
+        else if (key is not (EditKey.Copy or EditKey.Cut))
+        {
+            typing.Press(key);
+        }
+        else if (typing.AllSelected && clipboard is not null)
+        {
+            clipboard.Text = typing.Text;
+            if (key == EditKey.Cut)
+            {
+                typing.Press(EditKey.Delete);
+            }
         }
     }
 

@@ -22,6 +22,8 @@ public enum EditKey
     Home,
     End,
     SelectAll,
+    Copy,
+    Cut,
     Paste,
 }
 

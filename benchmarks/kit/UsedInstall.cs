@@ -1,0 +1,19 @@
+namespace Lumesk.Benchmarks;
+
+/// <summary>A display, and a data folder that has been through its first start, to run the published program on.</summary>
+internal sealed class UsedInstall : IDisposable
+{
+    private readonly AppDriver firstStart = AppDriver.Start();
+
+    public UsedInstall() => firstStart.Close();
+
+    public VirtualDisplay Display { get; } = new();
+
+    public RealProgram Launch() => new(Repository.PublishedProgram, Display, firstStart.Home.Path);
+
+    public void Dispose()
+    {
+        Display.Dispose();
+        firstStart.Dispose();
+    }
+}

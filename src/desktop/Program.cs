@@ -1,0 +1,55 @@
+namespace Lumesk.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var commandLine = CommandLine.Parse(arguments);
+            if (commandLine.ShowHelp || commandLine.ShowVersion)
+            {
+                Console.WriteLine(commandLine.ShowHelp ? CommandLine.Usage : $"{Product.Name} {Product.Version}");
+            }
+            else
+            {
+                Run(commandLine);
+            }
+
+            return 0;
+        }
+        catch (StartupException reason)
+        {
+            Console.Error.WriteLine($"lumesk: {reason.Message}");
+            return 1;
+        }
+    }
+
+    // Whatever can refuse the start comes before the first write to the data folder.
+    private static void Run(CommandLine commandLine)
+    {
+        using var signals = new QuitSignals();
+        var settings = SettingsFile.Load(commandLine.SettingsPath);
+        using var display = DisplayConnection.Open();
+        using var instanceLock = InstanceLock.Take(commandLine.DataFolder);
+        using var window = AppWindow.Open();
+        if (commandLine.NamedSettings is { } named && !File.Exists(named))
+        {
+            Console.Error.WriteLine($"lumesk: there is no {named}, so the default settings hold");
+        }
+
+        var launcher = new Launcher
+        {
+            Settings = settings,
+            SettingsPath = commandLine.SettingsPath,
+            DataFolder = commandLine.DataFolder,
+            SystemLanguage = DisplayConnection.PreferredLanguage,
+            Gpu = window.Graphics,
+        };
+        using var world = launcher.Launch();
+        using var audio = AudioOutput.TryOpen(world.Mixer);
+        world.Services.HasAudioDevice = audio is not null;
+        new FrameLoop(world, window, signals).Run();
+    }
+}

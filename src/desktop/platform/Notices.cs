@@ -1,0 +1,45 @@
+namespace Lumesk.Desktop;
+
+/// <summary>Shows a short message over the top of the app, one at a time. It goes by itself, or at a click.</summary>
+internal sealed class Notices(World world)
+{
+    private const float Seconds = 6;
+    private const float FadeSeconds = 0.25f;
+    private const int LongestDetail = 200;
+
+    private Node? shown;
+
+    public void Show(string term, string detail, Action? clicked = null)
+    {
+        shown?.Destroy();
+        var group = new Group { Alpha = 0 };
+        var root = Canvas.OverScreen("Notice", int.MaxValue - 1).With(group).Node;
+        root.AddChild(Card(term, Shortened(detail), () =>
+        {
+            root.Destroy();
+            clicked?.Invoke();
+        }));
+        shown = world.Scenes.Lasting.AddChild(root);
+
+        group.FadeTo(1, FadeSeconds);
+        group.After(Wait.Seconds(Seconds), () => group.FadeTo(0, FadeSeconds));
+        group.After(Wait.Seconds(Seconds + FadeSeconds), root.Destroy);
+    }
+
+    private static Button Card(string term, string detail, Action clicked) =>
+        new Button(clicked).Named("NoticeCard").Dock(Edge.Top, 112, new Insets(70, Theme.Margin)).Showing(
+            new Box(Theme.Ink, Theme.Radius) { Shadow = Theme.RaisedShadow }.Fill(),
+            new Label { Term = term, Font = Theme.StrongFont, Color = Theme.Paper, Wraps = false }
+                .Named("NoticeTitle").Dock(Edge.Top, 36, new Insets(Theme.Margin, 14)),
+            new Label { Text = detail, FontSize = Theme.CaptionSize, Color = Theme.Well }
+                .Named("NoticeDetail").Fill(new Insets(Theme.Margin, 50, Theme.Margin, 12)));
+
+    private static string Shortened(string detail)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var text = !OperatingSystem.IsWindows() && home.Length > 1 && detail.StartsWith(home + '/', StringComparison.Ordinal)
+            ? "~" + detail[home.Length..]
+            : detail;
+        return text.Length > LongestDetail ? text[..LongestDetail] + "…" : text;
+    }
+}

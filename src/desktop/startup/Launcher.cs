@@ -1,0 +1,77 @@
+using Analytics;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Puts the app together with the desktop side of every platform interface. What a test must replace is a property.</summary>
+public sealed record Launcher
+{
+    public required DesktopSettings Settings { get; init; }
+
+    public required string SettingsPath { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public string ResourceFolder { get; init; } = Product.Resources;
+
+    public string PicturesFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify), Product.Name);
+
+    public string? SystemLanguage { get; init; }
+
+    public GRContext? Gpu { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    public ILogSink Log { get; init; } = new ConsoleLog();
+
+    public IClipboard Clipboard { get; init; } = new SystemClipboard();
+
+    /// <summary>Hands a path or an address to another program, and answers whether one took it.</summary>
+    public Func<string, Task<bool>> OpenOutside { get; init; } = OutsidePrograms.Open;
+
+    public World Launch()
+    {
+        var world = CreateWorld();
+        using var entered = world.Enter();
+        // WIRE shell: LumeskApp.Launch(world);
+        return world;
+    }
+
+    /// <summary>A world that has every service and no scenes yet.</summary>
+    public World CreateWorld()
+    {
+        var diary = new JsonLinesFile(Path.Combine(DataFolder, "analytics.jsonl"));
+        var crashes = new CrashDiary(diary, Time, Log);
+        var world = new World(new HostServices
+        {
+            DataFolder = DataFolder,
+            ResourceFolder = ResourceFolder,
+            ScreenWidth = Viewport.ScreenWidth,
+            ScreenHeight = Viewport.ScreenHeight,
+            Language = Settings.Language ?? SystemLanguage ?? "en",
+            IsOnline = new Reachability(Settings.Network, Time).IsOnline,
+            Time = Time,
+            Random = Random,
+            Log = crashes,
+            Gpu = Gpu,
+        });
+
+        var notices = new Notices(world);
+        var device = new DesktopDevice(Settings);
+        var sharing = new DesktopSharing(new PictureExports(PicturesFolder, Time), OpenOutside, notices);
+        world.Services
+            .Provide(Clipboard)
+            .Provide<IAnalyticsService>(new LocalAnalytics(diary, Time))
+            .Provide<ICrashReporter>(crashes)
+            .Provide<IRemoteConfig>(new SettingsRemoteConfig(SettingsPath, Settings))
+            .Provide<IDeviceInfo>(device)
+            .Provide<IAppPackage>(device)
+            .Provide<IPermissions>(device)
+            .Provide<ILinks>(new DesktopLinks(Settings, OpenOutside, notices))
+            .Provide<ISharing>(sharing)
+            .Provide<IPrinting>(sharing);
+        return world;
+    }
+}

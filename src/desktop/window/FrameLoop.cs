@@ -1,0 +1,118 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Runs a world in the window, at the frame rate it asks for, until it has finished.</summary>
+internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignals signals)
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const int PausedFrameRate = 15;
+    private const int FastestFrameRate = 240;
+
+    // A save that never ends must not make the program impossible to close.
+    private const ulong LongestClosing = 60 * NanosecondsPerSecond;
+
+    private readonly PointerEvents pointers = new(world, window);
+    private readonly KeyEvents keys = new(world, window);
+    private bool windowIsStale = true;
+    private bool keepsAwake = true;
+    private ulong nextFrameAt;
+    private ulong? closingSince;
+
+    private int FrameRate => world switch
+    {
+        { IsPaused: true, IsClosing: false } => PausedFrameRate,
+        { Time.TargetFrameRate: > 0 and < FastestFrameRate and var rate } => rate,
+        _ => FastestFrameRate,
+    };
+
+    public void Run()
+    {
+        using var entered = world.Enter();
+        while (!world.IsFinished && !ClosingTakesTooLong())
+        {
+            TakeEvents();
+            world.Step();
+            keys.FollowKeyboard();
+            FollowScreenSaver();
+            if (!world.IsPaused && (world.NeedsDraw || windowIsStale))
+            {
+                windowIsStale = false;
+                window.Show(world);
+            }
+
+            WaitForNextFrame();
+        }
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        pointers.Update();
+        if (signals.Received)
+        {
+            world.Close();
+        }
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                world.Close();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                world.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                pointers.Forget();
+                world.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                pointers.Forget();
+                world.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                world.SetPaused(false);
+                windowIsStale = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                windowIsStale = true;
+                break;
+            default:
+                pointers.Handle(next);
+                keys.Handle(next);
+                break;
+        }
+    }
+
+    private void FollowScreenSaver()
+    {
+        if (keepsAwake != world.KeepsAwake)
+        {
+            keepsAwake = world.KeepsAwake;
+            _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    // Counting from the last deadline keeps the rate exact; after a slow frame it starts afresh instead of rushing to catch up.
+    private void WaitForNextFrame()
+    {
+        var now = SDL_GetTicksNS();
+        nextFrameAt = Math.Max(nextFrameAt + (NanosecondsPerSecond / (ulong)FrameRate), now);
+        SDL_DelayNS(nextFrameAt - now);
+    }
+
+    private bool ClosingTakesTooLong()
+    {
+        closingSince ??= world.IsClosing ? SDL_GetTicksNS() : null;
+        return SDL_GetTicksNS() - closingSince > LongestClosing;
+    }
+}

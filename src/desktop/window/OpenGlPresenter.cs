@@ -1,0 +1,88 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class OpenGlPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private OpenGlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    {
+        this.window = window;
+        this.context = context;
+        Graphics = graphics;
+    }
+
+    public GRContext Graphics { get; }
+
+    /// <summary>Must be called before the window is made, because it decides the window's pixel format.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    public static OpenGlPresenter? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new OpenGlPresenter(window, context, graphics);
+    }
+
+    public void Present(Action<SKCanvas, Viewport> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (surface is null || target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (surface is not null)
+        {
+            draw(surface.Canvas, new Viewport(width, height));
+            Graphics.Flush();
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        Graphics.AbandonContext(releaseResources: true);
+        Graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX hands out an address for any name at all, and Skia would call the EGL ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

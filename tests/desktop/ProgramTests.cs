@@ -1,0 +1,53 @@
+using Lumesk.Harness;
+
+namespace Lumesk.Tests.Desktop;
+
+/// <summary>The real program as a process, on a display that has no window manager.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder home = new();
+
+    public void Dispose() => home.Dispose();
+
+    [Theory]
+    [InlineData("{}", "", "no display")]
+    [InlineData("{}", "--fullscreen", "unknown argument \"--fullscreen\"")]
+    [InlineData("{}", "--data-root", "--data-root needs a path")]
+    [InlineData("{ debug", "", "not valid JSON")]
+    [InlineData("""{ "adverts": 1 }""", "", "\"adverts\" must be true or false")]
+    public void A_refused_start_says_one_line_and_changes_nothing(string settings, string argument, string complaint)
+    {
+        var settingsPath = home.Write("settings.json", settings);
+
+        using var program = new RealProgram(
+            Repository.BuiltProgram, null, home.Path, ["--settings", settingsPath, .. argument.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        AssertRefused(program, complaint);
+        Assert.Equal([settingsPath], Directory.GetFileSystemEntries(home.Path));
+    }
+
+    [Theory]
+    [InlineData(true, "TERM")]
+    [InlineData(false, "HUP")]
+    public void It_draws_keeps_a_second_copy_out_and_closes_cleanly(bool openGl, string signal)
+    {
+        using var display = new VirtualDisplay(800, 700, openGl);
+        using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
+        var window = new RealWindow(display, program);
+
+        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SkiaSharp.SKColors.Black), "a drawn frame");
+        using var second = new RealProgram(Repository.BuiltProgram, display, home.Path);
+        AssertRefused(second, "already running");
+
+        var (exitCode, _, errors) = program.Stop(signal);
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", errors);
+    }
+
+    private static void AssertRefused(RealProgram program, string complaint)
+    {
+        var (exitCode, _, errors) = program.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,15 @@
+using Lumesk.Desktop;
+
+namespace Lumesk.Harness;
+
+/// <summary>How an <see cref="AppDriver"/> is set up.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The text of the settings file.</summary>
+    public string Settings { get; init; } = "{}";
+
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A real window to render through and to show each changed frame in. Without one, drawing happens only for a look.</summary>
+    public AppWindow? Window { get; init; }
+}

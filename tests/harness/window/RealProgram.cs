@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Lumesk.Harness;
+
+/// <summary>The real program as a process of its own, with a folder of the caller's as its home.</summary>
+public sealed class RealProgram : IDisposable
+{
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <summary>Its data folder is "Lumesk" in <paramref name="home"/>, as that of an <see cref="AppDriver"/> is.</summary>
+    public RealProgram(string program, VirtualDisplay? display, string home, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["HOME"] = start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = home;
+        start.Environment["XDG_RUNTIME_DIR"] = home;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        Process = Process.Start(start)!;
+        output = Process.StandardOutput.ReadToEndAsync();
+        errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit() =>
+        Process.WaitForExit(Patience) ? (Process.ExitCode, output.Result, errors.Result) : throw new TimeoutException("The program did not end.");
+
+    /// <summary>Sends a signal, such as TERM or INT, and waits for the end.</summary>
+    public (int ExitCode, string Output, string Errors) Stop(string signal = "TERM")
+    {
+        Process.Signal(signal);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

@@ -1,0 +1,47 @@
+using Lumesk.Harness;
+using Lumesk.Runtime;
+
+namespace Lumesk.Tests.Runtime;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_keep_their_types_over_a_restart()
+    {
+        InWorld(() =>
+        {
+            Preferences.SetInt("whole", 2);
+            Preferences.SetFloat("real", 2);
+            Preferences.SetString("text", "2");
+        });
+
+        InWorld(() => Assert.Equal(
+            (2, 2f, "2", -1),
+            (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text"), Preferences.GetInt("real", -1))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"a\": 1, ")]
+    [InlineData("{ \"a\": 1, \"b\": [] }")]
+    public void An_unreadable_file_is_set_aside_and_not_overwritten(string content)
+    {
+        folder.Write("preferences.json", content);
+
+        InWorld(() => Preferences.SetInt("new", 1));
+
+        Assert.Equal(content, File.ReadAllText(folder["preferences.json.unreadable-1"]));
+        InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
+    }
+
+    private void InWorld(Action action)
+    {
+        using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog() });
+        using var entered = world.Enter();
+        action();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Lumesk.Runtime;
+
+namespace Lumesk.Tests.Runtime;
+
+public class RenderingTests : WorldTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(2048)]
+    public void An_off_screen_render_has_its_own_size_and_sees_this_frames_changes(int side)
+    {
+        var camera = Show(new Camera("Page") { HalfHeight = 10, Enabled = false });
+        var lowerHalf = Show(new Box(Blue).Sized(20, 10).At(Anchor.Center, 0, -5).OnLayer("Page"));
+        Show(new Box(Blue).Sized(20).OnLayer("Other"));
+        Driver.Look();
+
+        lowerHalf.Color = Red with { A = 0.5f };
+        using var picture = camera.Render(side, side);
+
+        Assert.Equal(new Vector2(side), picture.Size);
+        Assert.Equal(new Color32(255, 0, 0, 128), picture.Pixels[0]);
+        Assert.Equal(0, picture.Pixels[^1].A);
+    }
+
+    [Fact]
+    public void Sorting_layer_comes_before_order_and_order_before_the_tree()
+    {
+        Show(new Camera(Layers.Default) { HalfHeight = 10 });
+        var first = Show(new Box(Red).Sized(5).Sorted(0, 9));
+        Show(new Box(Blue).Sized(5).Sorted(0, 1));
+        Driver.AssertColor(new Vector2(600, 800), Red);
+
+        first.Sorted(-1, 9);
+
+        Driver.AssertColor(new Vector2(600, 800), Blue);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_visible_changed_needs_no_drawing()
+    {
+        var (shown, hidden) = (new Box(Red).Sized(50), new Box(Red).Sized(50).Hidden());
+        Show(Canvas.OverScreen("Screen", 0, shown, hidden));
+        Driver.Step();
+        Driver.Look();
+
+        (shown.Color, hidden.Color) = (Red, Blue);
+        Driver.Step(3);
+        Assert.False(Driver.World.NeedsDraw);
+
+        shown.Node.Rotation = 10;
+        Assert.True(Driver.World.NeedsDraw);
+    }
+}
