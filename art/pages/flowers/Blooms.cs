@@ -12,7 +12,7 @@ internal static class Blooms
         var petals = radius > 150 ? 16 : 10;
         var petal = Petal(68, 420f / petals).At(0, -32);
         p.Radial(petals, () => p.Draw(petal), 0.5f);
-        p.Radial(petals, () => p.Draw(petal, () => p.Line(radius > 150 ? "M0-40V-76" : "M0 0")));
+        p.Radial(petals, () => p.Draw(petal, () => p.Line(Polyline(0, -40, 0, radius > 150 ? -76 : -60))));
         p.Draw(Rosette(0, 0, 46, petals * 2 - 4));
         p.Draw(Circle(radius > 150 ? 41 : 36), Checks(radius > 150 ? 3600 / radius : 24, 45));
     });
@@ -130,10 +130,8 @@ internal static class Blooms
     {
         foreach (var (turn, length) in new[] { (16, 104), (48, 104), (100, 100), (76, 104), (56, 86), (29, 88), (0, 86) })
         {
-            p.Mirrored(() => p.Draw(Petal(length, 42).Turn(turn), () => p.Line(turn == 0 ? "M0 0" : Polyline(0, 0, 0, -length * 0.7f).Turn(turn))));
+            p.Mirrored(() => p.Draw(Petal(length, 42).Turn(turn), () => p.Line(Polyline(0, 0, 0, -length * 0.7f).Turn(turn))));
         }
-
-        p.Draw(Petal(52, 18), Pen.Fine);
     });
 
     /// <summary>Mixed flowers given as x, y and radius, back to front, with leaves that point away from where they are held.</summary>

@@ -15,13 +15,13 @@ internal static class FlowerArrangements
         p.Figure(() =>
         {
             p.Draw(Ellipse(512, 390, 430, 330).Scalloped(76), Ellipse(512, 390, 410, 310));
-            p.Draw("M470 850L390 990Q450 970 470 1004Q512 980 554 1004Q574 970 634 990L554 850Z", Rays(512, 760, 26));
+            p.Draw(Rect(-13, 0, 26, 170, 12).At(512, 830, 1, 9), Rect(-13, 0, 26, 170, 12).At(512, 830, 1, -9));
         });
         p.At(512, 400, () => p.Radial(12, () => VeinedLeaf(p, 0, -170, 190, 0), 0.5f));
         p.Figure(() =>
         {
-            p.Draw("M880 520Q640 560 430 660L480 860H544Z", Stripes(44, -58));
-            p.Draw("M144 520Q400 560 640 690L544 860H480Z", Dots(62, 15));
+            p.Draw("M930 530Q640 540 430 640L480 860H544Z", Stripes(44, -58));
+            p.Draw("M94 530Q400 540 640 690L544 860H480Z", Dots(62, 15));
         });
         p.Mirrored(() =>
         {
@@ -48,7 +48,7 @@ internal static class FlowerArrangements
             {
                 foreach (var (row, y) in Steps(650, 900, 52).Index())
                 {
-                    p.Draw(Steps(132 + (row % 2 * 54), 850, 108).Select(x => Rect(x, y, 108, 52, 22)));
+                    p.Draw(Steps(132 + (row % 2 * 54), 850, 108).Select(x => Rect(x, y, 108, 52, 12)));
                 }
             });
             p.Draw(Rect(170, 604, 684, 52, 26), Stripes(38, 60));
@@ -80,15 +80,15 @@ internal static class FlowerArrangements
             {
                 p.Draw(Shape.Svg("M380 600Q570 640 760 600").Spots(8).Select(spot => Circle(spot.X, spot.Y, 28)));
                 p.Draw(Ellipse(570, 560, 260, 60));
-                p.Draw("M340 860Q570 910 800 860V980H340Z", Zigzags(100, 40));
+                p.Draw("M340 860Q570 910 800 860V980H340Z", Stripes(52, 90));
             });
             p.Draw(Rect(384, 520, 372, 40, 20));
         });
         Daisy(p, 570, 764, 92, 12);
         p.Draw(new[] { (70, 600), (110, 680), (64, 750) }.Select(drop => Drop(52, 34).At(drop.Item1, drop.Item2, 1, 180)));
-        Tuft(p, 130, 960, 70);
-        Tulip(p, 130, 900, 84);
-        Ladybird(p, 890, 930, 56, -60);
+        Tuft(p, 130, 970, 70);
+        Blossom(p, 130, 880, 52);
+        Ladybird(p, 890, 920, 56, -60);
         Bee(p, 140, 150, 78, 110);
     });
 
@@ -103,7 +103,6 @@ internal static class FlowerArrangements
                 Stem(p, "M0 660Q40 380 240 290");
                 Stem(p, "M0 680Q120 470 320 540");
                 Sprig(p, "M150 940Q330 950 370 790", 76, 3);
-                VeinedLeaf(p, 4, 440, 140, 26);
                 VeinedLeaf(p, 120, 400, 130, 92);
                 VeinedLeaf(p, 160, 544, 130, 150);
                 Tulip(p, 226, 296, 180, 40);
@@ -130,7 +129,7 @@ internal static class FlowerArrangements
     [Page("garden_cactus_pots_16")]
     private static void CactusPots(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 500, 420), Rays(512, 760, 22));
+        p.Draw(Circle(512, 620, 440), Circle(512, 620, 410));
         Table(p, 850);
         p.Figure(() =>
         {

@@ -14,7 +14,7 @@ internal static class FlowerPortraits
     {
         Clouds(p, 130, 110, 170, 900, 560, 150);
         p.Draw(Rect(0, 800, 1024, 36), Rect(0, 920, 1024, 36));
-        p.Draw(Steps(62, 1000, 100).Select(x => Polygon(-36, 1024, -36, 750, 0, 706, 36, 750, 36, 1024).At(x, 0)));
+        p.Draw(Steps(80, 1000, 108).Select(x => Polygon(-36, 1024, -36, 750, 0, 706, 36, 750, 36, 1024).At(x, 0)));
         p.Figure(() =>
         {
             Stem(p, "M512 600Q490 820 520 1030", 44);
@@ -119,7 +119,7 @@ internal static class FlowerPortraits
         {
             Sunburst(p, 512, 720, 18);
             p.Draw(Circle(512, 720, 200));
-            p.Draw(Rect(0, 740, 1024, 300), Waves(56, 200, 12));
+            p.Draw(Rect(0, 724, 1024, 300), Waves(60, 200, 12));
         }, Pen.Bold);
         p.Figure(() =>
         {
@@ -139,7 +139,7 @@ internal static class FlowerPortraits
     [Page("garden_orchid_spray_20")]
     private static void OrchidSpray(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(540, 440, 390), Stripes(78));
+        p.Draw(Circle(540, 440, 390), Circle(540, 440, 364));
         Table(p, 850);
         p.Figure(() =>
         {
@@ -151,17 +151,17 @@ internal static class FlowerPortraits
             p.Draw(Petal(84, 60).At(890, 680, 1, 176), Petal(74, 52).At(886, 620, 1, -120));
         });
         Orchid(p, 226, 400, 140, -24);
-        Orchid(p, 400, 180, 144, -10);
+        Orchid(p, 410, 190, 144, -10);
         Orchid(p, 710, 210, 144, 16);
         Orchid(p, 842, 470, 124, 26);
-        Orchid(p, 540, 460, 146, 0);
+        Butterfly(p, 540, 480, 110, 16);
     });
 
     [Page("garden_pansy_patch_21")]
     private static void PansyPatch(Page p)
     {
         p.At(512, 520, () => p.Radial(13, () => VeinedLeaf(p, 0, -240, 256, 0, 64)));
-        p.Draw(Circle(512, 520, 300), Scales(70));
+        p.Draw(Circle(512, 520, 300));
         Pansy(p, 512, 256, 170, 0);
         Pansy(p, 256, 440, 160, -24);
         Pansy(p, 768, 440, 160, 24);

@@ -42,7 +42,7 @@ internal static class FlowerScenes
     private static void WaterLilies(Page p) => p.Framed(() =>
     {
         Clouds(p, 470, 100, 190);
-        p.Draw(Rect(0, 330, 1024, 700), Waves(88, 260, 10));
+        p.Draw(Steps(330, 960, 88).Select((y, row) => Wave(-130 * row, 1100, y, 260, 10)).Select(Water));
         foreach (var (x, top, lean) in new[] { (90, 150, -4), (170, 90, 2), (250, 190, 9) })
         {
             Blade(p, $"M{x} 470Q{x + 10} 330 {x + 64} {top + 70}", 34);
@@ -124,8 +124,9 @@ internal static class FlowerScenes
     [Page("garden_bluebells_15")]
     private static void Bluebells(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(620, 480, 330), Hill(900, 860, 900));
-        Shape tall = "M220 960C120 400 260 60 560 80Q800 100 880 240";
+        p.Draw(Hill(900, 860, 900));
+        Butterfly(p, 880, 600, 70, -20);
+        Shape tall = "M220 960C120 400 240 60 540 80Q770 100 850 230";
         Shape low = "M240 960C240 560 400 420 560 440Q680 456 730 520";
         p.Figure(() =>
         {
@@ -134,7 +135,7 @@ internal static class FlowerScenes
             Stem(p, low, 16);
             Blade(p, "M240 960Q300 800 440 760", 66);
         });
-        foreach (var (stem, fraction, length) in new[] { (tall, 0.56f, 160), (tall, 0.7f, 180), (tall, 0.85f, 170), (tall, 1, 150), (low, 0.62f, 130), (low, 0.8f, 140), (low, 1, 130) })
+        foreach (var (stem, fraction, length) in new[] { (tall, 0.56f, 160), (tall, 0.7f, 180), (tall, 0.85f, 170), (tall, 1, 140), (low, 0.62f, 130), (low, 0.8f, 140), (low, 1, 130) })
         {
             var spot = stem.Along(fraction);
             Stem(p, Polyline(spot.X, spot.Y, spot.X + 8, spot.Y + 50), 13);
@@ -160,11 +161,10 @@ internal static class FlowerScenes
     [Page("garden_spring_wreath_12")]
     private static void SpringWreath(Page p) => p.At(512, 512, () =>
     {
-        p.Disc(330);
         p.Radial(10, () =>
         {
-            VeinedLeaf(p, 50, -380, 130, 34);
-            Sprig(p, "M90-350Q130-400 170-420", 44, 1);
+            VeinedLeaf(p, 70, -360, 136, 26);
+            VeinedLeaf(p, 90, -350, 110, 64);
         });
         p.Draw(Circle(384), Circle(344));
         p.Figure(() =>
@@ -221,8 +221,8 @@ internal static class FlowerScenes
         }
     });
 
-    private static void Disc(this Page p, float radius) => p.Draw(Circle(radius));
+    private static Shape Water(Shape surface) => surface.Path.ToSvgPathData() + "V1100H-1000Z";
 
     private static void LilyPad(Page p, float x, float y, float radius) => p.Figure(() =>
-        p.With(SKMatrix.CreateScaleTranslation(1, 0.42f, x, y), () => p.Draw(Circle(radius) - Polygon(0, 0, radius * 0.2f, radius * 1.2f, radius * 0.6f, radius), Rays(0, 0, 11))));
+        p.With(SKMatrix.CreateScaleTranslation(1, 0.42f, x, y), () => p.Draw(Circle(radius) - Polygon(0, radius * 0.3f, 0, radius * 1.2f, radius * 0.4f, radius * 1.2f), Rays(0, 0, 6))));
 }

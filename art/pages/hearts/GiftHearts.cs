@@ -19,8 +19,8 @@ internal static class GiftHearts
             FancyHeart(p, 330, 470, 130, 0, -22);
             FancyHeart(p, 694, 470, 130, 1, 22);
             FancyHeart(p, 512, 550, 160, 2);
-            p.Mirrored(() => p.Draw(Polygon(172, 540, 512, 760, 172, 930), Dots(62, 15)), 512);
-            p.Draw("M172 930L480 712Q512 694 544 712L852 930Z", Echo(22));
+            p.Mirrored(() => p.Draw(Polygon(172, 540, 512, 760, 172, 930), Stripes(44, 33)), 512);
+            p.Draw("M172 930L480 712Q512 694 544 712L852 930Z");
             p.Draw(Rosette(512, 760, 74, 12), Circle(512, 760, 60), Heart(512, 760, 40));
         });
         FancyHeart(p, 512, 160, 104, 3);
@@ -39,6 +39,7 @@ internal static class GiftHearts
     private static void SweetCupcake(Page p) => p.Framed(() =>
     {
         Wallpaper(p, Heart(0, 0, 26));
+        p.Draw(Rosette(512, 480, 390, 26), Circle(512, 480, 378));
         Table(p, 800);
         p.Draw(Ellipse(512, 880, 330, 50).Scalloped(60, 0.3f), Ellipse(512, 876, 290, 36));
         p.Figure(() =>
@@ -46,9 +47,9 @@ internal static class GiftHearts
             p.Draw("M270 610H754L690 876Q512 910 334 876Z", Rays(512, 1600, 110));
             p.Draw(Shape.Svg("M760 610Q512 670 264 610").Spots(8).Select(spot => Circle(spot.X, spot.Y, 40)));
             p.Draw("M270 470C190 490 190 610 290 612Q512 650 734 612C834 610 834 490 754 470Z", Scatter(88, Heart(0, 0, 22)));
-            p.Draw("M340 360C250 370 240 490 340 500C480 520 660 500 740 470C790 430 760 360 690 350Z", Scatter(70, Circle(13)));
+            p.Draw("M340 360C250 370 240 490 340 500C480 520 660 500 740 470C790 430 760 360 690 350Z", Stripes(62, 56, 60));
             p.Draw("M420 270C330 280 310 380 400 392C500 400 620 384 680 350C710 310 670 270 610 264Z");
-            FancyHeart(p, 512, 186, 130, 3);
+            FancyHeart(p, 512, 212, 104, 3);
             ShinyHeart(p, 512, 770, 84);
         });
     });
@@ -67,8 +68,8 @@ internal static class GiftHearts
                 foreach (var sweet in Enumerable.Range(0, 18))
                 {
                     var (row, column) = (sweet * 2 / 7, sweet % 7 % 4);
-                    var x = 316 + (column * 131) + (row % 2 * 65);
-                    FancyHeart(p, x, 420 + (row * 100) + (sweet % 3 * 6), 66, sweet * 3, (sweet * 37 % 70) - 35);
+                    var x = 326 + (column * 124) + (row % 2 * 62);
+                    ShinyHeart(p, x, 428 + (row * 100), 56, (sweet * 37 % 50) - 25);
                 }
             }, Pen.Fine);
             p.Draw(Heart(512, 104, 62));
@@ -78,8 +79,7 @@ internal static class GiftHearts
         });
         p.Mirrored(() =>
         {
-            p.Figure(() => Stem(p, "M126 600L170 890", 20));
-            FancyHeart(p, 124, 570, 88, 0, -9);
+            FancyHeart(p, 128, 830, 88, 0, -14);
         }, 512);
     });
 
@@ -97,16 +97,16 @@ internal static class GiftHearts
             p.Draw(Shape.Svg("M0 660Q260 650 380 690Q360 760 410 850Q220 930 0 920").Symmetric(), Checks(74, 45));
             var crown = Shape.Svg("M0 270Q40 470 110 470Q170 460 196 330Q220 500 270 490Q330 470 376 390L290 720H0").Symmetric();
             p.Draw(crown, Echo(20));
-            p.Draw("M-304 680Q0 740 304 680L290 764Q0 830-290 764Z");
-            p.Draw(Shape.Svg("M-250 730Q0 782 250 730").Spots(9).Select((spot, i) => i % 2 == 0 ? Heart(spot.X, spot.Y, 27) : Circle(spot.X, spot.Y, 15)));
+            p.Draw("M-310 666Q0 720 310 666L290 764Q0 830-290 764Z");
+            p.Draw(Shape.Svg("M-250 724Q0 776 250 724").Spots(9).Select((spot, i) => i % 2 == 0 ? Heart(spot.X, spot.Y, 27) : Circle(spot.X, spot.Y, 15)));
             p.Mirrored(() =>
             {
                 FancyHeart(p, 206, 274, 70, 0, 10);
-                ShinyHeart(p, 396, 350, 62, 26);
+                ShinyHeart(p, 394, 346, 58, 22);
                 ShinyHeart(p, 200, 590, 58, 10);
             });
             FancyHeart(p, 0, 190, 110, 3);
-            FancyHeart(p, 0, 584, 102, 5);
+            FancyHeart(p, 0, 574, 102, 5);
         }));
         p.Mirrored(() => p.Draw(Sparkle(130, 140, 70), Sparkle(290, 90, 42), Sparkle(84, 580, 46)), 512);
     });
@@ -115,7 +115,7 @@ internal static class GiftHearts
     private static void ChocolateBox(Page p) => p.Framed(() =>
     {
         p.Draw(Sheet, Stripes(96, 45));
-        p.At(760, 240, 1, 24, () => p.Figure(() =>
+        p.At(760, 246, 0.96f, 24, () => p.Figure(() =>
         {
             p.Draw(Heart(0, 0, 210), () =>
             {
@@ -124,15 +124,15 @@ internal static class GiftHearts
             });
             Bow(p, 0, -30, 110);
         }));
-        p.At(440, 600, 1, -10, () => p.Figure(() =>
+        p.At(446, 590, 0.96f, -10, () => p.Figure(() =>
         {
             p.Draw(Heart(0, 36, 384), Stripes(46, 90));
             p.Draw(Heart(0, 0, 384));
             p.Draw(Heart(0, 2, 384).Grow(-24));
-            float[] places = [-250, -170, -120, -210, 120, -210, 250, -170, -250, -34, -126, -76, 0, -60, 126, -76, 250, -34, -136, 60, 0, 76, 136, 60, 0, 212];
+            float[] places = [-200, -214, 200, -214, -264, -84, -104, -114, 104, -114, 264, -84, -160, 28, 0, 10, 160, 28, 0, 180];
             foreach (var (i, place) in places.Chunk(2).Index())
             {
-                p.At(place[0], place[1], () => Chocolate(p, i));
+                p.At(place[0], place[1], 1.04f + (i == 9 ? 0.2f : 0), () => Chocolate(p, i));
             }
         }));
         ShinyHeart(p, 880, 860, 84, 20);
@@ -142,7 +142,7 @@ internal static class GiftHearts
     [Page("sweetheart_warm_teacup_17")]
     private static void WarmTeacup(Page p) => p.Framed(() =>
     {
-        p.Draw(Sheet, Petals(490, 620, 150, 10));
+        p.Draw(Rosette(512, 500, 430, 28), Circle(512, 500, 414));
         Table(p, 760);
         p.Figure(() =>
         {

@@ -12,12 +12,12 @@ internal static class OrnateHearts
     [Page("sweetheart_lace_doily_01")]
     private static void LaceDoily(Page p) => p.Figure(() =>
     {
-        AlongHeart(p, 512, 496, 440, 17, spot => p.At(spot, () => p.Draw(Rosette(0, 0, 50, 12), Circle(30))));
-        p.Draw(Heart(512, 496, 440), Heart(512, 500, 420));
-        AlongHeart(p, 512, 504, 386, 26, spot => p.Draw(Circle(spot.X, spot.Y, 14), Pen.Fine));
-        p.Draw(Heart(512, 510, 350), () => p.At(512, 540, () =>
+        AlongHeart(p, 512, 496, 440, 17, spot => p.At(spot, () => p.Draw(Rosette(0, 0, 44, 10), Circle(26))));
+        p.Draw(Heart(512, 496, 440), Echo(20));
+        Studs(p, Heart(512, 496, 440).Grow(-52), 48, 15);
+        p.Draw(Heart(512, 496, 440).Grow(-84), () => p.At(512, 540, () =>
         {
-            p.Radial(16, () => p.Draw(Petal(430, 150), Echo(16)), 0.5f);
+            p.Draw(Rosette(0, 0, 400, 32), Rosette(0, 0, 340, 32), Rosette(0, 0, 280, 32));
             p.Radial(16, () => p.Draw(Drop(236, 80), Drop(110, 40).At(0, -108)));
             p.Draw(Rosette(0, 0, 132, 16), Circle(116));
             Daisy(p, 0, 0, 104, 12);
@@ -28,15 +28,13 @@ internal static class OrnateHearts
     private static void RoseWreath(Page p)
     {
         p.Draw(Heart(512, 500, 380), Rays(512, 520, 28));
-        p.Draw(Circle(512, 540, 150).Scalloped(52));
-        FancyHeart(p, 512, 548, 116, 2);
+        FancyHeart(p, 512, 560, 150, 2);
         AlongHeart(p, 512, 500, 372, 7, spot => p.At(spot, () =>
         {
-            VeinedLeaf(p, 40, -20, 112, 24);
-            VeinedLeaf(p, 40, 20, 100, 150);
+            VeinedLeaf(p, 60, 0, 120, 20);
+            VeinedLeaf(p, -60, 0, 84, -10);
         }));
-        AlongHeart(p, 512, 500, 372, 14, spot => Blossom(p, spot.X, spot.Y, 44, spot.Turn));
-        AlongHeart(p, 512, 500, 372, 7, spot => Rose(p, spot.X, spot.Y, 70));
+        AlongHeart(p, 512, 500, 372, 7, spot => Rose(p, spot.X, spot.Y, 84));
         p.Mirrored(() => Butterfly(p, 130, 880, 96, 30), 512);
     }
 
@@ -66,8 +64,8 @@ internal static class OrnateHearts
             p.At(222 + (patch % 3 * 290), 222 + (patch / 3 * 290), () =>
             {
                 p.Draw(Rect(-145, -145, 290, 290), Pen.Bold);
-                p.Draw(patch % 2 == 0 ? Star(0, 0, 145, 2, 1) : Rect(-127, -127, 254, 254, 50));
-                FancyHeart(p, 0, 0, patch % 2 == 0 ? 124 : 108, patch == 4 ? 3 : patch == 3 ? 4 : patch == 8 ? 2 : patch);
+                p.Draw(Rect(-145, -145, 290, 290), patch % 2 == 0 ? Rays(0, 0, 12) : Echo(16));
+                FancyHeart(p, 0, 0, patch % 2 == 0 ? 124 : 108, patch + 7);
             });
         }
 
@@ -82,14 +80,14 @@ internal static class OrnateHearts
     {
         p.Draw(Sheet, Checks(116, 45));
         p.Draw(Heart(512, 500, 462), Rays(512, 500, 30), Pen.Bold);
-        p.Draw(Heart(512, 506, 410), () =>
+        p.Draw(Heart(512, 500, 462).Grow(-42), () =>
         {
             p.Draw(Circle(512, 560, 700), Rays(512, 560, 22));
             p.Line(Circle(512, 560, 370));
             p.Line(Circle(512, 560, 260));
             p.Draw(Rosette(512, 560, 150, 14), Circle(512, 560, 120));
             p.Draw("M0 500Q250 420 520 620V1024H0Z", Stripes(70, 60), Pen.Bold);
-            p.Draw("M1024 500Q760 440 400 680V1024H1024Z", Stripes(70, -60), Pen.Bold);
+            p.Draw("M1024 500Q760 440 340 720V1024H1024Z", Stripes(70, -60), Pen.Bold);
             p.Draw(Hill(640, 690, 640), Waves(52, 170, 12), Pen.Bold);
         }, Pen.Bold);
     });
@@ -98,14 +96,14 @@ internal static class OrnateHearts
     private static void CutGem(Page p) => p.Framed(() =>
     {
         Sunburst(p, 512, 560, 16);
-        foreach (var spot in Shape.Svg("M150 0Q250 250 512 270").Every(58))
+        foreach (var spot in Shape.Svg("M150 20Q250 250 512 262").Every(58))
         {
             p.Mirrored(() => p.Draw(Circle(spot.X, spot.Y, 29), Pen.Bold), 512);
         }
 
         p.At(512, 600, () => p.Figure(() =>
         {
-            p.Draw(Rect(-26, -330, 52, 180, 24));
+            p.Draw(Rect(-34, -370, 68, 200, 30));
             AlongHeart(p, 0, 0, 330, 17, spot => p.Draw(Circle(spot.X, spot.Y, 31)));
             p.Draw(Heart(0, 0, 318));
             p.Mirrored(() =>
@@ -127,7 +125,7 @@ internal static class OrnateHearts
             AlongHeart(p, 512, 490, 420, 11, spot => p.Draw(Circle(spot.X, spot.Y, 66)));
             p.Draw(Heart(512, 490, 420));
         });
-        p.Draw(Heart(512, 496, 384), Pen.Bold);
+        p.Draw(Heart(512, 490, 420).Grow(-30), Pen.Bold);
         Smile(p, 512, 510, 280);
         Daisy(p, 250, 210, 130);
         Daisy(p, 880, 870, 110);
@@ -137,13 +135,13 @@ internal static class OrnateHearts
     [Page("sweetheart_lock_and_key_07")]
     private static void LockAndKey(Page p) => p.Framed(() =>
     {
-        p.Draw(Sheet, Petals(420, 600, 130, 12));
+        Sunburst(p, 400, 650, 18);
         p.Figure(() =>
         {
             p.Draw(Shape.Svg("M250 440V270A150 160 0 0 1 550 270V440").Tube(70), Rays(400, 290, 18));
             p.Draw(Heart(400, 620, 330));
-            AlongHeart(p, 400, 624, 294, 16, spot => p.Draw(Circle(spot.X, spot.Y, 12), Pen.Fine));
-            p.Draw(Heart(400, 628, 256), Scales(62));
+            Studs(p, Heart(400, 620, 330).Grow(-30), 60, 13);
+            p.Draw(Heart(400, 620, 330).Grow(-60), Scales(62));
             p.Draw(Rosette(400, 650, 104, 12), Circle(400, 650, 90));
             p.Draw(Circle(400, 626, 32) + Polygon(400, 600, 432, 710, 368, 710), Pen.Bold);
         });
@@ -162,7 +160,7 @@ internal static class OrnateHearts
     {
         p.Mirrored(() =>
         {
-            Sprig(p, "M420 1010Q300 940 150 950", 66, 3);
+            Sprig(p, "M500 1010Q400 930 170 940", 60, 4);
             Daisy(p, 86, 730, 52, 8);
         }, 512);
         p.At(512, 520, () => p.Figure(() =>
@@ -171,20 +169,20 @@ internal static class OrnateHearts
             {
                 p.Line("M10-220Q24-340 90-390", Pen.Bold);
                 p.Draw(Heart(104, -406, 40, 36));
-                p.At(168, 170, 1, 138, () => HeartWing(p, 178, 3));
-                p.At(236, -106, 1, 64, () => HeartWing(p, 232, 2));
+                p.At(160, 180, 1, 134, () => HeartWing(p, 184, Echo(30, 2)));
+                p.At(220, -96, 1, 62, () => HeartWing(p, 226, Scales(62)));
             });
-            p.Draw(Petal(400, 96).At(0, -110, 1, 180), Stripes(46, 0, 60));
+            p.Draw(Shape.Svg("M0-110V250").Ribbon(70, 96, 40), Stripes(46, 0, 60));
             p.Draw(Circle(0, -166, 72));
             Smile(p, 0, -166, 72);
         }));
     });
 
-    private static void HeartWing(Page p, float radius, int style)
+    private static void HeartWing(Page p, float radius, Ornament pattern)
     {
         p.Draw(Heart(0, 0, radius));
-        AlongHeart(p, 0, 3, radius * 0.87f, 12, spot => p.Draw(Circle(spot.X, spot.Y, radius * 0.052f), Pen.Fine));
-        FancyHeart(p, 0, 6, radius * 0.72f, style);
+        Studs(p, Heart(0, 0, radius).Grow(-23), 46, 11);
+        p.Draw(Heart(0, 0, radius).Grow(-46), pattern);
     }
 
     private static void Wing(Page p)
@@ -193,9 +191,9 @@ internal static class OrnateHearts
         {
             foreach (var feather in Steps(0, 6, 1))
             {
-                var length = (200 + (feather * 36)) * size;
+                var length = (200 + (feather * 33)) * size;
                 var quill = Shape.Svg($"M0 0Q{length * 0.2f} {-length * 0.55f} 0 {-length}").At(150, -30, 1, 138 - (feather * 15.5f));
-                p.Draw(quill.Ribbon(20, 62 * size + 14, 70 * size + 6, 14), () => p.Line(size == 1 ? quill : Circle(0)));
+                p.Draw(quill.Ribbon(20, (62 * size) + 14, (70 * size) + 6, 14));
             }
         }
     }

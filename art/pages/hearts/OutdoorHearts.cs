@@ -12,18 +12,17 @@ internal static class OutdoorHearts
     [Page("sweetheart_heart_tree_04")]
     private static void HeartTree(Page p) => p.Framed(() =>
     {
-        p.Draw(Hill(760, 830, 900), Hill(930, 840, 750), Hill(940, 880, 940));
-        p.Draw(Heart(512, 400, 400).Scalloped(86, 0.4f) + Circle(512, 230, 50), Pen.Bold);
-        var branches = new Shape[] { "M512 760Q500 560 270 440", "M512 700Q480 440 330 230", "M400 510Q300 540 250 520" };
-        var limbs = Union(branches.Select(branch => branch.Ribbon(56, 10)).SelectMany(limb => new[] { limb, limb.Mirror(512) }).Take(4));
+        p.Draw(Ellipse(130, 960, 400, 198), Ellipse(894, 960, 400, 208), Hill(930, 870, 930));
+        p.Draw(Heart(512, 404, 390).Scalloped(86, 0.4f) + Circle(512, 250, 50), Pen.Bold);
+        var branches = new Shape[] { "M512 760Q500 560 270 440", "M512 700Q480 440 330 230" };
+        var limbs = Union(branches.Select(branch => branch.Ribbon(56, 10)).SelectMany(limb => new[] { limb, limb.Mirror(512) }));
         p.Draw(limbs + Curve(512, 700, 512, 320).Ribbon(60, 10) + Shape.Svg("M512 640H552Q540 880 630 930Q560 940 512 924").Symmetric(512), Pen.Bold);
         p.Mirrored(() =>
         {
             FancyHeart(p, 314, 190, 78, 3, -20);
             FancyHeart(p, 214, 390, 66, 0, -50);
             LooseHearts(p, 190, 260, 46, 310, 330, 38, 432, 250, 40, 452, 370, 32, 352, 420, 30, 290, 520, 36, 378, 590, 34, 210, 140, 28);
-            Tulip(p, 230, 900, 70);
-            Tuft(p, 230, 966, 66);
+            p.Draw(Heart(150, 950, 30), Heart(290, 940, 30));
         }, 512);
         FancyHeart(p, 512, 310, 52, 4);
         p.Draw(Heart(512, 800, 26));
@@ -34,12 +33,12 @@ internal static class OutdoorHearts
     [Page("sweetheart_air_balloon_05")]
     private static void AirBalloon(Page p) => p.Framed(() =>
     {
-        Sun(p, 124, 620, 84);
-        Clouds(p, 860, 600, 230, 120, 90, 150, 910, 100, 140, 270, 730, 170);
-        p.Draw(Hill(800, 930, 960), Stripes(50, 60));
-        p.Draw(Hill(1000, 920, 780), Stripes(50, -60));
-        p.Draw(Hill(980, 960, 980));
-        p.Line("M420 600L440 790M604 600L584 790M490 640V790M534 640V790", Pen.Normal);
+        Sun(p, 150, 620, 104);
+        Clouds(p, 850, 590, 230, 110, 90, 130, 914, 90, 130, 740, 730, 150);
+        p.Draw(Ellipse(90, 1040, 400, 230), Stripes(50, 60));
+        p.Draw(Ellipse(934, 1040, 400, 230), Stripes(50, -60));
+        p.Draw(Ellipse(512, 1060, 360, 104));
+        p.Line("M400 580L440 790M624 580L584 790M490 640V790M534 640V790", Pen.Normal);
         p.Figure(() =>
         {
             p.Draw(Heart(512, 360, 350), () =>
@@ -108,19 +107,19 @@ internal static class OutdoorHearts
     [Page("sweetheart_rainbow_clouds_18")]
     private static void RainbowClouds(Page p) => p.Framed(() =>
     {
-        p.Draw(Steps(450, 190, -43).Select(radius => Circle(512, 520, radius) & Rect(0, 0, 1024, 560)));
-        p.Erase(Rect(324, 540, 376, 40));
+        p.Draw(Steps(450, 190, -43).Select(radius => Circle(512, 520, radius - 10) & Rect(0, 0, 1024, 580)));
+        p.Erase(Rect(350, 560, 324, 40));
         foreach (var (style, (x, y, radius)) in new (float, float, float)[] { (110, 790, 64), (270, 890, 82), (754, 890, 82), (914, 790, 64) }.Index())
         {
             p.Line(Polyline(x, 600, x, y));
             FancyHeart(p, x, y, radius, style);
         }
 
-        p.Line("M512 330V700");
+        p.Line("M512 338V700");
         p.Mirrored(() =>
         {
-            p.Draw(Cloud(200, 590, 350), Pen.Bold);
-            Smile(p, 206, 570, 84);
+            p.Draw(Cloud(200, 580, 320), Pen.Bold);
+            Smile(p, 204, 564, 84);
             p.Draw(Star(100, 110, 52), Star(100, 930, 36));
         }, 512);
         ShinyHeart(p, 512, 480, 96);
@@ -132,17 +131,17 @@ internal static class OutdoorHearts
     {
         Sun(p, 160, 160, 120);
         Clouds(p, 150, 420, 210, 870, 690, 190);
-        p.Draw(Hill(840, 900, 800), Hill(980, 920, 950));
+        p.Draw(Ellipse(200, 1000, 420, 160), Hill(1010, 890, 880));
         p.Draw(Rect(770, 850, 120, 100), Polygon(746, 856, 830, 776, 914, 856), Rect(812, 890, 36, 60), Circle(830, 828, 13));
-        p.Line("M560 500Q600 800 520 930");
-        Shape tail = "M510 560C440 720 330 560 230 620S140 800 90 800";
+        p.Line("M580 500Q620 800 520 950");
+        Shape tail = "M534 586C440 740 350 540 240 600S200 760 110 750";
         p.Line(tail, Pen.Normal);
         foreach (var spot in tail.Spots(5)[1..])
         {
             p.At(spot, () => p.Draw(Heart(0, -36, 38), Heart(0, 36, 38, 180), Circle(13)));
         }
 
-        p.At(650, 320, 1, 28, () => p.Figure(() =>
+        p.At(650, 350, 0.93f, 28, () => p.Figure(() =>
         {
             var heart = Heart(0, 0, 290);
             p.Draw(heart);
@@ -177,14 +176,14 @@ internal static class OutdoorHearts
             p.Line("M160 550V700");
             p.Draw(Circle(160, 610, 15), Heart(160, 680, 36), Sparkle(90, 880, 50));
         }, 512);
-        Shape branch = "M0 170Q260 230 512 190T1024 190";
-        foreach (var spot in branch.Spots(9)[1..^1].Where(spot => Math.Abs(spot.X - 512) > 200))
+        Shape branch = "M0 170Q260 230 512 198T1024 190";
+        foreach (var spot in branch.Spots(9)[1..^1].Where(spot => Math.Abs(spot.X - 490) > 250))
         {
             VeinedLeaf(p, spot.X, spot.Y, 130, 30);
         }
 
-        Bird(p, 410, 116, 190);
-        Bird(p, 610, 92, 170, flip: true);
+        Bird(p, 420, 118, 180);
+        Bird(p, 610, 108, 160, flip: true);
         p.Draw(branch.Ribbon(52, 34), Pen.Bold);
     });
 }

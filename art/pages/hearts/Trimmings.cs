@@ -37,6 +37,15 @@ internal static class Trimmings
     public static void LooseHearts(Page p, params float[] hearts) =>
         p.Draw(hearts.Chunk(3).Select((heart, i) => Heart(heart[0], heart[1], heart[2], i % 2 == 0 ? -16 : 14)));
 
+    /// <summary>A row of beads round a symmetric outline, starting from its lowest point.</summary>
+    public static void Studs(Page p, Shape outline, float gap, float radius)
+    {
+        var rim = outline.Spots(720);
+        var lowest = Array.IndexOf(rim, rim.MaxBy(spot => spot.Y));
+        var count = 2 * (int)(outline.Length / gap / 2);
+        p.Draw(Enumerable.Range(0, count).Select(i => rim[(lowest + (i * rim.Length / count)) % rim.Length]).Select(at => Circle(at.X, at.Y, radius)));
+    }
+
     /// <summary>Places along both sides of a heart, from its notch to its point, that mirror each other.</summary>
     public static void AlongHeart(Page p, float x, float y, float radius, int perSide, Action<Spot> draw) => p.At(x, y, () =>
     {

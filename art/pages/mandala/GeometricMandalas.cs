@@ -9,18 +9,18 @@ namespace Lumesk.Art.Pages.Mandalas;
 internal static class GeometricMandalas
 {
     [Page("round_rose_window_06")]
-    private static void RoseWindow(Page p) => p.Cornered(() => p.At(0, -106, () => Foil(p, 66, 3)), () =>
+    private static void RoseWindow(Page p) => p.Cornered(() => p.At(0, -124, () => Foil(p, 72, 6)), () =>
     {
         p.Spokes(482, 454, 48);
-        p.Around(12, 404, () => Foil(p, 44, 4), 0.5f);
+        p.Around(12, 420, Circle(21), 0.5f);
         p.Tier(Arch.Gothic, 12, 330, 452, 0, 12, (_, _) =>
         {
             p.Mirrored(() => p.Draw("M0-150V-300Q2-334 32-350Q64-330 62-296L30-150Z", Stripes(52, -30), Pen.Fine));
             p.Draw(Rosette(0, -380, 22, 4, 0.7f), Pen.Fine);
         });
         p.Beads(200, 160, 24);
-        p.Around(6, 104, () => Foil(p, 52, 3));
-        Foil(p, 52, 6);
+        p.Tier(Arch.Gothic, 12, 104, 158, 0.5f);
+        p.Core(108, 6);
     });
 
     [Page("round_snow_crystal_10")]
@@ -62,11 +62,11 @@ internal static class GeometricMandalas
     {
         p.Tier(Arch.Round, 24, 452, 498, 0.5f, 14);
         p.Disc(452);
-        Chain(p, 12, 334, 108);
-        p.Around(12, 334, () => p.Draw(Rosette(0, 0, 30, 8), Circle(15)));
-        p.Spokes(214, 190, 36);
-        Chain(p, 6, 104, 76);
-        p.Disc(18);
+        Chain(p, 12, 326, 114);
+        p.Around(12, 326, () => p.Draw(Rosette(0, 0, 30, 8), Circle(15)));
+        p.Spokes(200, 176, 36);
+        p.Tier(Arch.Onion, 12, 116, 174, 0, 12);
+        p.Core(112, 6);
     });
 
     [Page("round_palace_tile_19")]
@@ -105,18 +105,17 @@ internal static class GeometricMandalas
     [Page("round_candy_swirl_22")]
     private static void CandySwirl(Page p) => p.Centred(() =>
     {
-        p.Draw(Rosette(0, 0, 466, 24), Circle(452));
-        p.Around(8, 386, () =>
+        p.Draw(Rosette(0, 0, 468, 48), Circle(456));
+        p.Around(8, 362, () =>
         {
-            p.Mirrored(() => p.Draw("M30 0L78-32Q68-10 80 0Q68 10 78 32Z"));
-            p.Draw(Ellipse(0, 0, 46, 34), Stripes(24, 60));
+            p.Draw("M0-30L-32-76Q-10-66 0-78Q10-66 32-76Z", "M0 30L-32 76Q-10 66 0 78Q10 66 32 76Z");
+            p.Draw(Ellipse(0, 0, 34, 44), Stripes(24, 30));
         }, 0.5f);
         p.Around(8, 366, () =>
         {
             Stem(p, "M0 0V140", 18);
             Swirl(p, 70, 8);
         });
-        p.Around(8, 292, Heart(0, 0, 32), 0.5f);
         p.Rope(244, 202, 24);
         Swirl(p, 180, 14);
         p.Disc(34);
@@ -148,17 +147,13 @@ internal static class GeometricMandalas
     {
         var ring = Circle(size) - Circle(size - 24);
         p.Around(count, radius, () => p.Draw(ring));
-        p.Radial(count, () =>
+
+        // Each ring's outer right and inner left quarters come to the top; neighbours cross either side of the chord between their middles.
+        var quarter = Polygon(0, 0, 0, -2 * size, 2 * size, -2 * size, 2 * size, 0);
+        p.Around(count, radius, () =>
         {
-            var crossing = Polar(radius + size, 180f / count);
-            var outerHalf = Circle(crossing.X, crossing.Y, size * 1.05f) - Circle(radius * Cos(180f / count));
-            p.Inside(outerHalf, () => p.Draw(ring.At(0, -radius)));
-        });
-        p.Radial(count, () =>
-        {
-            var next = Polar(radius, 360f / count);
-            var innerHalf = Circle(radius * Cos(180f / count)) & Circle(next.X, next.Y, size + 6);
-            p.Inside(innerHalf, () => p.Draw(ring.At(next.X, next.Y)));
+            p.Inside(quarter.Turn(180f / count), () => p.Draw(ring));
+            p.Inside(quarter.Turn(180 - (180f / count)), () => p.Draw(ring));
         });
     }
 

@@ -9,7 +9,7 @@ namespace Lumesk.Art.Pages.Mandalas;
 internal static class NatureMandalas
 {
     [Page("round_smiling_sun_03")]
-    private static void SmilingSun(Page p) => p.Cornered(() => p.Draw(Rosette(0, 0, 140, 9), Echo(26, 2)), () =>
+    private static void SmilingSun(Page p) => p.Cornered(() => p.Draw(Cloud(0, -120, 190), Pen.Bold), () =>
     {
         Shape flame = "M-50-270C-74-340-10-360-20-410C-24-440-10-466 12-484C4-440 56-420 46-366C40-330 66-310 50-270Z";
         p.Tier(Arch.Spike, 12, 300, 470, 0.5f, 15, Midrib);
@@ -80,25 +80,25 @@ internal static class NatureMandalas
     {
         p.Tier(Arch.Round, 28, 458, 498, 0, 13);
         p.Disc(456);
-        p.Around(6, 350, () => Fish(p, 1.2f));
+        p.Around(6, 346, () => p.At(0, 0, 1, 4, () => Fish(p, 1.2f)));
         p.Around(6, 386, () => p.Draw(Circle(-14, -28, 20), Circle(-22, 22, 13), Circle(-12, 60, 10)), 0.5f);
         p.Draw(Rosette(0, 0, 252, 18, -0.3f), Circle(212));
-        p.Around(6, 140, () => p.Draw(Circle(60) - Polygon(0, 0, -20, -70, 20, -70), Rays(0, 0, 7)), 0.5f);
-        p.Tier(Arch.Gothic, 6, 84, 170, 0, 0, Midrib);
-        p.Core(104, 6, Arch.Onion, 0.5f);
+        p.Tier(Arch.Gothic, 10, 130, 200, 0.5f, 0, Midrib);
+        p.Tier(Arch.Gothic, 10, 96, 168, 0, 13);
+        p.Core(98, 5, Arch.Onion);
     });
 
     [Page("round_oak_and_acorns_14")]
     private static void OakAndAcorns(Page p) => p.Centred(() =>
     {
         var oakLeaf = Shape.Svg("M0-250C30-250 34-220 26-200C70-226 80-180 46-150C104-168 100-110 50-92C90-90 74-44 30-40L6 0H0").Symmetric();
-        p.Draw(Rosette(0, 0, 420, 40), Circle(400));
+        p.Draw(Circle(350), Circle(328));
         p.Around(8, 244, () => p.Draw(oakLeaf, () => p.Line("M0 0V-250M-90-150L0-84L90-150M-70-212L0-144L70-212M-80-70L0-34L80-70"), Pen.Bold));
         p.Around(8, 400, () =>
         {
             Stem(p, "M0 30V170", 13);
-            p.Draw(Petal(130, 78).At(0, 44), Pen.Bold);
-            p.Draw("M-48-6Q0-20 48-6C52 62-52 62-48-6Z", Checks(24, 45), Pen.Bold);
+            p.Draw(Ellipse(0, -16, 40, 58) + Circle(0, -76, 8), Pen.Bold);
+            p.Draw("M-48-6Q0-20 48-6C52 62-52 62-48-6Z", Stripes(24, 90), Pen.Bold);
         }, 0.5f);
         p.Rope(258, 228, 32);
         p.Around(6, 110, () =>
@@ -122,11 +122,12 @@ internal static class NatureMandalas
         p.Around(10, 300, () =>
         {
             var berry = Shape.Svg("M0-68C26-68 60-10 54 18C50 42 20 44 0 44").Symmetric();
-            p.Draw(berry, Scatter(30, Ellipse(0, 0, 6, 8)), Pen.Bold);
+            p.Draw(berry, Pen.Bold);
+            p.Mirrored(() => p.Ink(Ellipse(0, -42, 3, 5) + Ellipse(16, -20, 3, 5) + Ellipse(0, 0, 3, 5) + Ellipse(32, 4, 3, 5)));
             p.Draw(Star(0, 0, 44, 6, 0.45f).Stretch(1.1f, 0.64f).At(0, 44));
         });
         p.Around(10, 340, Circle(18), 0.5f);
-        p.Draw(Rosette(0, 0, 204, 20), Circle(184), Circle(162));
+        p.Draw(Rosette(0, 0, 198, 20), Circle(184), Circle(162));
         p.Radial(10, () => p.Draw((Circle(146) & Polygon(0, -22, -56, -200, 56, -200)).Grow(-7).Grow(7), Fan(74, 44, 0)));
     });
 
@@ -135,17 +136,16 @@ internal static class NatureMandalas
     {
         p.Tier(Arch.Gothic, 24, 448, 498, 0, 13);
         p.Disc(448);
-        p.Around(6, 346, () => Bee(p, 0, 2, 92));
+        p.Around(6, 346, () => Bee(p, 0, 2, 84));
         p.Around(6, 356, () => Daisy(p, 0, 0, 68, 9), 0.5f);
-        p.Draw(Star(0, 0, 276, 6, 0.866f, 30));
-        p.Draw(Star(0, 0, 250, 6, 0.866f, 30), () =>
+        p.Draw(Rosette(0, 0, 246, 30), Circle(236));
+        var cell = Star(0, 0, 50, 3, 1, 30);
+        foreach (var (radius, phase) in new[] { (173.2f, 0), (150f, 0.5f), (86.6f, 0f) })
         {
-            var cell = Star(0, 0, 50, 3, 1);
-            foreach (var row in Steps(-3, 3, 1))
-            {
-                p.Draw(Steps(-3, 3, 1).SelectMany(column => new[] { 1, 0.64f }.Select(size => cell.At((column + (row % 2 / 2)) * 86.6f, row * 75, size))));
-            }
-        });
+            p.Around(6, radius, () => p.Draw(cell.Turn(phase * 60), cell.At(0, 0, 0.62f, phase * 60)), phase);
+        }
+
+        p.Draw(Heart(0, 2, 28));
     });
 
     [Page("round_ladybird_leaves_27")]
@@ -172,12 +172,12 @@ internal static class NatureMandalas
         p.Around(8, 240, () =>
         {
             p.Draw(Rect(30, -204, 24, 60), Rect(-60, -126, 120, 136));
-            p.Draw(Polygon(-80, -120, 0, -216, 80, -120), Scales(34), Pen.Bold);
+            p.Draw(Polygon(-80, -120, 0, -216, 80, -120), Stripes(32));
             p.Draw("M-18 0V-40A18 18 0 0 1 18-40V0Z");
-            p.Mirrored(() => p.Draw(Rect(10, -106, 38, 38), Checks(60)));
+            p.Mirrored(() => p.Draw(Rect(10, -106, 38, 38), Stripes(60, 90)));
         });
         p.Spokes(246, 212, 32);
-        p.Around(12, 176, () => Blossom(p, 0, 0, 28));
+        p.Around(12, 176, () => p.Draw(Heart(0, 0, 24)));
         p.Disc(140);
         Sun(p, 0, 0, 130);
     });
@@ -188,7 +188,7 @@ internal static class NatureMandalas
         p.Draw("M-30-30C-34-76 20-84 50-40Z", "M0 40C-10 64 20 72 40 40Z");
         p.Draw("M-70 8C-30-62 80-72 116 6C80 66-20 62-70 8Z", () =>
         {
-            Scales(32, 90)(p, Circle(70));
+            Scales(40, 90)(p, Circle(70));
             p.Draw(Circle(112, 0, 64));
         }, Pen.Bold);
         p.Ink(Circle(78, -8, 8));

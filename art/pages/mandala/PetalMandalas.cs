@@ -9,7 +9,7 @@ namespace Lumesk.Art.Pages.Mandalas;
 internal static class PetalMandalas
 {
     [Page("round_lotus_pond_01")]
-    private static void LotusPond(Page p) => p.Cornered(() => p.Draw(Rosette(0, 0, 150, 14), Petals(0, 0, 52, 8)), () =>
+    private static void LotusPond(Page p) => p.Cornered(() => p.At(0, -44, () => Lotus(p, 140)), () =>
     {
         p.Tier(Arch.Onion, 8, 380, 484, 0.5f, 16, Inlay(410, Petal(62, 44).At(0, 24)));
         p.Tier(Arch.Onion, 8, 290, 484, 0, 16);
@@ -71,9 +71,9 @@ internal static class PetalMandalas
             p.Draw(Circle(92), Rays(0, 0, 14));
             p.Draw(Circle(52), Circle(30));
         });
-        p.Tier(Arch.Onion, 12, 340, 440, 0.5f, 0, Inlay(378, Circle(15)));
+        p.Around(12, 330, () => p.Draw(Petal(104, 64), Circle(0, -50, 14)), 0.5f);
         p.Beads(352, 314, 48);
-        p.Tier(Arch.Round, 12, 230, 308, 0, 12, Checks(27, 45));
+        p.Tier(Arch.Round, 12, 230, 308, 0, 12, Inlay(262, Rosette(0, 0, 19, 6)));
         p.Tier(Arch.Onion, 12, 160, 262, 0.5f, 0, Fan(166, 58, 0));
         p.Draw(Rosette(0, 0, 156, 24));
         p.Teeth(138, 104, 12);
@@ -84,15 +84,17 @@ internal static class PetalMandalas
     private static void PaisleyWhirl(Page p) => p.Centred(() =>
     {
         Shape paisley = "M0 78C-50 78-82 42-82-2C-82-70-30-128 44-140C78-144 96-128 100-112C50-122 44-84 62-52C100 14 66 78 0 78Z";
-        p.Draw(Rosette(0, 0, 478, 48), Circle(458));
-        p.Around(8, 290, () =>
+        p.Tier(Arch.Round, 36, 330, 366);
+        p.Spokes(326, 290, 48);
+        p.Around(6, 312, () => p.At(0, 0, 1.3f, 8, () =>
         {
-            p.Draw(paisley.Scalloped(32));
-            p.Draw(paisley.Grow(-11), Pen.Fine);
-            p.Draw(Circle(20, -92, 9), Circle(-4, -70, 12));
-            Daisy(p, -2, 4, 52, 8);
-        });
-        p.Around(8, 400, () => p.Draw(Circle(22, -14, 22), Circle(22, -14, 10), Circle(6, 34, 13)), 0.5f);
+            p.Draw(paisley.Scalloped(30), Pen.Bold);
+            p.Draw(paisley.Grow(-9), Pen.Fine);
+            p.Draw(Circle(20, -98, 9), Circle(-4, -72, 13), Circle(28, -58, 8), Circle(-38, -52, 8));
+            Daisy(p, -2, 8, 52, 8);
+        }));
+        p.Around(6, 236, Rosette(0, 0, 22, 6), 0.5f);
+        p.Around(6, 420, () => Blossom(p, 30, 0, 46), 0.56f);
         p.Rope(196, 164, 28);
         p.Radial(8, () => p.Draw(paisley.At(0, -88, 0.46f, 10), Echo(13), Pen.Fine));
         Blossom(p, 0, 0, 46);
@@ -121,15 +123,15 @@ internal static class PetalMandalas
         const float GoldenAngle = 137.508f;
         p.Tier(Arch.Round, 34, 456, 498);
         p.Disc(452);
-        for (var seed = 150; seed > 3; seed--)
+        for (var seed = 160; seed > 3; seed--)
         {
             var radius = 31.5f * MathF.Sqrt(seed);
             p.At(0, 0, 1, seed * GoldenAngle, () => p.At(0, -radius, 0.62f + (radius / 900), () =>
             {
-                p.Draw(Petal(130, 100).At(0, 72));
+                p.Draw(Drop(150, 78).At(0, 108));
                 if (seed > 30)
                 {
-                    p.Draw(Circle(0, -12, 13), Pen.Fine);
+                    p.Draw(Circle(0, -10, 14), Pen.Fine);
                 }
             }));
         }
@@ -140,14 +142,16 @@ internal static class PetalMandalas
     [Page("round_peacock_fan_02")]
     private static void PeacockFan(Page p) => p.Centred(() =>
     {
-        void Eye(float size) => p.At(0, 0, size, () => p.Draw(Petal(116, 88).At(0, 52), Ellipse(0, 10, 29, 31), Heart(0, 14, 16, 180)));
+        void Feather(float size) => p.At(0, 0, size, () =>
+        {
+            p.Draw(Drop(270, 164).At(0, 192).Scalloped(40, 0.3f), Rays(0, 20, 10), Pen.Bold);
+            p.Draw(Drop(160, 108).At(0, 106), Ellipse(0, -6, 35, 33), Heart(0, -4, 20));
+        });
 
-        p.Tier(Arch.Gothic, 12, 380, 498, 0.5f, 0, Veins(34));
-        p.Around(12, 420, () => Eye(0.85f), 0.5f);
-        p.Tier(Arch.Gothic, 12, 280, 420, 0, 0, Veins(34));
-        p.Around(12, 326, () => Eye(1));
+        p.Around(12, 414, () => Feather(0.96f), 0.5f);
+        p.Around(12, 324, () => Feather(0.92f));
         p.Tier(Arch.Round, 24, 226, 266, 0.5f, 0, Inlay(240, Circle(11)));
-        p.Draw(Circle(218), Petals(0, 0, 50, 9));
+        p.Draw(Circle(218), Rays(0, 90, 20));
         p.Figure(() => Peacock(p));
     });
 

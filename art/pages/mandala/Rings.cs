@@ -21,7 +21,7 @@ internal static class Rings
     public static void Cornered(this Page p, Action corner, Action rings) => p.Framed(() =>
     {
         p.At(Page.Middle, Page.Middle, () => p.Radial(4, () => p.At(0, 696, corner), 0.5f));
-        p.Centred(rings);
+        p.At(Page.Middle, Page.Middle, 0.965f, () => p.Figure(rings));
     });
 
     /// <summary>Repeats a drawing at a distance from the middle, its top pointing outward.</summary>

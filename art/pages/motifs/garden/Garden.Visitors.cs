@@ -73,7 +73,7 @@ public static partial class Garden
             p.Ink(Ellipse(36, -12, 12, 16));
             if (radius > 55)
             {
-                p.Draw(Ellipse(58, 26, 17, 13), Pen.Fine);
+                p.Draw(Ellipse(60, 24, 17, 13), Pen.Fine);
             }
         });
         if (radius > 55)

@@ -39,7 +39,7 @@ public static partial class Garden
         p.Draw("M10-1C-40 8-54-36-41-92C-6-76 20-42 10-1Z");
         if (height > 110)
         {
-            p.Draw(Leaf(52, 19).At(-8, -12, 1, -21), Pen.Fine);
+            p.Line("M4-1Q-24-30-41-92");
         }
     });
 
