@@ -14,7 +14,8 @@ internal static class FlowerArrangements
     {
         p.Figure(() =>
         {
-            p.Draw(Ellipse(512, 390, 430, 330).Scalloped(76), Ellipse(512, 390, 410, 310));
+            p.Inside(Rect(0, 0, 1024, 534), () => p.Draw(Ellipse(512, 400, 430, 340).Scalloped(76), Ellipse(512, 400, 410, 320)));
+            p.Draw(Polygon(130, 532, 894, 532, 512, 800));
             p.Draw(Rect(-13, 0, 26, 170, 12).At(512, 830, 1, 9), Rect(-13, 0, 26, 170, 12).At(512, 830, 1, -9));
         });
         p.At(512, 400, () => p.Radial(12, () => VeinedLeaf(p, 0, -170, 190, 0), 0.5f));

@@ -14,7 +14,7 @@ internal static class FlowerPortraits
     {
         Clouds(p, 130, 110, 170, 900, 560, 150);
         p.Draw(Rect(0, 800, 1024, 36), Rect(0, 920, 1024, 36));
-        p.Draw(Steps(80, 1000, 108).Select(x => Polygon(-36, 1024, -36, 750, 0, 706, 36, 750, 36, 1024).At(x, 0)));
+        p.Draw(Steps(80, 1000, 108).Where(x => x != 512).Select(x => Polygon(-36, 1024, -36, 750, 0, 706, 36, 750, 36, 1024).At(x, 0)));
         p.Figure(() =>
         {
             Stem(p, "M512 600Q490 820 520 1030", 44);

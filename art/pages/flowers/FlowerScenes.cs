@@ -107,8 +107,8 @@ internal static class FlowerScenes
             Stem(p, "M130 1030C170 800 190 560 110 580Q84 590 84 630", 14);
             Stem(p, "M900 1030Q880 860 920 730", 14);
             p.Draw(Ellipse(84, 670, 34, 50), Stripes(80, 90));
-            p.Draw(Ellipse(926, 700, 40, 44, 12), Stripes(28, 102));
-            p.Draw(Ellipse(936, 656, 30, 10, 12).Scalloped(20));
+            p.Draw(Rosette(932, 668, 34, 7));
+            p.Draw(Leaf(100, 50).At(918, 750, 1, -10), Leaf(100, 50).At(918, 750, 1, 30));
             var leaf = Shape.Svg("M0-220Q26-190 14-160L50-176Q52-130 22-110L62-118Q56-70 20-56L48-52Q34-14 0 0").Symmetric();
             foreach (var (x, y, turn) in new[] { (274, 960, -32), (280, 990, 34), (740, 970, -36), (752, 990, 30) })
             {
@@ -125,7 +125,7 @@ internal static class FlowerScenes
     private static void Bluebells(Page p) => p.Framed(() =>
     {
         p.Draw(Hill(900, 860, 900));
-        Butterfly(p, 880, 600, 70, -20);
+        Butterfly(p, 910, 570, 64, -20);
         Shape tall = "M220 960C120 400 240 60 540 80Q770 100 850 230";
         Shape low = "M240 960C240 560 400 420 560 440Q680 456 730 520";
         p.Figure(() =>

@@ -39,7 +39,6 @@ internal static class GiftHearts
     private static void SweetCupcake(Page p) => p.Framed(() =>
     {
         Wallpaper(p, Heart(0, 0, 26));
-        p.Draw(Rosette(512, 480, 390, 26), Circle(512, 480, 378));
         Table(p, 800);
         p.Draw(Ellipse(512, 880, 330, 50).Scalloped(60, 0.3f), Ellipse(512, 876, 290, 36));
         p.Figure(() =>
@@ -128,7 +127,7 @@ internal static class GiftHearts
         {
             p.Draw(Heart(0, 36, 384), Stripes(46, 90));
             p.Draw(Heart(0, 0, 384));
-            p.Draw(Heart(0, 2, 384).Grow(-24));
+            p.Draw(InnerHeart(0, 2, 384, 24));
             float[] places = [-200, -214, 200, -214, -264, -84, -104, -114, 104, -114, 264, -84, -160, 28, 0, 10, 160, 28, 0, 180];
             foreach (var (i, place) in places.Chunk(2).Index())
             {
@@ -142,7 +141,7 @@ internal static class GiftHearts
     [Page("sweetheart_warm_teacup_17")]
     private static void WarmTeacup(Page p) => p.Framed(() =>
     {
-        p.Draw(Rosette(512, 500, 430, 28), Circle(512, 500, 414));
+        p.Draw(Rosette(500, 510, 430, 28), Circle(500, 510, 414));
         Table(p, 760);
         p.Figure(() =>
         {
@@ -160,9 +159,9 @@ internal static class GiftHearts
         });
         p.Draw(Shape.Svg("M490 490C440 420 540 380 490 290").Ribbon(4, 34, 4));
         p.Mirrored(() => p.Draw(Shape.Svg("M380 490C340 440 400 400 320 340").Ribbon(4, 30, 4)), 490);
-        FancyHeart(p, 490, 180, 128, 6);
-        FancyHeart(p, 250, 260, 92, 4, -22);
-        FancyHeart(p, 730, 260, 92, 1, 22);
+        FancyHeart(p, 490, 214, 100, 6);
+        FancyHeart(p, 292, 284, 74, 4, -22);
+        FancyHeart(p, 688, 284, 74, 0, 22);
         ShinyHeart(p, 860, 860, 64, 20);
         ShinyHeart(p, 130, 860, 56, -20);
     });

@@ -15,7 +15,7 @@ internal static class OrnateHearts
         AlongHeart(p, 512, 496, 440, 17, spot => p.At(spot, () => p.Draw(Rosette(0, 0, 44, 10), Circle(26))));
         p.Draw(Heart(512, 496, 440), Echo(20));
         Studs(p, Heart(512, 496, 440).Grow(-52), 48, 15);
-        p.Draw(Heart(512, 496, 440).Grow(-84), () => p.At(512, 540, () =>
+        p.Draw(InnerHeart(512, 496, 440, 84), () => p.At(512, 540, () =>
         {
             p.Draw(Rosette(0, 0, 400, 32), Rosette(0, 0, 340, 32), Rosette(0, 0, 280, 32));
             p.Radial(16, () => p.Draw(Drop(236, 80), Drop(110, 40).At(0, -108)));
@@ -65,7 +65,7 @@ internal static class OrnateHearts
             {
                 p.Draw(Rect(-145, -145, 290, 290), Pen.Bold);
                 p.Draw(Rect(-145, -145, 290, 290), patch % 2 == 0 ? Rays(0, 0, 12) : Echo(16));
-                FancyHeart(p, 0, 0, patch % 2 == 0 ? 124 : 108, patch + 7);
+                FancyHeart(p, 0, 0, patch % 2 == 0 ? 124 : 108, patch == 8 ? 2 : patch + 7);
             });
         }
 
@@ -80,7 +80,7 @@ internal static class OrnateHearts
     {
         p.Draw(Sheet, Checks(116, 45));
         p.Draw(Heart(512, 500, 462), Rays(512, 500, 30), Pen.Bold);
-        p.Draw(Heart(512, 500, 462).Grow(-42), () =>
+        p.Draw(InnerHeart(512, 500, 462, 42), () =>
         {
             p.Draw(Circle(512, 560, 700), Rays(512, 560, 22));
             p.Line(Circle(512, 560, 370));
@@ -125,7 +125,7 @@ internal static class OrnateHearts
             AlongHeart(p, 512, 490, 420, 11, spot => p.Draw(Circle(spot.X, spot.Y, 66)));
             p.Draw(Heart(512, 490, 420));
         });
-        p.Draw(Heart(512, 490, 420).Grow(-30), Pen.Bold);
+        p.Draw(InnerHeart(512, 490, 420, 30), Pen.Bold);
         Smile(p, 512, 510, 280);
         Daisy(p, 250, 210, 130);
         Daisy(p, 880, 870, 110);
@@ -141,7 +141,7 @@ internal static class OrnateHearts
             p.Draw(Shape.Svg("M250 440V270A150 160 0 0 1 550 270V440").Tube(70), Rays(400, 290, 18));
             p.Draw(Heart(400, 620, 330));
             Studs(p, Heart(400, 620, 330).Grow(-30), 60, 13);
-            p.Draw(Heart(400, 620, 330).Grow(-60), Scales(62));
+            p.Draw(InnerHeart(400, 620, 330, 60), Scales(62));
             p.Draw(Rosette(400, 650, 104, 12), Circle(400, 650, 90));
             p.Draw(Circle(400, 626, 32) + Polygon(400, 600, 432, 710, 368, 710), Pen.Bold);
         });
@@ -169,7 +169,7 @@ internal static class OrnateHearts
             {
                 p.Line("M10-220Q24-340 90-390", Pen.Bold);
                 p.Draw(Heart(104, -406, 40, 36));
-                p.At(160, 180, 1, 134, () => HeartWing(p, 184, Echo(30, 2)));
+                p.At(160, 166, 1, 134, () => HeartWing(p, 184, Rays(0, 180, 22)));
                 p.At(220, -96, 1, 62, () => HeartWing(p, 226, Scales(62)));
             });
             p.Draw(Shape.Svg("M0-110V250").Ribbon(70, 96, 40), Stripes(46, 0, 60));
@@ -182,7 +182,7 @@ internal static class OrnateHearts
     {
         p.Draw(Heart(0, 0, radius));
         Studs(p, Heart(0, 0, radius).Grow(-23), 46, 11);
-        p.Draw(Heart(0, 0, radius).Grow(-46), pattern);
+        p.Draw(InnerHeart(0, 0, radius, 46), pattern);
     }
 
     private static void Wing(Page p)

@@ -20,8 +20,8 @@ internal static class OutdoorHearts
         p.Mirrored(() =>
         {
             FancyHeart(p, 314, 190, 78, 3, -20);
-            FancyHeart(p, 214, 390, 66, 0, -50);
-            LooseHearts(p, 190, 260, 46, 310, 330, 38, 432, 250, 40, 452, 370, 32, 352, 420, 30, 290, 520, 36, 378, 590, 34, 210, 140, 28);
+            FancyHeart(p, 226, 396, 60, 0, -40);
+            LooseHearts(p, 190, 260, 46, 310, 330, 38, 432, 250, 40, 452, 370, 32, 352, 420, 30, 290, 520, 36, 378, 590, 34, 200, 176, 22);
             p.Draw(Heart(150, 950, 30), Heart(290, 940, 30));
         }, 512);
         FancyHeart(p, 512, 310, 52, 4);
@@ -134,7 +134,7 @@ internal static class OutdoorHearts
         p.Draw(Ellipse(200, 1000, 420, 160), Hill(1010, 890, 880));
         p.Draw(Rect(770, 850, 120, 100), Polygon(746, 856, 830, 776, 914, 856), Rect(812, 890, 36, 60), Circle(830, 828, 13));
         p.Line("M580 500Q620 800 520 950");
-        Shape tail = "M534 586C440 740 350 540 240 600S200 760 110 750";
+        Shape tail = "M538 574C440 740 350 540 240 600S200 760 110 750";
         p.Line(tail, Pen.Normal);
         foreach (var spot in tail.Spots(5)[1..])
         {

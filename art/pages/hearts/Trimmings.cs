@@ -23,7 +23,7 @@ internal static class Trimmings
         ];
         var heart = Heart(0, 0, radius);
         p.Draw(heart, Pen.Bold);
-        p.Draw(radius > 70 ? heart.Grow(-15) : heart, patterns[style % patterns.Length], Pen.Fine);
+        p.Draw(radius > 70 ? InnerHeart(0, 0, radius, 15) : heart, patterns[style % patterns.Length], Pen.Fine);
     });
 
     /// <summary>A heart with a shine on its left cheek.</summary>
@@ -36,6 +36,10 @@ internal static class Trimmings
     /// <summary>Small plain hearts given as x, y and radius, leaning this way and that.</summary>
     public static void LooseHearts(Page p, params float[] hearts) =>
         p.Draw(hearts.Chunk(3).Select((heart, i) => Heart(heart[0], heart[1], heart[2], i % 2 == 0 ? -16 : 14)));
+
+    /// <summary>What lies a margin inside a heart, with its notch kept sharp.</summary>
+    public static Shape InnerHeart(float x, float y, float radius, float margin) =>
+        Heart(x, y, radius).Grow(-margin) - Polygon(0, 0, 0.68f, 0.72f, 0, 1.36f, -0.68f, 0.72f).At(x, y - (radius / 2), margin);
 
     /// <summary>A row of beads round a symmetric outline, starting from its lowest point.</summary>
     public static void Studs(Page p, Shape outline, float gap, float radius)

@@ -9,7 +9,7 @@ namespace Lumesk.Art.Pages.Mandalas;
 internal static class NatureMandalas
 {
     [Page("round_smiling_sun_03")]
-    private static void SmilingSun(Page p) => p.Cornered(() => p.Draw(Cloud(0, -120, 190), Pen.Bold), () =>
+    private static void SmilingSun(Page p) => p.Cornered(() => p.Core(190, 16, Arch.Onion), () =>
     {
         Shape flame = "M-50-270C-74-340-10-360-20-410C-24-440-10-466 12-484C4-440 56-420 46-366C40-330 66-310 50-270Z";
         p.Tier(Arch.Spike, 12, 300, 470, 0.5f, 15, Midrib);

@@ -9,7 +9,7 @@ namespace Lumesk.Art.Pages.Mandalas;
 internal static class PetalMandalas
 {
     [Page("round_lotus_pond_01")]
-    private static void LotusPond(Page p) => p.Cornered(() => p.At(0, -44, () => Lotus(p, 140)), () =>
+    private static void LotusPond(Page p) => p.Cornered(() => p.At(0, -84, () => Lotus(p, 112)), () =>
     {
         p.Tier(Arch.Onion, 8, 380, 484, 0.5f, 16, Inlay(410, Petal(62, 44).At(0, 24)));
         p.Tier(Arch.Onion, 8, 290, 484, 0, 16);
@@ -120,23 +120,23 @@ internal static class PetalMandalas
     [Page("round_spiral_seeds_17")]
     private static void SpiralSeeds(Page p) => p.Centred(() =>
     {
-        const float GoldenAngle = 137.508f;
-        p.Tier(Arch.Round, 34, 456, 498);
-        p.Disc(452);
-        for (var seed = 160; seed > 3; seed--)
-        {
-            var radius = 31.5f * MathF.Sqrt(seed);
-            p.At(0, 0, 1, seed * GoldenAngle, () => p.At(0, -radius, 0.62f + (radius / 900), () =>
-            {
-                p.Draw(Drop(150, 78).At(0, 108));
-                if (seed > 30)
-                {
-                    p.Draw(Circle(0, -10, 14), Pen.Fine);
-                }
-            }));
-        }
+        SKPoint OnArm(float radius) => Polar(radius, radius * 0.17f);
 
-        p.Core(60, 8);
+        p.Tier(Arch.Onion, 24, 446, 498, 0, 13);
+        p.Disc(446);
+        var arm = Shape.Smooth([.. Steps(70, 490, 30).Select(OnArm)], closed: false);
+        p.Inside(Circle(444), () => p.Radial(12, () => p.Draw(arm.Ribbon(8, 26)), 0.5f));
+        p.Radial(12, () =>
+        {
+            foreach (var radius in new float[] { 178, 232, 302, 386 })
+            {
+                var seed = Petal(radius * 0.3f, radius * 0.19f).At(0, radius * 0.15f);
+                p.At(OnArm(radius).X, OnArm(radius).Y, 1, radius * 0.29f, () => p.Draw(seed, Echo(13, radius > 300 ? 1 : 0)));
+            }
+        });
+        p.Line(Circle(446), Pen.Normal);
+        p.Beads(140, 104, 18);
+        p.Core(100, 9);
     });
 
     [Page("round_peacock_fan_02")]
