@@ -139,7 +139,7 @@ internal static class FlowerPortraits
     [Page("garden_orchid_spray_20")]
     private static void OrchidSpray(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(540, 440, 390), Circle(540, 440, 364));
+        p.Draw(Sheet, Checks(232, 45));
         Table(p, 850);
         p.Figure(() =>
         {

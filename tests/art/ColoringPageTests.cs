@@ -1,0 +1,57 @@
+using Lumesk.Art;
+using Lumesk.Art.Pages;
+using Settings;
+using SkiaSharp;
+
+namespace Lumesk.Tests.Art;
+
+public class ColoringPageTests
+{
+    private const int SheetPixels = Page.Size * Page.Size;
+
+    private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
+
+    [Fact]
+    public void EveryPageIsListedWellNamedAndFitToColor()
+    {
+        var drawn = PageSource.All.Select(page => page.Id).Order().ToList();
+        var listed = SettingsTheme.ColoringPagesInCategory.Keys.Union(SettingsTheme.DailyPages).Order().ToList();
+
+        Assert.Equal(drawn, Directory.GetFiles(Baked, "*.png").Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.Empty(drawn.Except(listed));
+        Assert.Equal(209, listed.Count);
+        Assert.Equal(19, SettingsTheme.DailyPages.Count);
+        Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name).Select(count => count.Value));
+        Assert.Empty(SettingsTheme.PopularColoringPages[1].Concat(SettingsTheme.RewardedPages).Except(listed));
+        Assert.All(PageSource.All, page =>
+        {
+            Assert.Equal(page.Category, FolderOf(page.Id));
+            AssertNameIsSafe(page.Id);
+            AssertFitToColor(page.Id);
+        });
+    }
+
+    private static string FolderOf(string id) =>
+        SettingsTheme.ColoringPagesInCategory.GetValueOrDefault(id, "Daily").Replace(" ", "").ToLowerInvariant();
+
+    // A saved drawing's kind and page are read back from its file name.
+    private static void AssertNameIsSafe(string id)
+    {
+        Assert.Matches("^(?=.{12,49}$)[a-z]+(_[a-z]+)+_[0-9]{2}$", id);
+        Assert.DoesNotMatch("clear|mystery|_share", id);
+    }
+
+    private static void AssertFitToColor(string id)
+    {
+        using var bitmap = SKBitmap.Decode(Path.Combine(Baked, id + ".png"));
+        Assert.Equal(new SKSizeI(1024, 1024), bitmap.Info.Size);
+        var pixels = bitmap.Pixels;
+        Assert.True(Array.TrueForAll(pixels, pixel => pixel.WithAlpha(255) == SKColors.Black), "It is not black on transparency.");
+
+        var areas = new AreaMap(Array.ConvertAll(pixels, pixel => pixel.Alpha)).Areas;
+        Assert.InRange(areas.Count(area => area.IsCountable), 25, 600);
+        Assert.True(areas[0].Pixels < SheetPixels * 0.55, "The picture is too small for the sheet, or open to its margin.");
+        Assert.True(areas.Max(area => area.Pixels) < SheetPixels * 0.6, "One fill takes most of the page.");
+        Assert.True(areas.Count(area => area.IsCountable && area.Pixels < 48) <= 16, "It has more specks than the lights in its eyes.");
+    }
+}
