@@ -21,7 +21,8 @@ public class ColoringPageTests
         Assert.Empty(drawn.Except(listed));
         Assert.Equal(209, listed.Count);
         Assert.Equal(19, SettingsTheme.DailyPages.Count);
-        Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name).Select(count => count.Value));
+        Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name)
+            .Select(count => count.Value));
         Assert.Empty(SettingsTheme.PopularColoringPages[1].Concat(SettingsTheme.RewardedPages).Except(listed));
         Assert.All(PageSource.All, page =>
         {

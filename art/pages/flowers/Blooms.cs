@@ -84,7 +84,8 @@ internal static class Blooms
     public static void Bell(Page p, float x, float y, float length, float turn) => Item(p, x, y, length, turn, () =>
     {
         p.Draw(Circle(0, 100, 11));
-        p.Draw(Shape.Svg("M0 0C40 0 32 52 42 70Q48 82 58 86Q36 98 20 80Q12 94 0 100").Symmetric(), () => p.Line("M-20 80Q-22 30-6 0M20 80Q22 30 6 0"));
+        p.Draw(Shape.Svg("M0 0C40 0 32 52 42 70Q48 82 58 86Q36 98 20 80Q12 94 0 100").Symmetric(),
+            () => p.Line("M-20 80Q-22 30-6 0M20 80Q22 30 6 0"));
         p.Draw("M0-8Q26-6 26 20Q12 18 9 12L0 28L-9 12Q-12 18-26 20Q-26-6 0-8Z");
     });
 
@@ -93,7 +94,8 @@ internal static class Blooms
         p.Mirrored(() =>
         {
             p.Draw("M0 4C30-4 66-36 46-78C14-70 0-40 0 4Z");
-            p.Draw("M0 2C30-30 86-26 98 14Q106 30 94 40Q92 58 74 54C50 56 44 14 0 10Z", () => p.Draw(Shape.Svg("M4 4Q56-14 76 24").Ribbon(4, 15, 0)));
+            p.Draw("M0 2C30-30 86-26 98 14Q106 30 94 40Q92 58 74 54C50 56 44 14 0 10Z",
+                () => p.Draw(Shape.Svg("M4 4Q56-14 76 24").Ribbon(4, 15, 0)));
         });
         p.Draw(Petal(108, 54).At(0, 4), () => p.Draw(Leaf(74, 16)));
         p.Draw(Shape.Svg("M0 0C18 4 44 46 38 70Q36 88 18 90Q10 102 0 102").Symmetric(), () => p.Draw(Petal(68, 26).Turn(180)));
@@ -158,7 +160,8 @@ internal static class Blooms
 
     public static void Any(Page p, int kind, float x, float y, float radius)
     {
-        Action[] kinds = [() => Daisy(p, x, y, radius), () => Rose(p, x, y, radius), () => Blossom(p, x, y, radius, x), () => Zinnia(p, x, y, radius)];
+        Action[] kinds =
+            [() => Daisy(p, x, y, radius), () => Rose(p, x, y, radius), () => Blossom(p, x, y, radius, x), () => Zinnia(p, x, y, radius)];
         kinds[kind % kinds.Length]();
     }
 

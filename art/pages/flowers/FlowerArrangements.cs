@@ -138,7 +138,8 @@ internal static class FlowerArrangements
             p.Draw(Shape.Svg("M520 470Q654 480 654 370V310").Tube(76), () => p.Line("M520 470Q654 480 654 370V260"));
             p.Draw(Rect(442, 200, 140, 560, 70), () => p.Line(Rect(486, 200, 52, 660, 26)));
             p.Draw(Ellipse(190, 680, 122, 120), () => p.Draw(Ellipse(190, 680, 80, 120), Ellipse(190, 680, 30, 120)));
-            foreach (var pad in new[] { Drop(150, 104).At(816, 640, 1, -24), Drop(170, 112).At(856, 640, 1, 22), Drop(220, 160).At(834, 820) })
+            foreach (var pad in
+                new[] { Drop(150, 104).At(816, 640, 1, -24), Drop(170, 112).At(856, 640, 1, 22), Drop(220, 160).At(834, 820) })
             {
                 p.Draw(pad, Dots(42, 8));
             }

@@ -27,7 +27,8 @@ internal static class FlowerScenes
             }, 0.4f);
             p.Draw(Circle(24));
         }));
-        foreach (var (x, y, height, turn) in new[] { (130, 660, 190, -10), (330, 730, 210, -3), (526, 780, 180, 4), (716, 800, 190, 0), (900, 770, 180, 10) })
+        foreach (var (x, y, height, turn) in
+            new[] { (130, 660, 190, -10), (330, 730, 210, -3), (526, 780, 180, 4), (716, 800, 190, 0), (900, 770, 180, 10) })
         {
             p.Figure(() =>
             {
@@ -69,7 +70,8 @@ internal static class FlowerScenes
     private static void CherryBlossom(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(720, 640, 200));
-        p.Draw("M300 940Q520 820 620 660H720Q820 820 1040 900V1024H300Z", () => p.Draw("M500 740L590 790L626 744L670 800L712 744L756 786L840 740V600H500Z"));
+        p.Draw("M300 940Q520 820 620 660H720Q820 820 1040 900V1024H300Z",
+            () => p.Draw("M500 740L590 790L626 744L670 800L712 744L756 786L840 740V600H500Z"));
         Clouds(p, 900, 760, 200);
         p.Draw(Rect(0, 900, 1024, 140), Waves(42, 160, 7));
         Bird(p, 560, 246, 220);
@@ -78,15 +80,20 @@ internal static class FlowerScenes
             Curve(210, 476, 250, 300, 190, 110).Ribbon(44, 14),
             Curve(130, 530, 270, 640, 330, 800).Ribbon(44, 14),
             Curve(700, 336, 800, 420, 920, 440).Ribbon(30, 12)), Pen.Bold);
-        foreach (var (x, y, turn) in new[] { (260, 250, 50), (200, 330, -80), (390, 440, 130), (290, 700, 80), (240, 660, -140), (830, 270, -40) })
+        foreach (var (x, y, turn) in
+            new[] { (260, 250, 50), (200, 330, -80), (390, 440, 130), (290, 700, 80), (240, 660, -140), (830, 270, -40) })
         {
             VeinedLeaf(p, x, y, 140, turn);
         }
 
-        float[] blossoms = [170, 130, 92, 320, 120, 58, 240, 330, 72, 110, 500, 80, 350, 450, 98, 250, 640, 84, 320, 810, 70, 760, 330, 76, 900, 190, 88, 910, 440, 66];
-        foreach (var blossom in blossoms.Chunk(3))
+        (float, float, float)[] blossoms =
+        [
+            (170, 130, 92), (320, 120, 58), (240, 330, 72), (116, 500, 80), (350, 450, 98),
+            (250, 640, 84), (320, 810, 70), (760, 330, 76), (894, 190, 88), (910, 440, 66),
+        ];
+        foreach (var (x, y, radius) in blossoms)
         {
-            Cherry(p, blossom[0], blossom[1], blossom[2]);
+            Cherry(p, x, y, radius);
         }
 
         p.Draw(Heart(110, 760, 24, 40), Heart(170, 840, 22, -30), Heart(470, 650, 24, 70), Heart(700, 110, 24, -50));
@@ -135,7 +142,9 @@ internal static class FlowerScenes
             Stem(p, low, 16);
             Blade(p, "M240 960Q300 800 440 760", 66);
         });
-        foreach (var (stem, fraction, length) in new[] { (tall, 0.56f, 160), (tall, 0.7f, 180), (tall, 0.85f, 170), (tall, 1, 140), (low, 0.62f, 130), (low, 0.8f, 140), (low, 1, 130) })
+        (Shape, float, float)[] bells =
+            [(tall, 0.56f, 160), (tall, 0.7f, 180), (tall, 0.85f, 170), (tall, 1, 140), (low, 0.62f, 130), (low, 0.8f, 140), (low, 1, 130)];
+        foreach (var (stem, fraction, length) in bells)
         {
             var spot = stem.Along(fraction);
             Stem(p, Polyline(spot.X, spot.Y, spot.X + 8, spot.Y + 50), 13);
@@ -224,5 +233,8 @@ internal static class FlowerScenes
     private static Shape Water(Shape surface) => surface.Path.ToSvgPathData() + "V1100H-1000Z";
 
     private static void LilyPad(Page p, float x, float y, float radius) => p.Figure(() =>
-        p.With(SKMatrix.CreateScaleTranslation(1, 0.42f, x, y), () => p.Draw(Circle(radius) - Polygon(0, radius * 0.3f, 0, radius * 1.2f, radius * 0.4f, radius * 1.2f), Rays(0, 0, 6))));
+    {
+        var pad = Circle(100) - Polygon(0, 30, 0, 120, 40, 120);
+        p.With(SKMatrix.CreateScaleTranslation(radius / 100, radius / 240, x, y), () => p.Draw(pad, Rays(0, 0, 6)));
+    });
 }

@@ -97,7 +97,8 @@ internal static class GiftHearts
             var crown = Shape.Svg("M0 270Q40 470 110 470Q170 460 196 330Q220 500 270 490Q330 470 376 390L290 720H0").Symmetric();
             p.Draw(crown, Echo(20));
             p.Draw("M-310 666Q0 720 310 666L290 764Q0 830-290 764Z");
-            p.Draw(Shape.Svg("M-250 724Q0 776 250 724").Spots(9).Select((spot, i) => i % 2 == 0 ? Heart(spot.X, spot.Y, 27) : Circle(spot.X, spot.Y, 15)));
+            p.Draw(Shape.Svg("M-250 724Q0 776 250 724").Spots(9)
+                .Select((spot, i) => i % 2 == 0 ? Heart(spot.X, spot.Y, 27) : Circle(spot.X, spot.Y, 15)));
             p.Mirrored(() =>
             {
                 FancyHeart(p, 206, 274, 70, 0, 10);

@@ -16,7 +16,8 @@ internal static class OutdoorHearts
         p.Draw(Heart(512, 404, 390).Scalloped(86, 0.4f) + Circle(512, 250, 50), Pen.Bold);
         var branches = new Shape[] { "M512 760Q500 560 270 440", "M512 700Q480 440 330 230" };
         var limbs = Union(branches.Select(branch => branch.Ribbon(56, 10)).SelectMany(limb => new[] { limb, limb.Mirror(512) }));
-        p.Draw(limbs + Curve(512, 700, 512, 320).Ribbon(60, 10) + Shape.Svg("M512 640H552Q540 880 630 930Q560 940 512 924").Symmetric(512), Pen.Bold);
+        p.Draw(limbs + Curve(512, 700, 512, 320).Ribbon(60, 10) + Shape.Svg("M512 640H552Q540 880 630 930Q560 940 512 924")
+            .Symmetric(512), Pen.Bold);
         p.Mirrored(() =>
         {
             FancyHeart(p, 314, 190, 78, 3, -20);
@@ -60,7 +61,10 @@ internal static class OutdoorHearts
     {
         Clouds(p, 170, 780, 250, 850, 740, 240, 790, 920, 190, 250, 930, 150);
         (float X, float Y, float Radius)[] balloons =
-            [(290, 190, 130), (740, 190, 130), (512, 170, 126), (170, 430, 126), (856, 420, 124), (390, 400, 136), (640, 400, 136), (512, 580, 110)];
+        [
+            (290, 190, 130), (740, 190, 130), (512, 170, 126),
+            (180, 430, 126), (846, 420, 124), (390, 400, 136), (640, 400, 136), (512, 580, 110),
+        ];
         var knot = new SKPoint(512, 830);
         float Lean(float x) => (x - 512) / 12;
         foreach (var (x, y, radius) in balloons)
@@ -83,13 +87,15 @@ internal static class OutdoorHearts
     {
         p.Draw(Hill(880, 860, 880));
         p.Draw(Ellipse(512, 930, 330, 50), Ellipse(512, 930, 240, 28));
-        p.Draw(Rosette(150, 0, 130, 9), Rosette(874, 0, 130, 9), Rosette(370, -30, 130, 9), Rosette(654, -30, 130, 9), Rosette(512, -50, 120, 9));
+        p.Draw(Rosette(150, 0, 130, 9), Rosette(874, 0, 130, 9), Rosette(370, -30, 130, 9),
+            Rosette(654, -30, 130, 9), Rosette(512, -50, 120, 9));
         p.Mirrored(() => LooseHearts(p, 90, 230, 40, 220, 210, 32, 80, 380, 30, 100, 660, 44, 200, 780, 34, 80, 810, 26, 340, 170, 24), 512);
         LooseHearts(p, 800, 650, 30, 690, 700, 48);
         p.Figure(() =>
         {
             p.Draw(Shape.Svg("M512 190V800A52 52 0 0 0 616 800").Tube(28), Stripes(56, 30));
-            Shape canopy = "M132 560C140 150 884 150 892 560Q816 500 740 570Q664 510 588 580Q512 520 436 580Q360 510 284 570Q208 500 132 560Z";
+            Shape canopy =
+                "M132 560C140 150 884 150 892 560Q816 500 740 570Q664 510 588 580Q512 520 436 580Q360 510 284 570Q208 500 132 560Z";
             p.Draw(canopy, () =>
             {
                 p.Draw(Ellipse(512, 250, 480, 220), Ellipse(512, 250, 450, 194), Rosette(512, 230, 100, 10));
@@ -109,7 +115,8 @@ internal static class OutdoorHearts
     {
         p.Draw(Steps(450, 190, -43).Select(radius => Circle(512, 520, radius - 10) & Rect(0, 0, 1024, 580)));
         p.Erase(Rect(350, 560, 324, 40));
-        foreach (var (style, (x, y, radius)) in new (float, float, float)[] { (110, 790, 64), (270, 890, 82), (754, 890, 82), (914, 790, 64) }.Index())
+        foreach (var (style, (x, y, radius)) in
+            new (float, float, float)[] { (110, 790, 64), (270, 890, 82), (754, 890, 82), (914, 790, 64) }.Index())
         {
             p.Line(Polyline(x, 600, x, y));
             FancyHeart(p, x, y, radius, style);
@@ -167,7 +174,8 @@ internal static class OutdoorHearts
         foreach (var (style, (x, y, radius)) in charms.Index())
         {
             p.Line(Polyline(x, 190, x, y));
-            p.Draw(Steps(y - (radius * 0.5f) - 50, 250, -56).Select((height, i) => i % 2 == 0 ? Circle(x, height, 16) : Star(x, height, 22, 2, 0.7f)));
+            p.Draw(Steps(y - (radius * 0.5f) - 50, 250, -56)
+                .Select((height, i) => i % 2 == 0 ? Circle(x, height, 16) : Star(x, height, 22, 2, 0.7f)));
             FancyHeart(p, x, y, radius, style + 2);
         }
 

@@ -47,7 +47,8 @@ internal static class Trimmings
         var rim = outline.Spots(720);
         var lowest = Array.IndexOf(rim, rim.MaxBy(spot => spot.Y));
         var count = 2 * (int)(outline.Length / gap / 2);
-        p.Draw(Enumerable.Range(0, count).Select(i => rim[(lowest + (i * rim.Length / count)) % rim.Length]).Select(at => Circle(at.X, at.Y, radius)));
+        p.Draw(Enumerable.Range(0, count).Select(i => rim[(lowest + (i * rim.Length / count)) % rim.Length])
+            .Select(at => Circle(at.X, at.Y, radius)));
     }
 
     /// <summary>Places along both sides of a heart, from its notch to its point, that mirror each other.</summary>

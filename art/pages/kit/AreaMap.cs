@@ -25,7 +25,8 @@ public sealed class AreaMap
             _owners[i] = ink[i] >= LineAlpha ? Line : Unvisited;
         }
 
-        var seeds = new Stack<int>(Enumerable.Range(0, Size).SelectMany(i => new[] { i, i * Size, (i * Size) + Size - 1, _owners.Length - 1 - i }));
+        var seeds =
+            new Stack<int>(Enumerable.Range(0, Size).SelectMany(i => new[] { i, i * Size, (i * Size) + Size - 1, _owners.Length - 1 - i }));
         Flood(seeds);
         for (var i = 0; i < _owners.Length; i++)
         {

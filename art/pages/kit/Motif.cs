@@ -50,7 +50,8 @@ public sealed class Motif
     }
 
     private List<MotifPart> Find(string id) =>
-        _parts.Where(part => part.Ids.Contains(id)).ToList() is [_, ..] found ? found : throw new KeyNotFoundException($"No part is called {id}.");
+        _parts.Where(part => part.Ids.Contains(id)).ToList() is [_, ..] found ? found
+            : throw new KeyNotFoundException($"No part is called {id}.");
 }
 
 /// <summary>One shape of a motif, with its own id and those of the groups round it.</summary>

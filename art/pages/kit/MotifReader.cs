@@ -37,7 +37,8 @@ internal sealed partial class MotifReader(XElement root)
     private Style StyleOf(XElement element, Style outer)
     {
         var style = new Style(
-            Transforms().Matches(Text(element, "transform") ?? "").Select(MatrixOf).Aggregate(outer.Matrix, (all, next) => all.PreConcat(next)),
+            Transforms().Matches(Text(element, "transform") ?? "").Select(MatrixOf)
+                .Aggregate(outer.Matrix, (all, next) => all.PreConcat(next)),
             Text(element, "fill") ?? outer.Fill,
             Text(element, "stroke") ?? outer.Stroke,
             Number(element, "stroke-width", outer.Pen),
@@ -93,9 +94,11 @@ internal sealed partial class MotifReader(XElement root)
 
     private static string? Text(XElement element, string name) => element.Attribute(name)?.Value;
 
-    private static float Number(XElement element, string name, float otherwise = 0) => Text(element, name) is { } text ? Numbers(text)[0] : otherwise;
+    private static float Number(XElement element, string name, float otherwise = 0) =>
+        Text(element, name) is { } text ? Numbers(text)[0] : otherwise;
 
-    private static float[] Numbers(string text) => [.. Decimals().Matches(text).Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string text) =>
+        [.. Decimals().Matches(text).Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
 
     [GeneratedRegex(@"(\w+)\s*\(([^)]*)\)")]
     private static partial Regex Transforms();

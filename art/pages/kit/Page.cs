@@ -83,7 +83,8 @@ public sealed class Page
     public void At(float x, float y, float scale, float turn, Action draw) => At(x, y, scale, turn, false, draw);
 
     /// <summary>Draws with the origin at a point.</summary>
-    public void At(float x, float y, float scale, float turn, bool flip, Action draw) => With(Shape.Placement(x, y, scale, turn, flip), draw);
+    public void At(float x, float y, float scale, float turn, bool flip, Action draw) =>
+        With(Shape.Placement(x, y, scale, turn, flip), draw);
 
     public void At(Spot spot, Action draw) => At(spot.X, spot.Y, 1, spot.Turn, draw);
 
@@ -116,7 +117,8 @@ public sealed class Page
 
     /// <summary>Draws a motif as a figure, the middle of its view box at a point and its longer side of the given size.</summary>
     public void Place(Motif motif, float x, float y, float size, float turn = 0, bool flip = false) =>
-        At(x, y, size / Math.Max(motif.Box.Width, motif.Box.Height), turn, flip, () => At(-motif.Box.MidX, -motif.Box.MidY, () => Place(motif)));
+        At(x, y, size / Math.Max(motif.Box.Width, motif.Box.Height),
+            turn, flip, () => At(-motif.Box.MidX, -motif.Box.MidY, () => Place(motif)));
 
     /// <summary>Draws a motif as a figure, in the coordinates of its file.</summary>
     public void Place(Motif motif) => Figure(() => motif.DrawOn(this));

@@ -1,6 +1,6 @@
 namespace Lumesk.Art.Pages;
 
-/// <summary>A place on a curve. Whatever is turned by <paramref name="Turn"/> has its x axis along the curve and its top to the left.</summary>
+/// <summary>A place on a curve. What is drawn there has its x axis along the curve and its top to the left.</summary>
 public readonly record struct Spot(float X, float Y, float Turn)
 {
     public SKPoint Point => new(X, Y);

@@ -23,7 +23,8 @@ public static class Shapes
 
     public static Shape Circle(float radius) => Circle(0, 0, radius);
 
-    public static Shape Ellipse(float x, float y, float across, float down, float turn = 0) => UnitCircle.Stretch(across, down).At(x, y, 1, turn);
+    public static Shape Ellipse(float x, float y, float across, float down, float turn = 0) =>
+        UnitCircle.Stretch(across, down).At(x, y, 1, turn);
 
     public static Shape Rect(float left, float top, float width, float height, float corner = 0)
     {
@@ -47,9 +48,11 @@ public static class Shapes
     public static Shape Heart(float x, float y, float radius, float turn = 0) => UnitHeart.At(x, y, radius, turn);
 
     public static Shape Star(float x, float y, float radius, int points = 5, float waist = 0.5f, float turn = 0) =>
-        Shape.Straight(Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? 1 : waist, i * 180f / points)), true).At(x, y, radius, turn);
+        Shape.Straight(Enumerable.Range(0, points * 2)
+            .Select(i => Polar(i % 2 == 0 ? 1 : waist, i * 180f / points)), true).At(x, y, radius, turn);
 
-    public static Shape Sparkle(float x, float y, float radius) => Shape.Svg("M0-1Q.2-.2 1 0Q.2 .2 0 1Q-.2 .2-1 0Q-.2-.2 0-1Z").At(x, y, radius);
+    public static Shape Sparkle(float x, float y, float radius) =>
+        Shape.Svg("M0-1Q.2-.2 1 0Q.2 .2 0 1Q-.2 .2-1 0Q-.2-.2 0-1Z").At(x, y, radius);
 
     /// <summary>A disc with a scalloped rim.</summary>
     public static Shape Rosette(float x, float y, float radius, int bumps, float bulge = 0.55f) =>
@@ -71,7 +74,8 @@ public static class Shapes
     public static Shape Spiral(float x, float y, float radius, float turns = 2)
     {
         var steps = (int)(turns * 12);
-        return Shape.Smooth([.. Enumerable.Range(0, steps + 1).Select(i => Polar(radius * (1 - (0.9f * i / steps)), i * 30))], false).At(x, y);
+        return Shape.Smooth([.. Enumerable.Range(0, steps + 1)
+            .Select(i => Polar(radius * (1 - (0.9f * i / steps)), i * 30))], false).At(x, y);
     }
 
     /// <summary>An open wavy line from left to right.</summary>

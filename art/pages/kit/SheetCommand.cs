@@ -13,14 +13,15 @@ internal sealed class SheetCommand : IBakerCommand
     public void Run(string[] arguments)
     {
         var pages = PageSource.All
-            .Where(page => arguments.Any(word => page.Category == word || (!IsCategory(word) && page.Id.Contains(word, StringComparison.Ordinal))));
+            .Where(page => arguments.Any(word => IsCategory(word) ? page.Category == word : page.Id.Contains(word)));
         var name = arguments is [var only] && IsCategory(only) ? only : "pages";
         foreach (var (index, batch) in pages.Chunk(MostColumns * MostColumns).Index())
         {
             var proofs = batch.AsParallel().AsOrdered().Select(page => page.Render()).Select(art => (art, new AreaMap(art.Ink))).ToList();
             foreach (var (page, (_, map)) in batch.Zip(proofs))
             {
-                Console.WriteLine($"{page.Id}: {map.Areas.Count(area => area.IsCountable)} areas, {map.Areas.Count(area => area.Pixels < 120)} tiny");
+                var areas = map.Areas.Where(area => area.IsCountable).ToList();
+                Console.WriteLine($"{page.Id}: {areas.Count} areas, {areas.Count(area => area.Pixels < 120)} tiny");
             }
 
             Write($"{name}-{index + 1}.png", proofs, colored: false);

@@ -91,9 +91,11 @@ internal static class NatureMandalas
     [Page("round_oak_and_acorns_14")]
     private static void OakAndAcorns(Page p) => p.Centred(() =>
     {
-        var oakLeaf = Shape.Svg("M0-250C30-250 34-220 26-200C70-226 80-180 46-150C104-168 100-110 50-92C90-90 74-44 30-40L6 0H0").Symmetric();
+        var oakLeaf = Shape.Svg("M0-250C30-250 34-220 26-200C70-226 80-180 46-150C104-168 100-110 50-92C90-90 74-44 30-40L6 0H0")
+            .Symmetric();
         p.Draw(Circle(350), Circle(328));
-        p.Around(8, 244, () => p.Draw(oakLeaf, () => p.Line("M0 0V-250M-90-150L0-84L90-150M-70-212L0-144L70-212M-80-70L0-34L80-70"), Pen.Bold));
+        p.Around(8, 244, () => p.Draw(oakLeaf,
+            () => p.Line("M0 0V-250M-90-150L0-84L90-150M-70-212L0-144L70-212M-80-70L0-34L80-70"), Pen.Bold));
         p.Around(8, 400, () =>
         {
             Stem(p, "M0 30V170", 13);

@@ -32,7 +32,8 @@ internal static class Rings
         p.Around(count, radius, () => p.Draw(item, Pen.Fine), phase);
 
     /// <summary>Petals that stand side by side on a circle, each with a rim of the given width.</summary>
-    public static void Tier(this Page p, Arch arch, int count, float inner, float outer, float phase = 0, float rim = 0, Ornament? ornament = null)
+    public static void Tier(this Page p, Arch arch, int count, float inner, float outer, float phase =
+        0, float rim = 0, Ornament? ornament = null)
     {
         var petal = ArchShape(arch, count, inner, outer);
         var panel = rim > 0 ? petal.Grow(-rim) : petal;

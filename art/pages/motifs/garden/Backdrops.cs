@@ -8,7 +8,8 @@ public static class Backdrops
     public static Shape Sheet { get; } = Rect(0, 0, Page.Size, Page.Size);
 
     /// <summary>Land from the given heights at the left edge, the middle and the right edge down to the foot of the page.</summary>
-    public static Shape Hill(float left, float middle, float right) => $"M0 {left}Q512 {(2 * middle) - ((left + right) / 2)} 1024 {right}V1024H0Z";
+    public static Shape Hill(float left, float middle, float right) =>
+        $"M0 {left}Q512 {(2 * middle) - ((left + right) / 2)} 1024 {right}V1024H0Z";
 
     /// <summary>A table whose cloth has a scalloped hem.</summary>
     public static void Table(Page p, float top)

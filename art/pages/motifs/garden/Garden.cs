@@ -43,7 +43,8 @@ public static partial class Garden
         }
     });
 
-    public static void VeinedLeaf(Page p, float x, float y, float length, float turn, float width = 54) => p.At(x, y, length / 100, turn, () =>
+    public static void VeinedLeaf(Page p, float x, float y, float length, float turn, float width = 54) =>
+        p.At(x, y, length / 100, turn, () =>
         p.Draw(Leaf(100, width), () =>
         {
             p.Line("M0 0V-100");
@@ -54,7 +55,8 @@ public static partial class Garden
         }));
 
     /// <summary>A long leaf with a midrib, as of a tulip.</summary>
-    public static void Blade(Page p, Shape curve, float width) => p.Draw(curve.Ribbon(width * 0.2f, width, width * 0.8f, 0), () => p.Line(curve));
+    public static void Blade(Page p, Shape curve, float width) =>
+        p.Draw(curve.Ribbon(width * 0.2f, width, width * 0.8f, 0), () => p.Line(curve));
 
     public static void Stem(Page p, Shape curve, float width = 15) => p.Draw(curve.Tube(width));
 
@@ -72,7 +74,8 @@ public static partial class Garden
     }
 
     public static void Tuft(Page p, float x, float y, float height) =>
-        p.Draw(Shape.Svg("M-34 0Q-38-40-62-66Q-26-56-14-26Q-18-70 2-100Q20-66 14-26Q28-56 62-64Q38-38 34 0Q0 8-34 0Z").At(x, y, height / 100));
+        p.Draw(Shape.Svg("M-34 0Q-38-40-62-66Q-26-56-14-26Q-18-70 2-100Q20-66 14-26Q28-56 62-64Q38-38 34 0Q0 8-34 0Z")
+            .At(x, y, height / 100));
 
     /// <summary>A figure drawn at a size of 100 about its origin.</summary>
     public static void Item(Page p, float x, float y, float size, float turn, Action draw) =>
