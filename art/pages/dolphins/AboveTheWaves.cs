@@ -1,0 +1,155 @@
+using static Lumesk.Art.Pages.Creatures.Features;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Creatures;
+
+/// <summary>Dolphins that leap and play at the surface.</summary>
+internal static class AboveTheWaves
+{
+    [Page("reef_sunset_leap_01")]
+    private static void SunsetLeap(Page p) => p.Framed(() =>
+    {
+        Backdrops.Sunburst(p, 610, 740, 26);
+        p.Draw(Rosette(610, 740, 180, 24), Circle(610, 740, 148));
+        Backdrops.Clouds(p, 150, 140, 230, 890, 120, 200);
+        p.Sea(720, 200);
+        p.Breakers(790, 230, 40);
+        p.Breakers(900, 230, -70);
+        p.Splash(215, 830, 130);
+        new Dolphin(52, 22) { Markings = Freckles }.Draw(p, 545, 280, 0.96f, 10);
+    });
+
+    [Page("reef_dolphin_heart_02")]
+    private static void DolphinHeart(Page p) => p.Framed(() =>
+    {
+        Backdrops.Sunburst(p, 512, 560, 22);
+        p.Draw(Fluffy(Heart(512, 560, 330), 60), Heart(512, 560, 300));
+        p.Breakers(850, 205);
+        p.Mirrored(
+            () =>
+            {
+                new Dolphin(104, 52) { Markings = Freckles }.Draw(p, 272, 214, 0.76f, 38);
+                p.Hearts(90, 780, 40, 400, 90, 34);
+            },
+            512);
+        p.NestedHeart(512, 630, 130, 0);
+        p.Splash(512, 900, 130);
+    });
+
+    [Page("reef_ball_game_05")]
+    private static void BallGame(Page p) => p.Framed(() =>
+    {
+        p.SmilingSun(165, 170, 72);
+        Backdrops.Clouds(p, 170, 440, 210, 880, 520, 200);
+        p.Gull(890, 390, 120, 10);
+        p.Sea(800, 72);
+        p.Figure(() => p.At(730, 162, 0.92f, 25, () => p.Draw(Circle(130), () =>
+        {
+            p.Mirrored(() => p.Line("M0-80C60-60 70 70 30 140M0-80Q110-80 140 20M0-80Q40-110 70-130"));
+            p.Draw(Ellipse(0, -80, 30, 22));
+        })));
+        p.Draw(Ellipse(500, 900, 270, 52), Echo(22));
+        new Dolphin(42, -30).Draw(p, 478, 520, 0.78f, -54);
+        p.Splash(790, 850, 90);
+        p.Splash(170, 850, 80);
+    });
+
+    [Page("reef_hoop_jump_06")]
+    private static void HoopJump(Page p) => p.Framed(() =>
+    {
+        p.Bunting("M0 50Q512 190 1024 50", 100);
+        p.Sea(800, 72);
+        var hoop = Ellipse(500, 500, 170, 290) - Ellipse(500, 500, 122, 240);
+        p.Draw(Rect(482, 760, 36, 140), Ellipse(500, 905, 130, 40), Ellipse(500, 890, 80, 22), Rect(482, 780, 36, 112, 12));
+        p.Figure(() => p.Draw(hoop, Rays(500, 500, 22)));
+        new Dolphin(36, 14).Draw(p, 570, 470, 0.92f, 6);
+        p.Inside(Rect(0, 0, 500, 1024), () => p.Figure(() => p.Draw(hoop, Rays(500, 500, 22))));
+        p.Stars(130, 300, 50, 270, 250, 30, 860, 270, 46, 900, 700, 44, 770, 740, 28);
+        p.Splash(170, 890, 100);
+    });
+
+    [Page("reef_moonlit_dolphin_07")]
+    private static void Moonlit(Page p) => p.Framed(() =>
+    {
+        p.Draw(Circle(512, 420, 470), Circle(512, 420, 400), Circle(512, 420, 330));
+        p.Pebbles(400, 170, 46, 520, 140, 24, 640, 200, 36, 300, 260, 22);
+        p.Stars(90, 90, 44, 930, 100, 48, 80, 620, 30, 950, 330, 30, 150, 330, 26, 800, 170, 26, 230, 150, 24);
+        Backdrops.Clouds(p, 900, 700, 240);
+        p.Draw(Rect(0, 770, 1024, 300), Waves(62, 260, 12));
+        p.Draw(Ellipse(512, 815, 210, 22), Ellipse(512, 880, 150, 20), Ellipse(512, 942, 90, 17));
+        new Dolphin(42, 34) { Asleep = true, Markings = Starry }.Draw(p, 570, 400, 0.84f, 24);
+    });
+
+    [Page("reef_lighthouse_bay_08")]
+    private static void LighthouseBay(Page p) => p.Framed(() =>
+    {
+        p.Draw(Polygon(210, 200, 1030, 30, 1030, 300), Polygon(210, 200, 0, 140, 0, 260));
+        Backdrops.Clouds(p, 620, 110, 190);
+        p.Gull(850, 170, 130, -8);
+        p.Sea(690, 80);
+        p.Figure(() => p.At(210, 0, () =>
+        {
+            p.Draw(Whole("M0 280H62L100 700H0"), Stripes(84, 0, 50));
+            p.Draw(Rect(-52, 160, 104, 100), Rect(-20, 160, 40, 100), Whole("M0 90Q30 140 76 164H0"), Circle(0, 84, 15));
+            p.Draw(Rect(-88, 250, 176, 36, 10), Whole("M0 606Q30 606 30 640V700H0"), Circle(0, 362, 22), Circle(0, 530, 24));
+        }));
+        p.Draw(Blob(0, 700, 130, 672, 230, 720, 220, 800, 0, 820), Blob(190, 740, 260, 680, 360, 710, 390, 790, 240, 810));
+        p.Breakers(880, 200);
+        p.Splash(870, 830, 100);
+        new Dolphin(55, 25).Draw(p, 670, 440, 0.66f, -8, flip: true);
+    });
+
+    [Page("reef_great_wave_12")]
+    private static void GreatWave(Page p) => p.Framed(() =>
+    {
+        p.SmilingSun(845, 175, 72);
+        p.Gull(740, 380, 120);
+        p.Draw("M-40 380C40 120 300 30 500 130C600 190 590 290 540 310C470 220 300 260 270 460C240 760 640 860 1060 720H1400V1400H-400V900Z", Echo(44, 5));
+        Shape crest = "M-20 350C60 120 300 30 490 125C570 170 590 240 556 290";
+        p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
+        p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
+        p.Breakers(905, 190);
+        new Dolphin(8, -62) { Markings = Freckles }.Draw(p, 680, 630, 0.68f, -8);
+    });
+
+    [Page("reef_sailboat_race_14")]
+    private static void SailboatRace(Page p) => p.Framed(() =>
+    {
+        p.SmilingSun(880, 145, 62);
+        Backdrops.Clouds(p, 130, 110, 160, 690, 310, 200);
+        p.Gull(640, 130, 110);
+        p.Sea(570, 300);
+        p.Figure(() => p.At(330, 510, 0.98f, -4, () =>
+        {
+            p.Draw(Rect(-9, -460, 18, 470, 8), "M9-456Q60-470 110-430Q60-410 9-406Z");
+            p.Draw("M24-390Q230-250 240-40H24Z", Stripes(64, 0, 20));
+            p.Draw("M-24-370Q-200-220-230-40Q-120-64-24-40Z", Star(-92, -150, 48));
+            p.Draw("M-270-10H280Q240 130 140 140H-170Q-250 100-270-10Z", () => p.Line("M-280 22H290"));
+            p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
+        }));
+        p.Sea(650, 90);
+        new Dolphin(60, 20).Draw(p, 800, 560, 0.48f, -4);
+        new Dolphin(20, -50).Draw(p, 370, 815, 0.58f, 0);
+        p.Splash(720, 880, 85);
+    });
+
+    private static void Freckles(Page p, Dolphin dolphin)
+    {
+        foreach (var x in Steps(-220, 130, 58))
+        {
+            var back = 1 - MathF.Pow((x - 70) / 370, 2);
+            var place = dolphin.Spine(x).Aside(72 * back);
+            p.Draw(Circle(place.X, place.Y, 8 + (12 * back)), Pen.Fine);
+        }
+    }
+
+    private static void Starry(Page p, Dolphin dolphin)
+    {
+        foreach (var (x, height, radius) in new[] { (110, 68, 32), (20, 44, 42), (-80, 40, 34), (-170, 22, 27) })
+        {
+            var place = dolphin.Spine(x).Aside(height);
+            p.Stars(place.X, place.Y, radius);
+        }
+    }
+}

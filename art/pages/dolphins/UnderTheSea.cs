@@ -1,0 +1,192 @@
+using static Lumesk.Art.Pages.Creatures.Features;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Creatures;
+
+/// <summary>Dolphins on the reef, and dolphins as ornament.</summary>
+internal static class UnderTheSea
+{
+    [Page("reef_mother_and_calf_03")]
+    private static void MotherAndCalf(Page p) => p.Framed(() =>
+    {
+        p.Depths(890);
+        p.Seaweed(110, 940, 370);
+        p.Seaweed(920, 930, 300);
+        p.Coral(720, 950, 150);
+        new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
+        p.With(SKMatrix.CreateScale(0.78f, 1, 570, 0), () => new Dolphin(6, -60).Draw(p, 590, 640, 0.66f, -10));
+        p.Scallop(300, 930, 58, -12);
+        p.Starfish(480, 920, 60, 14);
+        p.Hearts(860, 550, 38);
+        p.Bubbles(930, 200, 30, 870, 100, 22, 940, 70, 16, 130, 480, 24, 210, 520, 15);
+    });
+
+    [Page("reef_patterned_dolphin_04")]
+    private static void Patterned(Page p)
+    {
+        p.At(512, 512, () =>
+        {
+            p.Radial(28, () => p.Draw(Petal(130, 100).At(0, -366), Echo(17)));
+            p.Draw(Circle(420), Circle(368));
+            p.Radial(40, () => p.Draw(Circle(0, -394, 15), Pen.Fine));
+        });
+        p.Inside(Circle(512, 512, 368), () =>
+        {
+            Backdrops.Sunburst(p, 600, 700, 24);
+            p.Draw(Circle(600, 700, 110));
+            p.Breakers(690, 170);
+            p.Breakers(790, 170, 80);
+        });
+        p.Line(Circle(512, 512, 368), Pen.Normal);
+        new Dolphin(58, 30) { Markings = Tattoo }.Draw(p, 530, 330, 1.02f, 8);
+    }
+
+    [Page("reef_sunken_treasure_09")]
+    private static void SunkenTreasure(Page p) => p.Framed(() =>
+    {
+        p.Depths(850);
+        p.Seaweed(100, 900, 330);
+        p.Coral(270, 890, 160);
+        p.Figure(() => p.At(720, 830, 1, 3, () =>
+        {
+            p.Draw("M-190-50L-170-200Q0-280 170-200L190-50Z", Echo(26));
+            foreach (var (y, reach) in new[] { (-130, 45), (-98, 90), (-66, 135) })
+            {
+                p.Draw(Steps(-reach, reach, 45).Select(x => Circle(x, y, 27)));
+            }
+
+            p.Draw(Rect(-190, -54, 380, 170, 12), Stripes(56));
+            p.Draw(Rect(-150, -54, 42, 170), Rect(108, -54, 42, 170), Rect(-200, -62, 400, 34, 10), Rect(-36, -44, 72, 84, 20));
+            p.Ink(Circle(0, -10, 11) + Polygon(0, -12, 10, 22, -10, 22));
+            p.Draw(Shape.Svg("M70-60C60 70 170 70 160-60").Every(25).Select(spot => Circle(spot.X, spot.Y, 13)));
+        }));
+        new Dolphin(20, -52).Draw(p, 455, 370, 0.76f, 28);
+        p.Fish(840, 200, 170, 0, true);
+        p.Fish(640, 110, 130, 0, true);
+        p.Starfish(420, 920, 58);
+        p.Scallop(190, 945, 44);
+        p.Sparkles(900, 520, 40, 800, 480, 28);
+        p.Bubbles(930, 380, 24, 860, 340, 15, 110, 470, 26, 190, 520, 16);
+    });
+
+    [Page("reef_dolphin_ring_10")]
+    private static void DolphinRing(Page p) => p.At(512, 512, () =>
+    {
+        p.Draw(Rosette(0, 0, 464, 36), Circle(450));
+        p.Radial(3, () => p.Bubbles(0, -400, 30, 62, -410, 20, 110, -404, 13, -60, -410, 16), 0.38f);
+        p.Draw(Rosette(0, 0, 134, 16), Circle(116));
+        p.Starfish(0, 4, 96);
+        p.Radial(3, () => new Dolphin(46, 24).Draw(p, 44, -312, 0.6f, 24));
+        p.Radial(4, () => p.Scallop(0, -590, 74), 0.5f);
+    });
+
+    [Page("reef_porthole_visitor_11")]
+    private static void Porthole(Page p) => p.Framed(() =>
+    {
+        foreach (var y in Steps(150, 900, 145))
+        {
+            p.Line(Polyline(0, y, 1024, y));
+        }
+
+        p.At(512, 512, () =>
+        {
+            p.Draw(Circle(462), Pen.Bold);
+            p.Radial(16, () => p.Draw(Circle(0, -430, 18)));
+            p.Draw(Circle(398));
+        });
+        p.Draw(Circle(512, 512, 374), () =>
+        {
+            p.Depths(800);
+            p.Seaweed(730, 850, 240);
+            p.Coral(540, 880, 130);
+            new Dolphin(24, 0) { Wearing = SailorCap }.Draw(p, 270, 520, 1.3f, -10);
+            p.Bubbles(770, 350, 30, 720, 270, 18, 820, 560, 16);
+        });
+        p.Starfish(105, 915, 66, -15);
+        p.Scallop(920, 915, 62, 20);
+    });
+
+    [Page("reef_dolphin_princess_13")]
+    private static void Princess(Page p) => p.Framed(() =>
+    {
+        p.At(512, 850, () =>
+        {
+            foreach (var angle in new[] { 68, 51, 34, 17, 0 })
+            {
+                p.Mirrored(() => p.Draw(Drop(770 - (angle * 3.9f), 250 - angle).Turn(angle), Echo(24)));
+            }
+        });
+        p.Hill(900, 20);
+        p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
+        p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
+        new Dolphin(84, -96) { Wearing = Jewels }.Draw(p, 520, 380, 0.8f, -14);
+        p.Bubbles(680, 770, 50, 770, 785, 32, 100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
+        p.Starfish(100, 915, 60);
+        p.Scallop(925, 925, 54, 15);
+    });
+
+    [Page("reef_turtle_friend_15")]
+    private static void TurtleFriend(Page p) => p.Framed(() =>
+    {
+        p.Depths(900);
+        p.Seaweed(900, 950, 380);
+        p.Coral(700, 960, 180);
+        p.At(350, 710, 0.66f, -12, p.SwimmingTurtle);
+        new Dolphin(24, -58).Draw(p, 545, 300, 0.8f, -18, flip: true);
+        p.Fish(140, 130, 150, 8);
+        p.Scallop(510, 945, 46);
+        p.Bubbles(170, 330, 28, 110, 420, 18, 680, 620, 22, 740, 550, 15, 330, 100, 20);
+    });
+
+    private static void SwimmingTurtle(this Page p) => p.Figure(() =>
+    {
+        p.Draw(Limb("M150 60Q230 120 220 220", 70, 80, 10), Limb("M-200 60Q-290 80-340 150", 60, 80, 14));
+        p.Draw(Limb("M160 30Q260 20 300-50", 100) + Ellipse(330, -76, 108, 90));
+        p.Eye(346, -96, 22);
+        p.Smile(380, -46, 30);
+        p.Draw(Ellipse(300, -46, 22, 16), Ellipse(-20, 50, 220, 74));
+        p.Draw("M-250 30C-240-250 190-250 210 30Z", () =>
+        {
+            p.Line("M-90-110L-150-170M50-110L110-170M-120-40L-250-50M80-40L210-50M-70 10V40M30 10V40");
+            p.Draw(Polygon(-90, -110, -20, -140, 50, -110, 80, -40, 30, 10, -70, 10, -120, -40), Echo(24));
+        });
+        p.Banded("M-250 36Q-20 76 210 36", 7, 44);
+        p.Draw(Limb("M90 110Q50 230-80 270", 70, 100, 12), Dots(46, 11));
+    });
+
+    private static void Tattoo(Page p, Dolphin dolphin)
+    {
+        foreach (var (i, x) in Steps(-340, 150, 70).Index())
+        {
+            p.At(dolphin.Spine(x), () =>
+            {
+                p.Draw("M0-170Q-24-50 0 80H90V-170Z", Pen.Fine);
+                if (i == 7)
+                {
+                    p.Draw("M16-170Q-8-50 16 80H300V-170Z", Pen.Fine);
+                }
+                else if (i % 2 == 0)
+                {
+                    p.Draw(Steps(-102, 60, 42).Select(y => Circle(24, y, 13)));
+                }
+                else
+                {
+                    p.Line(Shape.Straight(Steps(-160, 80, 24).Select((y, k) => new SKPoint(k % 2 == 0 ? -12 : 72, y)), closed: false));
+                }
+            });
+        }
+    }
+
+    private static void SailorCap(Page p) => p.At(222, -116, 1, 16, () =>
+    {
+        p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
+        p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
+    });
+
+    private static void Jewels(Page p)
+    {
+        p.Crown(226, -124, 170, 16);
+        p.Line("M214-52L196-64M210-40L190-44", Pen.Normal);
+    }
+}
