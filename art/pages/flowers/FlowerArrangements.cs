@@ -49,7 +49,8 @@ internal static class FlowerArrangements
             {
                 foreach (var (row, y) in Steps(650, 900, 52).Index())
                 {
-                    p.Draw(Steps(132 + (row % 2 * 54), 850, 108).Select(x => Rect(x, y, 108, 52, 12)));
+                    p.Line(Polyline(0, y, 1024, y));
+                    p.Draw(Steps(166 + (row % 2 * 66), 850, 132).Select(x => Rect(x, y - 6, 32, 64, 14)));
                 }
             });
             p.Draw(Rect(170, 604, 684, 52, 26), Stripes(38, 60));
@@ -182,13 +183,13 @@ internal static class FlowerArrangements
     {
         Sun(p, 890, 134, 94);
         Clouds(p, 150, 110, 190);
-        p.Draw(Hill(800, 770, 810));
+        p.Draw(Hill(690, 660, 720));
         Posy(p, new(450, 700), 2, 330, 310, 88, 620, 320, 90, 170, 470, 82, 750, 460, 80);
         Sunflower(p, 474, 250, 130);
         p.Figure(() =>
         {
             p.Draw(Polyline(620, 720, 690, 910, 740, 690).Tube(28));
-            p.Draw(Polyline(250, 830, 740, 690, 960, 570).Tube(32), Polyline(890, 608, 962, 569).Tube(46));
+            p.Draw(Polyline(250, 860, 720, 710, 960, 570).Tube(32), Polyline(890, 608, 962, 569).Tube(46));
             p.Draw(Polygon(130, 550, 790, 550, 700, 750, 260, 770), Stripes(56));
             p.Draw(Rect(106, 526, 708, 44, 20), Heart(480, 664, 56));
             p.Draw(Circle(250, 830, 124));

@@ -31,8 +31,7 @@ internal static class OrnateHearts
         FancyHeart(p, 512, 560, 150, 2);
         AlongHeart(p, 512, 500, 372, 7, spot => p.At(spot, () =>
         {
-            VeinedLeaf(p, 60, 0, 120, 20);
-            VeinedLeaf(p, -60, 0, 84, -10);
+            VeinedLeaf(p, 66, 0, 120, 14);
         }));
         AlongHeart(p, 512, 500, 372, 7, spot => Rose(p, spot.X, spot.Y, 84));
         p.Mirrored(() => Butterfly(p, 130, 880, 96, 30), 512);

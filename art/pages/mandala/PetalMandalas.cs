@@ -144,34 +144,40 @@ internal static class PetalMandalas
     {
         void Feather(float size) => p.At(0, 0, size, () =>
         {
-            p.Draw(Drop(270, 164).At(0, 192).Scalloped(40, 0.3f), Rays(0, 20, 10), Pen.Bold);
-            p.Draw(Drop(160, 108).At(0, 106), Ellipse(0, -6, 35, 33), Heart(0, -4, 20));
+            p.Draw(Shape.Svg("M0-92C20-70 84-56 84 10C84 70 30 130 0 190").Symmetric(), Rays(0, 50, 12));
+            p.Draw(Petal(130, 104).At(0, 72), Ellipse(0, 14, 33, 34), Heart(0, 16, 19, 180));
         });
 
-        p.Around(12, 414, () => Feather(0.96f), 0.5f);
-        p.Around(12, 324, () => Feather(0.92f));
-        p.Tier(Arch.Round, 24, 226, 266, 0.5f, 0, Inlay(240, Circle(11)));
-        p.Draw(Circle(218), Rays(0, 90, 20));
+        p.Around(12, 408, () => Feather(1), 0.5f);
+        p.Around(12, 318, () => Feather(0.92f));
+        p.Beads(256, 218, 36);
         p.Figure(() => Peacock(p));
     });
 
     private static void Peacock(Page p)
     {
-        p.Mirrored(() => p.Draw("M30 10C110 10 140 90 118 160C70 160 30 120 30 10Z", Scales(40, -20), Pen.Bold));
-        foreach (var turn in Steps(-32, 32, 32))
+        foreach (var turn in Steps(-50, 10, 30))
         {
-            p.Draw(Drop(70, 30).At(0, -112, 1, turn), Pen.Bold);
+            p.At(28, -126, 1, turn, () =>
+            {
+                p.Line("M0 0V-40", Pen.Normal);
+                p.Draw(Drop(40, 24).At(0, -28));
+            });
         }
 
-        p.Draw(Shape.Svg("M0-130C56-130 62-66 34-40C20-10 78 40 72 110C68 160 30 180 0 180").Symmetric(), () =>
+        p.Line("M-14 140V190M-30 194H4M22 140V190M8 194H42", Pen.Bold);
+        p.Draw("M66-108L114-86L66-74Z");
+        p.Draw(
+            "M-150 70C-110 10-40 10-14 14C14 10-12-50-8-94C-4-146 70-146 74-96C76-76 60-66 54-56C46-20 112 20 100 84C84 170-90 176-150 70Z",
+            () => p.Draw("M-200 0Q20 30 90-10L200 200H-200Z", Scales(42)),
+            Pen.Bold);
+        p.Draw("M26 66C26 16-70 10-166 84C-90 140 26 136 26 66Z", () =>
         {
-            p.Inside(Ellipse(0, 130, 110, 100), () => Scales(40)(p, Circle(0, 120, 100)));
-            p.Line(Ellipse(0, 130, 110, 100));
+            Rays(60, 50, 26)(p, Circle(1));
+            p.Draw(Rosette(10, 68, 56, 9));
         }, Pen.Bold);
-        p.Mirrored(() => p.Ink(Ellipse(21, -90, 8, 10)));
-        p.Glint(Circle(-19, -94, 3));
-        p.Glint(Circle(23, -94, 3));
-        p.Draw("M-14-68Q0-80 14-68L0-42Z");
+        p.Ink(Circle(42, -100, 9));
+        p.Glint(Circle(45, -103, 3));
     }
 
     private static void Lotus(Page p, float height)
