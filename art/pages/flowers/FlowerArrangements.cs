@@ -49,7 +49,7 @@ internal static class FlowerArrangements
             {
                 foreach (var (row, y) in Steps(650, 900, 52).Index())
                 {
-                    p.Line(Polyline(0, y, 1024, y));
+                    p.Line(Polyline(0, y + 52, 1024, y + 52));
                     p.Draw(Steps(166 + (row % 2 * 66), 850, 132).Select(x => Rect(x, y - 6, 32, 64, 14)));
                 }
             });
