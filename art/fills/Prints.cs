@@ -56,6 +56,7 @@ internal static class Prints
     {
         foreach (var (x, y, degrees) in new[] { (0.25f, 0.25f, 0), (0.75f, 0.75f, 45) })
         {
+            tile.Place(x, 1 - y, 0.075f, degrees, () => Blossom(tile, 5, -0.7f));
             tile.Place(x, y, 0.36f, degrees, () =>
             {
                 tile.Around(4, () =>

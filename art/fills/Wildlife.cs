@@ -4,7 +4,7 @@ namespace Lumesk.Art.Fills;
 internal static class Wildlife
 {
     private const string Veins = "M0 .08V-.85M-.15 -.36L0 -.2L.15 -.36M-.15 -.55L0 -.38L.15 -.55M-.1 -.7L0 -.57L.1 -.7";
-    private const string Holly = "M0 1Q.1 .65 .42 .62Q.3 .3 .58 .12Q.3 -.1 .44 -.45Q.1 -.55 0 -1";
+    private const string ToothedHalf = "M0 .85L.3 .66L.27 .56L.48 .36L.4 .3L.53 .02L.42 0L.46 -.32L.34 -.3L.3 -.64L.19 -.58L0 -1.1Z";
     private const string Tuft = "M-.2 0Q-.3 -.5 0 -.8Q-.22 -.45 -.2 0M-.1 .1Q-.2 -.5 .1 -1Q-.09 -.5 -.1 .1M0 0Q-.05 -.5 .16 -.95Q.06 -.5 0 0M.1 .1Q.1 -.4 .24 -.8Q.2 -.4 .1 .1";
 
     public static void Grass(Tile tile) => Strands(tile, Figures.Blade, 2400, 0.13f, (_, _) => tile.Random.Between(-32, 16));
@@ -31,13 +31,14 @@ internal static class Wildlife
 
     public static void Fronds(Tile tile) => Foliage(tile, 20, 0.5f, tone => Frond(tile, tone));
 
-    public static void SharpLeaves(Tile tile) => Foliage(tile, 14, 0.21f, tone =>
+    public static void SharpLeaves(Tile tile) => Foliage(tile, 11, 0.22f, tone =>
     {
         foreach (var side in new[] { 1, -1 })
         {
             tile.Canvas.Scale(side, 1);
-            tile.Stroke(Holly, -1, 0.07f);
-            tile.Fill(Holly, tone + 0.1f + 0.3f * side);
+            tile.Stroke(ToothedHalf, -1, 0.08f);
+            tile.Fill(ToothedHalf, tone + 0.3f + 0.2f * side);
+            tile.Stroke("M0 1.05V-.8M0 .62L.32 .32M0 .28L.32 -.06M0 -.06L.24 -.36", -0.8f, 0.035f);
         }
     });
 

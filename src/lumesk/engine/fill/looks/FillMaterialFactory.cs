@@ -6,8 +6,9 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
     /// <summary>A vector: the tiles that span the picture (X, Y) and those before its corner (Z, W).</summary>
     public const string PatternPlacement = "_PatternPlacement";
 
-    /// <summary>Pixels of the painted picture per unit of "_BevelWidth" and "_OutlineWidth".</summary>
-    public const string EdgeScale = "_EdgeScale";
+    // Pixels of blur per unit of width.
+    private const float BevelSoftness = 4.5f;
+    private const float OutlineSoftness = 1.8f;
 
     private readonly Queue<Material> _gradientMaterialPool = new();
     private readonly Queue<Material> _bevelMaterialPool = new();
@@ -39,6 +40,14 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
         }
 
         return mask;
+    }
+
+    /// <summary>Lets a bevel or an outline follow the shape it will be painted on. Without this it does not show.</summary>
+    public static Material FitEdges(Material material, Texture shape, float pixelsPerUnit)
+    {
+        var softness = BevelSoftness * material.GetFloat("_BevelWidth") + OutlineSoftness * material.GetFloat("_OutlineWidth");
+        material.GetTexture("_EdgeTex")?.Dispose();
+        return material.Set("_EdgeTex", softness > 0 ? EdgeField.Of(shape, softness * pixelsPerUnit) : null);
     }
 
     /// <summary>The material of a region, or with no geometry of an example. It goes back with <see cref="PutMaterialBackInPool"/>.</summary>
@@ -79,9 +88,11 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
             return;
         }
 
-        // This frees a region's own crop. The whole gradients are shared, which disposing leaves alone.
+        // A region's crop is the material's own; a whole gradient is shared, which disposing leaves alone.
         material.GetTexture("_GradientTex")?.Dispose();
-        material.Set("_GradientTex", null).Set("_GradientIntensity", 0).Set("_PatternTex", null).Set("_PatternIntensity", 0);
+        material.GetTexture("_EdgeTex")?.Dispose();
+        material.Set("_GradientTex", null).Set("_PatternTex", null).Set("_EdgeTex", null);
+        material.Set("_GradientIntensity", 0).Set("_PatternIntensity", 0);
         if (material.Has("_OutlineIntensity"))
         {
             _outlineMaterialPool.Enqueue(material.Set("_OutlineIntensity", 0).Set("_OutlineWidth", 0));
@@ -114,9 +125,9 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
     private Material MaterialOfKind(FloodFillEffectModel effect, float scale) => effect switch
     {
         { BevelStrength: not 0 } => Take(_bevelMaterialPool, FillShaders.Bevel, "Bevel")
-            .Set("_BevelIntensity", effect.BevelStrength).Set("_BevelWidth", effect.BevelWidth / scale).Set(EdgeScale, scale),
+            .Set("_BevelIntensity", effect.BevelStrength).Set("_BevelWidth", effect.BevelWidth / scale),
         { OutlineIntensity: not 0 } => Take(_outlineMaterialPool, FillShaders.Outline, "Outline")
-            .Set("_OutlineIntensity", effect.OutlineIntensity).Set("_OutlineWidth", effect.OutlineWidth / scale).Set(EdgeScale, scale),
+            .Set("_OutlineIntensity", effect.OutlineIntensity).Set("_OutlineWidth", effect.OutlineWidth / scale),
         _ => Take(_gradientMaterialPool, FillShaders.Gradient, "Gradient").Set("_InvertGradient", effect.UseInverse ? 1 : 0),
     };
 }

@@ -19,9 +19,9 @@ public sealed class FillSample(string shape = FillSample.Disc) : Image(shape)
         var factory = FillMaterialFactory.Instance;
         var tiles = (pattern?.TilingNumberInScreenWidth ?? 1) / SwatchesPerCanvas;
         factory.PutMaterialBackInPool(Material);
-        Material = factory.GetExampleMaterial(effect ?? new(), pattern ?? new(), color)
-            .Set(FillMaterialFactory.PatternPlacement, new Vector4(tiles, tiles, 0, 0))
-            .Set(FillMaterialFactory.EdgeScale, EdgeEmphasis);
+        var material = factory.GetExampleMaterial(effect ?? new(), pattern ?? new(), color)
+            .Set(FillMaterialFactory.PatternPlacement, new Vector4(tiles, tiles, 0, 0));
+        Material = FillMaterialFactory.FitEdges(material, Texture!, EdgeEmphasis);
         return this;
     }
 }

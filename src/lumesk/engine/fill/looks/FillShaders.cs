@@ -13,22 +13,18 @@ internal static class FillShaders
 
     public const string Bevel = Common + Edges + """
         uniform float _BevelIntensity;
-        uniform float _BevelWidth;
 
         half4 main(float2 p) {
-            if (image.eval(p).a == 0) { return half4(0); }
-            float2 outwards = edge(p, 8 * _BevelWidth).xy;
-            return paint(p, 1, 6 * _BevelIntensity * dot(outwards, float2(-0.6, 0.8)));
+            const float2 light = float2(-0.6, 0.8);
+            return paint(p, 1, 2.8 * _BevelIntensity * (outside(p, light) - outside(p, -light)));
         }
         """;
 
     public const string Outline = Common + Edges + """
         uniform float _OutlineIntensity;
-        uniform float _OutlineWidth;
 
         half4 main(float2 p) {
-            if (image.eval(p).a == 0) { return half4(0); }
-            return paint(p, 1, 1.7 * _OutlineIntensity * smoothstep(0, 0.36, edge(p, 3.6 * _OutlineWidth).z));
+            return paint(p, 1, 1.7 * _OutlineIntensity * smoothstep(0.02, 0.3, outside(p, float2(0))));
         }
         """;
 
@@ -63,7 +59,7 @@ internal static class FillShaders
 
         // Shadows deepen the color instead of greying it.
         half3 shade(half3 color, half3 tone) {
-            return mix(mix(color, half3(1), saturate(tone)), 0.45 * color * (0.35 + 0.65 * color), saturate(-tone));
+            return mix(mix(color, half3(1), saturate(tone)), half3(0.6, 0.52, 0.57) * color * color, saturate(-tone));
         }
 
         half4 paint(float2 p, float gradientSign, float relief) {
@@ -78,23 +74,13 @@ internal static class FillShaders
 
         """;
 
-    // Looks around a point along a spiral. Answers where the outside lies (xy) and how much of the surroundings it takes (z).
+    // The edge field of the picture. The widths have gone into making it.
     private const string Edges = """
-        uniform float _EdgeScale;
+        uniform shader _EdgeTex;
+        uniform float2 _EdgeTexSize;
 
-        float3 edge(float2 p, float width) {
-            const int taps = 12;
-            const float2x2 goldenTurn = float2x2(-0.737369, 0.67549, -0.67549, -0.737369);
-            float2 direction = float2(0.96, 0.28);
-            float3 sum = float3(0);
-            for (int tap = 0; tap < taps; tap++) {
-                float2 reach = direction * width * _EdgeScale * sqrt((float(tap) + 0.5) / float(taps));
-                float ahead = saturate(2 - 2 * image.eval(p + reach).a);
-                float behind = saturate(2 - 2 * image.eval(p - reach).a);
-                sum += float3(direction * (ahead - behind), ahead + behind);
-                direction = goldenTurn * direction;
-            }
-            return sum / float(2 * taps);
+        float outside(float2 p, float2 offset) {
+            return _EdgeTex.eval(p / imageSize * _EdgeTexSize + offset).a;
         }
 
         """;
