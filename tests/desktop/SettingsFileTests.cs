@@ -38,7 +38,7 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Equal("", plain["popup_at_start"]);
         Assert.DoesNotContain("popup_at_start", publisher.Keys);
-        Assert.All(plain.Keys.Concat(publisher.Keys), key => Assert.NotNull(typeof(App.RemoteDefinitions).GetField(key)));
+        Assert.All(plain.Keys.Concat(publisher.Keys), key => Assert.NotNull(typeof(Lumesk.App.RemoteDefinitions).GetField(key)));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class SettingsFileTests : IDisposable
         await remote.FetchAsync(TimeSpan.Zero);
         await remote.ActivateAsync();
 
-        Assert.Equal(App.FetchStatus.Failure, remote.LastFetch?.Status);
+        Assert.Equal(Lumesk.App.FetchStatus.Failure, remote.LastFetch?.Status);
         Assert.Equal(("3", "false"), (remote.ActiveValues["max_zoomfactor"], remote.ActiveValues["use_design_button_on_index"]));
     }
 }

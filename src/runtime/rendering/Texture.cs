@@ -123,7 +123,12 @@ public sealed partial class Texture : IDisposable
         World.CurrentOrNull?.Invalidate();
     }
 
-    public Texture Copy() => FromPixels(Width, Height, Bytes);
+    /// <summary>Costs one copy of memory, whichever form the picture has. The copy may be handed to another thread.</summary>
+    public Texture Copy()
+    {
+        using var drawable = pixels is null ? Image.PeekPixels() : null;
+        return drawable is null ? FromPixels(Width, Height, Bytes) : new Texture(SKImage.FromPixelCopy(drawable));
+    }
 
     /// <summary>A smoothly scaled copy, made on the calling thread without the graphics device.</summary>
     public Texture Resized(int width, int height)

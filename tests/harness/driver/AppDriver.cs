@@ -60,13 +60,10 @@ public sealed partial class AppDriver : IClipboard, IDisposable
     }
 
     /// <summary>Starts the app as a new process would, with fresh statics. No frame has run yet when this returns.</summary>
-    public AppDriver Launch()
-    {
-        Close();
-        context = new FreshContext();
-        Adopt((World)Crossing.Run(NewLauncher().Launch, context)!);
-        return this;
-    }
+    public AppDriver Launch() => Launch(launcher => launcher.Launch);
+
+    /// <summary>Starts a world with fresh statics and no scenes, for a test that puts a few of the app's components in it.</summary>
+    public AppDriver LaunchEmpty() => Launch(launcher => launcher.CreateWorld);
 
     /// <summary>Closes the app as its close button does, and starts it again on the same folder, up to its home screen.</summary>
     public AppDriver Restart() => Launch().ReachHome();
@@ -159,6 +156,14 @@ public sealed partial class AppDriver : IClipboard, IDisposable
         {
             Close();
         }
+    }
+
+    private AppDriver Launch(Func<Launcher, Func<World>> start)
+    {
+        Close();
+        context = new FreshContext();
+        Adopt((World)Crossing.Run(start(NewLauncher()), context)!);
+        return this;
     }
 
     private object? Inside(Delegate lambda)

@@ -46,7 +46,13 @@ public sealed class SetPerformance : Component
         KeepDisplayAwake();
         if (AppSettings.IsRunningAsBeta)
         {
-            _overlay = new Label { Color = new Color(0, 0, 0.5f), FontSize = Canvas.ScreenUnits / 55, Alignment = Anchor.Left, Fit = LabelFit.Overflow };
+            _overlay = new Label
+            {
+                Color = new Color(0, 0, 0.5f),
+                FontSize = Canvas.ScreenUnits / 55,
+                Alignment = Anchor.Left,
+                Fit = LabelFit.Overflow,
+            };
             Node.AddChild(Canvas.OverScreen("FrameRate", OverlayOrder, _overlay.Dock(Edge.Top, Canvas.ScreenUnits / 50)));
         }
     }

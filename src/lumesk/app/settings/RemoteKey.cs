@@ -18,7 +18,7 @@ internal sealed class RemoteKey(FieldInfo definition)
 
     public object? ValueIn(RemoteDefinitions settings) => definition.GetValue(settings);
 
-    /// <summary>Sets the field from the cache if asked and possible, else from the service's text. False when that has the wrong type.</summary>
+    /// <summary>Sets the field from the cache if asked and possible, else from the service's text. False for a wrong type.</summary>
     public bool TryLoad(RemoteDefinitions settings, string cacheName, string serviceText, bool cached)
     {
         var value = cached && Preferences.Has(cacheName) ? ReadCache(cacheName, serviceText) : Parse(serviceText);

@@ -133,7 +133,12 @@ public sealed class RemoteSettings : Component
             ABTest.SetABTestSettings();
             DisplayAllKeys();
             settings.SetBetaTestValues();
-            OnRemoteSettingsRetrieved(!IsDataRetrievedFromRemoteFirebase);
+
+            // A listener that fails must not keep the splash, or any other, waiting.
+            foreach (var listener in Delegate.EnumerateInvocationList(OnRemoteSettingsRetrieved))
+            {
+                SystemLog.Guard(!IsDataRetrievedFromRemoteFirebase, listener);
+            }
         }
     }
 }

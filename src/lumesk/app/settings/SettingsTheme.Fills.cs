@@ -50,7 +50,9 @@ public sealed partial class SettingsTheme
         ],
     ];
 
-    private static FloodFillPatternModel Seamless(FloodFillPatternType type, float tiles, float intensity) => new(type, tiles, intensity, true);
+    private static FloodFillPatternModel Seamless(FloodFillPatternType type, float tiles, float intensity) =>
+        new(type, tiles, intensity, true);
 
-    private static FloodFillPatternModel Scattered(FloodFillPatternType type, float tiles, float intensity) => new(type, tiles, intensity, false);
+    private static FloodFillPatternModel Scattered(FloodFillPatternType type, float tiles, float intensity) =>
+        new(type, tiles, intensity, false);
 }

@@ -20,7 +20,8 @@ public static class VazovorNativeTools
         public static void ShareImageToPackageName(string imagePath, string? message, string packageName) =>
             VazovorAndroidTools.Sharing.ShareImageToPackageName(imagePath, message, packageName);
 
-        public static void ShareImageToPackageName(string imagePath, string packageName) => ShareImageToPackageName(imagePath, "", packageName);
+        public static void ShareImageToPackageName(string imagePath, string packageName) =>
+            ShareImageToPackageName(imagePath, "", packageName);
 
         public static void ShareText(string? message, string? chooserTitle) => VazovorAndroidTools.Sharing.ShareText(message, chooserTitle);
     }

@@ -32,7 +32,11 @@ public static partial class DraskelIO
 
     /// <summary>Loads a picture, which the caller disposes. A corrupt raw file is deleted whether that is asked for or not.</summary>
     public static Texture? ImportImageToTexture(
-        string path, ImageEncoding encoding, TextureFilter filter = TextureFilter.Mipmapped, bool isReadable = true, bool deleteCorrupted = false) =>
+        string path,
+        ImageEncoding encoding,
+        TextureFilter filter = TextureFilter.Mipmapped,
+        bool isReadable = true,
+        bool deleteCorrupted = false) =>
         ImportImageToTexture(path, encoding, filter, isReadable, deleteCorrupted, out _);
 
     /// <inheritdoc cref="ImportImageToTexture(string, ImageEncoding, TextureFilter, bool, bool)"/>
@@ -63,20 +67,10 @@ public static partial class DraskelIO
 
     /// <summary>Like <see cref="ExportTextureToImageFormat"/>, but the caller pays only for a copy of the pixels.</summary>
     /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
-    public static Task<bool> ExportTextureInBackground(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality)
-    {
-        if (ExportPath(path, encoding) is not { } file)
-        {
-            return Task.FromResult(true);
-        }
-
-        var snapshot = Snapshot(texture);
-        return WriteInBackground(file, _ =>
-        {
-            using var copy = snapshot.ToTexture();
-            return Encode(copy, encoding, quality);
-        });
-    }
+    public static Task<bool> ExportTextureInBackground(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality) =>
+        ExportPath(path, encoding) is { } file
+            ? WritePictureInBackground(texture, file, copy => Encode(copy, encoding, quality))
+            : Task.FromResult(true);
 
     /// <summary>Exports a raw picture as PNG or JPG and shows it, if there is an image to show it on; that one's owner disposes it.</summary>
     /// <returns>Whether the export was written.</returns>
@@ -131,6 +125,14 @@ public static partial class DraskelIO
 
             return null;
         }
+    }
+
+    private static Task<bool> WritePictureInBackground(Texture texture, string path, Func<Texture, byte[]> encode)
+    {
+        var copy = texture.Copy();
+        var write = WriteInBackground(path, _ => encode(copy));
+        write.ContinueWith(_ => copy.Dispose(), TaskScheduler.Default);
+        return write;
     }
 
     private static string? ExportPath(string path, ImageEncoding encoding) => encoding switch

@@ -4,13 +4,16 @@ public static partial class DraskelIO
 {
     /// <summary>Stores the record as it is now, in the background.</summary>
     /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
-    public static Task<bool> SaveBinaryRawTexture(RawTexture raw, string filePath, bool compression, int compressionLevel) =>
-        SaveOwnedRawTexture(raw with { TextureRaw = [.. raw.TextureRaw] }, filePath, compression, compressionLevel);
+    public static Task<bool> SaveBinaryRawTexture(RawTexture raw, string filePath, bool compression, int compressionLevel)
+    {
+        var copy = raw with { TextureRaw = [.. raw.TextureRaw] };
+        return WriteInBackground(filePath, _ => Pack(copy, compression, compressionLevel));
+    }
 
-    /// <summary>Stores the picture as it is now. The caller pays only for a copy of the pixels; the rest happens in the background.</summary>
+    /// <summary>Stores the picture as it is now. The caller pays only for a copy; the rest happens in the background.</summary>
     /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
     public static Task<bool> SaveTextureBinary(Texture texture, string filePath, bool compression, int compressionLevel) =>
-        SaveOwnedRawTexture(Snapshot(texture), filePath, compression, compressionLevel);
+        WritePictureInBackground(texture, filePath, copy => Pack(RawTexture.Of(copy), compression, compressionLevel));
 
     /// <summary>A raw file's record with its pixels uncompressed, or null.</summary>
     public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted) => GetBinaryTexture(filePath, deleteCorrupted, out _);
@@ -36,13 +39,9 @@ public static partial class DraskelIO
         }
     }
 
-    private static RawTexture Snapshot(Texture texture) =>
-        new() { TextureRaw = texture.Bytes.ToArray(), Width = texture.Width, Height = texture.Height, RawTextureFormat = RawTexture.RGBA32 };
-
-    private static Task<bool> SaveOwnedRawTexture(RawTexture raw, string filePath, bool compression, int level) =>
-        WriteInBackground(filePath, _ => RecordFormat.Encode(raw with
-        {
-            TextureRaw = compression ? Compression.Compress(raw.TextureRaw, level) : raw.TextureRaw,
-            compressed = compression,
-        }));
+    private static byte[] Pack(RawTexture raw, bool compression, int level) => RecordFormat.Encode(raw with
+    {
+        TextureRaw = compression ? Compression.Compress(raw.TextureRaw, level) : raw.TextureRaw,
+        compressed = compression,
+    });
 }

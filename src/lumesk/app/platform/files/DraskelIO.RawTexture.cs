@@ -20,6 +20,9 @@ public static partial class DraskelIO
 
         public static string Tag => "RAW2";
 
+        public static RawTexture Of(Texture texture) =>
+            new() { TextureRaw = texture.Bytes.ToArray(), Width = texture.Width, Height = texture.Height, RawTextureFormat = RGBA32 };
+
         public static RawTexture Read(RecordReader reader) => new()
         {
             TextureRaw = reader.ReadBytes() ?? [],

@@ -41,7 +41,7 @@ public static partial class DraskelIO
         }
     }
 
-    /// <summary>Reads a record. A file that cannot be opened throws, and so does a damaged zipped one; a damaged plain one gives null.</summary>
+    /// <summary>Throws for a file that cannot be opened and for a damaged zipped one. A damaged plain one gives null.</summary>
     public static T? ReadObjectFromBinaryFile<T>(string filePath, bool isFileZipped = false)
         where T : class, IRecord<T>
     {

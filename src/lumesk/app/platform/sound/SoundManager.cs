@@ -67,7 +67,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         RememberMusic(music);
         var speaker = _audioSourceMusic;
         PlayFromSilence(speaker, clip);
-        _musicFade = Tween.To(speaker, () => speaker.Volume, volume => speaker.Volume = volume, volumeMaster * VOLUME_MUSIC_MULTIPLIER, MusicFadeSeconds);
+        var fullVolume = volumeMaster * VOLUME_MUSIC_MULTIPLIER;
+        _musicFade = Tween.To(speaker, () => speaker.Volume, volume => speaker.Volume = volume, fullVolume, MusicFadeSeconds);
     }
 
     /// <summary>Changes to another piece, or switches the music off with <see cref="SoundType.None"/>.</summary>
@@ -121,5 +122,6 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         speaker.Play();
     }
 
-    private void ForEachSpeaker(Action<Speaker> action) => Array.ForEach([_audioSourceEffects, _audioSourceMusic, _audioSourceDrawingTool], action);
+    private void ForEachSpeaker(Action<Speaker> action) =>
+        Array.ForEach([_audioSourceEffects, _audioSourceMusic, _audioSourceDrawingTool], action);
 }

@@ -43,7 +43,8 @@ public static partial class KettarToolsGeneral
         }
     }
 
-    private static string? ReplaceEscapes(string? text, MatchEvaluator replace) => string.IsNullOrEmpty(text) ? null : Escape().Replace(text, replace);
+    private static string? ReplaceEscapes(string? text, MatchEvaluator replace) =>
+        string.IsNullOrEmpty(text) ? null : Escape().Replace(text, replace);
 
     [GeneratedRegex(@"\\[uU][0-9a-fA-F]{8}")]
     private static partial Regex Escape();

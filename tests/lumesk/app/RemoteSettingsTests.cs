@@ -1,0 +1,83 @@
+using Lumesk.App;
+using Lumesk.Debugging;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using static Lumesk.App.RemoteSettings;
+
+namespace Lumesk.Tests.App;
+
+public class RemoteSettingsTests
+{
+    [Fact]
+    public void AWronglyTypedValueIsSkippedAlone() => Foundation.Run(run =>
+    {
+        run.Remote["start_delay"] = "soon";
+        run.Remote["max_zoomfactor"] = "4";
+        run.Remote["rv_magic"] = "maybe";
+        run.Remote["save_as_raw"] = "false";
+        run.Start();
+
+        Assert.Equal((3, 4, true, false), (settings.start_delay, settings.max_zoomfactor, settings.rv_magic, settings.save_as_raw));
+        Assert.False(Preferences.Has("start_delay"));
+    });
+
+    [Fact]
+    public void TheNextStartAppliesTheCacheAndThenTheLiveValues()
+    {
+        using var app = new AppDriver();
+        Foundation.Run(app, run => Assert.Equal([(false, 4, "Sea", true)], Loads(run, zoom: "4", palette: "Sea", progress: "true")));
+        Foundation.Run(app, run => Assert.Equal(
+            [(true, 4, "Sea", true), (false, 9, "Grey", false)],
+            Loads(run, zoom: "9", palette: "Grey", progress: "0")));
+
+        static List<(bool Cached, long Zoom, string Palette, bool Progress)> Loads(Foundation run, string zoom, string palette, string progress)
+        {
+            (run.Remote["max_zoomfactor"], run.Remote["PaletteDefault"], run.Remote["UseProgressBar2"]) = (zoom, palette, progress);
+            var loads = new List<(bool, long, string, bool)>();
+            OnRemoteSettingsRetrieved += cached => loads.Add((cached, settings.max_zoomfactor, settings.PaletteDefault, settings.UseProgressBar2));
+            run.Start();
+            return loads;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "start_delay", 5)]
+    [InlineData(true, "qa_start_delay", 6)]
+    public void ATestValueWinsOnlyInCheatMode(bool cheatMode, string cacheKey, int expected) => Foundation.Run(run =>
+    {
+        CheatsManager.Instance.IsCheatMode = cheatMode;
+        (run.Remote["start_delay"], run.Remote["qa_start_delay"]) = ("5", "6");
+        run.Start();
+
+        Assert.Equal((expected, $"{expected}"), (settings.start_delay, Preferences.GetString(cacheKey)));
+    });
+
+    [Fact]
+    public void ADebugBuildOverridesWhatWasFetched() => Foundation.Run(
+        run =>
+        {
+            run.Remote["inapp_review_maxtries"] = "2";
+            var seen = 0L;
+            OnRemoteSettingsRetrieved += _ => seen = settings.inapp_review_maxtries;
+            run.Start();
+            Assert.Equal(100, seen);
+        },
+        """{ "debug": true }""");
+
+    [Fact]
+    public void AFailedFetchIsTriedAgainOnFocusOnceStartUpIsOver() => Foundation.Run(run =>
+    {
+        run.Remote["masterVolume"] = "20";
+        run.LastFetch = new FetchInfo(FetchStatus.Failure, FetchFailure.Error);
+        run.Start();
+        run.LastFetch = new FetchInfo(FetchStatus.Success);
+
+        foreach (var (frames, fetches, volume) in new[] { (50, 1, 70L), (100, 2, 20L) })
+        {
+            run.App.Step(frames);
+            World.Current.SetFocus(false);
+            World.Current.SetFocus(true);
+            Assert.Equal((fetches, volume), (run.Fetches, settings.masterVolume));
+        }
+    });
+}
