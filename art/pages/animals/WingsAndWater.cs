@@ -90,7 +90,8 @@ internal static class WingsAndWater
         {
             p.Mirrored(() => p.Draw(Limb("M476 840V930L440 950M476 930L480 966", 20)), 512);
             p.Mirrored(() => p.Draw("M450 640C350 680 340 800 380 860Q470 840 480 740Z", Stripes(30, 110)), 512);
-            p.Draw(Whole("M0 520H40C30 620 110 660 110 760Q106 866 0 870").At(512, 0), () => p.Draw(Ellipse(512, 810, 130, 140), Scales(50)));
+            p.Draw(Whole("M0 520H40C30 620 110 660 110 760Q106 866 0 870").At(512, 0), () =>
+                p.Draw(Ellipse(512, 810, 130, 140), Scales(50)));
             p.At(512, 490, () => p.Draw(new[] { -34, 34, 0 }.Select(turn => Drop(116, 38).Turn(turn))));
             p.Draw(Ellipse(512, 520, 78, 72), Polygon(490, 538, 512, 524, 534, 538, 512, 574));
             p.At(512, 0, () => p.Eyes(36, 510, 16));
@@ -137,7 +138,8 @@ internal static class WingsAndWater
     {
         p.Draw(Circle(512, 480, 340), Stripes(113));
         p.Draw(Rect(0, 790, 1024, 300), Waves(74, 300, 9));
-        foreach (var (x, y, turn) in new[] { (10, 10, 100), (10, 10, 165), (10, 10, 132), (1020, 900, -6), (1020, 900, -62), (1020, 900, -34) })
+        foreach (var (x, y, turn) in new[] { (10, 10, 100), (10, 10, 165), (10, 10, 132), (1020, 900, -6), (1020, 900, -62),
+            (1020, 900, -34) })
         {
             p.Frond(x, y, 290, turn, 4);
         }

@@ -100,11 +100,11 @@ internal static class WoodAndGarden
     [Page("wild_carrot_bunny_11")]
     private static void Bunny(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 150, 170, 220, 880, 110, 180);
+        Backdrops.Clouds(p, 120, 330, 160, 860, 120, 220);
         p.Draw(Rect(0, 600, 1024, 36), Rect(0, 720, 1024, 36));
         p.Draw(Steps(70, 980, 110).Select(x => Whole("M0 500L36 550V840H0").At(x, 0)));
         p.Hill(820, 16);
-        p.Figure(() => p.At(480, 0, () =>
+        p.Figure(() => p.At(410, 0, () =>
         {
             p.Draw(Rosette(-196, 780, 54, 8), Ellipse(0, 750, 170, 184));
             p.Mirrored(() => p.Sole(150, 880, 84, 28));
@@ -119,15 +119,15 @@ internal static class WoodAndGarden
                 p.Mirrored(() => p.Draw("M0 50V62C10 86 44 84 52 60"));
                 p.Draw(Heart(0, 40, 22));
             });
-            p.At(140, 668, 0.92f, 72, () =>
+            p.At(310, 560, 1.2f, 8, () =>
             {
-                p.Draw(new[] { -28, 28, 0 }.Select(turn => Leaf(210, 66).Turn(turn)));
+                p.Draw(new[] { -28, 28, 0 }.Select(turn => Leaf(200, 66).Turn(turn + 8)));
                 p.Draw(Whole("M0-20C90-20 64 110 14 300Q0 320 0 310"), Stripes(56, 0, 30));
             });
-            p.Draw(Limb("M-120 630Q-90 680-40 690", 70), Ellipse(90, 746, 44, 36));
+            p.Draw(Ellipse(0, 770, 90, 112), Limb("M-120 640Q-130 700-70 730", 70), Limb("M110 650Q180 690 250 670", 70));
         }));
-        p.Wildflower(880, 970, 210, 5);
-        p.Wildflower(110, 975, 170, -5);
+        p.Wildflower(890, 975, 190, 5);
+        p.Tufts(90, 960, 70);
     });
 
     [Page("wild_playful_puppy_12")]
@@ -163,22 +163,22 @@ internal static class WoodAndGarden
         p.Hill(780, 24);
         p.Figure(() =>
         {
-            p.Paw(300, 850, 56);
-            p.Paw(590, 850, 56);
-            p.Inside(Rect(0, 0, 1024, 826), () => p.At(440, 680, () =>
+            p.Paw(270, 862, 56);
+            p.Paw(640, 852, 56);
+            p.At(440, 680, () =>
             {
                 foreach (var (radius, count) in new[] { (260, 22), (180, 16), (100, 10), (20, 5) })
                 {
                     var quill = Shape.Svg("M-46 10Q-44-60-24-124Q40-70 46 10Z").At(0, -radius);
                     var ring = Union(Enumerable.Range(0, count).Select(i => quill.Turn(i * 360f / count))) + Circle(radius + 14);
-                    p.Draw(ring, Rays(0, 0, count));
+                    p.Draw(ring & "M-420-420H330V0L100 166H-160Q-330 166-420 60Z", Rays(0, 0, count));
                 }
-            }));
-            p.Draw("M100 800Q300 760 440 690C460 520 640 480 740 580Q800 640 890 636C890 760 760 850 560 850H200Q110 846 100 800Z");
+            });
+            p.Draw("M480 690C470 520 640 480 740 580Q800 640 890 636C890 760 760 850 560 850H330Q480 800 480 690Z");
             p.Draw(Circle(560, 566, 46), Circle(560, 566, 23), Circle(890, 640, 30), Ellipse(660, 720, 36, 26));
             p.Eye(706, 648, 27);
             p.Line("M730 730Q780 764 826 724", Pen.Normal);
-            p.Paw(400, 866, 58);
+            p.Paw(490, 866, 58);
         });
         p.Figure(() => p.At(400, 300, 1, -12, () =>
         {

@@ -8,7 +8,7 @@ namespace Lumesk.Art.Pages.Creatures;
 /// <summary>The little winged archer at work and at rest.</summary>
 internal static class Cupids
 {
-    private static readonly Person Cupid = new() { Fringe = Fringe.Curly, Eyes = Eyes.Plain, Back = Wings };
+    private static readonly Person Cupid = new() { Fringe = Fringe.Curly, Eyes = Eyes.Plain, Back = CupidGear.Wings };
 
     [Page("cupid_little_archer_01")]
     private static void Archer(Page p) => p.Framed(() =>
@@ -43,13 +43,13 @@ internal static class Cupids
     {
         p.Crescent(860, 160, 100);
         p.Stars(100, 100, 46, 660, 90, 30, 930, 390, 40, 80, 330, 28, 240, 70, 24);
-        foreach (var (x, y) in new[] { (160, 900), (390, 940), (630, 930), (860, 900) })
+        foreach (var (x, y) in new[] { (160, 910), (390, 940), (630, 940), (860, 910) })
         {
-            p.Line(Polyline(x, 700, x, y));
+            p.Line(Polyline(x, 760, x, y));
             p.Hearts(x, y, 40);
         }
 
-        p.Draw(Fluffy(Ellipse(512, 640, 430, 130), 140));
+        p.Draw(Fluffy(Ellipse(512, 660, 440, 170), 150));
         p.Draw(Ellipse(250, 590, 180, 90, 10), Stripes(44, 90));
         var sleeper = Cupid with
         {
@@ -58,12 +58,17 @@ internal static class Cupids
             Toes = 1,
             LeftArm = new(-40, 92, 4, 70),
             RightArm = new(70, 84, 26, 100),
-            LeftLeg = new(-4, 232, -24, 306),
-            RightLeg = new(70, 216, 36, 290),
+            LeftLeg = new(-24, 220, -40, 280),
+            RightLeg = new(10, 220, -20, 280),
             Back = page => page.At(40, 70, 1.05f, 44, page.Wing),
         };
-        sleeper.DrawOn(p, 440, 520, 1.35f, -72);
-        p.Draw(Fluffy(Ellipse(520, 750, 410, 72), 120));
+        sleeper.DrawOn(p, 420, 510, 1.4f, -72);
+        p.Figure(() => p.Draw("M480 600C470 520 500 470 540 456C660 480 800 520 900 590C940 660 900 730 820 740H520Q470 700 480 600Z", () =>
+        {
+            p.Line("M540 440Q510 600 560 760");
+            p.Hearts(630, 560, 38, 740, 590, 36, 845, 640, 34, 650, 670, 36);
+        }));
+        p.Draw(Fluffy(Ellipse(520, 770, 410, 62), 120));
     });
 
     [Page("cupid_harp_song_03")]
@@ -130,7 +135,8 @@ internal static class Cupids
         Backdrops.Clouds(p, 140, 130, 200, 850, 880, 300, 130, 900, 220, 890, 660, 170);
         (float X, float Y, Ornament Print)[] balloons =
         [
-            (480, 140, Stripes(44, 40)), (880, 170, Dots(56, 15)), (690, 140, Rays(690, 240, 20)), (880, 390, Scales(52)), (680, 340, Checks(52, 45)),
+            (480, 140, Stripes(44, 40)), (880, 170, Dots(56, 15)), (690, 140, Rays(690, 240, 20)), (880, 390, Scales(52)),
+            (680, 340, Checks(52, 45)),
         ];
         foreach (var (x, y, _) in balloons)
         {
@@ -197,7 +203,7 @@ internal static class Cupids
         p.Stars(110, 260, 60, 920, 200, 56, 100, 720, 56, 930, 640, 54);
         Backdrops.Clouds(p, 150, 930, 300, 880, 930, 300);
         p.Mirrored(() => p.Banded("M270-10V700", 14, 22), 512);
-        p.Figure(() => p.Draw(Circle(512, 580, 340) - Ellipse(512, 430, 350, 280), () => p.Stars(330, 770, 40, 700, 770, 40, 420, 850, 28)));
+        p.Figure(() => p.Draw(Circle(512, 580, 340) - Ellipse(512, 430, 350, 280), () => p.Stars(320, 760, 42, 710, 760, 42)));
         var swinger = Cupid with
         {
             Mouth = Mouth.Laugh,
@@ -205,9 +211,9 @@ internal static class Cupids
             LeftArm = new(-112, 56, -178, 26, Hand.Fist),
             RightArm = new(112, 56, 178, 26, Hand.Fist),
             Toes = 1,
-            LeftLeg = new(0, 220, -6, 296),
-            RightLeg = new(50, 216, 62, 290),
-            Back = page => page.At(0, 40, 0.7f, () => Wings(page)),
+            LeftLeg = new(-20, 208, -30, 266),
+            RightLeg = new(36, 206, 60, 258),
+            Back = page => page.Mirrored(() => page.At(50, 30, 0.9f, -16, page.Wing)),
         };
         swinger.DrawOn(p, 512, 470, 1.36f);
     });
@@ -227,7 +233,7 @@ internal static class Cupids
             RightArm = new(110, 62, 84, 112),
             LeftLeg = new(-34, 226, -60, 296),
             RightLeg = new(34, 226, 60, 296),
-            Back = page => page.At(0, 0, 1.12f, () => Wings(page)),
+            Back = page => page.At(0, 0, 1.12f, page.Wings),
             Holding = page =>
             {
                 page.Draw(Fluffy(Heart(0, 136, 126), 34), Heart(0, 136, 112), Heart(0, 146, 46));
@@ -241,7 +247,7 @@ internal static class Cupids
     private static void TeddyWithWings(Page p) => p.Framed(() =>
     {
         p.Draw(Fluffy(Ellipse(512, 960, 640, 190), 130));
-        p.Figure(() => p.At(512, 480, 1.85f, () => Wings(p)));
+        p.Figure(() => p.At(512, 480, 1.85f, p.Wings));
         p.Draw(Ellipse(494, 130, 130, 44, -5) - Ellipse(494, 130, 94, 20, -5));
         p.At(512, 590, 1.1f, () => p.Teddy(() =>
         {
@@ -250,31 +256,4 @@ internal static class Cupids
         }));
         p.Hearts(130, 130, 60, 890, 130, 60, 260, 190, 30, 760, 190, 30);
     });
-
-    private static void Wings(Page p) => p.Mirrored(() => p.At(30, 60, p.Wing));
-
-    private static void Wing(this Page p)
-    {
-        p.Draw("M10 20C30 70 100 76 122 40Q90 30 70 0Z", "M30 0C60 56 150 40 166-10Q120-4 80-30Z");
-        p.Draw("M40-20C90 24 190-14 194-74Q140-50 90-56Z", "M30-30C110-20 206-70 196-150C150-104 80-110 40-70Z");
-        p.Draw("M0 0C0-60 40-96 92-92Q128-72 98-50Q122-20 82-12Q90 24 50 16Q36 48 0 30Z");
-    }
-
-    private static void Bow(this Page p, float x, float y) => p.At(x, y, () =>
-        p.Draw(Limb("M-24-176Q-46-160-32-140C20-90 10-40 0 0C10 40 20 90-32 140Q-46 160-24 176", 12, 20, 18, 20, 12)));
-
-    private static void Arrow(this Page p, float x, float y, float length, float turn) => p.At(x, y, 1, turn, () =>
-    {
-        p.Draw(Polygon(-34, -26, 10, -26, 34, 0, 10, 26, -34, 26, -14, 0), Rect(0, -6, length - 20, 12, 6));
-        p.Draw(Heart(length - 14, 0, 32, -90));
-    });
-
-    private static void Envelope(this Page p, float x, float y, float scale, float turn) => p.At(x, y, scale, turn, () =>
-    {
-        p.Draw(Rect(-130, -84, 260, 168, 10), () => p.Line("M-130 84L0-20L130 84"));
-        p.Draw(Polygon(-126, -84, 126, -84, 0, 24), Heart(0, 8, 38));
-    });
-
-    private static void Note(this Page p, float x, float y, float turn) =>
-        p.Draw(Union(Ellipse(-14, 46, 32, 25, -20), Rect(0, -66, 17, 110), "M10-66Q70-50 56 10Q44-26 10-30Z").At(x, y, 1, turn));
 }

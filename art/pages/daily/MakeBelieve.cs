@@ -19,7 +19,8 @@ internal static class MakeBelieve
             p.Tresses("M290 620C160 480 60 620 110 720C130 780 100 820 60 830", "M290 630C190 560 150 680 180 750C196 810 170 850 130 870");
             p.Hoofed("M400 740Q410 820 400 890");
             p.Hoofed("M620 690Q760 680 740 790");
-            p.Tresses("M600 200C440 190 460 360 400 440C380 470 350 480 320 470", "M600 260C480 290 500 440 450 520C430 550 400 560 370 556");
+            p.Tresses("M600 200C440 190 460 360 400 440C380 470 350 480 320 470",
+                "M600 260C480 290 500 440 450 520C430 550 400 560 370 556");
             p.Draw(Ellipse(460, 680, 206, 124) + "M540 350L470 600L660 700Q690 560 680 420Z");
             p.Hoofed("M330 700C330 790 290 800 290 914", 130);
             p.Hoofed("M570 720Q566 820 576 914", 96);
@@ -41,7 +42,8 @@ internal static class MakeBelieve
     private static void Dinosaur(Page p) => p.Framed(() =>
     {
         p.Draw(Fluffy(Ellipse(250, 130, 100, 50), 66), Fluffy(Ellipse(230, 240, 40, 26), 40));
-        p.Draw("M0 620Q130 480 170 300H290Q340 500 520 660V800H0Z", () => p.Line("M120 400Q170 450 190 390Q230 480 260 390Q300 440 340 390"));
+        p.Draw("M0 620Q130 480 170 300H290Q340 500 520 660V800H0Z", () =>
+            p.Line("M120 400Q170 450 190 390Q230 480 260 390Q300 440 340 390"));
         p.Hill(780, 24);
         p.Figure(() =>
         {
@@ -57,7 +59,8 @@ internal static class MakeBelieve
                 () =>
                 {
                     p.Draw("M800 340H700C710 520 720 660 650 760L660 830H820Z", Stripes(56));
-                    p.Draw(Circle(380, 620, 36), Circle(470, 590, 24), Circle(470, 680, 40), Circle(560, 620, 28), Circle(360, 710, 22), Circle(640, 440, 20));
+                    p.Draw(Circle(380, 620, 36), Circle(470, 590, 24), Circle(470, 680, 40), Circle(560, 620, 28), Circle(360, 710, 22),
+                        Circle(640, 440, 20));
                     p.Draw(new[] { 326, 362, 398, 568, 604, 640 }.Select(x => Ellipse(x, 930, 18, 32)));
                     p.Line("M420 840Q430 800 416 770M540 840Q530 800 544 770");
                 });
@@ -102,7 +105,8 @@ internal static class MakeBelieve
         p.Draw(Rect(0, 850, 1024, 300), Rays(512, 500, 30));
         foreach (var (x, y, radius) in new[] { (130, 140, 86), (100, 300, 50), (890, 690, 80), (900, 110, 56) })
         {
-            p.At(x, y, radius / 100f, () => p.Draw(Circle(80) + Union(Steps(0, 135, 45).Select(turn => Rect(-18, -104, 36, 208, 6).Turn(turn))), Circle(36)));
+            p.At(x, y, radius / 100f, () =>
+                p.Draw(Circle(80) + Union(Steps(0, 135, 45).Select(turn => Rect(-18, -104, 36, 208, 6).Turn(turn))), Circle(36)));
         }
 
         p.Figure(() => p.At(500, 0, () =>
@@ -116,11 +120,13 @@ internal static class MakeBelieve
                 p.Banded("M84 740V880", 4, 64);
                 p.Draw("M26 940C26 840 190 840 190 940Z", Rect(18, 930, 184, 30, 12), Circle(180, 520, 48), Rect(150, 240, 56, 100, 20));
             });
-            p.Draw(Rect(-10, 100, 20, 80), Circle(0, 88, 32), Rect(-50, 400, 100, 60), Rect(-170, 166, 340, 250, 60), Rect(-140, 196, 280, 190, 40));
+            p.Draw(Rect(-10, 100, 20, 80), Circle(0, 88, 32), Rect(-50, 400, 100, 60), Rect(-170, 166, 340, 250, 60),
+                Rect(-140, 196, 280, 190, 40));
             p.WideEye(-66, 266, 42);
             p.WideEye(66, 266, 42);
             p.Laugh(0, 322, 40);
-            p.Draw(Rect(-180, 450, 360, 310, 44), Rect(-140, 486, 160, 150, 20), Heart(-60, 562, 52), Circle(90, 560, 56), Circle(90, 560, 14));
+            p.Draw(Rect(-180, 450, 360, 310, 44), Rect(-140, 486, 160, 150, 20), Heart(-60, 562, 52), Circle(90, 560, 56),
+                Circle(90, 560, 14));
             p.Line("M100 550L122 526", Pen.Bold);
             p.Draw(Steps(-140, 90, 75).Select(x => Rect(x, 670, 56, 52, 12)));
         }));
@@ -137,7 +143,8 @@ internal static class MakeBelieve
             p.Draw(Ellipse(0, 460, 390, 80), Rays(0, 420, 36));
             p.Draw(Whole("M0 440H170C190 600 290 800 200 860Q100 880 0 880"));
             p.Draw(Whole("M0 90C240 90 400 290 410 440Q400 476 340 466Q160 440 0 440"), () => p.Draw(
-                Circle(-300, 350, 62), Circle(-160, 200, 60), Circle(40, 110, 58), Circle(200, 250, 54), Circle(340, 390, 48), Circle(-140, 370, 32)));
+                Circle(-300, 350, 62), Circle(-160, 200, 60), Circle(40, 110, 58), Circle(200, 250, 54), Circle(340, 390, 48),
+                Circle(-140, 370, 32)));
             p.Window(20, 310, 74);
             p.Window(130, 660, 54);
             p.Draw(Whole("M0 610Q96 610 96 720V876H0").At(-60, 0));

@@ -18,7 +18,8 @@ internal static class OnTheMove
             p.Draw(Circle(96), Stripes(44, 0, 20));
             p.Inside(Rect(-200, 0, 400, 100), () => p.Draw(ring));
         });
-        p.Draw(Circle(900, 900, 240), () => p.Draw(Circle(800, 820, 46), Circle(800, 820, 24), Circle(930, 750, 30), Circle(910, 910, 52), Circle(760, 940, 28)));
+        p.Draw(Circle(900, 900, 240), () =>
+            p.Draw(Circle(800, 820, 46), Circle(800, 820, 24), Circle(930, 750, 30), Circle(910, 910, 52), Circle(760, 940, 28)));
         p.Figure(() => p.At(540, 470, 1, 36, () =>
         {
             var flame = Whole("M0 260H70C140 360 90 440 70 470L56 430Q50 520 0 590");
@@ -95,12 +96,11 @@ internal static class OnTheMove
             p.Draw("M110-380H280Q340-250 280-110Q200-140 110-110Z", Stripes(54));
             p.Draw("M-240-530H110Q190-330 110-130Q-60-180-240-130Q-180-330-240-530Z", () =>
             {
-                p.Bone(-30, -250, 0.8f, 24);
-                p.Bone(-30, -250, 0.8f, -24);
-                p.Draw(Rect(-74, -370, 88, 66, 12), Stripes(29, 90));
-                p.Draw(Ellipse(-30, -410, 86, 72));
-                p.At(-30, -404, () => p.Eyes(34, 0, 22));
-                p.Ink(Heart(-30, -368, 10, 180));
+                p.Draw(Limb("M-140-430L80-240", 34, 18, 18, 34), Limb("M80-430L-140-240", 34, 18, 18, 34));
+                p.Draw(Rect(-74, -320, 88, 66, 12), Stripes(29, 90));
+                p.Draw(Ellipse(-30, -356, 76, 70));
+                p.At(-30, -354, () => p.Eyes(32, 0, 20));
+                p.Ink(Heart(-30, -316, 10, 180));
             });
             p.Draw(Limb("M-256-530H126", 24), Limb("M100-380H294", 20));
             p.Draw(Rect(-400, -140, 170, 60), Stripes(42, 90));

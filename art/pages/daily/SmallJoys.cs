@@ -24,7 +24,8 @@ internal static class SmallJoys
             p.Face(-130, 452, 1.05f);
             p.Face(130, 452, 1.05f, asleep: true);
             p.Draw(Whole("M0 780H34Q24 880 150 910Q170 946 0 950"), Ellipse(0, 812, 58, 24));
-            p.Draw(Whole("M0 570H280C270 730 130 800 0 800"), () => p.Mirrored(() => p.Line("M56 570Q56 720 10 810M170 570Q160 720 40 810")));
+            p.Draw(Whole("M0 570H280C270 730 130 800 0 800"), () =>
+                p.Mirrored(() => p.Line("M56 570Q56 720 10 810M170 570Q160 720 40 810")));
             p.Draw(Rect(-300, 552, 600, 44, 22));
         }));
         p.Strawberry(160, 850, -16);
@@ -55,7 +56,8 @@ internal static class SmallJoys
             p.Cheeks(96, 376, 22);
             p.Smile(0, 396, 44);
             p.Draw("M-4 340Q50 340 84 346Q40 376-4 380C-26 376-26 344-4 340Z");
-            p.At(-10, 246, 1, -8, () => p.Draw(Whole("M0-170H106L92 0H0"), Whole("M0-62H98L92 0H0"), Rect(-160, -14, 320, 38, 19), Star(0, -112, 34)));
+            p.At(-10, 246, 1, -8, () =>
+                p.Draw(Whole("M0-170H106L92 0H0"), Whole("M0-62H98L92 0H0"), Rect(-160, -14, 320, 38, 19), Star(0, -112, 34)));
         }));
     });
 
@@ -112,11 +114,11 @@ internal static class SmallJoys
                 p.Draw("M60 660Q200 740 340 690Q560 720 680 900H60Z", () => p.Line("M90 720Q300 810 580 780M130 780Q340 860 630 830"));
                 p.Draw(Circle(440, 440, 22), Circle(510, 470, 28), Circle(460, 504, 15), Circle(560, 536, 17));
             });
-            p.Line("M86 670Q200 736 340 690M328 672Q352 680 356 706", Pen.Normal);
+            p.Line("M328 672Q352 680 356 706", Pen.Normal);
             p.Eye(310, 590, 34);
             p.Draw(Ellipse(400, 640, 38, 26), "M470 720C480 800 560 850 650 830C640 760 600 710 550 690Q476 670 470 720Z");
         });
-        p.Sea(850, 70);
+        p.Sea(826, 64);
     });
 
     [Page("daily_busy_bee_17")]

@@ -10,7 +10,7 @@ internal static class AboveTheWaves
     [Page("reef_sunset_leap_01")]
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 610, 740, 26);
+        Backdrops.Sunburst(p, 610, 740, 24);
         p.Draw(Rosette(610, 740, 180, 24), Circle(610, 740, 148));
         Backdrops.Clouds(p, 150, 140, 230, 890, 120, 200);
         p.Sea(720, 200);
@@ -119,7 +119,7 @@ internal static class AboveTheWaves
         p.SmilingSun(880, 145, 62);
         Backdrops.Clouds(p, 130, 110, 160, 690, 310, 200);
         p.Gull(640, 130, 110);
-        p.Sea(570, 300);
+        p.Sea(540, 500);
         p.Figure(() => p.At(330, 510, 0.98f, -4, () =>
         {
             p.Draw(Rect(-9, -460, 18, 470, 8), "M9-456Q60-470 110-430Q60-410 9-406Z");
@@ -128,10 +128,10 @@ internal static class AboveTheWaves
             p.Draw("M-270-10H280Q240 130 140 140H-170Q-250 100-270-10Z", () => p.Line("M-280 22H290"));
             p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
         }));
-        p.Sea(650, 90);
-        new Dolphin(60, 20).Draw(p, 800, 560, 0.48f, -4);
+        p.Sea(606, 100);
+        new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
         new Dolphin(20, -50).Draw(p, 370, 815, 0.58f, 0);
-        p.Splash(720, 880, 85);
+        p.Splash(850, 880, 85);
     });
 
     private static void Freckles(Page p, Dolphin dolphin)

@@ -11,7 +11,7 @@ internal static class Holidays
     private static void Birthday(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(0, 740, 1024, 400));
-        p.Write("HAPPY", 512, 130, 150, 30, Stripes(38, -30));
+        p.Write("HAPPY", 512, 130, 150, 30);
         p.Balloon(130, 380, 84, -6);
         p.Balloon(894, 380, 84, 6);
         p.Stars(270, 290, 30, 760, 290, 30, 80, 100, 32, 944, 100, 32);
@@ -40,14 +40,15 @@ internal static class Holidays
     private static void Christmas(Page p) => p.Framed(() =>
     {
         p.Hill(740, 20);
-        p.Write("MERRY", 512, 118, 140, 0, Stripes(36, 40));
+        p.Write("MERRY", 512, 120, 140);
         p.Sparkles(100, 280, 44, 230, 380, 32, 110, 490, 30, 920, 280, 44, 790, 370, 32, 920, 480, 30, 330, 260, 26, 700, 260, 26);
         p.Figure(() => p.At(512, 0, () =>
         {
             p.Draw(Rect(-40, 730, 80, 76, 8));
             foreach (var (y, scale) in new[] { (730, 1f), (590, 0.76f), (455, 0.52f) })
             {
-                p.At(0, y, scale, () => p.Draw(Whole("M0-330Q110-110 260-20Q200 30 130 4Q70 40 0 20"), () => p.Banded("M-200-130Q0-20 200-160", 9, 30 / scale)));
+                p.At(0, y, scale, () => p.Draw(Whole("M0-330Q110-110 260-20Q200 30 130 4Q70 40 0 20"),
+                    () => p.Banded("M-200-130Q0-20 200-160", 9, 30 / scale)));
             }
 
             p.Draw(new[] { -140, 700, -20, 712, 110, 690, -70, 570, 70, 566 }.Chunk(2).Select(ball => Circle(ball[0], ball[1], 24)));
@@ -72,7 +73,8 @@ internal static class Holidays
             p.Draw(Circle(790, 640, 15), Circle(936, 668, 15));
         }));
         p.Chick(512, 480, 1.6f);
-        p.Figure(() => p.Draw("M322 560L372 620L420 566L466 628L512 570L558 628L604 566L652 620L702 560C730 860 294 860 322 560Z", Dots(66, 18)));
+        p.Figure(() =>
+            p.Draw("M322 560L372 620L420 566L466 628L512 570L558 628L604 566L652 620L702 560C730 860 294 860 322 560Z", Dots(66, 18)));
         Garden.Butterfly(p, 150, 360, 76, -20);
         Garden.Butterfly(p, 870, 350, 66, 20);
         p.Write("EASTER", 512, 892, 160);
@@ -87,7 +89,8 @@ internal static class Holidays
         p.Stars(380, 270, 28, 650, 262, 28, 70, 440, 30, 950, 440, 30);
         p.Write("HAPPY", 512, 420, 160, 0, Stripes(50, -35));
         p.Write("NEW YEAR", 512, 610, 140);
-        foreach (var (x, top, width) in new[] { (10, 800, 150), (300, 790, 130), (600, 810, 130), (870, 790, 150), (160, 850, 140), (730, 856, 140) })
+        foreach (var (x, top, width) in new[] { (10, 800, 150), (300, 790, 130), (600, 810, 130), (870, 790, 150), (160, 850, 140),
+            (730, 856, 140) })
         {
             p.Draw(Rect(x, top, width, 300), Polygon(x - 8, top, x + (width / 2), top - 70, x + width + 8, top));
             foreach (var y in Steps(top + 26, 940, 74))

@@ -13,7 +13,7 @@ internal sealed record Dolphin(float Arch, float Flick)
 
     private static readonly Shape Body =
         "M-400-20C-280-44-150-124 40-130C170-134 296-122 324-24C328-10 338-6 352-4C386 0 414 4 414 28" +
-        "C414 56 372 70 320 80C250 104 160 124 40 120C-140 114-280 44-400 20Z";
+        "C414 56 372 70 320 80C250 94 160 124 40 120C-140 114-280 44-400 20Z";
 
     /// <summary>Draws on the back, given a way to bend straight-body coordinates into place.</summary>
     public Action<Page, Dolphin>? Markings { get; init; }

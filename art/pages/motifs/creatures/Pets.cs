@@ -80,5 +80,6 @@ internal static class Pets
     }));
 
     public static void Bone(this Page p, float x, float y, float scale, float turn) => p.Draw(
-        Union(Rect(-90, -20, 180, 40), Circle(-90, -22, 28), Circle(-90, 22, 28), Circle(90, -22, 28), Circle(90, 22, 28)).At(x, y, scale, turn));
+        Union(Rect(-90, -20, 180, 40), Circle(-90, -22, 28), Circle(-90, 22, 28), Circle(90, -22, 28), Circle(90, 22, 28)).At(x, y, scale,
+            turn));
 }

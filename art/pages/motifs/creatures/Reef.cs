@@ -22,7 +22,7 @@ internal static class Reef
     /// <summary>Rows of pointed waves from a level down to the bottom of the sheet.</summary>
     public static void Sea(this Page p, float level, float gap = 70, float length = 170)
     {
-        foreach (var (row, y) in Steps(level, 990, gap).Index())
+        foreach (var (row, y) in Steps(level, 955, gap).Index())
         {
             var left = -length * (1 + (row % 2 * 0.5f));
             p.Draw(Rect(-20, y, 1064, 1100 - y) - Union(Steps(left, 1200, length).Select(x => Ellipse(x, y - 24, length * 0.56f, 54))));

@@ -9,7 +9,8 @@ internal static class Scenery
     public static void Stars(this Page p, params float[] items) =>
         p.Draw(items.Chunk(3).Select(item => Star(item[0], item[1], item[2] - 3, turn: Tilt(item)).Grow(3)));
 
-    public static void Sparkles(this Page p, params float[] items) => p.Draw(items.Chunk(3).Select(item => Sparkle(item[0], item[1], item[2])));
+    public static void Sparkles(this Page p, params float[] items) =>
+        p.Draw(items.Chunk(3).Select(item => Sparkle(item[0], item[1], item[2])));
 
     public static void Hearts(this Page p, params float[] items) =>
         p.Draw(items.Chunk(3).Select(item => Heart(item[0], item[1], item[2], Tilt(item))));
@@ -75,10 +76,12 @@ internal static class Scenery
         p.Face(0, 4, 1.15f);
     });
 
-    public static void Crescent(this Page p, float x, float y, float radius) => p.Draw((Circle(100) - Circle(46, -26, 84)).At(x, y, radius / 100));
+    public static void Crescent(this Page p, float x, float y, float radius) =>
+        p.Draw((Circle(100) - Circle(46, -26, 84)).At(x, y, radius / 100));
 
     public static void Rainbow(this Page p, float x, float y, float radius, float band, int bands = 5) => p.Draw(
-        Enumerable.Range(0, bands).Select(i => (Circle(x, y, radius - (i * band)) - Circle(x, y, radius - ((i + 1) * band))) & Rect(-99, -99, 1222, y + 99)));
+        Enumerable.Range(0, bands).Select(i =>
+            (Circle(x, y, radius - (i * band)) - Circle(x, y, radius - ((i + 1) * band))) & Rect(-99, -99, 1222, y + 99)));
 
     /// <summary>Rolling ground at about a level; a negative rise lets it roll the other way.</summary>
     public static void Hill(this Page p, float level, float rise) =>

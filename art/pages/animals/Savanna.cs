@@ -1,0 +1,128 @@
+using static Lumesk.Art.Pages.Creatures.Features;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages.Creatures;
+
+/// <summary>The great animals of the plains.</summary>
+internal static class Savanna
+{
+    [Page("wild_proud_lion_01")]
+    private static void Lion(Page p) => p.Framed(() =>
+    {
+        Backdrops.Sunburst(p, 512, 380, 20);
+        p.Hill(800, 30);
+        p.Draw("M130 1030L170 920Q512 860 860 920L910 1030Z");
+        p.Figure(() =>
+        {
+            p.Draw(Limb("M660 880C820 900 860 820 850 720", 32));
+            p.Draw(Petal(140, 92).At(848, 745, 1, 6), Echo(22));
+            p.At(512, 610, () => p.Sitting(Whole("M0 0H90Q90 120 50 150L44 130Q30 190 0 210")));
+            p.At(512, 365, () =>
+            {
+                Shape tress = "M-50-150C-110-230-60-320 40-322C20-290 100-250 50-150Z";
+                p.Draw(Union(Steps(0, 330, 30).Select(turn => tress.Turn(turn))) + Circle(272), () =>
+                    p.Radial(12, () => p.Line("M-50-200C-90-250-50-320 40-322")));
+                p.Draw(Rosette(0, 6, 212, 12, 0.45f), () => p.At(0, 6, () => p.Radial(12, () => p.Line("M0-150Q-14-180 0-212"))));
+                p.Mirrored(() => p.Draw(Circle(132, -124, 54), Circle(132, -124, 29)));
+                p.Draw(Whole("M0-156C100-156 168-90 170 10C170 110 90 170 0 170"));
+                p.Draw(Whole("M0-176Q50-176 66-146Q50-110 28-122Q20-96 0-84"), Whole("M0-40Q24-40 36 36H0"), Ellipse(0, 116, 42, 40));
+                p.Mirrored(() => p.Draw(Ellipse(42, 80, 50, 40, -10)));
+                p.Draw(Whole("M0 22C64 22 44 52 0 76"));
+                p.WideEye(-80, -22, 35, 3);
+                p.WideEye(80, -22, 35, -3);
+                p.Cheeks(126, 48, 23);
+                p.Mirrored(() => p.Line("M56-74Q84-92 110-72M46 88h.1M66 78h.1M66 98h.1", Pen.Bold));
+            });
+        });
+        p.Tufts(95, 900, 90, 940, 930, 80, 220, 830, 60);
+    });
+
+    [Page("wild_festive_elephant_04")]
+    private static void Elephant(Page p) => p.Framed(() =>
+    {
+        p.Bunting("M0 40Q340 170 700 0", 100);
+        Backdrops.Clouds(p, 170, 300, 190);
+        p.Hill(820, 24);
+        p.Figure(() =>
+        {
+            p.Draw(Limb("M150 540Q84 580 92 690", 22), Petal(90, 56).At(92, 670, 1, 182));
+            p.Draw("M250 700H380L390 890Q330 910 262 890Z", () => p.Draw(Circle(364, 900, 26), Circle(316, 906, 26)));
+            p.Draw("M560 560H650L706 880Q650 908 596 896Z", () => p.Draw(Circle(680, 892, 26), Circle(632, 902, 26)));
+            p.Draw(Ellipse(400, 590, 272, 220) + "M132 610L150 920Q220 944 288 920L310 740Z" + "M440 740L452 920Q524 944 594 920L610 640Z");
+            foreach (var x in new[] { 219, 523 })
+            {
+                p.At(x, 926, () => p.Mirrored(() => p.Draw("M22 4C22-36 62-40 62-3Z", "M-22 4C-22-38 22-38 22 4Q0 8-22 4Z")));
+                p.Banded(Polyline(x - 66, 846, x + 66, 846), 4, 30);
+            }
+
+            p.Draw(Fluffy("M520 420V600C520 740 240 740 240 600V440", 50));
+            p.Draw("M236 412Q370 340 524 388V596C524 726 236 726 236 596Z", () =>
+            {
+                p.Line("M270 380V594C270 684 490 684 490 594V360");
+                p.At(376, 540, () => p.Radial(8, () => p.Draw(Petal(96, 52))));
+                p.Draw(Circle(376, 540, 32));
+            });
+            p.Draw(Circle(670, 440, 160) + Limb("M740 490C900 570 950 440 884 300", 130, 76, 60));
+            p.Draw(Ellipse(882, 292, 40, 20, -24));
+            p.Line("M826 478Q846 500 836 520M860 446Q884 456 896 474M872 398Q892 396 910 404");
+            p.Draw("M620 330C540 220 390 290 430 430C450 560 560 640 612 520Q636 430 620 330Z", Echo(30));
+            p.Draw("M590 304Q680 250 770 312Q730 370 680 372Q620 360 590 304Z", Lace(40));
+            p.Eye(730, 424, 26);
+            p.Draw(Ellipse(680, 480, 28, 20), "M716 530Q760 590 836 584Q780 560 756 514Q728 506 716 530Z");
+        });
+        p.At(872, 270, () =>
+        {
+            foreach (var turn in new[] { -75, -45, -15, 15, 45 })
+            {
+                p.Draw(Drop(84, 34).At(0, -24).Turn(turn), Drop(56, 34).At(0, -126).Turn(turn - 8));
+            }
+        });
+        p.Wildflower(860, 940, 230, 4);
+        p.Tufts(370, 980, 56, 720, 975, 60);
+    });
+
+    [Page("wild_tall_giraffe_10")]
+    private static void Giraffe(Page p) => p.Framed(() =>
+    {
+        p.SmilingSun(160, 165, 68);
+        Backdrops.Clouds(p, 210, 420, 230, 880, 560, 180);
+        p.Hill(770, 40);
+        p.Tree(860, 830, 210);
+        p.Hill(890, -20);
+        p.Twig("M1030 130Q930 130 880 220", 120, 2);
+        p.Figure(() =>
+        {
+            p.Draw(Limb("M260 640Q190 660 180 750", 18), Petal(84, 50).At(182, 735, 1, 186));
+            foreach (var (x, y) in new[] { (350, 930), (590, 930), (280, 950), (516, 950) })
+            {
+                p.Draw(Polygon(x - 36, 700, x + 30, 700, x + 24, y, x - 28, y), () =>
+                    p.Draw(Circle(x + 20, y - 110, 24), Rect(0, y - 38, 999, 60)));
+            }
+
+            p.Draw(Fluffy("M470 590Q520 460 528 290H580V600Z", 48));
+            p.Draw("M560 280C550 420 530 540 450 576C380 590 240 570 236 690C236 800 380 790 470 790C660 800 640 620 660 300Z", () =>
+            {
+                var patch = Blob(-36, -20, 0, -36, 38, -20, 32, 24, -4, 34, -34, 18);
+                foreach (var place in new[] { 570, 410, 646, 470, 556, 520, 622, 590, 520, 620, 580, 700, 480, 720, 420, 630, 370, 730,
+                    320, 630, 262, 716 }.Chunk(2))
+                {
+                    p.Draw(patch.At(place[0], place[1], 1, place[0] * place[1] % 360));
+                }
+            });
+            p.At(620, 240, 1, 8, () =>
+            {
+                p.Mirrored(() =>
+                {
+                    p.Draw(Limb("M36-80L48-150", 26), Circle(50, -158, 25));
+                    p.Draw(Leaf(130, 70).At(74, -40, 1, 66), Echo(19));
+                });
+                p.Draw(Whole("M0-108C120-108 110 0 92 60H0"), Ellipse(0, 82, 112, 68));
+                p.Eyes(46, -24, 20);
+                p.Mirrored(() => p.Ink(Ellipse(36, 56, 7, 10, 20)));
+                p.Laugh(0, 88, 36);
+            });
+        });
+        p.Tufts(110, 950, 80, 740, 970, 70, 920, 960, 60);
+    });
+}
