@@ -43,13 +43,6 @@ public static class Face
         page.At(look * 17, 0, () => NoseAndMouth(page, mouth));
     }
 
-    /// <summary>A round, shining eye for an animal.</summary>
-    public static void Bead(Page page, float x, float y, float radius)
-    {
-        page.Ink(Ellipse(x, y, radius, radius * 1.15f));
-        page.Glint(Circle(x - (radius * 0.3f), y - (radius * 0.4f), radius * 0.38f));
-    }
-
     private static void Eye(Page page, Eyes eye, int side, float look)
     {
         page.Line("M-14-44Q2-52 20-44");
