@@ -14,7 +14,7 @@ internal static class MangaFantasy
     {
         p.Draw(Circle(560, 430, 380), Circle(840, 330, 40), Circle(860, 450, 26), Circle(780, 210, 24));
         p.Stars(100, 110, 46, 930, 90, 40, 80, 560, 30, 220, 70, 24, 950, 740, 32);
-        p.Clouds(130, 790, 260, 820, 830, 240);
+        Backdrops.Clouds(p, 130, 790, 260, 820, 830, 240);
         Each((x, y, height) => p.House(x, y, 150, height), 100, 1030, 90, 260, 1040, 70, 760, 1040, 70, 920, 1030, 110);
         p.At(540, 520, 1.2f, -8, () => p.Figure(() =>
         {
@@ -48,7 +48,7 @@ internal static class MangaFantasy
     [Page("manga_star_magician_05")]
     private static void StarMagician(Page p) => p.Framed(() =>
     {
-        p.Sunburst(512, 520, 20);
+        Backdrops.Sunburst(p, 512, 520, 20);
         p.Draw(Star(512, 560, 520, 5, 0.6f).Grow(24), Echo(30));
         p.Stars(110, 130, 62, 100, 660, 44, 920, 690, 52, 300, 80, 30, 930, 920, 36, 90, 920, 40);
         p.Sparkles(720, 80, 44, 950, 90, 36, 210, 790, 36, 810, 820, 36);
@@ -97,7 +97,7 @@ internal static class MangaFantasy
             Tilt = 6,
             Outfit = Outfit.SeaTop(Outfit.Plain).And(_ =>
             {
-                p.Draw(new[] { 128, 232, 154, 206, 180 }.Select(turn => Petal(124, 70).At(0, 90, 1, turn)));
+                p.Draw(new[] { 46, -46, 23, -23, 0 }.Select(turn => Leaf(124, 72).At(turn * -0.4f, 92, 1, 180 + turn)));
                 p.Draw(Rect(-42, 90, 84, 20, 9));
                 p.Flowers(0, 100, 26);
             }),
@@ -114,7 +114,7 @@ internal static class MangaFantasy
     [Page("manga_castle_princess_07")]
     private static void CastlePrincess(Page p) => p.Framed(() =>
     {
-        p.Clouds(130, 110, 190, 900, 110, 170);
+        Backdrops.Clouds(p, 130, 110, 190, 900, 110, 170);
         p.Castle(800, 700, 0.98f);
         p.Hill(690, -20);
         p.Draw("M760 690C720 800 860 860 760 1024H1024C1024 860 830 800 840 684Z", Stripes(62, 0, -14));
@@ -183,15 +183,17 @@ internal static class MangaFantasy
     private static void NinjaBoy(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(530, 400, 330));
-        p.Clouds(790, 130, 220, 260, 700, 230);
+        Backdrops.Clouds(p, 790, 130, 220, 260, 700, 230);
         foreach (var (x, lean) in new[] { (70, 2), (150, -2), (950, -2) })
         {
             p.At(x, 1024, 1, lean, () => p.Draw(Steps(-1100, 0, 150).Select(y => Rect(-24, y + (x % 7 * 12), 48, 150, 14))));
         }
 
-        Each((x, y, turn) => p.Frond(x, y, 130, turn, 0), 150, 130, 60, 150, 130, 100, 160, 560, 110, 920, 560, -70, 920, 560, -115, 920, 300, -60);
-        p.Draw("M130 900Q300 900 340 830H700Q740 900 900 900L880 970H150Z", Scales(56));
-        p.Draw(Rect(320, 808, 400, 32, 16), Rect(200, 970, 630, 60));
+        Each((x, y, turn) => p.Frond(x, y, 130, turn, 0), 150, 130, 60, 150, 130, 100, 160, 560, 110, 920, 560, -70, 920, 560, -115,
+            920, 300, -60);
+        p.Draw(Rect(200, 940, 630, 90), Stripes(70, 90));
+        p.Draw("M130 900Q300 900 340 830H700Q740 900 900 900L880 950H150Z", Scales(56));
+        p.Draw(Rect(320, 808, 400, 32, 16));
         new Person
         {
             Fringe = Fringe.Spiky,

@@ -12,7 +12,7 @@ internal static class MangaOutdoors
     [Page("manga_rainy_day_08")]
     private static void RainyDay(Page p) => p.Framed(() =>
     {
-        p.Clouds(120, 90, 260, 910, 100, 240);
+        Backdrops.Clouds(p, 120, 90, 260, 910, 100, 240);
         p.Hill(800, 16);
         p.Draw(Blob(230, 920, 380, 860, 640, 866, 790, 920, 640, 980, 380, 978), Ellipse(500, 924, 170, 32));
         p.Raindrops(80, 250, 28, 150, 420, 30, 70, 540, 26, 200, 600, 28, 940, 260, 26, 920, 500, 30, 800, 560, 26, 950, 650, 24, 760, 700, 26);
@@ -25,7 +25,7 @@ internal static class MangaOutdoors
         }));
         p.At(560, 290, 1.25f, 12, () => p.Figure(() =>
         {
-            p.Draw(Shape.Svg("M30 0L130 300").Tube(12));
+            p.Draw(Shape.Svg("M0-20L124 316").Tube(12));
             Trinkets.Umbrella(p, Dots(66, 15));
         }));
         new Person
@@ -87,7 +87,7 @@ internal static class MangaOutdoors
     private static void SchoolMorning(Page p) => p.Framed(() =>
     {
         p.SmilingSun(130, 130, 58);
-        p.Clouds(900, 110, 180);
+        Backdrops.Clouds(p, 900, 110, 180);
         p.House(850, 700, 250, 300);
         p.Draw(Circle(850, 346, 38), () => p.Line("M850 322V346L866 356"));
         p.Tree(130, 720, 400);
@@ -109,7 +109,8 @@ internal static class MangaOutdoors
             Hat = _ => Trinkets.Bow(p, 72, -116, 56, 28),
             Holding = _ => p.At(-124, 132, 1, 8, () =>
             {
-                p.Draw(Arch(0, 40, 56, 46) - Arch(0, 44, 32, 38), Rect(-56, 28, 112, 86, 12), "M-56 40Q-56 28-44 28H44Q56 28 56 40C56 90-56 90-56 40Z");
+                p.Draw(Arch(0, 40, 56, 46) - Arch(0, 44, 32, 38), Rect(-56, 28, 112, 86, 12),
+                    "M-56 40Q-56 28-44 28H44Q56 28 56 40C56 90-56 90-56 40Z");
                 p.Hearts(0, 78, 15);
             }),
         }.DrawOn(p, 500, 470, 1.38f);
@@ -118,7 +119,7 @@ internal static class MangaOutdoors
     [Page("manga_skater_boy_18")]
     private static void SkaterBoy(Page p) => p.Framed(() =>
     {
-        p.Clouds(140, 120, 220, 880, 190, 200);
+        Backdrops.Clouds(p, 140, 120, 220, 880, 190, 200);
         p.Gull(780, 80, 100);
         Each((x, y, height) => p.House(x, y, 170, height), 100, 800, 330, 270, 800, 190, 760, 800, 200, 930, 800, 340);
         p.Draw(Rect(0, 780, 1024, 50), Stripes(110, 90));
@@ -129,7 +130,7 @@ internal static class MangaOutdoors
             p.Draw(Shape.Svg("M-184 296Q-166 320-130 320H130Q166 320 184 296").Tube(22));
             new Person
             {
-                Fringe = Fringe.Spiky,
+                Fringe = Fringe.Tousled,
                 Eyes = Eyes.Plain,
                 Mouth = Mouth.Laugh,
                 Look = 0.8f,
@@ -141,7 +142,7 @@ internal static class MangaOutdoors
                 RightLeg = new(74, 204, 80, 280),
                 Hat = _ =>
                 {
-                    p.Draw("M-128-62C-140-220 130-220 128-72Q0-100-128-62Z", () => p.Line("M0-182Q-60-150-62-70M0-182Q64-150 66-70"));
+                    p.Draw("M-128-62C-160-224 160-224 132-72Q0-100-128-62Z", () => p.Line("M0-182Q-60-150-62-70M0-182Q64-150 66-70"));
                     p.Draw("M10-88Q130-124 204-66Q130-44 10-88Z");
                     p.Stars(2, -124, 26);
                 },

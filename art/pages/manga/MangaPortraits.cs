@@ -14,13 +14,13 @@ internal static class MangaPortraits
     {
         p.Medallion(Circle(512, 506, 462), () =>
         {
-            p.Sunburst(512, 420, 28);
+            Backdrops.Sunburst(p, 512, 420, 28);
             new Person
             {
                 Hair = Hair.Wavy,
                 Fringe = Fringe.Parted,
                 Tilt = -5,
-                Outfit = Outfit.Dress(Dots(40, 10)),
+                Outfit = Outfit.Dress(Dots(40, 10)).And(_ => Trinkets.Bow(p, 0, 30, 26)),
                 LeftArm = new(-62, 100, -70, 190),
                 RightArm = new(62, 100, 70, 190),
                 Hat = _ =>
@@ -51,7 +51,8 @@ internal static class MangaPortraits
     [Page("manga_kitten_hug_04")]
     private static void KittenHug(Page p) => p.Framed(() =>
     {
-        p.Draw(Heart(512, 530, 560), Heart(512, 530, 490).Scalloped(70), Heart(512, 530, 460));
+        p.Draw(Heart(512, 540, 450).Scalloped(70), Heart(512, 540, 440));
+        p.Draw(Heart(512, 540, 404), Rays(512, 560, 24));
         p.Hearts(110, 800, 54, 900, 760, 44, 190, 930, 40, 890, 910, 62, 80, 80, 32, 944, 80, 32);
         new Person
         {
@@ -59,15 +60,15 @@ internal static class MangaPortraits
             Mouth = Mouth.Cat,
             Tilt = 7,
             Outfit = Outfit.Dress(Checks(36, 45)) with { Sleeve = Sleeve.Long },
-            LeftArm = new(-78, 100, -34, 138),
-            RightArm = new(78, 100, 34, 146),
+            LeftArm = new(-84, 106, -48, 148),
+            RightArm = new(84, 106, 48, 152),
             Hat = _ =>
             {
                 p.Mirrored(() => p.Draw("M38-128Q76-184 118-188Q136-134 114-78Q84-116 38-128Z", "M68-124Q86-156 106-162Q114-134 106-104Z"));
                 Trinkets.Bow(p, 88, -66, 32, 34, tails: false);
             },
-            Holding = _ => p.Cat(0, 190, 0.66f, -8, asleep: true),
-        }.DrawOn(p, 506, 610, 1.9f);
+            Hugging = _ => p.Cat(0, 196, 0.7f, -8),
+        }.DrawOn(p, 506, 590, 1.85f);
     });
 
     [Page("manga_bubble_tea_11")]
@@ -108,9 +109,9 @@ internal static class MangaPortraits
     [Page("manga_bunny_pajamas_14")]
     private static void BunnyPajamas(Page p) => p.Framed(() =>
     {
-        p.Draw(Rect(0, 0, 1024, 1024), Waves(170, 400, 22));
+        Backdrops.Clouds(p, 120, 500, 200, 910, 470, 180);
         p.Crescent(140, 170, 90);
-        p.Stars(860, 110, 48, 930, 290, 34, 100, 380, 36, 780, 230, 24, 280, 80, 26);
+        p.Stars(900, 100, 48, 930, 290, 34, 100, 350, 36, 280, 80, 26);
         p.Draw(Arch(512, 1000, 860, 660), Echo(36) + Rays(512, 860, 24));
         p.Mirrored(() => p.Draw(Rect(50, 600, 56, 420), Circle(78, 580, 44)), 512);
         p.Draw("M170 560Q512 500 854 560Q820 700 870 840H154Q204 700 170 560Z", Lace(52));
@@ -119,8 +120,8 @@ internal static class MangaPortraits
             Eyes = Eyes.Asleep,
             Tilt = 9,
             Outfit = Outfit.Hoodie(),
-            LeftArm = new(-76, 84, -44, 104),
-            RightArm = new(76, 84, 44, 110),
+            LeftArm = new(-90, 76, -66, 112),
+            RightArm = new(90, 76, 66, 112),
             Hat = _ =>
             {
                 p.Draw(Drop(180, 80).At(-44, -90, 1, -14), Drop(140, 42).At(-48, -106, 1, -14));
@@ -128,12 +129,12 @@ internal static class MangaPortraits
                 p.Draw("M52-124C54-190 74-226 112-230Q74-180 72-116Z");
                 p.Draw(Ellipse(0, -18, 142, 132) - Ellipse(0, 18, 112, 100));
             },
-            Holding = _ =>
+            Hugging = _ =>
             {
-                p.Draw(Star(0, 92, 56, 5, 0.55f).Grow(10));
-                p.Face(0, 86, 0.42f, asleep: true);
+                p.Draw(Star(0, 86, 66, 5, 0.55f).Grow(10));
+                p.Face(0, 82, 0.5f, asleep: true);
             },
-        }.DrawOn(p, 490, 640, 1.5f);
+        }.DrawOn(p, 490, 610, 1.5f);
         p.Draw("M0 900Q512 800 1024 900V1024H0Z", Checks(86, 45));
         p.Draw(Shape.Svg("M-20 890Q512 796 1044 890").Tube(48), Stripes(60, 90));
     });
@@ -143,13 +144,13 @@ internal static class MangaPortraits
     {
         p.Draw(Rect(0, 560, 1024, 400), Checks(80));
         p.Bunting("M0 50Q512 170 1024 50", 104);
-        p.Draw(Rect(730, 400, 300, 22, 8));
-        p.Teacup(810, 398, 120);
-        p.Teacup(936, 398, 110);
+        p.Draw(Rect(700, 400, 330, 22, 8));
+        p.Teacup(776, 398, 120);
+        p.Teacup(916, 398, 110);
         p.Hearts(90, 300, 36, 670, 260, 30);
         new Person
         {
-            Hair = Hair.Braids,
+            Hair = Hair.Bob,
             Mouth = Mouth.Laugh,
             Look = 0.5f,
             Tilt = -5,
@@ -170,7 +171,7 @@ internal static class MangaPortraits
             },
         }.DrawOn(p, 400, 580, 1.5f);
         p.Draw(Rect(0, 860, 1024, 200), Stripes(82, 90));
-        p.Draw(Rect(-30, 820, 1090, 90).Scalloped(68));
+        p.Draw(Rect(-30, 820, 1090, 91) + Shape.Svg("M1060 910H-30").Scalloped(68));
         p.Figure(() =>
         {
             p.Draw(Circle(830, 606, 22));

@@ -14,15 +14,16 @@ internal static class MangaStage
     {
         p.Draw("M-60 800Q100 700 160 570H220Q280 700 460 800Z", () => p.Line("M100 650L150 690L180 650L214 694L246 650L290 670"));
         p.Hill(790, 20);
-        p.Pebbles(500, 944, 190, 780, 880, 60, 900, 840, 44);
+        p.Draw(Ellipse(490, 930, 190, 48));
+        p.Pebbles(760, 890, 56, 880, 850, 42);
         p.Draw(Shape.Svg("M0 250C100 220 140 120 300 70").Ribbon(34, 24, 10), Shape.Svg("M60 226Q110 300 100 400").Ribbon(20, 10));
         Each((x, y, size) => Garden.Blossom(p, x, y, size, x), 90, 150, 56, 200, 170, 44, 270, 74, 50, 140, 300, 50, 84, 410, 44);
         Each((x, y, size) => Garden.Blossom(p, x, y, size, x), 110, 900, 60, 220, 950, 40, 900, 940, 50, 850, 690, 36, 940, 610, 30);
-        p.At(660, 320, () => p.Figure(() =>
+        p.At(700, 336, 0.95f, () => p.Figure(() =>
         {
             p.Draw(Circle(290).Scalloped(76, -0.1f), Rays(0, 0, 24));
-            p.Draw(Circle(240), Petals(0, 0, 80, 12));
-            p.Draw(Shape.Svg("M0 0L-30 350").Tube(16));
+            p.Draw(Circle(240), Petals(0, 0, 80, 12) + Rays(0, 0, 12));
+            p.Draw(Shape.Svg("M0 0L-48 370").Tube(16), Circle(30));
         }));
         new Person
         {
@@ -31,7 +32,7 @@ internal static class MangaStage
             Tilt = -6,
             Outfit = Outfit.Kimono((_, _) => p.Flowers(-22, 166, 24, 44, 200, 24, -30, 232, 26, 4, 284, 22, 62, 276, 22, -62, 290, 22)),
             LeftArm = new(-84, 76, -132, 84),
-            RightArm = new(70, 86, 106, 100, Hand.Fist),
+            RightArm = new(78, 80, 126, 96, Hand.Fist),
             LeftLeg = new(-22, 230, -20, 308),
             RightLeg = new(22, 230, 20, 308),
             Back = _ => Trinkets.Bow(p, 0, 104, 96, tails: false),
@@ -47,11 +48,11 @@ internal static class MangaStage
     [Page("manga_pop_singer_09")]
     private static void PopSinger(Page p) => p.Framed(() =>
     {
-        p.Mirrored(() => p.Draw(Polygon(70, 70, 330, 900, 800, 800), Rect(-36, -44, 72, 90, 14).At(76, 80, 1, -32)), 512);
+        p.Mirrored(() => p.Draw(Polygon(70, 70, 250, 900, 900, 900), Rect(-36, -44, 72, 90, 14).At(76, 80, 1, -32)), 512);
         p.Floorboards(820);
         p.Draw(Ellipse(512, 920, 270, 60), Ellipse(512, 902, 270, 56));
         p.Mirrored(() => p.Draw(Rect(44, 640, 160, 260, 16), Circle(124, 812, 58), Circle(124, 812, 26), Circle(124, 698, 32)), 512);
-        p.Notes(110, 500, 56, 890, 290, 60, 900, 500, 54, 780, 400, 40);
+        p.Notes(110, 500, 56, 890, 290, 60, 900, 500, 54);
         p.Stars(512, 62, 30, 780, 150, 36, 80, 300, 32);
         new Person
         {
@@ -60,12 +61,12 @@ internal static class MangaStage
             Eyes = Eyes.Wink,
             Tilt = 8,
             Outfit = Outfit.Dress(Zigzags(34, 20)) with { Shoes = Shoes.Boots },
-            LeftArm = new(-84, 90, -56, 58, Hand.Fist),
+            LeftArm = new(-86, 84, -132, 56, Hand.Fist),
             RightArm = new(106, 50, 166, 20, Hand.Open),
             LeftLeg = new(-44, 230, -62, 306),
             RightLeg = new(20, 230, 50, 306),
             Hat = _ => p.Stars(-84, -112, 40),
-            Holding = _ => p.At(-54, 58, 1, 16, () =>
+            Holding = _ => p.At(-134, 54, 1, 14, () =>
             {
                 p.Draw(Rect(-9, -40, 18, 80, 8));
                 p.Draw(Circle(0, -52, 23), Stripes(16));
@@ -79,7 +80,7 @@ internal static class MangaStage
         p.Draw(Arch(512, 860, 600, 720), Rays(512, 600, 22));
         p.Floorboards(840);
         p.Curtains();
-        p.Sparkles(230, 700, 40, 800, 780, 32);
+        p.Sparkles(270, 720, 40, 770, 690, 30);
         Each((x, y, size) => Garden.Rose(p, x, y, size), 250, 930, 54, 780, 936, 50);
         new Person
         {
@@ -87,7 +88,7 @@ internal static class MangaStage
             Fringe = Fringe.Parted,
             Eyes = Eyes.Asleep,
             Tilt = -9,
-            Outfit = Outfit.Tutu() with { Stockings = (_, _) => p.Line("M-30 268L30 290M30 268L-30 290M130 190L146 250M150 196L120 250") },
+            Outfit = Outfit.Tutu(),
             LeftArm = new(-108, 40, -168, -6),
             RightArm = new(104, 60, 170, 64),
             LeftLeg = new(-8, 230, 0, 312),
@@ -108,13 +109,14 @@ internal static class MangaStage
             p.Draw(Rect(620, 290, 340, 380, 8), () =>
             {
                 p.Rainbow(790, 600, 170, 26, 4);
-                p.Clouds(670, 590, 130, 910, 590, 130);
-                p.SmilingSun(870, 370, 40);
+                Backdrops.Clouds(p, 670, 590, 130, 910, 590, 130);
+                p.Draw(Rosette(870, 370, 46, 10), Circle(870, 370, 32));
                 p.Hearts(700, 360, 28);
             });
             p.Draw(Rect(600, 664, 380, 30, 10));
         });
-        Each((x, y, size) => p.Draw(Rect(x, y, size, size, 10), Rect(x, y + 24, size, 30), Rect(x - 6, y - 12, size + 12, 20, 8)), 560, 890, 76, 730, 900, 70);
+        Each((x, y, size) => p.Draw(Rect(x, y, size, size, 10), Rect(x, y + 24, size, 30), Rect(x - 6, y - 12, size + 12, 20, 8)), 560,
+            890, 76, 730, 900, 70);
         new Person
         {
             Hair = Hair.Curls,

@@ -28,6 +28,12 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         + "Q40-34 18-14Q4-38 2-66Q-10-40-34-22Q-42-42-42-62Q-56-34-80-16L-84-36Q-98-8-98 26Z",
         "M48-62Q46-88 32-106M2-66Q2-92 10-112M-42-62Q-38-88-22-106");
 
+    /// <summary>Spiky only over the brow, so that it fits under a hat.</summary>
+    public static readonly Fringe Tousled = new(
+        "M-98 26C-146-40-110-134 0-134C110-134 146-40 98 26Q98-8 86-34L74-14Q54-34 48-62Q40-34 18-14Q4-38 2-66Q-10-40-34-22"
+        + "Q-42-42-42-62Q-56-34-80-16L-84-36Q-98-8-98 26Z",
+        Spiky.Strands);
+
     public static readonly Fringe Tidy = new(
         "M-98 22C-138-20-136-112-62-120C-40-152 40-152 84-118Q104-116 118-126Q120-106 112-92C134-56 124-6 98 22Q98-12 88-34"
         + "Q70-30 52-38L60-24C10-22-34-46-54-78C-76-60-96-24-98 22Z",

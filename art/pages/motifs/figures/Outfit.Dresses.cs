@@ -28,7 +28,7 @@ public sealed partial record Outfit
         page.Draw(Ellipse(0, 140, 146, 50).Scalloped(44, 0.4f), Ornaments.Rays(0, 104, 22));
         page.Draw(Ellipse(0, 124, 98, 32).Scalloped(38, 0.4f));
         LacedBodice(page);
-    }, Sleeve.Cap);
+    }, Sleeve.Cap, Shoes.Pointe);
 
     /// <summary>A ball gown that reaches the floor, its overskirt open on a patterned front.</summary>
     public static Outfit Gown(Ornament front) => new(page =>

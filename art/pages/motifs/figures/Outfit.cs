@@ -15,6 +15,7 @@ public enum Shoes
 {
     Bare,
     Flats,
+    Pointe,
     Boots,
 }
 
@@ -75,9 +76,10 @@ public sealed partial record Outfit(Action<Page> Clothes, Sleeve Sleeve = Sleeve
 
     public static Outfit Overalls() => new(page =>
     {
-        page.Draw(Shirt, Ornaments.Stripes(18));
+        page.Draw(Shirt & Rect(-60, 0, 120, 120), Ornaments.Stripes(18));
         page.Mirrored(() => page.Draw(Rect(16, 4, 15, 56, 4)));
-        page.Draw(Shape.Svg("M0 54H33Q33 104 53 108L56 160Q20 176 0 170").Symmetric());
+        page.Draw(Shape.Svg("M0 54H33Q33 104 51 108L50 150H0").Symmetric(), () => page.Line("M-52 134Q-28 132-28 112M52 134Q28 132 28 112"));
+        page.Erase(Rect(-47.5f, 143, 95, 14));
         page.Draw("M-18 76H18V96C18 116-18 116-18 96Z", Pen.Fine);
     }, Sleeve.Short)
     { TrouserLength = 0.88f };

@@ -49,6 +49,9 @@ public sealed record Person
     /// <summary>Drawn between the body and the arms.</summary>
     public Action<Page>? Holding { get; init; }
 
+    /// <summary>Drawn over the arms, with only the hands in front of it.</summary>
+    public Action<Page>? Hugging { get; init; }
+
     public void DrawOn(Page page, float x, float y, float scale = 1, float turn = 0, bool flip = false) =>
         page.At(x, y, scale, turn, flip, () => page.Figure(() => Draw(page)));
 
@@ -74,6 +77,12 @@ public sealed record Person
         AtHead(page, () => DrawHead(page));
         Holding?.Invoke(page);
         DrawArms(page, behind: false);
+        if (Hugging is not null)
+        {
+            Hugging(page);
+            LeftArm.DrawHand(page, -1);
+            RightArm.DrawHand(page, 1);
+        }
     }
 
     private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, draw));

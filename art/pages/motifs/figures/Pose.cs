@@ -37,26 +37,20 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
 
     internal void DrawArm(Page page, int side, Sleeve sleeve)
     {
-        var bone = Curve(side * 43, 26, JointX, JointY, X, Y);
-        var palm = bone.Along(1);
-        var thumbSide = X * side > 45 && Y < 90 ? side : -side;
-        var placement = SKMatrix.CreateScale(1, thumbSide).PostConcat(Shape.Placement(X, Y, 1, palm.Turn));
-        var hand = Hand switch { Hand.Open => OpenHand, Hand.Fist => FistHand, Hand.Peace => PeaceHand, _ => SoftHand };
-        page.Draw(bone.Ribbon(31, 28, 21) + hand.Transform(placement));
-        if (Hand is Hand.Soft or Hand.Fist)
-        {
-            page.Line(Shape.Svg(Hand == Hand.Soft ? "M28-3L17-3M24 8L14 6" : "M18-5L8-5M18 6L8 5").Transform(placement));
-        }
-
+        var bone = ArmBone(side);
+        DrawHand(page, side, bone.Ribbon(31, 28, 21));
         var wrist = 1 - (19 / bone.Length);
         switch (sleeve)
         {
             case Sleeve.Cap:
-                page.At(bone.Along(0), () => page.Draw("M12-21C-26-32-26 32 12 21Q26 16 19 7Q27 0 19-7Q26-16 12-21Z"));
+                page.At(bone.Along(0), () => page.Draw("M-6-14C-22-12-22 12-6 14L20 23Q31 15 24 7Q33 0 24-7Q31-15 20-23Z"));
                 break;
             case Sleeve.Puff:
-                page.Draw(Cloth(bone, 0.1f, 0.36f, 36, 38));
-                page.At(bone.Along(0.06f), () => page.Draw(Ellipse(0, 0, 25, 23)));
+                page.At(bone.Along(0.08f), () =>
+                {
+                    page.Draw("M20-17C6-32-28-26-28 0C-28 26 6 32 20 17Z", () => page.Line("M20-7Q10-10 2-9M20 7Q10 10 2 9"));
+                    page.Draw(Rect(18, -19, 12, 38, 5));
+                });
                 break;
             case Sleeve.Short:
                 page.Draw(Cloth(bone, 0, 0.36f, 37, 44));
@@ -66,10 +60,24 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
                 break;
             case Sleeve.Wide:
                 var cuff = bone.Along(wrist - 0.04f);
-                var drape = Blob(side * 44, 30, JointX, JointY - 10, cuff.X, cuff.Y, cuff.X + (side * 6), cuff.Y + 96, JointX - (side * 6), JointY + 84);
+                var drape = Blob(side * 44, 30, JointX, JointY - 10, cuff.X, cuff.Y, cuff.X + (side * 6), cuff.Y + 96,
+                    JointX - (side * 6), JointY + 84);
                 page.Draw(drape, Ornaments.Echo(12));
                 page.Draw(Cloth(bone, 0, wrist, 37, 52), () => page.At(bone.Along(wrist - 0.11f), () => page.Line("M0-34V34")));
                 break;
+        }
+    }
+
+    /// <summary>The hand, in one piece with as much of the arm as is given.</summary>
+    internal void DrawHand(Page page, int side, Shape? arm = null)
+    {
+        var thumbSide = X * side > 45 && Y < 90 ? side : -side;
+        var placement = SKMatrix.CreateScale(1, thumbSide).PostConcat(Shape.Placement(X, Y, 1, ArmBone(side).Along(1).Turn));
+        var hand = Hand switch { Hand.Open => OpenHand, Hand.Fist => FistHand, Hand.Peace => PeaceHand, _ => SoftHand };
+        page.Draw(hand.Transform(placement) + (arm ?? Circle(-16, 0, 10).Transform(placement)));
+        if (Hand is Hand.Soft or Hand.Fist)
+        {
+            page.Line(Shape.Svg(Hand == Hand.Soft ? "M28-3L17-3M24 8L14 6" : "M18-5L8-5M18 6L8 5").Transform(placement));
         }
     }
 
@@ -85,9 +93,18 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
             case Shoes.Bare:
                 page.Draw(leg + shoe.Scale(0.88f).Transform(foot));
                 break;
+            case Shoes.Pointe:
+                page.Draw(leg);
+                page.With(foot, () =>
+                {
+                    page.Line("M-15-40L14-18M15-40L-14-18M-14-18L13 0M14-18L-13 0");
+                    page.Draw("M-15-4Q0 14 15-4C20 20 12 46 0 48C-12 46-20 20-15-4Z");
+                });
+                break;
             case Shoes.Boots:
                 page.Draw(leg, outfit.Stockings);
-                page.Draw(Cloth(bone, 0.72f, 1, 40, 32) + shoe.Transform(foot), () => page.Line(Shape.Svg("M-24 19Q10 26 44 19").Transform(foot)));
+                page.Draw(Cloth(bone, 0.72f, 1, 40, 32) + shoe.Transform(foot), () =>
+                    page.Line(Shape.Svg("M-24 19Q10 26 44 19").Transform(foot)));
                 page.At(bone.Along(0.66f), () => page.Draw(Rect(-11, -24, 22, 48, 8)));
                 break;
             default:
@@ -102,6 +119,8 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
             page.Draw(Cloth(bone, 0, outfit.TrouserLength, 54, 46), () => page.At(hem, () => page.Line("M0-30V30")));
         }
     }
+
+    private Shape ArmBone(int side) => Curve(side * 43, 26, JointX, JointY, X, Y);
 
     private static Shape Fingers(params Shape[] fingers) => Union([Ellipse(-2, 0, 17, 15), .. fingers.Select(finger => finger.Tube(12.5f))]);
 }

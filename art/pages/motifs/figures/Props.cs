@@ -72,15 +72,16 @@ internal static class Props
     public static void Notes(this Page p, params float[] items) => Each((x, y, size) => p.Draw(
         (x % 20 < 10
             ? Ellipse(-14, 30, 24, 19, -20) + "M-4 28V-50H10Q18-30 40-20Q52-4 38 14Q38-10 10-14V28Z"
-            : Union(Ellipse(-36, 34, 22, 18, -20), Ellipse(28, 22, 22, 18, -20), "M-28 32V-40L50-54V20H36V-28L-14-19V32Z")).At(x, y, size / 50)), items);
+            : Union(Ellipse(-36, 34, 22, 18, -20), Ellipse(28, 22, 22, 18, -20), "M-28 32V-40L50-54V20H36V-28L-14-19V32Z")).At(x, y,
+                size / 50)), items);
 
     public static void Raindrops(this Page p, params float[] items) =>
         Each((x, y, size) => p.Draw(Drop(size * 2, size * 1.2f).At(x, y - size, 1, 186)), items);
 
     public static void Snowflakes(this Page p, params float[] items) => Each((x, y, size) =>
     {
-        var arm = Shape.Svg("M0 0V-46M-14-38L0-25L14-38").Tube(11);
-        p.Draw(Union(Steps(0, 300, 60).Select(turn => arm.Turn(turn))).At(x, y, size / 50, x), Pen.Fine);
+        var arm = Rect(-6, -40, 12, 40) + Polygon(0, -56, 14, -37, 0, -18, -14, -37);
+        p.Draw(Union(Steps(0, 300, 60).Select(turn => arm.Turn(turn))).At(x, y, size / 50, x), Circle(x, y, size * 0.26f));
     }, items);
 
     public static void Lantern(this Page p, float x, float y, float size) => p.At(x, y, size / 50, () =>
@@ -103,7 +104,8 @@ internal static class Props
     });
 
     /// <summary>A sitting cat, 290 high at a scale of 1.</summary>
-    public static void Cat(this Page p, float x, float y, float scale, float tilt = 0, bool asleep = false) => p.At(x, y, scale, () => p.Figure(() =>
+    public static void Cat(this Page p, float x, float y, float scale, float tilt = 0, bool asleep = false) =>
+        p.At(x, y, scale, () => p.Figure(() =>
     {
         p.Banded("M40-20C130-10 110-80 124-130", 5, 32);
         p.Draw(Shape.Svg("M0-160H38C60-110 96-50 66-6Q40 2 0 2").Symmetric(), Ellipse(0, -94, 30, 44));

@@ -48,12 +48,11 @@ public static class Trinkets
 
     public static void Bouquet(Page page, float x, float y, float size, float turn = 0) => page.At(x, y, size / 70, turn, () =>
     {
-        page.Draw("M-46-30L-10 34L-16 62H16L10 34L46-30Z", Ornaments.Rays(0, 70, 24));
+        page.Draw("M-50-30L-12 34L-20 70H20L12 34L50-30Z");
         page.At(0, -44, () => page.Radial(7, () => page.Draw(Leaf(52, 28).At(0, -30))));
         Rosebud(page, 0, -72, 30);
         Rosebud(page, -32, -38, 30);
         Rosebud(page, 32, -38, 30);
-        Bow(page, 0, 30, 28, tails: false);
     });
 
     /// <summary>A pair of feathered wings for a figure's back.</summary>

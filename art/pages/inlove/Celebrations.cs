@@ -1,0 +1,192 @@
+using Lumesk.Art.Pages.Creatures;
+using Lumesk.Art.Pages.Figures;
+using static Lumesk.Art.Pages.Figures.Props;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages;
+
+/// <summary>Couples on their special days.</summary>
+internal static class Celebrations
+{
+    [Page("sweetheart_wedding_day_01")]
+    private static void WeddingDay(Page p) => p.Framed(() =>
+    {
+        p.Floorboards(850);
+        Shape arch = "M90 880V460A422 370 0 0 1 934 460V880";
+        p.Draw(arch.Tube(44));
+        foreach (var (i, spot) in arch.Spots(15).Index())
+        {
+            p.Frond(spot.X, spot.Y, 84, spot.Turn + 50, 0);
+            p.Frond(spot.X, spot.Y, 84, spot.Turn + 130, 0);
+            if (i % 2 == 1)
+            {
+                Garden.Rose(p, spot.X, spot.Y, 62, i * 40);
+            }
+            else
+            {
+                Garden.Blossom(p, spot.X, spot.Y, 44, i * 40);
+            }
+        }
+
+        p.Hearts(90, 90, 40, 934, 90, 40, 530, 214, 38);
+        (Couple.He with { Outfit = Outfit.Suit(), LeftArm = new(-76, 80, -116, 120), RightArm = new(66, 84, 70, 146) }).DrawOn(p, 700,
+            550, 1.14f);
+        (Couple.She with
+        {
+            Hair = _ =>
+            {
+                p.Draw("M0-130C-190-130-170 100-190 260Q-100 320 0 300Q80 300 120 250C150 100 170-130 0-130Z");
+                Hair.Bob(p);
+            },
+            Fringe = Fringe.Parted,
+            Outfit = Outfit.Gown(Checks(40, 45)),
+            LeftArm = new(-80, 84, -128, 112, Hand.Fist),
+            RightArm = new(90, 80, 150, 116),
+            Hat = _ => Trinkets.Crown(p, 0, -124, 52),
+            Holding = _ => Trinkets.Bouquet(p, -140, 84, 70, -16),
+        }).DrawOn(p, 396, 560, 1.12f);
+    });
+
+    [Page("sweetheart_first_dance_06")]
+    private static void FirstDance(Page p) => p.Framed(() =>
+    {
+        p.Draw(Steps(62, 1000, 100).Select(x => Curve(x, 690, x, 840).Ribbon(30, 20, 46, 22)));
+        p.Draw(Rect(0, 668, 1024, 36));
+        p.Mirrored(() => p.Draw(Heart(100, 330, 54, -12), Heart(76, 450, 30, 10)), 512);
+        p.Floorboards(830);
+        foreach (var spot in Shape.Svg("M110 70Q512 110 914 70").Spots(3))
+        {
+            p.Line(Polyline(spot.X, 0, spot.X, spot.Y));
+            p.Lantern(spot.X, spot.Y + 40, 52);
+        }
+
+        p.Notes(700, 100, 48, 250, 70, 34);
+        (Couple.He with
+        {
+            Fringe = Fringe.Curly,
+            Mouth = Mouth.Laugh,
+            Outfit = Outfit.Suit(),
+            LeftArm = new(-96, 74, -156, 60),
+            RightArm = new(104, 60, 164, 34, Hand.Open),
+            LeftLeg = new(-36, 230, -30, 310),
+            RightLeg = new(52, 222, 110, 284),
+            Toes = -1,
+        }).DrawOn(p, 700, 520, 1.18f, -4);
+        (Couple.She with
+        {
+            Hair = Hair.TopKnot,
+            Fringe = Fringe.Swept,
+            Eyes = Eyes.Happy,
+            Tilt = -4,
+            Outfit = Outfit.Ruffles() with { Shoes = Shoes.Flats },
+            LeftArm = new(-88, 84, -128, 146),
+            RightArm = new(96, 74, 156, 66),
+            LeftLeg = new(-50, 226, -116, 270),
+            RightLeg = new(20, 230, 20, 310),
+            Toes = 1,
+        }).DrawOn(p, 330, 520, 1.18f);
+    });
+
+    [Page("sweetheart_milkshake_date_09")]
+    private static void MilkshakeDate(Page p) => p.Framed(() =>
+    {
+        p.Draw(Rect(0, 0, 1024, 1024), Stripes(110, 90));
+        p.Draw(Steps(72, 960, 110).Select(x => Rect(x - 55, -60, 110, 160, 55)));
+        p.Draw(Heart(512, 210, 76), Heart(512, 210, 46));
+        p.Draw(Rect(40, 560, 944, 400, 70), Checks(90, 45));
+        (Couple.She with { Hair = Hair.Buns, Fringe = Fringe.Blunt, LeftArm = new(-70, 96, -10, 128), RightArm = new(80, 90, 130, 124) })
+            .DrawOn(p, 250, 600, 1.36f);
+        (Couple.He with
+        {
+            Fringe = Fringe.Spiky,
+            Outfit = Outfit.Hoodie(),
+            LeftArm = new(-80, 90, -130, 124),
+            RightArm = new(70, 96, 10, 128),
+        }).DrawOn(p, 776, 600, 1.36f);
+        p.Draw(Ellipse(512, 930, 560, 130), Ellipse(512, 900, 560, 110));
+        p.At(512, 920, () => p.Figure(() =>
+        {
+            p.Mirrored(() => p.Banded("M20-240L64-380L104-404", 6, 18));
+            p.Draw(Circle(0, -338, 22), Ellipse(0, -264, 66, 44).Scalloped(46), Ellipse(0, 0, 70, 20));
+            p.Draw(Shape.Svg("M0-236H76C76-120 20-90 18-4H0").Symmetric(), Rays(0, 100, 48));
+            p.Draw(Rect(-88, -250, 176, 26, 13), Heart(0, -166, 32));
+        }));
+        p.Figure(() => p.Mirrored(() =>
+        {
+            p.Draw(Ellipse(250, 930, 110, 30));
+            p.Cupcake(250, 936, 140);
+        }, 512));
+    });
+
+    [Page("sweetheart_bouquet_surprise_12")]
+    private static void BouquetSurprise(Page p) => p.Framed(() =>
+    {
+        p.Fence(800, 190);
+        p.Hill(790, 10);
+        p.Hearts(512, 150, 76, 390, 76, 30, 650, 90, 36, 900, 100, 44, 100, 90, 36);
+        p.Flowers(80, 930, 44, 500, 930, 40, 940, 930, 44);
+        (Couple.She with
+        {
+            Hair = Hair.Curls,
+            Fringe = Fringe.Curly,
+            Mouth = Mouth.Laugh,
+            Tilt = -5,
+            Outfit = Outfit.Dress(Dots(40, 11)),
+            LeftArm = new(-96, 66, -140, 36, Hand.Open),
+            RightArm = new(90, 72, 136, 60, Hand.Open),
+            LeftLeg = new(-40, 226, -96, 280),
+            Toes = 1,
+            Hat = _ => Trinkets.Bow(p, -60, -124, 54, -24),
+        }).DrawOn(p, 270, 510, 1.2f);
+        (Couple.He with
+        {
+            Eyes = Eyes.Happy,
+            Outfit = Outfit.Overalls(),
+            LeftArm = new(-104, 76, -172, 90, Hand.Fist),
+            RightArm = new(76, 80, 30, 120) { IsBehind = true },
+            Toes = -1,
+            Holding = _ => Trinkets.Bouquet(p, -186, 40, 96, -16),
+        }).DrawOn(p, 810, 520, 1.2f);
+    });
+
+    [Page("sweetheart_winter_scarf_16")]
+    private static void WinterScarf(Page p) => p.Framed(() =>
+    {
+        p.Snowflakes(100, 100, 58, 924, 100, 58, 84, 740, 46, 940, 720, 46);
+        p.Hill(900, 30);
+        p.Hearts(512, 110, 60);
+        (Couple.He with
+        {
+            Fringe = Fringe.Tousled,
+            Outfit = Outfit.Sweater(Zigzags(32, 18)),
+            LeftArm = new(-70, 96, -104, 140),
+            RightArm = new(70, 90, 74, 150),
+            Hat = _ => BobbleHat(p, Stripes(36, 0, -14)),
+        }).DrawOn(p, 730, 640, 1.5f);
+        (Couple.She with
+        {
+            Hair = Hair.Bob,
+            Eyes = Eyes.Asleep,
+            Tilt = 10,
+            Outfit = Outfit.Coat(Outfit.Plain),
+            LeftArm = new(-70, 90, -84, 150),
+            RightArm = new(70, 96, 104, 130),
+            Hat = _ => BobbleHat(p, Scatter(50, Heart(0, 0, 15))),
+        }).DrawOn(p, 296, 660, 1.5f);
+        p.Figure(() =>
+        {
+            p.Draw(Pose.Cloth("M780 670Q800 760 784 860", 0, 1, 56, 66), Stripes(40));
+            p.Draw(Pose.Cloth("M246 690Q230 780 250 880", 0, 1, 56, 66), Stripes(40));
+            p.Banded("M230 676C310 730 420 690 512 710S720 716 796 656", 13, 58);
+            p.Draw(Heart(512, 850, 74), Heart(512, 850, 44));
+        });
+    });
+
+    private static void BobbleHat(Page p, Ornament knit)
+    {
+        p.Draw(Rosette(0, -196, 28, 8));
+        p.Draw("M-126-70C-140-216 140-216 126-70Z", knit);
+        p.Draw(Shape.Svg("M-118-66Q0-108 118-66").Tube(38), Stripes(28, 90));
+    }
+}

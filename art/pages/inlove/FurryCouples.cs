@@ -1,0 +1,146 @@
+using Lumesk.Art.Pages.Creatures;
+using Lumesk.Art.Pages.Figures;
+using static Lumesk.Art.Pages.Figures.Props;
+using static Lumesk.Art.Pages.Ornaments;
+using static Lumesk.Art.Pages.Shapes;
+
+namespace Lumesk.Art.Pages;
+
+/// <summary>Pairs of four-legged animals.</summary>
+internal static class FurryCouples
+{
+    [Page("sweetheart_rooftop_cats_07")]
+    private static void RooftopCats(Page p) => p.Framed(() =>
+    {
+        p.Draw(Circle(512, 450, 400));
+        p.Stars(90, 100, 46, 934, 100, 46, 70, 300, 26, 956, 300, 26);
+        p.Draw(Heart(512, 190, 84), Heart(512, 190, 52));
+        p.Draw(Rect(0, 800, 1024, 300), Scales(96));
+        p.Banded("M-20 800H1044", 9, 44);
+        p.Cat(680, 790, 1.75f, -12);
+        p.At(344, 790, 1, 0, true, () => p.Cat(0, 0, 1.68f, -14, asleep: true));
+        p.Figure(() =>
+        {
+            Garden.Blossom(p, 262, 360, 54);
+            Trinkets.Pearls(p, "M270 584Q340 630 420 598", 14);
+            Trinkets.Bow(p, 684, 596, 62, tails: false);
+        }, 1);
+    });
+
+    [Page("sweetheart_bunny_meadow_13")]
+    private static void BunnyMeadow(Page p) => p.Framed(() =>
+    {
+        p.Rainbow(512, 720, 600, 44, 4);
+        p.Hill(730, 30);
+        p.Hearts(512, 390, 46, 80, 80, 34, 944, 80, 34);
+        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
+        {
+            p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(170, 490, 1, 6));
+            p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
+            p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
+            p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
+            p.Draw("M10 570C30 500 90 450 160 450C320 450 320 670 160 670C80 670 6 640 10 570Z", Ellipse(18, 566, 18, 15));
+            p.Eye(120, 550, 21);
+            p.Draw(Ellipse(168, 604, 28, 20));
+            p.Line("M22 584Q40 624 80 606", Pen.Normal);
+            p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
+        })));
+        p.Draw(Heart(512, 760, 58));
+        p.Figure(() => p.Flowers(300, 470, 48), 1);
+        Trinkets.Bow(p, 680, 680, 50, -10, tails: false);
+        p.Flowers(90, 930, 48, 300, 954, 36, 512, 930, 48, 724, 954, 36, 934, 930, 48);
+    });
+
+    [Page("sweetheart_giraffe_necks_15")]
+    private static void GiraffeNecks(Page p) => p.Framed(() =>
+    {
+        p.Draw(Heart(512, 640, 150), Heart(512, 640, 104), Heart(512, 640, 58));
+        p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
+        Backdrops.Clouds(p, 100, 470, 170, 924, 470, 170);
+        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
+        {
+            Shape neck = "M250 1040C330 800 340 520 240 300";
+            p.Draw(Shape.Svg("M280 260C400 460 410 800 340 1040").Scalloped(56) + neck.Tube(60));
+            p.Draw(neck.Ribbon(220, 140, 116), () =>
+            {
+                foreach (var (i, spot) in neck.Spots(10).Index())
+                {
+                    p.Draw(Star(0, 0, 30, 3, 0.85f, i * 25).Grow(10).At(spot.X + (i % 2 == 0 ? 34 : -30), spot.Y));
+                }
+            });
+            p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
+            p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
+            p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
+                () => p.Line("M70 274Q150 330 140 424", Pen.Normal));
+            p.Eye(196, 276, 21);
+            p.Draw(Ellipse(226, 332, 26, 18));
+            p.Ink(Ellipse(46, 344, 7, 10));
+            p.Line("M34 396Q76 408 104 380", Pen.Normal);
+        })));
+        Garden.Blossom(p, 290, 196, 46);
+        Trinkets.Bow(p, 800, 470, 74, -8, tails: false);
+        p.At(512, 1040, () => p.Draw(new[] { -70, 70, -36, 36, 0 }.Select(turn => Leaf(220, 100).Turn(turn))));
+        Each((x, y, size) => Garden.Daisy(p, x, y, size), 90, 930, 70, 934, 930, 70, 512, 950, 52);
+    });
+
+    [Page("sweetheart_teddy_bears_17")]
+    private static void TeddyBears(Page p)
+    {
+        p.Medallion(Rect(52, 52, 920, 920, 200), () =>
+        {
+            p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
+            p.Draw(Rect(0, 780, 1024, 300));
+            p.Hearts(512, 170, 54);
+            Teddy(p, 330, 9, () => Garden.Bow(p, -70, -126, 70, -24));
+            Teddy(p, 694, -9, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+            p.Figure(() =>
+            {
+                p.Draw(Heart(512, 720, 170).Scalloped(44));
+                p.Draw(Heart(512, 720, 160), Checks(70, 45));
+                p.Draw(Heart(512, 716, 76));
+                p.Mirrored(() => p.Draw(Shape.Svg("M236 570Q250 660 356 680").Tube(84)), 512);
+            });
+        });
+    }
+
+    [Page("sweetheart_elephant_trunks_19")]
+    private static void ElephantTrunks(Page p) => p.Framed(() =>
+    {
+        p.Draw(Circle(512, 520, 430));
+        p.Hill(820, 10);
+        p.Draw(Heart(512, 210, 96), Heart(512, 210, 58));
+        p.Hearts(330, 250, 40, 694, 250, 40, 100, 110, 54, 924, 110, 54);
+        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
+        {
+            p.Draw(Shape.Svg("M440 660Q476 700 466 770").Tube(16), Petal(56, 34).At(466, 756, 1, 180), Rect(250, 760, 76, 130, 22));
+            p.Draw(Union(Ellipse(306, 700, 150, 134), Rect(170, 720, 92, 190, 26), Rect(350, 720, 92, 190, 26)),
+                () => p.Draw(Steps(0, 1, 1).SelectMany(leg => Steps(186, 246, 30).Select(x => Circle(x + (leg * 180), 908, 17)))));
+            p.Draw(Ellipse(360, 620, 86, 120).Scalloped(40) & Ellipse(306, 700, 150, 134));
+            p.Hearts(374, 690, 28);
+            Shape trunk = "M170 560C90 640 26 620 26 530C26 460 44 420 22 350";
+            p.Draw(Circle(206, 540, 122) + trunk.Ribbon(110, 66, 48, 40));
+            p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(24));
+            p.Eye(172, 520, 18);
+            p.Draw(Ellipse(206, 576, 25, 18));
+            p.Line("M150 636Q180 640 196 616", Pen.Normal);
+        })));
+        p.Figure(() => p.Flowers(310, 420, 46), 1);
+        p.Crown(706, 420, 110, 6);
+        p.Flowers(512, 900, 60, 420, 950, 34, 604, 950, 34);
+    });
+
+    private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
+    {
+        p.Draw(Ellipse(x, 690, 140, 170));
+        p.Sole(x - (tilt * 10), 820, 78, tilt * -2);
+        p.At(x, 400, 1, tilt, () =>
+        {
+            p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));
+            p.Draw(Ellipse(0, 0, 160, 138), Ellipse(0, 52, 64, 54));
+            p.Eyes(66, -10, 17);
+            p.Cheeks(108, 40, 23);
+            p.Snout(30, 0.85f, open: false);
+            wearing();
+        });
+    });
+}
