@@ -1,0 +1,2 @@
+global using Lumesk.Runtime;
+global using Tarvolo.Core;

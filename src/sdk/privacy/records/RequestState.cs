@@ -1,0 +1,9 @@
+namespace Tarvolo.Privacy;
+
+public enum RequestState
+{
+    NotRequested,
+    InProcess,
+    FinishedWithSuccess,
+    FinishedWithError,
+}
