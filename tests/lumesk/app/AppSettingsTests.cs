@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using KettarTools;
 using Lumesk.App;
 using Lumesk.Harness;
@@ -8,6 +9,25 @@ namespace Lumesk.Tests.App;
 
 public class AppSettingsTests
 {
+    [Fact]
+    public void TwoStartsLeaveTheirBooksAndEventsInTheDataFolder()
+    {
+        using var app = new AppDriver(new AppOptions { Settings = """{ "remote": { "start_delay": "soon", "max_zoomfactor": 4 } }""" });
+        for (var start = 0; start < 2; start++)
+        {
+            app.LaunchEmpty().Call(() => Foundation.Start(app));
+            app.Close();
+        }
+
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "preferences.json")))!;
+        string[] keys = ["SessionNr", "BuildVersionFirstInstall", "BuildVersionLastSession", "max_zoomfactor", "start_delay"];
+        Assert.Equal(["2", "91", "91", "4", null], keys.Select(key => stored[key]?.ToString()));
+        Assert.StartsWith("-", stored["TimeFirstStartUp"]!.ToString());
+
+        string[] events = ["AppVersionDetails", "FirstFirebaseConfigFetched", "AppStart"];
+        Assert.Equal([1, 1, 2], events.Select(name => app.Events(name).Count));
+    }
+
     [Theory]
     [InlineData(15, "UsePostProcessing", false, false)]
     [InlineData(17, "UsePostProcessing", false, true)]

@@ -45,11 +45,14 @@ internal sealed class Foundation(AppDriver app) : IAnalyticsService, IRemoteConf
         app.Close();
     }
 
-    public void Start()
+    /// <summary>Starts the foundation in a running world, on whichever services that has.</summary>
+    public static void Start(AppDriver app)
     {
-        app.World.Scenes.Lasting.AddChild(new Node("Foundation", new AppSettings(), new AnalyticsHandler(), new RemoteSettings(), new ABTest()));
+        app.World.Scenes.Lasting.AddChild(new Node("Core", new AppSettings(), new AnalyticsHandler(), new RemoteSettings(), new ABTest()));
         app.Step(3);
     }
+
+    public void Start() => Start(app);
 
     public Task<DependencyStatus> CheckDependenciesAsync() => Dependencies;
 
