@@ -4,5 +4,6 @@ global using Lumesk.App;
 global using Lumesk.Debugging;
 global using Lumesk.Engine;
 global using Lumesk.Runtime;
+global using Popup;
 global using Settings;
 global using System.Numerics;

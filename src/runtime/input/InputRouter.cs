@@ -31,6 +31,9 @@ public sealed class InputRouter
     /// <summary>No touch is down and nothing is waiting for its frame.</summary>
     public bool IsIdle => queue.Count == 0 && touches.Count == 0;
 
+    /// <summary>How far, in screen pixels, a touch moves before it is a drag.</summary>
+    public float DragThreshold { get => dispatcher.DragThreshold; set => dispatcher.DragThreshold = value; }
+
     internal IReadOnlyList<Touch> Touches => touches;
 
     internal Vector2 Position { get; private set; }

@@ -3,10 +3,9 @@ namespace Lumesk.Runtime;
 /// <summary>Turns a touch's phases into the presses, clicks and drags that components handle.</summary>
 internal sealed class TouchDispatcher(Painter painter)
 {
-    /// <summary>In screen pixels.</summary>
-    private const float DragThreshold = 16;
-
     private readonly List<Hit> hits = [];
+
+    public float DragThreshold { get; set; } = 10;
 
     public Hit? HitTop(Vector2 position)
     {
@@ -55,7 +54,7 @@ internal sealed class TouchDispatcher(Painter painter)
         }
     }
 
-    private static void Move(Touch touch)
+    private void Move(Touch touch)
     {
         if (!touch.PassedThreshold && Vector2.Distance(touch.Position, touch.PressPosition) > DragThreshold)
         {

@@ -25,6 +25,8 @@ public class Tween
 
     public bool IsRunning { get; private set; } = true;
 
+    public bool IsPaused { get; set; }
+
     internal object? Target { get; }
 
     /// <summary>A sequence drives it, not the world.</summary>
@@ -52,6 +54,8 @@ public class Tween
 
     /// <summary>Ends every tween of a target, where it stands or, with <paramref name="complete"/>, at its end.</summary>
     public static void KillAll(object target, bool complete = false) => World.Current.Tweens.KillAll(target, complete);
+
+    public static void KillEverything() => World.Current.Tweens.KillEverything();
 
     public Tween Delayed(float seconds)
     {
@@ -97,7 +101,7 @@ public class Tween
         }
     }
 
-    internal void Advance(float seconds) => Seek(elapsed + seconds);
+    internal void Advance(float seconds) => Seek(elapsed + (IsPaused ? 0 : seconds));
 
     internal virtual void Rewind()
     {
@@ -180,6 +184,8 @@ internal sealed class TweenRunner
 
         tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
     }
+
+    public void KillEverything() => tweens.ForEach(static tween => tween.Kill());
 
     public void KillAll(object target, bool complete)
     {

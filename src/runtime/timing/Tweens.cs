@@ -42,12 +42,15 @@ public static class Tweens
         Tween.Of(node, duration, () =>
         {
             var rest = node.Scale;
-            var swings = Math.Max(2, (int)(vibrato * duration));
-            return share =>
-            {
-                var swing = MathF.Sin(share * swings * MathF.PI) * (1 - share);
-                node.Scale = rest + (amount * (swing < 0 ? swing * elasticity : swing));
-            };
+            return share => node.Scale = rest + (amount * Swing(share, vibrato * duration, elasticity));
+        }).Eased(Ease.Linear);
+
+    /// <summary>Like <see cref="Punch"/>, for the rotation.</summary>
+    public static Tween PunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
+        Tween.Of(node, duration, () =>
+        {
+            var rest = node.Rotation;
+            return share => node.Rotation = rest + (degrees * Swing(share, vibrato * duration, elasticity));
         }).Eased(Ease.Linear);
 
     public static Tween ColorTo(this Renderer renderer, Color color, float duration) =>
@@ -58,4 +61,10 @@ public static class Tweens
 
     public static Tween FadeTo(this Group group, float alpha, float duration) =>
         Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
+
+    private static float Swing(float share, float swings, float elasticity)
+    {
+        var swing = MathF.Sin(share * Math.Max(2, (int)swings) * MathF.PI) * (1 - share);
+        return swing < 0 ? swing * elasticity : swing;
+    }
 }

@@ -44,11 +44,12 @@ public static partial class Ui
     }
 
     /// <summary>A round toggle with an icon, in the accent color while it is on.</summary>
-    public static Toggle IconToggle(string name, string icon, float size = Theme.ButtonHeight)
+    public static Toggle IconToggle(string name, string icon, float size = Theme.ButtonHeight) => DiscToggle(name, Icon(icon, size * 0.53f), size);
+
+    public static Toggle DiscToggle(string name, Renderer mark, float size = Theme.ButtonHeight)
     {
-        var toggle = new Toggle().Named(name).Sized(size)
-            .Showing(new Box(Theme.Well, Box.Round).Fill().Out(out var disc), Icon(icon, size * 0.53f).Out(out var picture));
-        toggle.Look = on => (disc.Color, picture.Color) = on ? (Theme.Accent, Theme.OnAccent) : (Theme.Well, Theme.Ink);
+        var toggle = new Toggle().Named(name).Sized(size).Showing(new Box(Theme.Well, Box.Round).Fill().Out(out var disc), mark);
+        toggle.Look = on => (disc.Color, mark.Color) = on ? (Theme.Accent, Theme.OnAccent) : (Theme.Well, Theme.Ink);
         return toggle;
     }
 

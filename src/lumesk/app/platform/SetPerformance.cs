@@ -41,7 +41,8 @@ public sealed class SetPerformance : Component
     protected override void OnCreated()
     {
         _lastFocusScreenchangeAt = _lastFrameAt = Clock.RealTime;
-        // WIRE shell: WindowManager.OnScreenNameChange += (_, to) => HandleScreenChange(to is Index or Gallery or ColoringSelector)
+        WindowManager.OnScreenNameChange += (_, to) =>
+            HandleScreenChange(to is WindowManager.ScreenName.Index or WindowManager.ScreenName.Gallery or WindowManager.ScreenName.ColoringSelector);
         Clock.TargetFrameRate = EXTREME_FRAMERATE;
         KeepDisplayAwake();
         if (AppSettings.IsRunningAsBeta)

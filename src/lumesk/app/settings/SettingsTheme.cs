@@ -77,7 +77,7 @@ public sealed partial class SettingsTheme : Component
         "ar br cn cs da de en es fi fr gr hi hu id in it iw ja ko ms nb nl pl pt ru sv th tr tw zh zh-rCN zh-rTW"
             .Split(' ').ToDictionary(code => code, _ => "Lumesk");
 
-    private static string Site => Host.Find<ILinks>()?.Site?.TrimEnd('/') ?? SiteAddress;
+    public static string Site => Host.Find<ILinks>()?.Site?.TrimEnd('/') ?? SiteAddress;
 
     private static string Store => Host.Find<ILinks>()?.Store?.TrimEnd('/') ?? StoreAddress;
 

@@ -104,7 +104,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         ForEachSpeaker(speaker => Node.Add(speaker));
         RestoreSettings();
-        // WIRE shell: SplashLoader.OnSplashLoaderHide += SetValuesAfterRemoteSettingsRetrieval
+        SplashLoader.OnSplashLoaderHide += SetValuesAfterRemoteSettingsRetrieval;
         SoundSettingsView.OnSoundSettingsPopupShow += HandleSoundPopupShow;
     }
 

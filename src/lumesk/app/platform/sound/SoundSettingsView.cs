@@ -16,10 +16,7 @@ public sealed class SoundSettingsView : Component
 
     public string? GetCorrectVolumeIcon(int index) => volumeIcons.ElementAtOrDefault(index);
 
-    public void ClosePopup()
-    {
-        // WIRE shell: PopupController.Instance.CloseAllPopups()
-    }
+    public void ClosePopup() => PopupController.CloseAll();
 
     public void BtnClose() => ClosePopup();
 

@@ -1,0 +1,61 @@
+namespace Lumesk.App;
+
+/// <summary>The scene in which everything happens. Its objects are created in the order in which they stand here.</summary>
+public static class MainScene
+{
+    public const string Name = "_MainScene";
+
+    public static IEnumerable<IPlaced> Build()
+    {
+        var popups = PopupScene.Build();
+        var home = HomeScreen.Build(out var designButton, out var reviewButton);
+        var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen);
+        var finishing = Canvas.OverScreen("FinishingScreen", DrawOrder.Finishing);
+        var catalogue = Canvas.OverScreen("Catalogue", DrawOrder.Catalogue, new Box(Theme.Ground).Fill());
+        var blocker = Canvas.OverScreen("InputBlocker", DrawOrder.InputBlocker, Ui.Blocker("BlockAllUserInput"));
+        var splash = LoadingScene.Splash();
+        var animator = new WindowAnimator(home, catalogue, drawing);
+
+        return
+        [
+            Services(),
+            new SetDragTreshold(),
+            popups,
+            animator,
+            new WindowManager
+            {
+                windowNavigation = animator,
+                splashLoader = splash,
+                BlockAllUserInputPanel = blocker.Node,
+                designButton = designButton,
+                ReviewButton = reviewButton,
+                PostProcessingParent = finishing.Node,
+                Popups = popups.popupView,
+            },
+
+            // WIRE session: the stage (cameras, background, tools, managers)
+            drawing,
+            finishing,
+            home,
+            catalogue,
+            blocker,
+            splash,
+            new AppStartDelayedMethodHandler(),
+            new CrashlyticsInit(),
+        ];
+    }
+
+    private static Node Services() => new(
+        "Services",
+        new AppSettings(),
+        new LogManager(),
+        new CheatsManager(),
+        new SettingsTheme(),
+        new LanguageManager(),
+        new AnalyticsHandler(),
+        new RemoteSettings(),
+        new ABTest(),
+        new SetPerformance(),
+        new InputKeyManager(),
+        new SoundManager());
+}

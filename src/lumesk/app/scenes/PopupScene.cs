@@ -1,0 +1,40 @@
+namespace Lumesk.App;
+
+/// <summary>Every popup of the app, and the system that shows them.</summary>
+public static class PopupScene
+{
+    public static PopupController Build()
+    {
+        var message = MessagePopup.Build(out var messageText);
+        var yesNo = new YesNoView();
+        List<PopupDefinition> popups =
+        [
+            new(PopupType.Notification, message),
+            new(PopupType.YesNo, yesNo),
+            new(PopupType.ClearDrawing, new ClearView()),
+            new(PopupType.DeleteDrawingFromGallery, new DeleteFromGalleryView()),
+            new(PopupType.DeleteCreatedMandala, new DeleteCreatedMandalaView()),
+            new(PopupType.MysteryQuestion, MysteryPopup.Build()),
+            new(PopupType.ShareThisApp, new ShareAppPopupView()),
+            new(PopupType.IosInfoPopup, new IosInfoPopupView()),
+            new(PopupType.GeneralSettingsPopup, new GeneralSettingsView()),
+            new(PopupType.SoundSettingsPopup, SoundSettingsPopup.Build()),
+            new(PopupType.NoInternetPopup, new NoInternetPopup()),
+        ];
+
+        var catcher = new Box(Theme.Scrim).Named("InputCatcher").Fill().Hidden();
+        var wait = WaitPanel.Build();
+        var view = new PopupView
+        {
+            allPopupScreensScene = popups,
+            InputCatcher = catcher,
+            waitPopupScreen = wait,
+            yesNoView = yesNo,
+            notificationTerm = messageText,
+        };
+        return new PopupController { popupView = view }.Containing(
+            view,
+            Canvas.OverScreen("Popups", DrawOrder.Popups, [catcher, .. popups.Select(each => each.Popup.Hidden())]),
+            wait);
+    }
+}

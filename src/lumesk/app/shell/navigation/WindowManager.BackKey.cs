@@ -1,0 +1,129 @@
+namespace Lumesk.App;
+
+public sealed partial class WindowManager
+{
+    /// <summary>A back press this soon after another is a key held too long, not a wish to leave.</summary>
+    private const int FramesBeforeExit = 20;
+
+    private int lastFrameBackbuttonPressed;
+    private bool CloseByBackButtonTried;
+    private bool quittingApp;
+    private (int Width, int Height) previousScreenResolution;
+
+    public static event Action? OnBackToIndexByBackButton;
+
+    public (int Width, int Height) currentScreenResolution => (Display.Width, Display.Height);
+
+    // WIRE catalogue: InitColoringpageIndex.isCategoryOpen
+    private static bool IsCategoryOpen => false;
+
+    public void handleBackButton()
+    {
+        if (!Host.HasFocus || Popups.GetPopup(PopupType.PrivacyPolicyPopup) is { IsActive: true })
+        {
+            return;
+        }
+
+        if (Popups.OpenOrOpeningPopup != PopupType.none)
+        {
+            Popups.FinishOpening();
+            PopupController.Instance.CloseAllPopups();
+            return;
+        }
+
+        ApplyBackRuleOfScreen();
+        lastFrameBackbuttonPressed = Clock.Frame;
+    }
+
+    public void TryToShowInterOnExit(Action actionAfterInterstitial)
+    {
+        // WIRE ads: when IsInterstitialMomentActivated(OnExit), ShowInterstitial(OnExit, actionAfterInterstitial), else the next line
+        actionAfterInterstitial();
+    }
+
+    public void QuitApplication()
+    {
+        if (!quittingApp)
+        {
+            quittingApp = true;
+            Preferences.Save();
+            Tween.KillEverything();
+            After(Wait.Frame, Host.Quit);
+        }
+    }
+
+    public void setPreviousScreenResolution() => previousScreenResolution = currentScreenResolution;
+
+    protected override void OnFrame()
+    {
+        if (Pointers.BackPressed)
+        {
+            handleBackButton();
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => CloseByBackButtonTried = false;
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (!paused && previousScreenResolution != default && previousScreenResolution != currentScreenResolution)
+        {
+            QuitApplication();
+        }
+    }
+
+    private static void LeaveCanvasByBackKey()
+    {
+        // WIRE objects: a stamp in edit mode: DeactivateStampEditMode(false, true); else a text in edit mode: DeactivateTextEditMode(false, true); else the next line
+        OnBackToIndexByBackButton?.Invoke();
+    }
+
+    private void ApplyBackRuleOfScreen()
+    {
+        switch (ActiveScreen)
+        {
+            case ScreenType.selectcoloringpage or ScreenType.index when IsCategoryOpen:
+                // WIRE catalogue: InitColoringpageIndex.GoToCategoryOverview()
+                break;
+            case ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage:
+                SwitchToPage(ScreenType.index);
+                break;
+            case ScreenType.canvas:
+                LeaveCanvasByBackKey();
+                break;
+            case ScreenType.PostProcessing:
+                // WIRE finishing: when currentPostProcessing exists, PostProcessView.GoBackToPreviousScreen()
+                break;
+            case ScreenType.MandalCreator:
+                // WIRE mandala: MandalaCreator.handleHomeButtonWhenCreating()
+                break;
+            case ScreenType.index:
+                TryToExit();
+                break;
+        }
+    }
+
+    private void TryToExit()
+    {
+        var isDeliberate = Clock.Frame - lastFrameBackbuttonPressed > FramesBeforeExit;
+        if (CloseByBackButtonTried && isDeliberate)
+        {
+            QuitApplication();
+            return;
+        }
+
+        // WIRE ads: PromoPopupController.handlePromoPopupMoment(AppClose, () => TryToShowInterOnExit(QuitApplication))
+        if (Popups.OpenOrOpeningPopup != PopupType.none)
+        {
+            CloseByBackButtonTried = true;
+            return;
+        }
+
+        // Left standing, the flag would end the app at the next gain of focus, perhaps in the middle of a drawing.
+        PopupController.Instance.SetAppExitByBackButtonTried(false);
+        if (isDeliberate)
+        {
+            TryToShowInterOnExit(QuitApplication);
+        }
+    }
+}

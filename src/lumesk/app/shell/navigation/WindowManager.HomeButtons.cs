@@ -1,0 +1,144 @@
+namespace Lumesk.App;
+
+public sealed partial class WindowManager
+{
+    private const string UseDesignButtonKey = "UseDesignButtonOnIndex";
+
+    private int _LastFrameHandlingIndexButton;
+
+    public required Node designButton { get; init; }
+
+    public Node? ReviewButton { get; init; }
+
+    public void BtnHome()
+    {
+        if (PassesFrameGate())
+        {
+            SwitchToPage(ScreenType.index);
+            // WIRE ads: PromoPopupController.handlePromoPopupMoment(BackToCanvas, null)
+        }
+    }
+
+    public void BtnColoringPagesOverview() => SwitchToSelectColoringScreen(PassesFrameGate());
+
+    public void BtnSavedColoringPages() => SwitchToSavedScreen(PassesFrameGate() && CurrentScreenName != ScreenName.Gallery);
+
+    public void BtnShowCreatorCanvas()
+    {
+        if (PassesFrameGate())
+        {
+            // WIRE session: Coloring.Instance.PrepareCreatorCanvas()
+            SwitchToPage(ScreenType.MandalCreator);
+            AnalyticsHandler.LogIndexButton("MandalaCreator");
+        }
+    }
+
+    public void BtnClearCanvas()
+    {
+        // WIRE session: also ignored while Coloring.BusyLoadingCanvasScreen
+        if (PassesFrameGate())
+        {
+            BeginOpeningCanvas();
+            CurrentScreenName = ScreenName.EmptyColoringPage;
+            // WIRE ads: ShowInterstitial(BeforeStartingColoring, ShowClearCanvasAfterInterstitial), in place of the next line
+            ShowClearCanvasAfterInterstitial();
+        }
+    }
+
+    public void BtnShowMysteryCanvas()
+    {
+        // WIRE session: also ignored while Coloring.BusyLoadingCanvasScreen
+        if (!PassesFrameGate())
+        {
+            return;
+        }
+
+        // WIRE ads: if IsRewardedVideoEnabled() and remote rv_magic: TryToShowRewardedVideo(MysteryBtn, ShowMysteryCanvasAfterRewarded) and return
+        BeginOpeningCanvas();
+        // WIRE ads: ShowInterstitial(BeforeStartingColoring, ShowMysteryCanvasAfterAds), in place of the next line
+        ShowMysteryCanvasAfterAds();
+    }
+
+    public void SwitchToIndex(bool activated) => SwitchIf(activated, ScreenType.index);
+
+    public void SwitchToSelectColoringScreen(bool activated) => SwitchIf(activated, ScreenType.selectcoloringpage);
+
+    public void SwitchToSavedScreen(bool activated) => SwitchIf(activated, ScreenType.selectsaveddrawingpage);
+
+    /// <summary>Decides whether the creator's button shows. The first decision holds for good.</summary>
+    public void SetButtonsOnIndex()
+    {
+        if (SettingsTheme.IsSimpleTheme)
+        {
+            return;
+        }
+
+        if (!Preferences.Has(UseDesignButtonKey))
+        {
+            Preferences.SetInt(UseDesignButtonKey, RemoteSettings.settings.use_design_button_on_index ? 1 : 0);
+        }
+
+        designButton.Active = Preferences.GetInt(UseDesignButtonKey) == 1;
+    }
+
+    public void SetIndexPromoButtons()
+    {
+        if (SettingsTheme.IsSimpleTheme && Preferences.GetInt("ReviewGooglePlayStoreOpened") == 1)
+        {
+            ReviewButton?.Active = false;
+        }
+    }
+
+    private void RemoteSettingsRetrieved(bool cachedsettingsretrieved) => SetIndexPromoButtons();
+
+    /// <summary>Two fingers on two buttons must not start two things.</summary>
+    private bool PassesFrameGate()
+    {
+        var passes = Clock.Frame - _LastFrameHandlingIndexButton >= 2;
+        _LastFrameHandlingIndexButton = passes ? Clock.Frame : _LastFrameHandlingIndexButton;
+        return passes;
+    }
+
+    private void SwitchIf(bool activated, ScreenType screen)
+    {
+        if (activated)
+        {
+            SwitchToPage(screen);
+        }
+    }
+
+    private void BeginOpeningCanvas()
+    {
+        BlockAllUserInput(true);
+        // WIRE session: Coloring.BusyLoadingCanvasScreen = true
+    }
+
+    private void ShowClearCanvasAfterInterstitial()
+    {
+        SwitchToPage(ScreenType.canvas);
+        CurrentScreenName = ScreenName.EmptyColoringPage;
+        // WIRE session: DrawerMain.ChangeDrawingModeToLine(true); Coloring.LoadNewClearColoringPage()
+        BlockAllUserInput(false);
+    }
+
+    private void ShowMysteryCanvasAfterRewarded(bool isRewardReceived)
+    {
+        // WIRE session: Coloring.BusyLoadingCanvasScreen = false
+        if (isRewardReceived)
+        {
+            ShowMysteryCanvasAfterAds();
+        }
+        else
+        {
+            BlockAllUserInput(false);
+        }
+    }
+
+    private void ShowMysteryCanvasAfterAds()
+    {
+        // WIRE session: Coloring.LoadMysteryColoringPage()
+        SwitchToPage(ScreenType.canvas);
+        CurrentScreenName = ScreenName.Mystery;
+        // WIRE session: DrawerMain.ChangeDrawingModeToFill(true)
+    }
+}

@@ -1,0 +1,85 @@
+namespace Popup;
+
+public sealed partial class PopupController
+{
+    public const string PrivacyPolicyAcceptedKey = "PrivacyPolicyAccepted";
+
+    /// <summary>Those who installed an earlier build are never shown the privacy popup.</summary>
+    private const int FirstBuildWithPrivacyPopup = 12;
+
+    private bool appStartHandled;
+
+    /// <summary>Makes the app insist on a connection at start and on every return.</summary>
+    public bool AbTestNoInternetPopupActive { get; set; }
+
+    public bool OpenNoInternetPopupIfNeed()
+    {
+        var isNeeded = AbTestNoInternetPopupActive && !Host.IsOnline;
+        if (isNeeded)
+        {
+            OpenPopup(PopupType.NoInternetPopup);
+        }
+
+        return isNeeded;
+    }
+
+    /// <summary>The privacy popup at the first start, the consent flow at later ones. It may run again, after a no-internet popup.</summary>
+    public Task ShowPrivacyPolicyOrPromo()
+    {
+        if (Preferences.GetInt(PrivacyPolicyAcceptedKey) != 0 || AppSettings.BuildVersionFirstInstall < FirstBuildWithPrivacyPopup)
+        {
+            // WIRE privacy: add OfferStartPromotion to ServerlessUserPrivacyManager.OnPrivacyFlowEnded once (-= then +=) and return StartPrivacyFlowAsync()
+            return Task.CompletedTask;
+        }
+
+        // WIRE privacy: add OpenNotificationPopupAfterPolicyAccepted to OnPrivacyFlowEnded once (-= then +=)
+        popupView.Show(PopupType.PrivacyPolicyPopup);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The welcome popup, which offers a first page.</summary>
+    public void OpenNotificationPopupAfterPolicyAccepted()
+    {
+        // WIRE ads: with remote show_popup_at_first_start and the page coloringpage_name_for_popup_first_start found: CloseAllPopups(), SetupNotificationPopup(page, "welcome"), popupView.Show(LocalNotification)
+    }
+
+    protected override void OnStarted()
+    {
+        // WIRE ads: PromoPopupController.Initialize()
+        if (!OpenNoInternetPopupIfNeed())
+        {
+            ShowPrivacyPolicyOrPromo().Forget();
+        }
+
+        appStartHandled = true;
+        HandleApplicationFocus(true);
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (appStartHandled)
+        {
+            HandleApplicationFocus(hasFocus);
+            if (hasFocus)
+            {
+                CloseWaitPanel();
+                OpenNoInternetPopupIfNeed();
+            }
+        }
+    }
+
+    private void OfferStartPromotion()
+    {
+        // WIRE ads: PromoPopupController.handlePromoPopupMoment(AppStart, null)
+    }
+
+    private void HandleApplicationFocus(bool hasFocus)
+    {
+        ShowWait(false);
+        if (hasFocus && AppExitByBackButtonTried)
+        {
+            WindowManager.Instance.QuitApplication();
+        }
+        // WIRE ads: else if hasFocus, PromoPopupController.FocusAfterAd()
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lumesk.App;
+
+/// <summary>Keeps the splash picture up until the settings are in and the frames run smoothly.</summary>
+public sealed class SplashLoader : Component
+{
+    private const float SmoothFrameRate = 20;
+    private const int LatestFrame = 100;
+
+    private bool isSplashLoaderHidden;
+    private float startTime;
+
+    public static event Action? OnSplashLoaderHide;
+
+    public required float SecondsWaitForSettingsOnFirstSession { get; init; }
+
+    public required Image Picture { get; init; }
+
+    protected override void OnCreated() => RemoteSettings.OnRemoteSettingsRetrieved += SettingsArrived;
+
+    protected override void OnStarted() => Run(WaitForSettings());
+
+    private void SettingsArrived(bool cached) => Run(Hide());
+
+    private IEnumerable<Wait> WaitForSettings()
+    {
+        startTime = Clock.RealTime;
+        yield return Wait.Frames(3);
+        startTime = Clock.RealTime;
+        yield return Wait.Seconds(SecondsWaitForSettingsOnFirstSession);
+        yield return Wait.For(Hide());
+    }
+
+    private IEnumerable<Wait> Hide()
+    {
+        if (isSplashLoaderHidden)
+        {
+            yield break;
+        }
+
+        isSplashLoaderHidden = true;
+        yield return Wait.Until(() => SetPerformance.CurrentFPS_Short >= SmoothFrameRate || Clock.Frame >= LatestFrame);
+        if (VazovorDeviceInfo.IsBadDevice)
+        {
+            yield return Wait.Seconds(0.5f);
+        }
+
+        LogManager.Instance?.Log("The splash hides after {0} s", Clock.RealTime - startTime);
+        RemoteSettings.OnRemoteSettingsRetrieved -= SettingsArrived;
+        SystemLog.Guard(OnSplashLoaderHide);
+        Node.Active = false;
+        Picture.Texture = null;
+        Node.Destroy();
+    }
+}
