@@ -49,7 +49,7 @@ internal static class Cupids
             p.Hearts(x, y, 40);
         }
 
-        p.Draw(Fluffy(Ellipse(512, 660, 440, 170), 150));
+        p.Draw(Fluffy(Ellipse(512, 646, 440, 140), 150));
         p.Draw(Ellipse(250, 590, 180, 90, 10), Stripes(44, 90));
         var sleeper = Cupid with
         {
@@ -66,7 +66,7 @@ internal static class Cupids
         p.Figure(() => p.Draw("M480 600C470 520 500 470 540 456C660 480 800 520 900 590C940 660 900 730 820 740H520Q470 700 480 600Z", () =>
         {
             p.Line("M540 440Q510 600 560 760");
-            p.Hearts(630, 560, 38, 740, 590, 36, 845, 640, 34, 650, 670, 36);
+            p.Hearts(630, 560, 38, 740, 590, 36, 845, 640, 34);
         }));
         p.Draw(Fluffy(Ellipse(520, 770, 410, 62), 120));
     });

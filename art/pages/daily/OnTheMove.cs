@@ -111,7 +111,7 @@ internal static class OnTheMove
                 p.Draw(Circle(x, 66, 42), Circle(x, 66, 23));
             }
         }));
-        p.Breakers(850, 200);
+        p.Sea(846, 100);
     });
 
     [Page("daily_submarine_trip_13")]
