@@ -239,14 +239,14 @@ internal static class MermaidFriends
     private static void LittleFish(Page p) => p.Framed(() =>
     {
         Backdrops.Sunburst(p, 512, 512, 16);
-        p.Draw(Circle(512, 512, 500), Circle(512, 512, 470));
+        p.Draw(Circle(512, 512, 470).Scalloped(90, 0.16f), Circle(512, 512, 452));
         foreach (var turn in Steps(55, 305, 41.66f))
         {
-            var place = Polar(370, turn);
+            var place = Polar(356, turn);
             p.Figure(() => p.Fish(512 + place.X, 512 + place.Y, 150, turn > 180 ? -14 : 14, turn < 180), 1);
         }
 
-        p.Bubbles(90, 90, 40, 934, 90, 40, 90, 934, 40, 934, 934, 40);
+        p.Bubbles(96, 96, 40, 928, 96, 40, 96, 928, 40, 928, 928, 40);
         new Person
         {
             Hair = Hair.Bob,

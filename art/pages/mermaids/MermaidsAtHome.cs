@@ -109,7 +109,7 @@ internal static class MermaidsAtHome
     private static void HarpSong(Page p) => p.Framed(() =>
     {
         p.Depths(890);
-        p.Coral(910, 960, 150);
+        p.Coral(910, 950, 140);
         p.Rock(400, 690, 520);
         p.Notes(700, 130, 52, 850, 220, 56, 900, 90, 40, 90, 130, 44);
         p.Crab(130, 920, 90);
@@ -121,7 +121,7 @@ internal static class MermaidsAtHome
             Mouth = Mouth.Sing,
             Tilt = 9,
             Outfit = Lagoon.ShellTop,
-            Tail = new("M0 100C0 170 10 220 70 260S130 340 170 362", FinSize: 0.8f),
+            Tail = new("M0 100C0 170 10 220 70 260S130 345 190 345", FinSize: 0.8f),
             LeftArm = new(-66, 92, -10, 84),
             RightArm = new(108, 70, 186, 56, Hand.Open),
             Hat = _ => Garden.Blossom(p, -82, -92, 44),

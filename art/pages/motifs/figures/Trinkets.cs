@@ -55,17 +55,6 @@ public static class Trinkets
         Rosebud(page, 32, -38, 30);
     });
 
-    /// <summary>A pair of feathered wings for a figure's back.</summary>
-    public static void FeatherWings(Page page) => page.Mirrored(() => page.At(40, 60, () =>
-    {
-        foreach (var (turn, length) in new[] { (128, 96), (106, 128), (86, 160), (66, 190) })
-        {
-            page.Draw(Drop(length, 46).At(0, 0, 1, turn));
-        }
-
-        page.Draw(Ellipse(46, -4, 50, 30, -18).Scalloped(30));
-    }));
-
     /// <summary>A pair of butterfly wings for a figure's back.</summary>
     public static void FairyWings(Page page) => page.Mirrored(() =>
     {
