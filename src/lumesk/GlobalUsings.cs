@@ -1,9 +1,14 @@
 global using Analytics;
 global using KettarTools;
 global using Lumesk.App;
+global using Lumesk.Catalogue;
 global using Lumesk.Debugging;
 global using Lumesk.Engine;
+global using Lumesk.Finishing;
+global using Lumesk.Objects;
 global using Lumesk.Runtime;
+global using Lumesk.Storage;
 global using Popup;
 global using Settings;
 global using System.Numerics;
+global using VazovorGUI;

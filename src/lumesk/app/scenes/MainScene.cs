@@ -33,7 +33,7 @@ public static class MainScene
                 Popups = popups.popupView,
             },
 
-            // WIRE session: the stage (cameras, background, tools, managers)
+            StageScene.Build(),
             drawing,
             finishing,
             home,

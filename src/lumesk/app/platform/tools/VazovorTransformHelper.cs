@@ -6,7 +6,7 @@ public static class VazovorTransformHelper
     public static Vector2[] GetWorldCorners(Node element) => element.WorldCorners();
 
     public static Vector2[] GetScreenSpaceCorners(Node element) =>
-        element.WorldCorners(); // WIRE session: Array.ConvertAll(element.WorldCorners(), CameraControl.MainCamera.WorldToScreen)
+        Array.ConvertAll(element.WorldCorners(), CameraControl.MainCamera.WorldToScreen);
 
     public static Vector2 GetTransformSize(Node element, bool worldSpace = true)
     {

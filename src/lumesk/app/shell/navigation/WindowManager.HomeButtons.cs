@@ -27,7 +27,7 @@ public sealed partial class WindowManager
     {
         if (PassesFrameGate())
         {
-            // WIRE session: Coloring.Instance.PrepareCreatorCanvas()
+            Coloring.Instance.PrepareCreatorCanvas();
             SwitchToPage(ScreenType.MandalCreator);
             AnalyticsHandler.LogIndexButton("MandalaCreator");
         }
@@ -35,8 +35,7 @@ public sealed partial class WindowManager
 
     public void BtnClearCanvas()
     {
-        // WIRE session: also ignored while Coloring.BusyLoadingCanvasScreen
-        if (PassesFrameGate())
+        if (PassesFrameGate() && !Coloring.Instance.BusyLoadingCanvasScreen)
         {
             BeginOpeningCanvas();
             CurrentScreenName = ScreenName.EmptyColoringPage;
@@ -47,8 +46,7 @@ public sealed partial class WindowManager
 
     public void BtnShowMysteryCanvas()
     {
-        // WIRE session: also ignored while Coloring.BusyLoadingCanvasScreen
-        if (!PassesFrameGate())
+        if (!PassesFrameGate() || Coloring.Instance.BusyLoadingCanvasScreen)
         {
             return;
         }
@@ -110,20 +108,21 @@ public sealed partial class WindowManager
     private void BeginOpeningCanvas()
     {
         BlockAllUserInput(true);
-        // WIRE session: Coloring.BusyLoadingCanvasScreen = true
+        Coloring.Instance.BusyLoadingCanvasScreen = true;
     }
 
     private void ShowClearCanvasAfterInterstitial()
     {
         SwitchToPage(ScreenType.canvas);
         CurrentScreenName = ScreenName.EmptyColoringPage;
-        // WIRE session: DrawerMain.ChangeDrawingModeToLine(true); Coloring.LoadNewClearColoringPage()
+        DrawerMain.Instance.ChangeDrawingModeToLine(true);
+        Coloring.Instance.LoadNewClearColoringPage();
         BlockAllUserInput(false);
     }
 
     private void ShowMysteryCanvasAfterRewarded(bool isRewardReceived)
     {
-        // WIRE session: Coloring.BusyLoadingCanvasScreen = false
+        Coloring.Instance.BusyLoadingCanvasScreen = false;
         if (isRewardReceived)
         {
             ShowMysteryCanvasAfterAds();
@@ -136,9 +135,9 @@ public sealed partial class WindowManager
 
     private void ShowMysteryCanvasAfterAds()
     {
-        // WIRE session: Coloring.LoadMysteryColoringPage()
+        Coloring.Instance.LoadMysteryColoringPage();
         SwitchToPage(ScreenType.canvas);
         CurrentScreenName = ScreenName.Mystery;
-        // WIRE session: DrawerMain.ChangeDrawingModeToFill(true)
+        DrawerMain.Instance.ChangeDrawingModeToFill(true);
     }
 }

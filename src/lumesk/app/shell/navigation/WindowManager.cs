@@ -126,14 +126,14 @@ public sealed partial class WindowManager : Singleton<WindowManager>
 
     private static void StopDrawing()
     {
-        // WIRE session: DrawerMain.Instance.DrawingEnabled = false
+        DrawerMain.Instance.DrawingEnabled = false;
         // WIRE objects: TextManager.Instance.DeactivateTextEditMode(false, false)
     }
 
     private void SetUpIndex()
     {
         CurrentScreenName = ScreenName.Index;
-        // WIRE session: DrawerMain.Instance.DrawingEnabled = false
+        DrawerMain.Instance.DrawingEnabled = false;
         windowNavigation.SetTrigger(WindowAnimator.ShowIndex);
         // WIRE catalogue: if SettingsTheme.IsSimpleTheme, InitColoringpageIndex.GoToCategoryOverview()
         Run(InvokeOnAfterScreenChangeAnimation(ScreenName.Index, SecondsUntilBackAtHome));
@@ -141,7 +141,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
 
     private void SetUpCanvas()
     {
-        // WIRE session: CanvasBackground.Instance.SetGuiForMandalaCreation(false)
+        CanvasBackground.Instance.SetGuiForMandalaCreation(false);
         TurnOffProstProcessingGUI();
         windowNavigation.SetTrigger(WindowAnimator.ShowCanvas);
         CloseWaitPanel();
@@ -173,10 +173,10 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     private void SetUpCreator()
     {
         CurrentScreenName = ScreenName.MandalaCreator;
-        // WIRE session: CanvasBackground.Instance.SetGuiForMandalaCreation(true)
+        CanvasBackground.Instance.SetGuiForMandalaCreation(true);
         TurnOffProstProcessingGUI();
         windowNavigation.SetTrigger(WindowAnimator.ShowCanvas);
-        // WIRE session: DrawerMain.Instance.ChangeDrawingModeToMandalaCreator(true)
+        DrawerMain.Instance.ChangeDrawingModeToMandalaCreator(true);
         CloseWaitPanel();
     }
 

@@ -1,0 +1,93 @@
+using static Lumesk.App.WindowManager;
+
+namespace Lumesk.Engine;
+
+// The stage follows the screens and the zoom.
+public sealed partial class CanvasBackground
+{
+    public List<Node> CanvasSceneObjectsToBeDeactivatedWhenNotInUse { get; } = [];
+
+    public List<Canvas> CanvasesToBeDisabledWhenNotInUse { get; } = [];
+
+    private static bool IsDrawingOnScreen =>
+        WindowManager.Instance.ActiveScreen is ScreenType.canvas or ScreenType.MandalCreator or ScreenType.PostProcessing
+        || Coloring.Instance.BusyLoadingColoringPage;
+
+    /// <summary>The closer the view, the harder the line art's edge is cut, so that it does not blur.</summary>
+    public static float LineArtThreshold(float zoomOverMinimum) => Math.Min(zoomOverMinimum * 0.125f + 0.18f, 0.76f);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SetInUse(false);
+        OnBeforeScreenChange += HandleScreenChange;
+        OnAfterScreenChangeAnimation += HandleScreenSettled;
+        OnScreenNameChange += HandleScreenNameChange;
+        ZoomController.Instance.OnZoomChanged += SharpenLineArt;
+        Camera.Capturing += FinishStartAnimation;
+    }
+
+    protected override void OnStarted() => SetupDefaultCanvas();
+
+    protected override void OnDestroyed()
+    {
+        OnBeforeScreenChange -= HandleScreenChange;
+        OnAfterScreenChangeAnimation -= HandleScreenSettled;
+        OnScreenNameChange -= HandleScreenNameChange;
+        ReleaseTextures();
+        base.OnDestroyed();
+    }
+
+    private void SharpenLineArt() => CleanColoringPageRenderer.Material?.Set(
+        "_Treshold", LineArtThreshold(ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor));
+
+    private void HandleScreenChange(ScreenType from, ScreenType to)
+    {
+        if (to is ScreenType.canvas or ScreenType.MandalCreator)
+        {
+            SetInUse(true);
+        }
+    }
+
+    private void HandleScreenSettled(ScreenName from, ScreenName to)
+    {
+        if (to == ScreenName.Index
+            && from is ScreenName.Mystery or ScreenName.EmptyColoringPage or ScreenName.NormalColoring or ScreenName.PostProcessing)
+        {
+            Run(PutDrawingAway());
+        }
+    }
+
+    private void HandleScreenNameChange(ScreenName from, ScreenName to)
+    {
+        if (from == ScreenName.MandalaCreator && to == ScreenName.Index)
+        {
+            Run(PutDrawingAway());
+        }
+    }
+
+    // The news that home was reached comes late: by then a save may still need the stage, or another drawing may be on it.
+    private IEnumerable<Wait> PutDrawingAway()
+    {
+        yield return Wait.While(static () => SaveLoad.Instance.BusySaving);
+        if (!IsDrawingOnScreen)
+        {
+            DrawerMain.Instance.ClearCanvas();
+            LogManager.Instance?.Log("CanvasBackground Remove unused textures canvas background.");
+            ReleaseTextures();
+            SetInUse(false);
+        }
+    }
+
+    private void ReleaseTextures()
+    {
+        CleanColoringPageSprite = null;
+        Replace(BackgroundImage, null);
+    }
+
+    private void SetInUse(bool isInUse)
+    {
+        CanvasSceneObjectsToBeDeactivatedWhenNotInUse.ForEach(node => node.Active = isInUse);
+        CanvasesToBeDisabledWhenNotInUse.ForEach(canvas => canvas.Enabled = isInUse);
+    }
+}

@@ -1,0 +1,62 @@
+using static Lumesk.Engine.CameraControl.Layer;
+
+namespace Lumesk.Engine;
+
+/// <summary>The stage's part of the main scene: the cameras, the sheet that is drawn on, and the managers and tools that work on it.</summary>
+public static class StageScene
+{
+    public static Node Build()
+    {
+        var lutCamera = new Camera(nameof(PostEffects)) { Depth = 1 }.Named("LutCamera").Hidden();
+        var mainCamera = new Camera(nameof(Default), nameof(CreatedColoringPage), nameof(Stamp), nameof(PostEffectsFrame))
+        {
+            Background = Theme.Ground,
+        };
+        var cameras = new CameraControl(mainCamera, lutCamera);
+        mainCamera.Named("MainCamera").With(cameras).Containing(lutCamera);
+
+        var viewport = Canvas.OverScreen("DrawingViewport", 0,
+            new Node("ViewportContainer", new Node("ViewportFrame").Fill(DrawingViewport.Insets).Out(out var frame)).Fill());
+
+        var zoom = new ZoomController().Named("ZoomContainer").Containing(
+            new Box(Theme.Paper) { Hittable = false }.Named("Paper").Fill().In(SortingLayers.Paper),
+            new Image().Named("BackgroundImage").In(SortingLayers.Paper).Hidden().Out(out var backgroundImage),
+            new Node("FillObjects").In(SortingLayers.Background).Out(out var fills),
+            new Node("Lines").In(SortingLayers.Background).Out(out var lines),
+            new Image { Fit = ImageFit.Natural, Material = LineArtMaterial.Create() }
+                .Named("LineArt").In(SortingLayers.ColoringPage).Out(out var lineArt),
+            new Node("MandalaHelperLines").Fill().In(SortingLayers.Background).Hidden().Out(out var helperLines),
+            new Node("MandalaCreatorCanvas").In(SortingLayers.ColoringPage).Out(out var creatorCanvas),
+            new Node("StampsAndTexts").Fill().OnLayer(nameof(Stamp)).In(SortingLayers.Stamps).Out(out var stampsAndTexts),
+            new Node("PictureFrameParent").Fill().OnLayer(nameof(PostEffectsFrame)).In(SortingLayers.Text).Out(out var frameParent));
+
+        var stageCanvas = new Canvas();
+        var stage = new CanvasBackground
+        {
+            MainCameraController = cameras,
+            coloringPageGUIFrame = frame,
+            zoomContainer = zoom.Node,
+            BackgroundImage = backgroundImage,
+            FillObjectsCanvas = fills,
+            LinesCanvas = lines,
+            CleanColoringPageRenderer = lineArt,
+            MandalaCreationHelperLines = helperLines,
+            MandalaCreatorCanvas = creatorCanvas,
+            textAndStampContainer = stampsAndTexts,
+            pictureFrameParent = frameParent,
+            CanvasesToBeDisabledWhenNotInUse = { stageCanvas },
+        }.With(stageCanvas).Containing(zoom);
+
+        return new Node("Stage", mainCamera, viewport, stage, SaveLoad.Build(), new Coloring(), new ColoringCombiner(), Tools(stage));
+    }
+
+    private static DrawerMain Tools(CanvasBackground stage)
+    {
+        // WIRE objects: add StampDrawer and TextDrawer as stampDrawHandle and textDrawHandle, working in stage.textAndStampContainer
+        // WIRE fill: FillDrawer (stage.FillObjectsCanvas) and LineDrawer (stage.LinesCanvas) as handles and children, and the EyeDropper
+        return new DrawerMain();
+    }
+
+    private static T In<T>(this T placed, string sortingLayer)
+        where T : IPlaced => placed.Sorted(SortingLayers.Number(sortingLayer));
+}

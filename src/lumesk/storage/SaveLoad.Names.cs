@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+
+namespace Lumesk.Storage;
+
+// Where a drawing's files live and what they are called.
+public sealed partial class SaveLoad
+{
+    public const string SubDirectoryBlank = "clear";
+    public const string SubDirectoryMystery = "mystery";
+    public const string SubDirectoryCreatedMandalaClean = "createdMandala";
+    public const string SubDirectoryCreatedMandalaColored = "coloredMandala";
+    public const string SubDirectoryCache = "cache";
+
+    public static string GetOriginalFolderBasedOnColoringType(ColoringPageTypes coloringPageType) => coloringPageType switch
+    {
+        ColoringPageTypes.CleanClearPage or ColoringPageTypes.LoadedClearPage => SubDirectoryBlank + "/",
+        ColoringPageTypes.LoadedMysteryPage => SubDirectoryMystery + "/",
+        ColoringPageTypes.CleanCreatedMandala or ColoringPageTypes.CleanLoadedMandala => SubDirectoryCreatedMandalaClean + "/",
+        ColoringPageTypes.ColoredLoadedMandala => SubDirectoryCreatedMandalaColored + "/",
+        _ => "",
+    };
+
+    /// <summary>The path that all of a page's files start with.</summary>
+    public static string BasePathOf(ColoringPageModel page) => GetOriginalFolderBasedOnColoringType(page.ColoringPageType) + page.Name;
+
+    /// <summary>The id of the page behind a saved drawing's name.</summary>
+    public static string RemoveTimestampFromFilename(string filename) =>
+        SeparatedTimestamp().IsMatch(filename) ? filename[..^18]
+        : Timestamp().IsMatch(filename) ? filename[..^17]
+        : TimestampWithoutSeconds().IsMatch(filename) ? filename[..^14]
+        : filename;
+
+    [GeneratedRegex("(_[0-9][0-9]){6}")]
+    private static partial Regex SeparatedTimestamp();
+
+    [GeneratedRegex("[0-9][0-9](_[0-9][0-9]){5}")]
+    private static partial Regex Timestamp();
+
+    [GeneratedRegex("[0-9][0-9](_[0-9][0-9]){4}")]
+    private static partial Regex TimestampWithoutSeconds();
+}

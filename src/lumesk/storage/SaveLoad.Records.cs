@@ -1,0 +1,66 @@
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Lumesk.Storage;
+
+// The drawing record, and the separate stamp and text lists that older versions kept beside it.
+public sealed partial class SaveLoad
+{
+    private const string SuffixRecord = "_data";
+    private const string SuffixOlderStamps = ".xml";
+    private const string SuffixOlderTexts = "_text.xml";
+
+    public static CurrentDrawinSaveDataClass? ReadDrawingRecord(string basePath, out ReadStatus status) =>
+        DraskelIO.ReadObjectFromBinaryFile<CurrentDrawinSaveDataClass>(basePath + SuffixRecord, isFileZipped: true, out status);
+
+    /// <summary>Starts writing the drawing's record as it is now; the task tells whether that worked.</summary>
+    public Task<bool> SaveDrawingData(CurrentDrawingModel drawing) =>
+        DraskelIO.WriteObjectToBinaryFile(drawing.FullPathFilename + SuffixRecord, drawing.CurrentDrawinSaveData, zipFile: true);
+
+    /// <summary>Gives a saved drawing its stored record. One that is missing or unreadable leaves the empty record in place.</summary>
+    public void LoadDrawingData(CurrentDrawingModel drawing)
+    {
+        var path = drawing.FullPathFilename = BasePathOf(drawing.ColoringPage!);
+        var record = drawing.CurrentDrawinSaveData = ReadDrawingRecord(path, out _) ?? drawing.CurrentDrawinSaveData;
+        var (stamps, texts) = (LoadStampsOfColoringPage(drawing), LoadTextsOfColoringPage(drawing));
+        (record.Stamps, record.Texts) = (stamps ?? record.Stamps, texts ?? record.Texts);
+
+        // The older files go only once the record that replaces them is on disk.
+        if ((stamps is not null || texts is not null) && SaveDrawingData(drawing).GetAwaiter().GetResult())
+        {
+            DeleteIfRead(stamps, path + SuffixOlderStamps);
+            DeleteIfRead(texts, path + SuffixOlderTexts);
+        }
+    }
+
+    public List<StampSaveObject>? LoadStampsOfColoringPage(CurrentDrawingModel drawing) =>
+        ReadOlderList<StampSaveObject>(BasePathOf(drawing.ColoringPage!) + SuffixOlderStamps);
+
+    public List<TextSaveObject>? LoadTextsOfColoringPage(CurrentDrawingModel drawing) =>
+        ReadOlderList<TextSaveObject>(BasePathOf(drawing.ColoringPage!) + SuffixOlderTexts);
+
+    private static List<T>? ReadOlderList<T>(string file)
+    {
+        try
+        {
+            using var stream = DraskelIO.ReadFileStream(file);
+            using var xml = stream is null ? null : XmlReader.Create(stream);
+            var list = xml is null ? null : new XmlSerializer(typeof(List<T>)).Deserialize(xml) as List<T>;
+            list?.RemoveAll(static item => item is null);
+            return list;
+        }
+        catch (Exception error) when (error is InvalidOperationException or XmlException or IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"\"{file}\" could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void DeleteIfRead<T>(List<T>? list, string file)
+    {
+        if (list is not null)
+        {
+            DraskelIO.Delete(file);
+        }
+    }
+}
