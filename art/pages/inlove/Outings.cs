@@ -9,7 +9,7 @@ namespace Lumesk.Art.Pages;
 /// <summary>Couples out and about.</summary>
 internal static class Outings
 {
-    [Page("sweetheart_shared_umbrella_03")]
+    [Page("sweetheart_one_umbrella_03")]
     private static void SharedUmbrella(Page p) => p.Framed(() =>
     {
         p.Bush(110, 860, 220);

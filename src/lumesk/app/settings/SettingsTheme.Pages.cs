@@ -78,7 +78,7 @@ public sealed partial class SettingsTheme
         ]),
         ("In Love",
         [
-            "sweetheart_wedding_day_01", "sweetheart_swan_lake_02", "sweetheart_shared_umbrella_03", "sweetheart_balloon_ride_04",
+            "sweetheart_wedding_day_01", "sweetheart_swan_lake_02", "sweetheart_one_umbrella_03", "sweetheart_balloon_ride_04",
             "sweetheart_owl_branch_05", "sweetheart_first_dance_06", "sweetheart_rooftop_cats_07", "sweetheart_garden_swing_08",
             "sweetheart_milkshake_date_09", "sweetheart_penguin_pair_10", "sweetheart_rowing_boat_11",
             "sweetheart_bouquet_surprise_12", "sweetheart_bunny_meadow_13", "sweetheart_scooter_trip_14",
