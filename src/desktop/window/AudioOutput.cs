@@ -21,6 +21,12 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null when there is no device.</summary>
     public static AudioOutput? TryOpen(Mixer mixer)
     {
+        // Without a sound card ALSA fills the terminal with complaints, while a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         var handle = GCHandle.Alloc(mixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

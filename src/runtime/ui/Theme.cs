@@ -42,7 +42,8 @@ public static class Theme
 
     private static readonly string[] Families = ["Quicksand", "Nunito", "Varela Round", "Arial Rounded MT Bold", "Segoe UI"];
 
-    public static Font Font { get; } = new("Body", 500, Families);
+    // Some systems list the medium weight as a family of its own.
+    public static Font Font { get; } = new("Body", 500, ["Quicksand Medium", .. Families]);
 
     public static Font StrongFont { get; } = new("Strong", 700, Families);
 }
