@@ -24,6 +24,12 @@ internal static class Program
             Console.Error.WriteLine($"lumesk: {reason.Message}");
             return 1;
         }
+        catch (Exception fault)
+        {
+            // Only an exception that is caught is sure to unwind, and unwinding is what waits for the pending writes.
+            Console.Error.WriteLine($"lumesk: {fault}");
+            return 2;
+        }
     }
 
     // Whatever can refuse the start comes before the first write to the data folder.
