@@ -1,17 +1,19 @@
 using Lumesk.Desktop;
 using static SDL.SDL3;
 
-namespace Lumesk.Benchmarks;
+namespace Lumesk.Harness;
 
-/// <summary>A 1200 by 1600 window on a private display, with software OpenGL: a driver started here pays for drawing in every step.</summary>
-internal sealed class GraphicsWindow : IDisposable
+/// <summary>A window of this process on a private display, with software OpenGL. There can be only one at a time.</summary>
+public sealed class GraphicsWindow : IDisposable
 {
-    private readonly VirtualDisplay display = new();
+    private readonly VirtualDisplay display;
     private readonly DisplayConnection connection;
     private readonly AppWindow window;
 
-    public GraphicsWindow()
+    /// <summary>On the default display the window is 1200 by 1600.</summary>
+    public GraphicsWindow(int displayWidth = 1200, int displayHeight = 1700)
     {
+        display = new VirtualDisplay(displayWidth, displayHeight);
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         connection = DisplayConnection.Open();
@@ -22,6 +24,9 @@ internal sealed class GraphicsWindow : IDisposable
         }
     }
 
+    public GRContext Graphics => window.Graphics!;
+
+    /// <summary>An app that pays for drawing in every step that changes something.</summary>
     public AppDriver StartApp(string settings = "{}") => new AppDriver(new AppOptions { Settings = settings, Window = window }).Launch().ReachHome();
 
     public void Dispose()

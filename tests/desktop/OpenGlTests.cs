@@ -1,0 +1,25 @@
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Lumesk.Tests.Runtime;
+
+namespace Lumesk.Tests.Desktop;
+
+// It sets the process's DISPLAY, which must not happen while another test reads the environment.
+[CollectionDefinition(nameof(OpenGlTests), DisableParallelization = true)]
+[Collection(nameof(OpenGlTests))]
+public class OpenGlTests : WorldTest
+{
+    [Fact]
+    public void An_off_screen_render_is_the_same_way_up_and_as_large_as_asked_in_a_tiny_window()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        var camera = Show(new Camera("Page") { HalfHeight = 10, Enabled = false });
+        Show(new Box(new Color(1, 0, 0)).Sized(10).At(Anchor.Center, 5, -5).OnLayer("Page"));
+
+        using var picture = camera.Render(2048, 2048);
+
+        Assert.Equal(new Color32(255, 0, 0), picture[2047, 0]);
+        Assert.Equal((0, 0), (picture[0, 0].A, picture[2047, 2047].A));
+    }
+}
