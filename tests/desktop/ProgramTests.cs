@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumesk.Harness;
 
 namespace Lumesk.Tests.Desktop;
@@ -42,6 +43,27 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, _, errors) = program.Stop(signal);
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("Exception", errors);
+    }
+
+    [Fact]
+    public void A_resized_window_is_hit_tested_where_it_is_drawn()
+    {
+        using var rehearsal = AppDriver.Start();
+        var (settingsButton, corner) = (rehearsal.CenterOf(rehearsal.Find("HomeSettings")), new Vector2(10, 10));
+        var (button, ground) = (rehearsal.Pixel(settingsButton + new Vector2(40, 0)), rehearsal.Pixel(corner));
+        rehearsal.Close();
+        using var display = new VirtualDisplay(1000, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, rehearsal.Home.Path);
+        var window = new RealWindow(display, program);
+
+        window.Resize(990, 500);
+        window.WaitUntil(IsHome, "the home screen");
+        window.Click(settingsButton);
+        window.WaitUntil(() => !window.Pixel(corner).IsNear(ground, 30), "a popup that dims it");
+
+        Assert.Equal(0, program.Stop().ExitCode);
+
+        bool IsHome() => window.Pixel(corner).IsNear(ground) && window.Pixel(settingsButton + new Vector2(40, 0)).IsNear(button);
     }
 
     private static void AssertRefused(RealProgram program, string complaint)

@@ -35,7 +35,7 @@ public sealed record Launcher
     {
         var world = CreateWorld();
         using var entered = world.Enter();
-        // WIRE shell: LumeskApp.Launch(world);
+        LumeskApp.Launch(world);
         return world;
     }
 

@@ -1,12 +1,16 @@
+using Lumesk.App;
+
 namespace Lumesk.Harness;
 
 public sealed partial class AppDriver
 {
-    /// <summary>Does what a user does between the start and a home screen with nothing over it.</summary>
+    /// <summary>Does what a user does between the start and a usable home screen.</summary>
     public AppDriver ReachHome()
     {
-        // WIRE shell: step until the splash is gone and home is usable. WIRE privacy: accept the first-start popup here.
-        Step(5);
+        StepUntil(() => World.Scenes.IsLoaded(MainScene.Name) && !World.Scenes.IsLoaded(LoadingScene.Name) && !IsShown("Splash"));
+
+        // WIRE privacy: on a first start, accept the privacy popup here.
+        StepUntil(() => !IsShown("BlockAllUserInput"));
         return this;
     }
 }
