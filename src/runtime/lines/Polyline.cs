@@ -65,7 +65,7 @@ public sealed class Polyline : Renderer
         FreeMeshes();
         Invalidate();
         var points = CollectionsMarshal.AsSpan(Points)[..(Math.Min(LastPoint, Points.Count - 1) + 1)];
-        if (points.IsEmpty || Width <= 0)
+        if (points.IsEmpty || Width <= 0 || IsDestroyed)
         {
             return;
         }

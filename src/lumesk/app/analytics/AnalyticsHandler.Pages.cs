@@ -108,7 +108,7 @@ public sealed partial class AnalyticsHandler
     public static void logAreaFilled()
     {
         Tally(_primaryColorUsed, null); // WIRE screen: PrimaryColorButtonController.CurrentPrimaryColorName in place of null
-        Tally(_patternUsed, null); // WIRE fill: the name of FillDrawer.Instance.CurrentFloodFillPatternValues.patternType (null for none)
+        Tally(_patternUsed, FillDrawer.Instance.CurrentFloodFillPatternValues.patternType.ToString());
     }
 
     private static void Tally(Dictionary<string, int> counts, string? name)

@@ -48,7 +48,7 @@ public sealed partial class Coloring
             AddStampsAndTextsToTheScene(drawing.CurrentDrawinSaveData.Texts, drawing.CurrentDrawinSaveData.Stamps);
         }
 
-        // WIRE fill: EyeDropper.Instance.InitialiseEyeDropper(drawing.DrawingSizeInt.X, drawing.DrawingSizeInt.Y);
+        EyeDropper.Instance.InitialiseEyeDropper(drawing.DrawingSizeInt.X, drawing.DrawingSizeInt.Y);
         ScanForFloodfill(art, drawing.DrawingSizeInt);
         if (page.IsMysteryDrawing)
         {
@@ -141,8 +141,8 @@ public sealed partial class Coloring
     {
         BoolReadingColor = LineMask.FromPixels(art.Bytes, art.Width, art.Height, canvas.X, canvas.Y);
         art.DropPixels();
-        // WIRE fill: FillDrawer.Instance.ResetFillArrays();
-        // WIRE fill: FillDrawer.Instance.initProcessColor(true);
+        FillDrawer.Instance.ResetFillArrays();
+        FillDrawer.Instance.initProcessColor(true);
         Drawer.DrawingEnabled = true;
         Drawer.ChangeDrawingModeToFill();
     }

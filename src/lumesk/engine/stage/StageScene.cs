@@ -53,8 +53,10 @@ public static class StageScene
     private static DrawerMain Tools(CanvasBackground stage)
     {
         // WIRE objects: add StampDrawer and TextDrawer as stampDrawHandle and textDrawHandle, working in stage.textAndStampContainer
-        // WIRE fill: FillDrawer (stage.FillObjectsCanvas) and LineDrawer (stage.LinesCanvas) as handles and children, and the EyeDropper
-        return new DrawerMain();
+        var fill = new FillDrawer { fillObjectParent = stage.FillObjectsCanvas };
+        var line = new LineDrawer { parentTransform = stage.LinesCanvas };
+        return new DrawerMain { fillDrawHandle = fill, lineDrawHandle = line }
+            .Containing(fill, line, new EyeDropper(), new AreaCounter(), new FillMaterialFactory(), new FillGradientPatternBaseTextures());
     }
 
     private static T In<T>(this T placed, string sortingLayer)

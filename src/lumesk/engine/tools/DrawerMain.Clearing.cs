@@ -23,9 +23,9 @@ public sealed partial class DrawerMain
         ZoomController.Instance.ZoomOut();
         if (WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas && drawing?.ColoringPage is { IsClearColoringPage: false })
         {
-            // WIRE fill: EyeDropper.Instance.ForgetColors();
-            // WIRE fill: FillDrawer.Instance.ResetFillArrays();
-            // WIRE fill: FillDrawer.Instance.initProcessColor(true);
+            EyeDropper.Instance.ForgetColors();
+            FillDrawer.Instance.ResetFillArrays();
+            FillDrawer.Instance.initProcessColor(true);
         }
     }
 

@@ -82,7 +82,7 @@ public sealed partial class DrawerMain
     {
         if (_gesture == Gesture.Drawing)
         {
-            // WIRE fill: cancel the eyedropper's pick, as on a tool change
+            EyeDropper.Instance.CancelIfVisible();
             CancelStrokeOrDrag();
         }
 

@@ -27,7 +27,7 @@ public sealed partial class DrawerMain
     /// <summary>Whether the active tool has begun something that it has not finished yet.</summary>
     public bool IsStrokeUnderWay => _isBeginDrawn;
 
-    private static bool IsEyeDropperBusy => false; // WIRE fill: EyeDropper.Instance.EyeDropperBusy
+    private static bool IsEyeDropperBusy => EyeDropper.Instance.EyeDropperBusy;
 
     public bool getIsFloodFillDraggingEnabled()
     {
@@ -106,20 +106,20 @@ public sealed partial class DrawerMain
 
     private bool EyeDropperTakes(Vector2 position, bool down, bool held, bool up)
     {
-        // WIRE fill: also false when EyeDropper.Instance.EyeDropperDisabled
-        if (ActiveDrawingMode != DrawingModes.fill || !_isPressSeen || (_isDrawingBusy && getIsFloodFillDraggingEnabled()))
+        if (ActiveDrawingMode != DrawingModes.fill || EyeDropper.Instance.EyeDropperDisabled || !_isPressSeen
+            || (_isDrawingBusy && getIsFloodFillDraggingEnabled()))
         {
             return false;
         }
 
         if (down)
         {
-            // WIRE fill: EyeDropper.Instance.RegisterStartTouch(position);
+            EyeDropper.Instance.RegisterStartTouch(position);
         }
 
         if (held)
         {
-            // WIRE fill: EyeDropper.Instance.TryEyeDropperOnTouchMove(position);
+            EyeDropper.Instance.TryEyeDropperOnTouchMove(position);
         }
 
         if (!IsEyeDropperBusy)
@@ -130,7 +130,7 @@ public sealed partial class DrawerMain
         if (up)
         {
             cancelCurrentDrawingAction();
-            // WIRE fill: EyeDropper.Instance.HandleEndTouch();
+            EyeDropper.Instance.HandleEndTouch();
         }
 
         return true;

@@ -74,7 +74,7 @@ public sealed partial class DrawerMain
                 target.Destroy();
                 break;
             case UndoAction.CreateFloodfillObject or UndoAction.ChangeFloodFill:
-                // WIRE fill: target.Get<fillArea>()?.Undo();
+                target.Get<fillArea>()?.Undo();
                 break;
             case UndoAction.RemoveStamp or UndoAction.RemoveText:
                 target.Active = true;
