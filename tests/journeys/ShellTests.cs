@@ -1,0 +1,132 @@
+using Lumesk.App;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Popup;
+using static Lumesk.App.WindowManager;
+
+namespace Lumesk.Tests.Journeys;
+
+public class ShellTests
+{
+    private static PopupType OpenPopup => PopupController.Instance.GetCurrentOpenPopup();
+
+    [Fact]
+    public void SoundChoicesMadeInTheSettingsAreThereAfterARestart()
+    {
+        using var app = AppDriver.Start();
+        app.Click("HomeSettings");
+        app.StepUntil(() => OpenPopup == PopupType.GeneralSettingsPopup);
+        app.Click("SoundSettings");
+        app.StepUntil(() => OpenPopup == PopupType.SoundSettingsPopup);
+        Assert.False(app.IsShown("Settings"));
+        app.Click("Music3");
+        app.Click("SoundEffects");
+        app.Back();
+        app.StepUntil(() => OpenPopup == PopupType.none);
+
+        app.Restart();
+
+        Assert.Equal("Music3", app.Call(() => Preferences.GetString("SelectedMusic")));
+        Assert.Single(app.World.Mixer.Voices, voice => voice.Loops);
+        Assert.False(app.Call(() => SoundManager.Instance.GetSoundEffectsAllowed()));
+    }
+
+    [Fact]
+    public void AnIgnoredRequestLeavesTheVisibleQuestionItsOwnAnswer()
+    {
+        using var app = AppDriver.Start();
+        app.Call(() =>
+        {
+            PopupController.Instance.OpenPopup(PopupType.ClearDrawing, null, () => Preferences.SetString("answer", "clear"));
+            PopupController.Instance.OpenPopup(PopupType.DeleteDrawingFromGallery, null, () => Preferences.SetString("answer", "delete"));
+        });
+        app.StepUntil(() => OpenPopup == PopupType.ClearDrawing);
+
+        app.Click("ClearYes");
+        app.StepUntil(() => OpenPopup == PopupType.none);
+
+        Assert.Equal("clear", app.Call(() => Preferences.GetString("answer")));
+        Assert.True(app.CanClick("HomePages"));
+    }
+
+    [Fact]
+    public void APopupShownWhileAnotherLeavesStaysOpenAndCanBeClosed()
+    {
+        using var app = AppDriver.Start();
+        app.Click("HomeInfo");
+        app.StepUntil(() => OpenPopup == PopupType.IosInfoPopup);
+
+        app.Call(() =>
+        {
+            PopupController.CloseAll();
+            PopupController.Instance.popupView.Show(PopupType.ShareThisApp, instantOpen: true);
+        });
+        app.StepSeconds(1);
+
+        Assert.Equal(PopupType.ShareThisApp, app.Call(() => OpenPopup));
+        app.Back();
+        app.StepUntil(() => app.CanClick("HomePages"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAPopupThatIsStillScalingInAndOnlyThenQuits()
+    {
+        using var app = AppDriver.Start();
+        app.StepSeconds(1);
+        app.Click("HomeInfo");
+
+        app.Back();
+        app.StepSeconds(1);
+        Assert.False(app.IsShown("Info"));
+        Assert.False(app.World.IsClosing);
+
+        app.Back();
+        app.StepUntil(() => app.World.IsFinished);
+    }
+
+    [Fact]
+    public void ABackPressTooManyNeitherQuitsNorArmsALaterQuit()
+    {
+        using var app = AppDriver.Start();
+        app.Click("HomeGallery");
+        app.StepSeconds(1);
+        Assert.Equal(ScreenName.Gallery, app.Call(() => WindowManager.Instance.CurrentScreenName));
+
+        app.Back();
+        app.Back();
+        app.World.SetFocus(false);
+        app.World.SetFocus(true);
+        app.StepSeconds(1);
+
+        Assert.False(app.World.IsClosing);
+        Assert.Equal(ScreenType.index, app.Call(() => WindowManager.Instance.ActiveScreen));
+    }
+
+    [Fact]
+    public void TheFirstDecisionAboutTheCreatorsButtonHoldsForGood()
+    {
+        using var app = AppDriver.Start();
+        Assert.True(app.CanClick("HomeMandala"));
+        Assert.False(app.IsShown("HomeMoreApps"));
+
+        app.WriteSettings("""{ "store": "https://store.example", "remote": { "use_design_button_on_index": false } }""");
+        app.Restart().Restart();
+
+        Assert.True(app.CanClick("HomeMandala"));
+        Assert.True(app.CanClick("HomeMoreApps"));
+    }
+
+    [Fact]
+    public void TheWaitPanelStaysAsLongAgainAsItWasUp()
+    {
+        using var app = AppDriver.Start();
+        app.Call(() => PopupController.Instance.ShowWait(true));
+        app.StepSeconds(2);
+
+        app.Call(() => PopupController.Instance.ShowWait(false));
+        app.StepSeconds(2.2);
+        Assert.True(app.IsShown("WaitPanel"));
+        app.StepSeconds(0.2);
+        Assert.False(app.IsShown("WaitPanel"));
+    }
+}
