@@ -1,5 +1,6 @@
 using Lumesk.Art;
 using Lumesk.Art.Pages;
+using Lumesk.Storage;
 using Settings;
 using SkiaSharp;
 
@@ -18,7 +19,7 @@ public class ColoringPageTests
         var listed = SettingsTheme.ColoringPagesInCategory.Keys.Union(SettingsTheme.DailyPages).Order().ToList();
 
         Assert.Equal(drawn, Directory.GetFiles(Baked, "*.png").Select(Path.GetFileNameWithoutExtension).Order());
-        Assert.Empty(drawn.Except(listed));
+        Assert.Equal(listed, drawn);
         Assert.Equal(209, listed.Count);
         Assert.Equal(19, SettingsTheme.DailyPages.Count);
         Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name)
@@ -40,16 +41,25 @@ public class ColoringPageTests
     {
         Assert.Matches("^(?=.{12,49}$)[a-z]+(_[a-z]+)+_[0-9]{2}$", id);
         Assert.DoesNotMatch("clear|mystery|_share", id);
+        Assert.Equal(id, SaveLoad.RemoveTimestampFromFilename(id + "24_02_14_09_30_05"));
     }
 
     private static void AssertFitToColor(string id)
     {
         using var bitmap = SKBitmap.Decode(Path.Combine(Baked, id + ".png"));
         Assert.Equal(new SKSizeI(1024, 1024), bitmap.Info.Size);
-        var pixels = bitmap.Pixels;
-        Assert.True(Array.TrueForAll(pixels, pixel => pixel.WithAlpha(255) == SKColors.Black), "It is not black on transparency.");
+        Assert.Equal(4, bitmap.BytesPerPixel);
+        var pixels = bitmap.GetPixelSpan();
+        var ink = new byte[SheetPixels];
+        var color = 0;
+        for (var i = 0; i < ink.Length; i++)
+        {
+            color |= pixels[i * 4] | pixels[(i * 4) + 1] | pixels[(i * 4) + 2];
+            ink[i] = pixels[(i * 4) + 3];
+        }
 
-        var areas = new AreaMap(Array.ConvertAll(pixels, pixel => pixel.Alpha)).Areas;
+        Assert.True(color == 0, "It is not black on transparency.");
+        var areas = new AreaMap(ink).Areas;
         Assert.InRange(areas.Count(area => area.IsCountable), 25, 600);
         Assert.True(areas[0].Pixels < SheetPixels * 0.55, "The picture is too small for the sheet, or open to its margin.");
         Assert.True(areas.Max(area => area.Pixels) < SheetPixels * 0.6, "One fill takes most of the page.");

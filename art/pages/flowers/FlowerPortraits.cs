@@ -139,7 +139,7 @@ internal static class FlowerPortraits
     [Page("garden_orchid_spray_20")]
     private static void OrchidSpray(Page p) => p.Framed(() =>
     {
-        p.Draw(Sheet, Checks(232, 45));
+        p.Draw(Sheet, Checks(196, 45));
         Table(p, 850);
         p.Figure(() =>
         {

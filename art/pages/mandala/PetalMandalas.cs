@@ -151,7 +151,7 @@ internal static class PetalMandalas
         p.Around(12, 408, () => Feather(1), 0.5f);
         p.Around(12, 318, () => Feather(0.92f));
         p.Beads(256, 218, 36);
-        p.Draw(Circle(218), () => p.At(0, 50, () => p.Radial(14, () => p.Draw(Drop(204, 76), Circle(0, -164, 17)))));
+        p.Draw(Circle(218), () => p.At(-30, 60, () => p.Radial(12, () => p.Draw(Drop(164, 70), Circle(0, -126, 16)))));
         p.Draw(Circle(218) & Ellipse(0, 250, 300, 100));
         Peacock(p);
     });
