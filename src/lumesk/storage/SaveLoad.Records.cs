@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 using System.Xml.Serialization;
 
 namespace Lumesk.Storage;
@@ -45,9 +46,13 @@ public sealed partial class SaveLoad
         {
             using var stream = DraskelIO.ReadFileStream(file);
             using var xml = stream is null ? null : XmlReader.Create(stream);
-            var list = xml is null ? null : new XmlSerializer(typeof(List<T>)).Deserialize(xml) as List<T>;
-            list?.RemoveAll(static item => item is null);
-            return list;
+            if (xml is null || XElement.Load(xml) is not { } list || list.Name != "ArrayOf" + typeof(T).Name)
+            {
+                return null;
+            }
+
+            var serializer = new XmlSerializer(typeof(T));
+            return [.. list.Elements().Select(item => serializer.Deserialize(item.CreateReader())).OfType<T>()];
         }
         catch (Exception error) when (error is InvalidOperationException or XmlException or IOException or UnauthorizedAccessException)
         {
