@@ -19,6 +19,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "site": "/etc/passwd" }""", "\"site\" must be an http or https address")]
     [InlineData("""{ "installedApps": ["a", 2] }""", "\"installedApps[1]\" must be a text")]
     [InlineData("""{ "telemetry": { "apiKey": "a", "hmacKey": "b" } }""", "either \"domain\" or \"url\"")]
+    [InlineData("""{ "telemetry": { "url": "http://telemetry.example/" } }""", "\"telemetry.url\" must be an https address")]
+    [InlineData("""{ "telemetry": { "apiKey": "elsewhere.example/" } }""", "letters, digits and hyphens")]
     [InlineData("""{ "cheatCode": [1, 6] }""", "from 1 to 5")]
     public void A_fault_is_named_with_its_file_and_place(string json, string complaint)
     {

@@ -1,3 +1,5 @@
+using Tarvolo;
+
 namespace Lumesk.Desktop;
 
 /// <summary>Whether the app is told that the network can be reached.</summary>
@@ -9,7 +11,18 @@ public enum NetworkMode
 }
 
 /// <summary>Where telemetry goes. Either <paramref name="Domain"/> or <paramref name="Url"/> is set; the address wins over the domain.</summary>
-public sealed record TelemetryTarget(string ApiKey, string HmacKey, string? Domain, Uri? Url, Uri? MetricsUrl);
+public sealed record TelemetryTarget(string ApiKey, string HmacKey, string? Domain, Uri? Url, Uri? MetricsUrl)
+{
+    /// <summary>A settings file holds one pair of keys, which serves a debug run as well.</summary>
+    public TelemetryService ToService()
+    {
+        var keys = new Vantor.EnvironmentProperties(ApiKey, HmacKey);
+        return new TelemetryService { Production = keys, Staging = keys, Domain = Domain, Url = Url, MetricsUrl = MetricsUrl };
+    }
+
+    // A record's own text would hold the keys.
+    public override string ToString() => nameof(TelemetryTarget);
+}
 
 /// <summary>The settings file, as docs/settings.md describes it. The defaults are a coloring book that never uses the network.</summary>
 public sealed record DesktopSettings

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tarvolo.Core;
 
 namespace Lumesk.Desktop;
 
@@ -21,6 +22,14 @@ internal readonly record struct SettingValue(string Key, JsonElement Json)
         Uri.TryCreate(Text(), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? address
             : throw MustBe("an http or https address");
+
+    public Uri SecureAddress() => SharedHttp.IsSecure(Address()) ? Address() : throw MustBe("an https address, or an http one on this computer");
+
+    /// <summary>A text that can stand before the first dot of a host name.</summary>
+    public string HostLabel() =>
+        Text() is { Length: > 0 and < 64 } label && char.IsAsciiLetterOrDigit(label[0]) && label.All(each => char.IsAsciiLetterOrDigit(each) || each == '-')
+            ? label
+            : throw MustBe("up to 63 letters, digits and hyphens");
 
     public string HostName() => Uri.CheckHostName(Text()) is UriHostNameType.Dns ? Text() : throw MustBe("a domain name");
 

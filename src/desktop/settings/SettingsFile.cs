@@ -42,7 +42,7 @@ public static class SettingsFile
         "store" => settings with { Store = value.Address() },
         "installedApps" => settings with { InstalledApps = [.. value.Items().Select(item => item.Text())] },
         "adverts" => settings with { Adverts = value.Flag() },
-        "countryService" => settings with { CountryService = value.Address() },
+        "countryService" => settings with { CountryService = value.SecureAddress() },
         "telemetry" => settings with { Telemetry = Telemetry(value) },
         "cheatCode" => settings with { CheatCode = CheatCode(value) },
         _ => throw value.Unknown(),
@@ -70,11 +70,11 @@ public static class SettingsFile
 
     private static TelemetryTarget With(TelemetryTarget target, SettingValue value) => value.Key switch
     {
-        "telemetry.apiKey" => target with { ApiKey = value.Text() },
+        "telemetry.apiKey" => target with { ApiKey = value.HostLabel() },
         "telemetry.hmacKey" => target with { HmacKey = value.Text() },
         "telemetry.domain" => target with { Domain = value.HostName() },
-        "telemetry.url" => target with { Url = value.Address() },
-        "telemetry.metricsUrl" => target with { MetricsUrl = value.Address() },
+        "telemetry.url" => target with { Url = value.SecureAddress() },
+        "telemetry.metricsUrl" => target with { MetricsUrl = value.SecureAddress() },
         _ => throw value.Unknown(),
     };
 

@@ -1,4 +1,7 @@
 using Analytics;
+using Settings;
+using Tarvolo.Core;
+using Tarvolo.SDK.GorvaneHostWrapper;
 
 namespace Lumesk.Desktop;
 
@@ -70,8 +73,20 @@ public sealed record Launcher
             .Provide<IAppPackage>(device)
             .Provide<IPermissions>(device)
             .Provide<ILinks>(new DesktopLinks(Settings, OpenOutside, notices))
+            .Provide<IGorvaneWrapper>(new ConsentPlatform())
+            .Provide(new PublisherSettings
+            {
+                IsDebugBuild = Settings.Debug,
+                BundleId = SettingsTheme.PackageName,
+                CountryService = Settings.CountryService,
+            })
             .Provide<ISharing>(sharing)
             .Provide<IPrinting>(sharing);
+        if (Settings.Telemetry is { } telemetry)
+        {
+            world.Services.Provide(telemetry.ToService());
+        }
+
         return world;
     }
 }

@@ -8,6 +8,7 @@ public static class LumeskApp
     /// <summary>Makes the scenes known and asks for the first. The world's next frame starts the app.</summary>
     public static void Launch(World world)
     {
+        HostThreadDispatcher.Initialize();
         world.Scenes.Define(LoadingScene.Name, LoadingScene.Build);
         world.Scenes.Define(MainScene.Name, MainScene.Build);
         world.Scenes.Load(LoadingScene.Name);

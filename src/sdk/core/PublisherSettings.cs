@@ -12,12 +12,7 @@ public sealed record PublisherSettings
     /// <summary>True in a development tool, where simulators answer in place of the platform's plugins.</summary>
     public bool IsEditor { get; init; }
 
-    public string AppVersion { get; init; } = "";
-
     public string BundleId { get; init; } = "";
-
-    /// <summary>Tells this installation from others.</summary>
-    public string DeviceId { get; init; } = "";
 
     public Uri? CountryService { get; init; }
 }

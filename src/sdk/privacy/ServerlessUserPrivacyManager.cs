@@ -32,6 +32,8 @@ public abstract partial class ServerlessUserPrivacyManager : SingletonSceneCompo
 
     public bool IsUnderAgeOfConsent { get; }
 
+    protected abstract string DeviceId { get; }
+
     /// <summary>Whether targeted adverts are allowed: at once if the flow is done, else when it ends.</summary>
     public static Task<bool> GetTargetedAdsConsentAsync()
     {
@@ -75,7 +77,7 @@ public abstract partial class ServerlessUserPrivacyManager : SingletonSceneCompo
         ZqTargetedAdsToggle.OnPopupClosed += OnTargetedAdsPopupClosed;
         userPrivacyImplementation.OpenTargetedAdsPopupCallback += OpenTargetedAdsPopup;
         userPrivacyImplementation.OpenTargetedAdsRevokePopupCallback += OpenTargetedAdsRevokePopup;
-        GdprManager.SetupGdpr(PublisherSettings.Current.DeviceId, token: null, IsUnderAgeOfConsent);
+        GdprManager.SetupGdpr(DeviceId, token: null, IsUnderAgeOfConsent);
     }
 
     protected abstract bool IsGameShowAds();

@@ -9,7 +9,11 @@ public sealed partial class AppDriver
     {
         StepUntil(() => World.Scenes.IsLoaded(MainScene.Name) && !World.Scenes.IsLoaded(LoadingScene.Name) && !IsShown("Splash"));
 
-        // WIRE privacy: on a first start, accept the privacy popup here.
+        if (IsShown("PrivacyPopup"))
+        {
+            Click("AcceptPrivacy");
+        }
+
         StepUntil(() => !IsShown("BlockAllUserInput"));
         return this;
     }

@@ -13,6 +13,7 @@ public static class DrawOrder
     public const int Popups = 60;
     public const int Wait = 70;
     public const int InputBlocker = 80;
+    public const int Consent = 85;
     public const int Adverts = 90;
     public const int Splash = 100;
 }

@@ -19,6 +19,8 @@ public static class MainScene
         return
         [
             Services(),
+            new VantorInitializer(),
+            PrivacyScene.Build(),
             new SetDragTreshold(),
             popups,
             animator,

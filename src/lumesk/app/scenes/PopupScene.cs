@@ -19,6 +19,7 @@ public static class PopupScene
             new(PopupType.IosInfoPopup, new IosInfoPopupView()),
             new(PopupType.GeneralSettingsPopup, new GeneralSettingsView()),
             new(PopupType.SoundSettingsPopup, SoundSettingsPopup.Build()),
+            new(PopupType.PrivacyPolicyPopup, new PopupPrivacyPolicy()),
             new(PopupType.NoInternetPopup, new NoInternetPopup()),
         ];
 

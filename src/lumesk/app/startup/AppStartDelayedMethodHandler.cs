@@ -20,7 +20,10 @@ public sealed class AppStartDelayedMethodHandler : Component
         {
             SplashLoader.OnSplashLoaderHide += RunAfterSplashJobs;
         }
-        // WIRE privacy: else PopupPrivacyPolicy.OnPrivacyPolicyAccepted += RunAfterSplashJobs
+        else
+        {
+            PopupPrivacyPolicy.OnPrivacyPolicyAccepted += RunAfterSplashJobs;
+        }
     }
 
     protected override void OnStarted()

@@ -16,15 +16,18 @@ internal sealed class RunningUploads
         }
     }
 
+    public Task All()
+    {
+        lock (gate)
+        {
+            return Task.WhenAll(running);
+        }
+    }
+
     /// <summary>Gives the uploads a moment to be answered, then breaks them off and lets them put their events back.</summary>
     public void Finish(TimeSpan grace)
     {
-        Task all;
-        lock (gate)
-        {
-            all = Task.WhenAll(running);
-        }
-
+        var all = All();
         Task.WaitAny([all], grace);
         ending.Cancel();
         Task.WaitAny([all], grace);

@@ -6,6 +6,8 @@ public sealed partial class Vantor
 {
     private readonly RunningUploads uploads = new();
 
+    internal bool IsUploading => !uploads.All().IsCompleted;
+
     private static void Report(TransmitResponseCallback? callback, TransmitResponseError error) =>
         HostThreadDispatcher.Invoke(() => callback?.Invoke(new TransmitResponse(error)));
 

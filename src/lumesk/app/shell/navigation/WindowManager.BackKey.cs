@@ -19,7 +19,7 @@ public sealed partial class WindowManager
 
     public void handleBackButton()
     {
-        if (!Host.HasFocus || Popups.GetPopup(PopupType.PrivacyPolicyPopup) is { IsActive: true })
+        if (!Host.HasFocus || Popups.GetPopup(PopupType.PrivacyPolicyPopup) is { IsActive: true } || ConsentDialog.IsOpen)
         {
             return;
         }

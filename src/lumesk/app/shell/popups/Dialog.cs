@@ -37,7 +37,7 @@ public static class Dialog
     public static Box Emblem(string icon) => new Box(Theme.AccentSoft, Box.Round).Sized(108).Containing(Icon(icon, 58, Theme.Accent));
 
     /// <summary>One line of a menu.</summary>
-    public static Button MenuButton(string name, string icon, string term, Action clicked) =>
+    public static Button MenuButton(string name, string icon, string term, Action? clicked) =>
         new Button(clicked).Named(name).Sized(ContentWidth, 72).Showing(
             new Box(Theme.Well, Theme.Radius).Fill(),
             Icon(icon, 34, Theme.Accent).At(Anchor.Left, 22),

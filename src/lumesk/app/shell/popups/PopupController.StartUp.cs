@@ -28,11 +28,13 @@ public sealed partial class PopupController
     {
         if (Preferences.GetInt(PrivacyPolicyAcceptedKey) != 0 || AppSettings.BuildVersionFirstInstall < FirstBuildWithPrivacyPopup)
         {
-            // WIRE privacy: add OfferStartPromotion to ServerlessUserPrivacyManager.OnPrivacyFlowEnded once (-= then +=) and return StartPrivacyFlowAsync()
-            return Task.CompletedTask;
+            ServerlessUserPrivacyManager.OnPrivacyFlowEnded -= OfferStartPromotion;
+            ServerlessUserPrivacyManager.OnPrivacyFlowEnded += OfferStartPromotion;
+            return ServerlessUserPrivacyManager.Instance?.StartPrivacyFlowAsync() ?? Task.CompletedTask;
         }
 
-        // WIRE privacy: add OpenNotificationPopupAfterPolicyAccepted to OnPrivacyFlowEnded once (-= then +=)
+        ServerlessUserPrivacyManager.OnPrivacyFlowEnded -= OpenNotificationPopupAfterPolicyAccepted;
+        ServerlessUserPrivacyManager.OnPrivacyFlowEnded += OpenNotificationPopupAfterPolicyAccepted;
         popupView.Show(PopupType.PrivacyPolicyPopup);
         return Task.CompletedTask;
     }

@@ -19,7 +19,8 @@ public sealed class GeneralSettingsView : Component
             MenuButton("SoundSettings", "sound-on", "Sound.Title", BtnOpenSoundSettings),
             MenuButton("ContactUs", "mail", "Settings.Contact", BtnContactUs).Out(out contact),
             MenuButton("PrivacyPolicy", "shield", "Settings.Privacy", BtnOpenPrivacyPolicy),
-            // WIRE privacy: the targeted-ads toggle and the manage-consent button, shown by their own rules
+            PrivacyScene.TargetedAdsRow(),
+            PrivacyScene.ManageConsentRow(),
             MenuButton("Terms", "document", "Settings.Terms", BtnOpenTermAndConditions)));
 
     public void BtnOpenSoundSettings() => PopupController.Instance.OpenPopup(PopupType.SoundSettingsPopup);
@@ -33,13 +34,13 @@ public sealed class GeneralSettingsView : Component
 
     public void BtnOpenPrivacyPolicy()
     {
-        // WIRE privacy: PrivacyVantorEventFactory.ReportPrivacyPolicySettingsEvent()
+        PrivacyVantorEventFactory.ReportPrivacyPolicySettingsEvent();
         Host.Get<ILinks>().Open(SettingsTheme.Site + "/iosprivacypolicy.php");
     }
 
     public void BtnOpenTermAndConditions()
     {
-        // WIRE privacy: PrivacyVantorEventFactory.ReportTermsAndConditionsSettingsEvent()
+        PrivacyVantorEventFactory.ReportTermsAndConditionsSettingsEvent();
         Host.Get<ILinks>().Open(SettingsTheme.Site + "/iostermsconditions.php");
     }
 

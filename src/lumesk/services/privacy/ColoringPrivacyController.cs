@@ -1,0 +1,31 @@
+namespace Lumesk.Services;
+
+/// <summary>The app's side of the consent flow: it starts it after the privacy popup, and shows the popups that it asks for.</summary>
+public sealed class ColoringPrivacyController(ZqTargetedAdsPopup zqTargetedAdsPopup, ZqTargetedAdsPopup zqTargetedAdsRevokePopup)
+    : ServerlessUserPrivacyManager(PrivacyCountries.Rules, underAgeOfConsent: false)
+{
+    protected override string DeviceId => Host.Get<IDeviceInfo>().InstallId;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        PopupPrivacyPolicy.OnPrivacyPolicyAccepted += OnPrivacyPolicyAcceptedHandler;
+    }
+
+    protected override void OnDestroyed() => PopupPrivacyPolicy.OnPrivacyPolicyAccepted -= OnPrivacyPolicyAcceptedHandler;
+
+    // WIRE ads: AdvertisingManager.ShowAds
+    protected override bool IsGameShowAds() => false;
+
+    protected override void OnTargetedAdsPopupOpen() => PopupController.Instance.ClosePopup(PopupType.GeneralSettingsPopup);
+
+    protected override void OnTargetedAdsPopupClosed() => PopupController.Instance.OpenPopup(PopupType.GeneralSettingsPopup);
+
+    protected override void OpenTargetedAdsPopup(Action accept, Action reject) => zqTargetedAdsPopup.Show(accept, reject);
+
+    protected override void OpenTargetedAdsRevokePopup(Action accept, Action reject) => zqTargetedAdsRevokePopup.Show(accept, reject);
+
+    // Without a country service the flow has nobody to ask, so it has no reason to wait for a connection.
+    private void OnPrivacyPolicyAcceptedHandler() =>
+        After(Wait.Until(() => Host.IsOnline || CountryLookup.CountryLookupServiceUrl is null), () => StartPrivacyFlowAsync().Forget());
+}
