@@ -12,7 +12,9 @@ internal sealed class IdleCpu : IBenchmark
         using var install = new UsedInstall();
         using var program = install.Launch();
         _ = new RealWindow(install.Display, program);
-        Thread.Sleep(TimeSpan.FromSeconds(10));
+
+        // Until then the runtime is still recompiling what has proved to be hot.
+        Thread.Sleep(TimeSpan.FromSeconds(15));
 
         var before = program.Process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();

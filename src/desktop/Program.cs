@@ -39,6 +39,7 @@ internal static class Program
         var settings = SettingsFile.Load(commandLine.SettingsPath);
         using var display = DisplayConnection.Open();
         using var instanceLock = InstanceLock.Take(commandLine.DataFolder);
+        WarmUp.Begin(commandLine.DataFolder);
         using var window = AppWindow.Open();
         if (commandLine.NamedSettings is { } named && !File.Exists(named))
         {
