@@ -43,6 +43,28 @@ internal sealed class LineMesh(float width)
         return (segments[0], end);
     }
 
+    /// <summary>Like <see cref="AddBody"/>, but as a chain of straight pieces of one length, so that no bend distorts the texture.</summary>
+    public (LineCut Start, LineCut End) AddChain(ReadOnlySpan<Vector2> points, LineCut? from, float pieceLength)
+    {
+        var start = new LineCut(from?.Centre ?? points[0], Vector2.UnitX, 0);
+        var joint = start;
+        for (var index = 1; index < points.Length; index++)
+        {
+            // The line's last point draws a piece out towards itself once it is half a piece away.
+            var needed = index < points.Length - 1 ? pieceLength : Positions.Count > 0 ? pieceLength / 2 : SamePoint;
+            for (var left = Vector2.Distance(joint.Centre, points[index]); left > needed; left -= pieceLength)
+            {
+                var direction = Vector2.Normalize(points[index] - joint.Centre);
+                var next = new LineCut(joint.Centre + pieceLength * direction, direction, joint.Length + pieceLength);
+                start = Positions.Count == 0 ? start with { Direction = direction } : start;
+                AddStrip(joint, Normal(direction), next, Normal(direction));
+                joint = next;
+            }
+        }
+
+        return (start, joint);
+    }
+
     /// <summary>Adds a cap beyond an end; its coordinates grow from that end outwards, so the one at the start is mirrored.</summary>
     public void AddCap(LineCut end, bool atStart)
     {

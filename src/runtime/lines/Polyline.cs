@@ -46,6 +46,9 @@ public sealed class Polyline : Renderer
     /// <summary>Stretches the texture along the line.</summary>
     public float TextureScale { get; set; } = 1;
 
+    /// <summary>On a line without caps, each repeat of the texture keeps its shape instead of bending with the line.</summary>
+    public bool HasRigidRepeats { get; set; }
+
     public EndCap? EndCap { get; set; }
 
     public override Rect Bounds => bounds;
@@ -73,7 +76,9 @@ public sealed class Polyline : Renderer
         var (bodyMesh, capMesh) = (new LineMesh(Width), new LineMesh(Width));
         var weldDistance = Join == LineJoin.Weld ? MaxWeldDistance : FilledJoinWeld * Width;
         var repeat = EndCap is null && LineTexture is { } texture ? Width * TextureScale * texture.Width / texture.Height : 0;
-        (var start, end) = bodyMesh.AddBody(points, weldDistance, previous?.End, repeat);
+        (var start, end) = HasRigidRepeats && repeat > 0
+            ? bodyMesh.AddChain(points, previous?.End, repeat)
+            : bodyMesh.AddBody(points, weldDistance, previous?.End, repeat);
         if (EndCap is not null && previous is null)
         {
             capMesh.AddCap(start, atStart: true);

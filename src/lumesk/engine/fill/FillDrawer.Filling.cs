@@ -73,11 +73,11 @@ public sealed partial class FillDrawer
         }
     }
 
-    private static Texture CutStencil(RegionMap map, RegionMask mask)
+    private static Texture NewStencil(int width, int height, Action<Span<byte>> cut)
     {
-        using var levels = new SKBitmap(mask.PixelWidth, mask.PixelHeight, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var levels = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         levels.GetPixelSpan().Clear();
-        new Stencil(map.Flood, Coloring.Instance.BoolReadingColor!, mask, levels.GetPixelSpan()).Cut();
+        cut(levels.GetPixelSpan());
         levels.SetImmutable();
         return new Texture(SKImage.FromBitmap(levels)) { Filter = TextureFilter.Linear };
     }
@@ -100,8 +100,10 @@ public sealed partial class FillDrawer
         var marked = calculateFillArea(start, ref minX, ref maxX, ref minY, ref maxY);
         var bounds = new PixelBox(minX, maxX, minY, maxY);
         var mask = map.Sample(bounds, id);
+        var lines = Coloring.Instance.BoolReadingColor!;
+        var stencil = NewStencil(mask.PixelWidth, mask.PixelHeight, levels => new Stencil(map.Flood, lines, mask, levels).Cut());
         var region = addNewFillObject();
-        region.SetInitialSprite(mask, CutStencil(map, mask), id, colorBefore);
+        region.SetInitialSprite(mask, stencil, id, colorBefore);
         if (dragging)
         {
             addToDraggingObjectList(id);

@@ -93,8 +93,6 @@ public sealed partial class FillDrawer : Singleton<FillDrawer>, IDrawer
 
     public void InitObject() { }
 
-    public void ActivateDrawer() { }
-
     public void ChangeColor() { }
 
     /// <summary>Counts an area as colored, or no longer so.</summary>

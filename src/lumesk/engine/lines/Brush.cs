@@ -21,11 +21,14 @@ public sealed record Brush(string Name, string LineFile, string CapFile, string 
         Welded("spray", hasCaps: true),
         Glow,
         Welded("stripes", hasCaps: true),
-        Welded("hearts", hasCaps: false),
-        Welded("stars", hasCaps: false),
-        Welded("circles", hasCaps: false),
+        Welded("hearts", hasCaps: false) with { IsRowOfMotifs = true },
+        Welded("stars", hasCaps: false) with { IsRowOfMotifs = true },
+        Welded("circles", hasCaps: false) with { IsRowOfMotifs = true },
         Welded("slingers", hasCaps: false),
     ];
+
+    /// <summary>Its texture is one loose motif, which must not bend with the stroke.</summary>
+    public bool IsRowOfMotifs { get; init; }
 
     public static Brush? Named(string name) => All.FirstOrDefault(brush => brush.Name == name);
 
@@ -39,6 +42,7 @@ public sealed record Brush(string Name, string LineFile, string CapFile, string 
         {
             Texture = style.LineTexture,
             EndCap = HasCaps ? style : null,
+            HasRigidRepeats = IsRowOfMotifs,
             MaxWeldDistance = maxWeldDistanceAsFactorOfLineThickness * width,
         };
     }

@@ -24,9 +24,10 @@ public sealed class BrushSample : Component
             return;
         }
 
-        // Motifs keep their shape only in a gentle bend.
         var reach = Vector2.Max((Node.Size - new Vector2(width)) / 2, Vector2.Zero);
-        var swing = Math.Min(reach.Y, reach.X * reach.X / width / (brush.HasCaps ? 12 : 30));
+
+        // The wider the line, the gentler its bends must be.
+        var swing = Math.Min(reach.Y, reach.X * reach.X / width / 12);
         var points = Enumerable.Range(0, Points).Select(index => 2f * index / (Points - 1) - 1);
         var line = brush.NewLine("Stroke", [.. points.Select(t => Node.Rect.Center + new Vector2(t * reach.X, -float.SinPi(t) * swing))], width);
         line.Color = color;
