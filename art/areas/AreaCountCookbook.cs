@@ -11,15 +11,20 @@ internal sealed class AreaCountCookbook : ICookbook
     private const string RecordLayout = "../src/lumesk/app/platform/records";
 
     public IEnumerable<Recipe> Recipes =>
-        [new("areas", ["areas", "pages", Flood, RecordLayout], () => [new("ColoringPages/AreaCount.bytes", Table)]) { ReadsBakedResources = true }];
+    [
+        new("areas", ["areas", "pages", Flood, RecordLayout], () => [new("ColoringPages/AreaCount.bytes", Table)])
+        {
+            ReadsBakedResources = true,
+        },
+    ];
 
     private static byte[] Table()
     {
         var folder = Directory.CreateDirectory(Path.Combine(Folders.Resources, "ColoringPages", "1024"));
         var rules = SHA256.HashData([.. Folders.SourceFiles(Flood).Concat(Folders.SourceFiles("areas")).SelectMany(File.ReadAllBytes)]);
-        var pages = folder.GetFiles("*.png").OrderBy(file => file.Name, StringComparer.Ordinal);
+        var pages = folder.GetFiles("*.png").OrderBy(file => file.Name, StringComparer.Ordinal).AsParallel().AsOrdered();
         var table = new CountTable();
-        foreach (var (file, count) in pages.AsParallel().AsOrdered().Select(file => (file, RememberedCount(File.ReadAllBytes(file.FullName), rules))))
+        foreach (var (file, count) in pages.Select(file => (file, RememberedCount(File.ReadAllBytes(file.FullName), rules))))
         {
             table[Path.GetFileNameWithoutExtension(file.Name)] = count;
         }

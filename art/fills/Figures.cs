@@ -18,7 +18,8 @@ internal static class Figures
     /// <summary>The point at so many degrees clockwise from straight up.</summary>
     public static SKPoint Polar(float degrees, float radius) => new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
 
-    public static string Polygon(params IEnumerable<SKPoint> corners) => $"M{string.Join('L', corners.Select(corner => $"{corner.X:F4} {corner.Y:F4}"))}Z";
+    public static string Polygon(params IEnumerable<SKPoint> corners) =>
+        $"M{string.Join('L', corners.Select(corner => $"{corner.X:F4} {corner.Y:F4}"))}Z";
 
     /// <summary>Fills an outline, or strokes it with round ends when a width is given.</summary>
     public static void Draw(this SKCanvas canvas, string outline, SKColor color, float strokeWidth = 0, float blur = 0)

@@ -13,7 +13,8 @@ internal static class Reliefs
         var along = x * Columns + 0.5f * (course % 2);
         var (left, top) = (along % 1 / Columns, y * Courses % 1 / Courses);
         var (toLit, toShaded) = (Math.Min(left, top), Math.Min(1f / Columns - left, 1f / Courses - top));
-        var face = 0.22f * Noise.At((int)along % Columns, course, 1) + 0.18f * Noise.Rough(x, y, 30, 40, 2) - 0.5f * Noise.Step(0.022f, 0.008f, toShaded);
+        var face = 0.22f * Noise.At((int)along % Columns, course, 1) + 0.18f * Noise.Rough(x, y, 30, 40, 2)
+            - 0.5f * Noise.Step(0.022f, 0.008f, toShaded);
         return float.Lerp(0.75f, face - 0.08f, Noise.Step(0.006f, 0.01f, Math.Min(toLit, toShaded)));
     });
 

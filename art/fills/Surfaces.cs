@@ -65,7 +65,8 @@ internal static class Surfaces
         tile.Shade((x, y) => 0.15f * Rough(x, y, 8, 8, 18) + 0.15f * Smooth(x, y, 200, 200, 19));
         foreach (var (x, y, dice) in tile.Anywhere(650))
         {
-            tile.Place(x, y, tile.Random.Between(0.015f, 0.045f), tile.Random.Between(0, 360), () => tile.Stroke("M-1 0C-.3 -.6 .3 .4 1 -.1", 0.8f * dice, 0.07f));
+            var (length, degrees) = (tile.Random.Between(0.015f, 0.045f), tile.Random.Between(0, 360));
+            tile.Place(x, y, length, degrees, () => tile.Stroke("M-1 0C-.3 -.6 .3 .4 1 -.1", 0.8f * dice, 0.07f));
         }
     }
 

@@ -27,7 +27,8 @@ internal sealed class Tile : IDisposable
     public void Shade(Func<float, float, float> tone)
     {
         var side = bitmap.Width;
-        bitmap.Pixels = [.. Enumerable.Range(0, side * side).Select(pixel => Tone(tone((pixel % side + 0.5f) / side, (pixel / side + 0.5f) / side)))];
+        bitmap.Pixels =
+            [.. Enumerable.Range(0, side * side).Select(pixel => Tone(tone((pixel % side + 0.5f) / side, (pixel / side + 0.5f) / side)))];
     }
 
     public void Fill(string outline, float tone, float opacity = 1) => Canvas.Draw(outline, Tone(tone, opacity));

@@ -5,7 +5,8 @@ internal static class Wildlife
 {
     private const string Veins = "M0 .08V-.85M-.15 -.36L0 -.2L.15 -.36M-.15 -.55L0 -.38L.15 -.55M-.1 -.7L0 -.57L.1 -.7";
     private const string ToothedHalf = "M0 .85L.3 .66L.27 .56L.48 .36L.4 .3L.53 .02L.42 0L.46 -.32L.34 -.3L.3 -.64L.19 -.58L0 -1.1Z";
-    private const string Tuft = "M-.2 0Q-.3 -.5 0 -.8Q-.22 -.45 -.2 0M-.1 .1Q-.2 -.5 .1 -1Q-.09 -.5 -.1 .1M0 0Q-.05 -.5 .16 -.95Q.06 -.5 0 0M.1 .1Q.1 -.4 .24 -.8Q.2 -.4 .1 .1";
+    private const string Tuft = "M-.2 0Q-.3 -.5 0 -.8Q-.22 -.45 -.2 0M-.1 .1Q-.2 -.5 .1 -1Q-.09 -.5 -.1 .1"
+        + "M0 0Q-.05 -.5 .16 -.95Q.06 -.5 0 0M.1 .1Q.1 -.4 .24 -.8Q.2 -.4 .1 .1";
 
     public static void Grass(Tile tile) => Strands(tile, Figures.Blade, 2400, 0.13f, (_, _) => tile.Random.Between(-32, 16));
 
@@ -48,7 +49,8 @@ internal static class Wildlife
         foreach (var (index, (x, y, dice)) in tile.Spread(26).Index())
         {
             var isRosette = index < 12;
-            var marks = Enumerable.Range(0, 3).Select(_ => (Size: tile.Random.Between(0.85f, 1.1f), Width: tile.Random.Between(0.4f, 0.62f))).ToList();
+            var marks = Enumerable.Range(0, 3)
+                .Select(_ => (Size: tile.Random.Between(0.85f, 1.1f), Width: tile.Random.Between(0.4f, 0.62f))).ToList();
             tile.Place(x, y, isRosette ? 0.076f + 0.006f * dice : 0.017f, dice * 180, () =>
             {
                 tile.Fill("M-1 0C-1 -1.2 1.1 -1 1 0C.9 .8 -1 1.3 -1 0Z", isRosette ? -0.25f : -1);

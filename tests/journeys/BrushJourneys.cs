@@ -47,7 +47,8 @@ public sealed class BrushJourneys : IDisposable
         app.Drag([.. Enumerable.Range(0, 91).Select(step => Vector2.Lerp(from, to, step / 90f))]);
 
         var screen = app.Look();
-        Assert.All(Enumerable.Range((int)from.X, (int)(to.X - from.X)), x => Assert.InRange(screen.GetPixel(x, screen.Height - (int)from.Y).Red, 0, 40));
+        Assert.All(Enumerable.Range((int)from.X, (int)(to.X - from.X)),
+            x => Assert.InRange(screen.GetPixel(x, screen.Height - (int)from.Y).Red, 0, 40));
         Assert.Equal(2, app.UndoSteps);
 
         app.Undo();

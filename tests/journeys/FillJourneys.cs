@@ -151,7 +151,8 @@ public sealed class FillJourneys : IDisposable
     [Fact]
     public void Filling_every_area_of_a_page_reaches_its_baked_total()
     {
-        var (page, total) = app.Call(() => AreaCounter.AreaCountBakedPages.OrderBy(entry => entry.Value).Select(entry => (entry.Key, entry.Value)).First());
+        var (page, total) = app.Call(() =>
+            AreaCounter.AreaCountBakedPages.OrderBy(entry => entry.Value).Select(entry => (entry.Key, entry.Value)).First());
         Assert.Equal(total, app.Call(() => AreaCounter.CountAreasForPage(page, isCreatedMandala: false)));
         Assert.Equal(app.Call(() => Assets.List("ColoringPages/1024").Count), app.Call(() => AreaCounter.AreaCountBakedPages.Count));
 
@@ -175,7 +176,8 @@ public sealed class FillJourneys : IDisposable
         app.Close();
         app.Restart();
 
-        Assert.Equal((GridSide * GridSide + 1, 0), app.Call(() => (AreaCounter.GetAreaCount("mandala_1"), AreaCounter.GetAreaCount("mandala_2"))));
+        Assert.Equal(GridSide * GridSide + 1, app.Call(() => AreaCounter.GetAreaCount("mandala_1")));
+        Assert.Equal(0, app.Call(() => AreaCounter.GetAreaCount("mandala_2")));
     }
 
     private void Erase(Vector2 point)

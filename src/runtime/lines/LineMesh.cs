@@ -50,8 +50,9 @@ internal sealed class LineMesh(float width)
         var joint = start;
         for (var index = 1; index < points.Length; index++)
         {
-            // The line's last point draws a piece out towards itself once it is half a piece away.
-            var needed = index < points.Length - 1 ? pieceLength : Positions.Count > 0 ? pieceLength / 2 : SamePoint;
+            // The last point gets a piece of its own once it is half a piece away, or if the line would show nothing.
+            var isEmpty = Positions.Count == 0 && from is null;
+            var needed = index < points.Length - 1 ? pieceLength : isEmpty ? SamePoint : pieceLength / 2;
             for (var left = Vector2.Distance(joint.Centre, points[index]); left > needed; left -= pieceLength)
             {
                 var direction = Vector2.Normalize(points[index] - joint.Centre);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lumesk.Runtime;
 
-/// <summary>A thick textured line through points in its node's space. It shows nothing until, and changes shape only at, <see cref="Rebuild"/>.</summary>
+/// <summary>A thick textured line through points in its node's space. It takes shape only at <see cref="Rebuild"/>.</summary>
 /// <remarks>Its color tints the textures, which stay their owner's. Without caps it ends at a whole repeat of its texture.</remarks>
 public sealed class Polyline : Renderer
 {
@@ -115,7 +115,9 @@ public sealed class Polyline : Renderer
     private static SKVertices? ToVertices(LineMesh mesh)
     {
         static SKPoint[] Convert(List<Vector2> points) => MemoryMarshal.Cast<Vector2, SKPoint>(CollectionsMarshal.AsSpan(points)).ToArray();
-        return mesh.Positions.Count == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, Convert(mesh.Positions), Convert(mesh.Coordinates), null);
+        return mesh.Positions.Count == 0
+            ? null
+            : SKVertices.CreateCopy(SKVertexMode.Triangles, Convert(mesh.Positions), Convert(mesh.Coordinates), null);
     }
 
     private static Rect BoundsOf(List<Vector2> points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
@@ -130,7 +132,8 @@ public sealed class Polyline : Renderer
         var pixel = 1f / texture.Height;
         var placement = SKMatrix.CreateScaleTranslation(
             isCap ? pixel : pixel * TextureScale, isUpsideDown ? -pixel : pixel, isCap ? -0.5f : 0, isUpsideDown ? 1 : 0);
-        using var shader = texture.Image.ToShader(isCap ? SKShaderTileMode.Decal : SKShaderTileMode.Repeat, SKShaderTileMode.Decal, texture.Sampling, placement);
+        var lengthwise = isCap ? SKShaderTileMode.Decal : SKShaderTileMode.Repeat;
+        using var shader = texture.Image.ToShader(lengthwise, SKShaderTileMode.Decal, texture.Sampling, placement);
         paint.Shader = shader;
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         paint.Shader = null;

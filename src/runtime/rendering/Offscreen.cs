@@ -20,11 +20,12 @@ public static class Offscreen
         return new Texture(Texture.Freeze(bitmap));
     }
 
-    /// <summary>Like <see cref="Draw"/>, but the picture stays on the graphics device, so nothing waits for it. It is only for drawing.</summary>
+    /// <summary>Like <see cref="Draw"/>, but the picture stays on the graphics device, for drawing only.</summary>
     public static Texture Keep(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : null) ?? SKSurface.Create(info);
+        using var surface = (World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : null)
+            ?? SKSurface.Create(info);
         surface.Canvas.Clear();
         draw(surface.Canvas);
         return new Texture(surface.Snapshot()) { Filter = TextureFilter.Linear };

@@ -79,7 +79,8 @@ public sealed class ColorCells
         }
 
         // A full table answers with its nearest color; never with white, which would make the area look erased.
-        return (byte)(id >= 0 ? id : Enumerable.Range(1, MaxColors - 1).MinBy(other => Vector4.Distance(Channels(colors[other]), Channels(entry))));
+        float Difference(int other) => Vector4.Distance(Channels(colors[other]), Channels(entry));
+        return (byte)(id >= 0 ? id : Enumerable.Range(1, MaxColors - 1).MinBy(Difference));
     }
 
     private void DropBadIds()

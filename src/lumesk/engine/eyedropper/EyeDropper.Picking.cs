@@ -5,8 +5,6 @@ public sealed partial class EyeDropper
 {
     public const float TIME_TRESHOLD_FOR_EYEDROPPER = 0.5f;
 
-    private const float FullVolumeSpeed = 15;
-
     private float timeStartTouch;
     private Vector2 positionStartTouchOnCanvas;
     private Vector2 lastPoint;
@@ -22,7 +20,8 @@ public sealed partial class EyeDropper
 
     public bool EyeDropperBusy { get; private set; }
 
-    public void RegisterStartTouch(Vector2 touchPosition) => (timeStartTouch, positionStartTouchOnCanvas) = (Clock.RealTime, OnCanvas(touchPosition));
+    public void RegisterStartTouch(Vector2 touchPosition) =>
+        (timeStartTouch, positionStartTouchOnCanvas) = (Clock.RealTime, OnCanvas(touchPosition));
 
     public void TryEyeDropperOnTouchMove(Vector2 touchPositionOnScreen)
     {
@@ -32,7 +31,7 @@ public sealed partial class EyeDropper
         }
 
         var point = OnCanvas(touchPositionOnScreen);
-        SoundManager.Instance.SetVolumeDrawingToolSound(drawer.pointerOverBottomGui ? 0 : Math.Min(Vector2.Distance(point, lastPoint) / FullVolumeSpeed, 1));
+        SoundManager.Instance.SetVolumeDrawingToolSound(drawer.pointerOverBottomGui ? 0 : LineDrawer.VolumeOfMove(lastPoint, point));
         lastPoint = point;
 
         var (x, y) = ((int)point.X, (int)point.Y);

@@ -13,7 +13,9 @@ public sealed class EyeDropperView : Component
     {
         // The pivot is the bubble's tip.
         Node.Pivot = new Vector2(0.5f, 0.07f);
-        this.Sized(104, 130).Hidden().Containing(background.Fill(), colorIndicator.Spanning(new Vector2(0.1625f, 0.35f), new Vector2(0.8375f, 0.89f)));
+        this.Sized(104, 130).Hidden().Containing(
+            background.Fill(),
+            colorIndicator.Spanning(new Vector2(0.1625f, 0.35f), new Vector2(0.8375f, 0.89f)));
     }
 
     /// <summary>False from the moment it starts to shrink away.</summary>

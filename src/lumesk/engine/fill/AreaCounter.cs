@@ -46,7 +46,9 @@ public sealed class AreaCounter : Singleton<AreaCounter>
     {
         var type = isCreatedMandala ? ColoringPageTypes.CleanCreatedMandala : ColoringPageTypes.CleanColoringPage;
         var path = SaveLoad.GetOriginalFolderBasedOnColoringType(type) + name;
-        return isCreatedMandala ? SaveLoad.Instance.GetTextureFromDisk(path + ".png") : SaveLoad.Instance.GetTextureOfOriginalColoringPage(path, false, false);
+        return isCreatedMandala
+            ? SaveLoad.Instance.GetTextureFromDisk(path + ".png")
+            : SaveLoad.Instance.GetTextureOfOriginalColoringPage(path, false, false);
     }
 
     private static CountTable LoadBakedTable() =>
@@ -54,7 +56,9 @@ public sealed class AreaCounter : Singleton<AreaCounter>
 
     private static CountTable LoadCreatedTable()
     {
-        var table = DraskelIO.Exists(FILE_FOR_CREATED_COUNTFILE + ".bytes") ? DraskelIO.ReadObjectFromBinaryFile<CountTable>(FILE_FOR_CREATED_COUNTFILE) : null;
+        var table = DraskelIO.Exists(FILE_FOR_CREATED_COUNTFILE + ".bytes")
+            ? DraskelIO.ReadObjectFromBinaryFile<CountTable>(FILE_FOR_CREATED_COUNTFILE)
+            : null;
         LogManager.Instance?.Log("areaCount: {0} coloringpages in Areacount file....", table?.Count ?? 0);
         return table ?? [];
     }

@@ -28,7 +28,8 @@ public sealed partial class FillDrawer
             return false;
         }
 
-        if (LiveRegion(fillObjectID) is { } region && (EraserActivated ? !region.IsColored : region.currentColor.IsCloseTo(DrawerMain.Instance.CurrentColor)))
+        if (LiveRegion(fillObjectID) is { } region
+            && (EraserActivated ? !region.IsColored : region.currentColor.IsCloseTo(DrawerMain.Instance.CurrentColor)))
         {
             return true;
         }

@@ -127,7 +127,7 @@ public sealed partial class FillDrawer
     {
         var focus = dragging ? default : region.GetFocalPointInFillAreaBasesOnTouchPosition(_touchPosition);
         return EraserActivated
-            ? new FloodFillValues(focus, Color.White, _emptyFloodFillEffectModel, _emptyFloodFillPatternSettings, _sortingOrder)
-            : new FloodFillValues(focus, DrawerMain.Instance.CurrentColor, CurrentFloodFillEffectValues, CurrentFloodFillPatternValues, _sortingOrder);
+            ? new(focus, Color.White, _emptyFloodFillEffectModel, _emptyFloodFillPatternSettings, _sortingOrder)
+            : new(focus, DrawerMain.Instance.CurrentColor, CurrentFloodFillEffectValues, CurrentFloodFillPatternValues, _sortingOrder);
     }
 }

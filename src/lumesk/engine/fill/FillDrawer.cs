@@ -109,7 +109,8 @@ public sealed partial class FillDrawer : Singleton<FillDrawer>, IDrawer
         base.OnDestroyed();
     }
 
-    private static int Within<T>(IReadOnlyList<T> table, long index, int otherwise) => index >= 0 && index < table.Count ? (int)index : otherwise;
+    private static int Within<T>(IReadOnlyList<T> table, long index, int otherwise) =>
+        index >= 0 && index < table.Count ? (int)index : otherwise;
 
     private void SwitchEraserOff() => EraserActivated = false;
 

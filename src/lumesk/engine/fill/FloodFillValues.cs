@@ -7,4 +7,8 @@ namespace Lumesk.Engine;
 /// <param name="PatternValues">Its pattern.</param>
 /// <param name="sortingOrderInLayer">Its place among the other fills and the strokes.</param>
 public readonly record struct FloodFillValues(
-    Vector2 FocalPointPosition, Color BaseColor, FloodFillEffectModel EffectValues, FloodFillPatternModel PatternValues, int sortingOrderInLayer);
+    Vector2 FocalPointPosition,
+    Color BaseColor,
+    FloodFillEffectModel EffectValues,
+    FloodFillPatternModel PatternValues,
+    int sortingOrderInLayer);

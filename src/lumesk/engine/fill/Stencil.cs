@@ -56,7 +56,8 @@ internal readonly ref struct Stencil(FloodMap flood, bool[] lines, RegionMask ma
         return IsAnotherArea(pixel - 1) || IsAnotherArea(pixel + 1) || IsAnotherArea(pixel - flood.Width) || IsAnotherArea(pixel + flood.Width);
     }
 
-    private bool IsAnotherArea(int pixel) => pixel >= 0 && pixel < flood.Size && !lines[pixel] && !flood.currentFillActionPixelsToBeColored[pixel];
+    private bool IsAnotherArea(int pixel) =>
+        pixel >= 0 && pixel < flood.Size && !lines[pixel] && !flood.currentFillActionPixelsToBeColored[pixel];
 
     private int IndexOf(int x, int y) => x - mask.Box.MinX + (y - mask.Box.MinY) * mask.PixelWidth;
 }

@@ -36,7 +36,8 @@ public sealed partial class fillArea(FillDrawer tool) : Component
     /// <param name="isAreaLargeEnoughForCountingAreas">The area has a share in the page's progress.</param>
     /// <param name="pixelIDForMarkingAsColored">The area's marked pixel if it has one, else any pixel of it.</param>
     /// <param name="areaHasBeenColoredBeforeExistince">It counts as colored already: in a saved drawing, or in flattened history.</param>
-    public void SetInitialGradient(FloodFillValues look, bool isAreaLargeEnoughForCountingAreas, int pixelIDForMarkingAsColored, bool areaHasBeenColoredBeforeExistince)
+    public void SetInitialGradient(
+        FloodFillValues look, bool isAreaLargeEnoughForCountingAreas, int pixelIDForMarkingAsColored, bool areaHasBeenColoredBeforeExistince)
     {
         _isLargeEnoughForCountingAreas = isAreaLargeEnoughForCountingAreas;
         PixelForMarkingAreaAsColored = pixelIDForMarkingAsColored;

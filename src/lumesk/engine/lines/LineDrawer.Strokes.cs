@@ -13,6 +13,9 @@ public sealed partial class LineDrawer
 
     public bool IsStrokeUnderWay => current is not null;
 
+    /// <summary>How loud a tool sounds that moved so far in one frame.</summary>
+    public static float VolumeOfMove(Vector2 from, Vector2 to) => Math.Min(Vector2.Distance(from, to) / FullVolumeSpeed, 1);
+
     public void DrawBegin(Vector2 touchPosition, int sortingOrder)
     {
         InitObject();
@@ -25,7 +28,7 @@ public sealed partial class LineDrawer
     {
         LogManager.Instance?.Log("DrawLine: Move");
         var (line, path) = current ??= DrawStartLine(_pointStartTouch);
-        SoundManager.Instance.SetVolumeDrawingToolSound(Math.Min(Vector2.Distance(lastPoint, touchPosition) / FullVolumeSpeed, 1));
+        SoundManager.Instance.SetVolumeDrawingToolSound(VolumeOfMove(lastPoint, touchPosition));
         lastPoint = touchPosition;
         if (!path.IsFarEnough(touchPosition))
         {

@@ -52,8 +52,8 @@ public class FillLookTests : WorldTest
         var (side, pixels) = (tile.Width, tile.Pixels.ToArray());
         foreach (var (along, across) in new[] { (1, side), (side, 1) })
         {
-            int Step(int line) =>
-                Enumerable.Range(0, side).Sum(at => Math.Abs(pixels[at * along + line * across].G - pixels[at * along + (line + 1) % side * across].G));
+            int Step(int line) => Enumerable.Range(0, side)
+                .Sum(at => Math.Abs(pixels[at * along + line * across].G - pixels[at * along + (line + 1) % side * across].G));
             Assert.InRange(Step(side - 1), 0, 1.2 * Enumerable.Range(0, side - 1).Max(Step));
         }
     });

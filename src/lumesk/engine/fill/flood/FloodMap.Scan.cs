@@ -138,7 +138,8 @@ internal sealed partial class FloodMap
 
         private void Open(int position) => (openAt, WasReached) = (position, true);
 
-        private readonly bool IsFree(int position) => position + offset >= 1 && position + offset < map.Size && !map.boolProcessColor[position + offset];
+        private readonly bool IsFree(int position) =>
+            position + offset >= 1 && position + offset < map.Size && !map.boolProcessColor[position + offset];
 
         private readonly int Find(bool processed, int from)
         {

@@ -36,7 +36,8 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
         var mask = new Texture(crop.Width, crop.Height) { Filter = TextureFilter.Linear };
         for (var y = 0; y < crop.Height; y++)
         {
-            fullGradientTexture.Pixels.Slice(crop.MinX + (crop.MinY + y) * fullGradientTexture.Width, crop.Width).CopyTo(mask.Pixels[(y * crop.Width)..]);
+            var row = fullGradientTexture.Pixels.Slice(crop.MinX + (crop.MinY + y) * fullGradientTexture.Width, crop.Width);
+            row.CopyTo(mask.Pixels[(y * crop.Width)..]);
         }
 
         return mask;
@@ -72,7 +73,7 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
         return material;
     }
 
-    /// <summary>A material that shows a look on any white shape with a transparent border. <see cref="FillSample"/> is a ready control.</summary>
+    /// <summary>Shows a look on any white shape with a transparent border, as <see cref="FillSample"/> does.</summary>
     public Material GetExampleMaterial(FloodFillEffectModel effect, FloodFillPatternModel patternValues, Color baseColor) =>
         GetFillMaterial(effect, patternValues, baseColor, geometry: null);
 

@@ -1,6 +1,6 @@
 namespace Lumesk.Engine;
 
-/// <summary>The shaders of a fill. The look shaders paint through the alpha of the picture they are applied to; see <see cref="Stencil"/>.</summary>
+/// <summary>The shaders of a fill. A look is painted through the alpha of a <see cref="Stencil"/>.</summary>
 internal static class FillShaders
 {
     public const string Gradient = Common + """
