@@ -34,7 +34,8 @@ public class TelemetryFormatTests
     [InlineData("elsewhere.example/", null)]
     [InlineData("a@b", null)]
     public void The_upload_host_is_formed_from_the_key(string apiKey, string? expected) =>
-        Assert.Equal(expected, new TelemetryService { Production = Keys, Staging = Keys, Domain = "events.example" }.UploadAddress(apiKey)?.ToString());
+        Assert.Equal(expected,
+            new TelemetryService { Production = Keys, Staging = Keys, Domain = "events.example" }.UploadAddress(apiKey)?.ToString());
 
     [Fact]
     public async Task A_metric_is_posted_with_its_configuration_and_tags()

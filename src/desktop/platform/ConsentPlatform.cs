@@ -33,7 +33,8 @@ internal sealed class ConsentPlatform : IGorvaneWrapper
 
     public PrivacyOptionsRequirementStatus GetPrivacyOptionsRequirementStatus() => PrivacyOptionsRequirementStatus.Required;
 
-    public IReadOnlyDictionary<string, int> GetConsentMode() => ConsentMode.Purposes.ToDictionary(purpose => purpose, _ => Preferences.GetInt(AnswerKey));
+    public IReadOnlyDictionary<string, int> GetConsentMode() =>
+        ConsentMode.Purposes.ToDictionary(purpose => purpose, _ => Preferences.GetInt(AnswerKey));
 
     // There are no advertising partners here for whom an answer would be encoded.
     public string GetEncodedTCString() => "";

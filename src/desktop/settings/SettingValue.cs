@@ -27,7 +27,8 @@ internal readonly record struct SettingValue(string Key, JsonElement Json)
 
     /// <summary>A text that can stand before the first dot of a host name.</summary>
     public string HostLabel() =>
-        Text() is { Length: > 0 and < 64 } label && char.IsAsciiLetterOrDigit(label[0]) && label.All(each => char.IsAsciiLetterOrDigit(each) || each == '-')
+        Text() is { Length: > 0 and < 64 } label
+        && char.IsAsciiLetterOrDigit(label[0]) && label.All(each => char.IsAsciiLetterOrDigit(each) || each == '-')
             ? label
             : throw MustBe("up to 63 letters, digits and hyphens");
 

@@ -20,7 +20,7 @@ public sealed class Stack(Axis axis) : Layout
     {
         var (along, across) = ((int)axis, 1 - (int)axis);
         Stretched.RemoveWhere(child => child.Parent != Node);
-        Stretched.UnionWith(children.Where(child => child.Size[across] <= 0 && child.Get<Label>() is not { Fit: LabelFit.Both }));
+        Stretched.UnionWith(children.Where(child => child.Size[across] <= 0 && !FindsOwnBreadth(child)));
         var weights = children.Sum(WeightOf);
         var content = Vector2.Zero;
         content[along] = children.Where(child => WeightOf(child) == 0).Sum(child => child.Size[along]) + (Gap * Math.Max(children.Count - 1, 0));
@@ -42,4 +42,6 @@ public sealed class Stack(Axis axis) : Layout
     }
 
     private static float WeightOf(Node child) => child.Get<LayoutRule>()?.Weight ?? 0;
+
+    private bool FindsOwnBreadth(Node child) => (child.Get<Label>()?.Fit, axis) is (LabelFit.Both, _) or (LabelFit.Height, Axis.Horizontal);
 }

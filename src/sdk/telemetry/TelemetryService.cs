@@ -21,5 +21,6 @@ public sealed class TelemetryService
 
     /// <summary>None when the key and the domain make no host name, as with a key that would lead elsewhere.</summary>
     public Uri? UploadAddress(string? apiKey) =>
-        Url ?? (Domain is not null && Uri.CheckHostName($"{apiKey}.{Domain}") == UriHostNameType.Dns ? new Uri($"https://{apiKey}.{Domain}") : null);
+        Url
+            ?? (Domain is not null && Uri.CheckHostName($"{apiKey}.{Domain}") == UriHostNameType.Dns ? new Uri($"https://{apiKey}.{Domain}") : null);
 }

@@ -4,7 +4,10 @@ namespace Tarvolo;
 public static class VantorDefaults
 {
     private static readonly (string System, string Name)[] Platforms =
-        [("Android", "android"), ("iOS", "ios"), ("tvOS", "tvos"), ("macOS", "osx"), ("Windows", "windows"), ("Linux", "linux"), ("Browser", "webgl")];
+    [
+        ("Android", "android"), ("iOS", "ios"), ("tvOS", "tvos"), ("macOS", "osx"),
+        ("Windows", "windows"), ("Linux", "linux"), ("Browser", "webgl"),
+    ];
 
     public static string Platform { get; } = Platforms.FirstOrDefault(each => OperatingSystem.IsOSPlatform(each.System)).Name ?? "?";
 

@@ -16,7 +16,8 @@ public static class VantorAtomicCounter
 /// <summary>Posts the client's uploads and metrics.</summary>
 internal static class VantorHttp
 {
-    public static async Task<HttpAnswer> Post(Uri url, string body, (string Name, string Value)[] headers, bool announce, CancellationToken cancellation)
+    public static async Task<HttpAnswer> Post(
+        Uri url, string body, (string Name, string Value)[] headers, bool announce, CancellationToken cancellation)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(body) };
         foreach (var (name, value) in headers)

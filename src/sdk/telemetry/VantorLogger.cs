@@ -22,7 +22,8 @@ public sealed class VantorLogger
 
     public bool ShowVerboseLogs { get; set; }
 
-    public void Info(string line, bool isVerbose = false) => Write(LogInfo && (ShowVerboseLogs || !isVerbose), line, Debug.Log, OnLogInfoReceived);
+    public void Info(string line, bool isVerbose = false) =>
+        Write(LogInfo && (ShowVerboseLogs || !isVerbose), line, Debug.Log, OnLogInfoReceived);
 
     public void Warning(string line) => Write(LogWarnings, line, Debug.LogWarning, OnLogWarningReceived);
 

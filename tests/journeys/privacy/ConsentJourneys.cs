@@ -116,7 +116,8 @@ public sealed class ConsentJourneys : IDisposable
         app.Call(() => { ZqTargetedAdsToggle.OnTargetedAdsAllowanceChange += () => heard.Add(ZqTargetedAdsToggle.GetTargetAdsConsent()); });
         OpenSettings();
 
-        foreach (var control in new[] { "TargetedAdsSwitch", "TargetedAdsSwitch", "TargetedAdsRevokeAccept", "TargetedAdsSwitch", "TargetedAdsRevokeReject" })
+        const string Switch = "TargetedAdsSwitch";
+        foreach (var control in new[] { Switch, Switch, "TargetedAdsRevokeAccept", Switch, "TargetedAdsRevokeReject" })
         {
             app.StepSeconds(0.5);
             app.Click(control);

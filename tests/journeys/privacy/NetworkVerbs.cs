@@ -23,7 +23,8 @@ public static class NetworkVerbs
     public static AppDriver LaunchAndLookUp(this AppDriver app)
     {
         app.Launch().StepUntil(() => app.World.Scenes.IsLoaded(MainScene.Name));
-        app.AwaitNetwork(() => app.Call(() => ServerlessUserPrivacyManager.Instance!.GdprManager.GorvaneServerResponseState > RequestState.InProcess));
+        app.AwaitNetwork(() =>
+            app.Call(() => ServerlessUserPrivacyManager.Instance!.GdprManager.GorvaneServerResponseState > RequestState.InProcess));
         return app;
     }
 }

@@ -20,7 +20,8 @@ public sealed class TelemetryJourneys : IDisposable
     private readonly AppDriver app = new();
 
     public TelemetryJourneys() => app.WriteSettings($$"""
-        { "countryService": "{{countries.Address}}", "telemetry": { "apiKey": "{{ApiKey}}", "hmacKey": "{{HmacKey}}", "url": "{{service.Address}}" } }
+        { "countryService": "{{countries.Address}}",
+          "telemetry": { "apiKey": "{{ApiKey}}", "hmacKey": "{{HmacKey}}", "url": "{{service.Address}}" } }
         """);
 
     private string PendingFile => Path.Combine(app.DataFolder, "Vantor.data");
@@ -42,7 +43,8 @@ public sealed class TelemetryJourneys : IDisposable
         var now = app.Time.GetUtcNow().ToUnixTimeMilliseconds() + 62_135_596_800_000;
         Assert.Equal(
             $$"""{"global_parameters":{"timestamp":{{now}},"user_id":"{{user}}","session_id":"{{session}}"},"events":{"init":[{"timestamp":{{now}}"""
-            + $$$""","event_age":0,"client_version":"{{{LumeskApp.Version}}}","country":"AU","level":1,"login_type":"guest","platform":"linux"}]}}""",
+            + $$$""","event_age":0,"client_version":"{{{LumeskApp.Version}}}","country":"AU","level":1"""
+            + $$$""","login_type":"guest","platform":"{{{VantorDefaults.Platform}}}"}]}}""",
             body);
         using var hmac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA1, Encoding.ASCII.GetBytes(HmacKey));
         hmac.AppendData(Encoding.Latin1.GetBytes(body));
@@ -68,7 +70,8 @@ public sealed class TelemetryJourneys : IDisposable
         Tick();
 
         Assert.Equal([20, 5], Sent("count").Select(package => package.Count));
-        Assert.Equal(["impression", "click"], Sent("privacy_policy_consent").SelectMany(package => package).Select(each => (string?)each!["step"]));
+        Assert.Equal(["impression", "click"],
+            Sent("privacy_policy_consent").SelectMany(package => package).Select(each => (string?)each!["step"]));
     }
 
     [Theory]
@@ -100,7 +103,8 @@ public sealed class TelemetryJourneys : IDisposable
         app.AwaitNetwork(() => Sent("count").Count == 1);
         Publish(2);
         app.Close();
-        Assert.DoesNotContain(Directory.GetFiles(app.DataFolder).Select(File.ReadAllText), text => text.Contains(ApiKey) || text.Contains(HmacKey));
+        Assert.DoesNotContain(Directory.GetFiles(app.DataFolder).Select(File.ReadAllText),
+            text => text.Contains(ApiKey) || text.Contains(HmacKey));
 
         service.Status = 200;
         service.Requests.Clear();
@@ -131,7 +135,8 @@ public sealed class TelemetryJourneys : IDisposable
     public void Server_contents_are_kept_and_no_answer_or_damaged_file_does_harm()
     {
         var contents = Path.Combine(app.DataFolder, "SCP.data");
-        File.WriteAllText(PendingFile, """[7, {"type":"x"}, {"globalParametersJson":"{}","type":"old","json":"{}","timeCreated":638000000000000000}]""");
+        File.WriteAllText(PendingFile,
+            """[7, {"type":"x"}, {"globalParametersJson":"{}","type":"old","json":"{}","timeCreated":638000000000000000}]""");
         File.WriteAllText(contents, "{\"cut");
         service.Text = """{"content":[{"type":"user_property","name":"m","value":"1"},{"type":"cms","model":"m","segment":"2"},{"type":4},5]}""";
         Start();
@@ -152,7 +157,8 @@ public sealed class TelemetryJourneys : IDisposable
     private static string? SessionOf(string body) => (string?)JsonNode.Parse(body)!["global_parameters"]!["session_id"];
 
     /// <summary>The events of a type, package by package.</summary>
-    private List<JsonArray> Sent(string type) => [.. service.Requests.Select(request => JsonNode.Parse(request.Body)!["events"]![type]).OfType<JsonArray>()];
+    private List<JsonArray> Sent(string type) =>
+        [.. service.Requests.Select(request => JsonNode.Parse(request.Body)!["events"]![type]).OfType<JsonArray>()];
 
     private void Start()
     {

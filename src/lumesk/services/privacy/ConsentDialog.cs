@@ -8,7 +8,7 @@ public sealed class ConsentDialog : Component
 {
     public static bool IsOpen => World.Current.Scenes.Find<ConsentDialog>() is not null;
 
-    /// <summary>Hidden until shown. Its terms are those that start with <paramref name="terms"/>; its buttons "{name}Accept" and "{name}Reject".</summary>
+    /// <summary>Hidden until shown. Its texts are "{terms}.Title" and so on; its buttons "{name}Accept" and "{name}Reject".</summary>
     public static ZqTargetedAdsPopup Build(string name, string terms)
     {
         var card = new ConsentDialog().AsDialog(

@@ -4,7 +4,7 @@ using static Popup.Dialog;
 
 namespace Lumesk.Services;
 
-/// <summary>Says at the first start what the app keeps and sends. It can only be accepted, and accepting it gives no consent to adverts.</summary>
+/// <summary>Says at the first start what the app keeps and sends. Accepting it gives no consent to adverts.</summary>
 public sealed class PopupPrivacyPolicy : Component
 {
     private const float LinkWidth = (ContentWidth - Theme.Gap) / 2;
@@ -65,7 +65,8 @@ public sealed class PopupPrivacyPolicy : Component
     private static Stack Fact(string icon, string term) => Row(
         Theme.Gap,
         new Box(Theme.Well, Box.Round).Sized(56).Containing(Icon(icon, 30, Theme.Accent)),
-        new Label { Term = term, FontSize = 21, Alignment = Anchor.Left, Fit = LabelFit.Height }.Named(term).Sized(ContentWidth - 56 - Theme.Gap, 0));
+        new Label { Term = term, FontSize = 21, Alignment = Anchor.Left, Fit = LabelFit.Height }
+            .Named(term).Sized(ContentWidth - 56 - Theme.Gap, 0));
 
     private static Button Link(string name, string term, Action clicked) =>
         new Button(clicked).Named(name).Sized(LinkWidth, 52).Showing(

@@ -13,6 +13,7 @@ public static class VantorEventFactory
     private static async Task ReportClientInitEventAsync(Vantor.TransmitResponseCallback? callback)
     {
         var country = await CountryLookup.GetCountryAsync(CountryLookup.UsualTimeout);
-        new Init { ClientVersion = LumeskApp.Version, Country = country.Result?.Code, Level = 1, LoginType = "guest" }.TransmitWithResponse(callback);
+        new Init { ClientVersion = LumeskApp.Version, Country = country.Result?.Code, Level = 1, LoginType = "guest" }
+            .TransmitWithResponse(callback);
     }
 }

@@ -97,7 +97,9 @@ public abstract class BaseEventDispatcher<TEvent, TCallback>
     {
         lock (gate)
         {
-            return subscribersByEvent.TryGetValue(evt, out var own) ? [.. globalSubscribers.Values, .. own.Values] : [.. globalSubscribers.Values];
+            return subscribersByEvent.TryGetValue(evt, out var own)
+                ? [.. globalSubscribers.Values, .. own.Values]
+                : [.. globalSubscribers.Values];
         }
     }
 

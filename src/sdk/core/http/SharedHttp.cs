@@ -20,7 +20,8 @@ public static class SharedHttp
         new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, Proxy = new ProxyExceptForLoopback() });
 
     /// <summary>Plain http is only for a server on this machine.</summary>
-    public static bool IsSecure(Uri address) => address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
+    public static bool IsSecure(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
     /// <summary>Throws only when no status arrived: a server that has answered has the request, whatever it goes on to say.</summary>
     public static async Task<HttpAnswer> SendAsync(HttpRequestMessage request, CancellationToken cancellation = default)

@@ -11,7 +11,8 @@ public sealed class ZqConsentManagementButton(Button targetButton) : Component
 
     protected override void OnEnabled() => Node.Active = ServerlessUserPrivacyManager.Instance is { IsIabCountry: true };
 
-    private static void OnButtonClick() => ServerlessUserPrivacyManager.Instance?.GdprManager.IabConsentManager.ManageConsent(OnConsentPopupClosed);
+    private static void OnButtonClick() =>
+        ServerlessUserPrivacyManager.Instance?.GdprManager.IabConsentManager.ManageConsent(OnConsentPopupClosed);
 
     private static void OnConsentPopupClosed(bool success) => OnTargetedAdsAllowanceChange?.Invoke();
 }

@@ -12,5 +12,6 @@ public sealed class GlobalParameters
     public string? SessionId { get; set; }
 
     public string ToJson() =>
-        Json.Serialize(new Dictionary<string, object?>(CustomGlobalParameters?.Invoke() ?? []) { [UserIdKey] = UserId, ["session_id"] = SessionId });
+        Json.Serialize(
+            new Dictionary<string, object?>(CustomGlobalParameters?.Invoke() ?? []) { [UserIdKey] = UserId, ["session_id"] = SessionId });
 }

@@ -4,7 +4,8 @@ namespace Tarvolo;
 public static class ServerContentFactory
 {
     public static List<ServerContent> FromList(object? parsed, VantorLogger logger) =>
-        [.. (parsed as List<object?> ?? []).OfType<Dictionary<string, object?>>().Select(each => FromDictionary(each, logger)).OfType<ServerContent>()];
+        [.. (parsed as List<object?> ?? []).OfType<Dictionary<string, object?>>()
+            .Select(each => FromDictionary(each, logger)).OfType<ServerContent>()];
 
     public static ServerContent? FromDictionary(Dictionary<string, object?> dictionary, VantorLogger logger) =>
         dictionary.GetValueOrDefault("type") switch

@@ -107,7 +107,8 @@ public sealed class ServerContentPersistence
 
     private void Save()
     {
-        var json = Json.Serialize(contentsByUser.ToDictionary(user => user.Key, user => user.Value.ConvertAll(content => content.ToDictionary())));
+        var json = Json.Serialize(
+            contentsByUser.ToDictionary(user => user.Key, user => user.Value.ConvertAll(content => content.ToDictionary())));
 
         // Most answers change nothing, and a flush to disk would hold up the frame in the middle of a stroke.
         if (json == savedJson)

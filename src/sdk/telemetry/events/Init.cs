@@ -36,5 +36,6 @@ public abstract class InitDataAsset : SchemaEventDataAsset
 
     protected abstract string LoginType { get; }
 
-    protected sealed override SchemaEvent Build() => new Init { ClientVersion = ClientVersion, Country = Country, Level = Level, LoginType = LoginType };
+    protected sealed override SchemaEvent Build() =>
+        new Init { ClientVersion = ClientVersion, Country = Country, Level = Level, LoginType = LoginType };
 }

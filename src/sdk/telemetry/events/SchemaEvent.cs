@@ -30,7 +30,8 @@ public abstract class SchemaEvent(string eventType, params SchemaEvent.Member[] 
 
     /// <summary>The members that are set, without the braces around them.</summary>
     public string Serialize() =>
-        string.Join(',', schema.Where(member => IsSet(member.Name)).Select(member => $"\"{member.JsonName}\":{Json.Serialize(values[member.Name])}"));
+        string.Join(',', schema.Where(member => IsSet(member.Name))
+            .Select(member => $"\"{member.JsonName}\":{Json.Serialize(values[member.Name])}"));
 
     public void Queue() => Fill(() => Client.Queue(eventType, $"{{{Serialize()}}}"));
 
@@ -86,7 +87,8 @@ public abstract class SchemaEventDataAsset
 
     public bool MaybeQueue(uint queuePercentage) => SchemaEvent.Sample(queuePercentage, Queue);
 
-    public void TransmitWithResponse(Vantor.TransmitResponseCallback? transmitResponseCallback) => Build().TransmitWithResponse(transmitResponseCallback);
+    public void TransmitWithResponse(Vantor.TransmitResponseCallback? transmitResponseCallback) =>
+        Build().TransmitWithResponse(transmitResponseCallback);
 
     protected abstract SchemaEvent Build();
 

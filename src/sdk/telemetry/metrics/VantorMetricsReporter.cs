@@ -18,7 +18,10 @@ public sealed class VantorMetricsReporter
                 version.ToString(3),
                 "production",
                 VantorDefaults.Platform,
-                [new("bundleId", VantorDefaults.BundleId), new("major", $"{version.Major}"), new("minor", $"{version.Minor}"), new("patch", $"{version.Build}")]);
+                [
+                    new("bundleId", VantorDefaults.BundleId),
+                    new("major", $"{version.Major}"), new("minor", $"{version.Minor}"), new("patch", $"{version.Build}"),
+                ]);
         }
     }
 
