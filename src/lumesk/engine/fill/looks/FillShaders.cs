@@ -62,13 +62,18 @@ internal static class FillShaders
             return mix(mix(color, half3(1), saturate(tone)), half3(0.6, 0.52, 0.57) * color * color, saturate(-tone));
         }
 
+        // A strong tone levels off, so that a highlight keeps its shape and some of its color.
+        float ease(float tone) {
+            return tone / sqrt(1 + 1.2 * tone * tone);
+        }
+
         half4 paint(float2 p, float gradientSign, float relief) {
             float2 uv = p / imageSize;
             half gradient = 2 * _GradientTex.eval(uv * _GradientTexSize).r - 1;
             half3 pattern = 2 * _PatternTex.eval((uv * _PatternPlacement.xy + _PatternPlacement.zw) * _PatternTexSize).rgb - 1;
-            half3 color = shade(_Color.rgb, half3(clamp(gradient * gradientSign * _GradientIntensity, -0.8, 0.85)));
+            half3 color = shade(_Color.rgb, half3(ease(1.1 * gradient * gradientSign * _GradientIntensity)));
             color = shade(color, pattern * min(1.5 * _PatternIntensity, 1));
-            color = shade(color, half3(relief / sqrt(1 + 0.6 * relief * relief)));
+            color = shade(color, half3(ease(1.1 * relief)));
             return half4(color, 1) * _Color.a * saturate(2 * image.eval(p).a);
         }
 
