@@ -6,14 +6,16 @@ public static class CanvasExtensions
     /// <summary>Draws a whole texture into a rectangle, through a material if there is one.</summary>
     public static void DrawTexture(this SKCanvas canvas, Texture texture, Rect place, SKPaint paint, Color tint, Material? material = null)
     {
+        var device = canvas.TotalMatrix;
+        var scale = Math.Min(device.MapVector(place.Width / texture.Width, 0).Length, device.MapVector(0, place.Height / texture.Height).Length);
         if (material is null)
         {
             paint.Tint(tint);
-            canvas.DrawImage(texture.Image, place.ToSkia(), texture.Sampling, paint);
+            canvas.DrawImage(texture.Image, place.ToSkia(), texture.SamplingAt(scale), paint);
             return;
         }
 
-        using var shader = material.ToShader(texture, tint);
+        using var shader = material.ToShader(texture, tint, scale);
         paint.Shader = shader;
         paint.Tint(material.AppliesTint ? Color.White : tint);
         canvas.Save();

@@ -68,10 +68,10 @@ public sealed partial class Material
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
-    /// <summary>The shader over a picture, which the caller disposes.</summary>
-    public SKShader ToShader(Texture? image, Color tint) => Build(image, tint, effect.Value.ToShader);
+    /// <summary>The shader over a picture that is drawn at a scale, if that is known. The caller disposes it.</summary>
+    public SKShader ToShader(Texture? image, Color tint, float scale = 0) => Build(image, scale, tint, effect.Value.ToShader);
 
-    public SKColorFilter ToColorFilter() => Build(null, Color.White, effect.Value.ToColorFilter);
+    public SKColorFilter ToColorFilter() => Build(null, 0, Color.White, effect.Value.ToColorFilter);
 
     [GeneratedRegex(@"uniform\s+(?:half|float)([234])?\s+([\w\s,]+);")]
     private static partial Regex Declarations();
@@ -87,7 +87,7 @@ public sealed partial class Material
         return this;
     }
 
-    private T Build<T>(Texture? image, Color tint, Func<SKRuntimeEffectUniforms, SKRuntimeEffectChildren, T> make)
+    private T Build<T>(Texture? image, float scale, Color tint, Func<SKRuntimeEffectUniforms, SKRuntimeEffectChildren, T> make)
     {
         using var uniforms = new SKRuntimeEffectUniforms(effect.Value);
         foreach (var name in effect.Value.Uniforms)
@@ -109,7 +109,9 @@ public sealed partial class Material
         foreach (var name in effect.Value.Children)
         {
             var texture = name == "image" ? image : textures.GetValueOrDefault(name);
-            shaders.Add(texture is { IsDisposed: false } ? texture.ToShader() : SKShader.CreateColor(SKColors.Transparent));
+            shaders.Add(texture is { IsDisposed: false }
+                ? texture.ToShader(scale: texture == image ? scale : 0)
+                : SKShader.CreateColor(SKColors.Transparent));
             children[name] = shaders[^1];
         }
 

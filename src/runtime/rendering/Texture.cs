@@ -139,11 +139,15 @@ public sealed partial class Texture : IDisposable
         return new Texture(Freeze(scaled));
     }
 
+    /// <summary>How to sample it at so many device pixels to its own. Mipmaps add nothing near full size, and cost a software renderer dearly.</summary>
+    public SKSamplingOptions SamplingAt(float scale) =>
+        Filter == TextureFilter.Mipmapped && scale >= 0.7f ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
+
     /// <summary>A shader in this texture's pixel coordinates, which the caller disposes.</summary>
-    public SKShader ToShader(SKMatrix? placement = null)
+    public SKShader ToShader(SKMatrix? placement = null, float scale = 0)
     {
         var tiling = Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return Image.ToShader(tiling, tiling, Sampling, placement ?? SKMatrix.Identity);
+        return Image.ToShader(tiling, tiling, SamplingAt(scale), placement ?? SKMatrix.Identity);
     }
 
     public void Dispose()
