@@ -1,14 +1,8 @@
 namespace Lumesk.Objects;
 
-/// <summary>The stored form of a stamp. Position and size are fractions of the page; a width of 1 or more is an older size in pixels.</summary>
-public sealed class StampSaveObject
+/// <summary>The stored form of a stamp.</summary>
+public sealed class StampSaveObject : PlacedSaveObject
 {
-    public float posX;
-    public float posY;
-    public float relPosX;
-    public float relPosY;
-    public float width;
-    public float height;
     public float? rotZ;
 
     /// <summary>1, or -1 when mirrored.</summary>
@@ -33,28 +27,20 @@ public sealed class StampSaveObject
         (this.spriteName, this.sortingOrder) = (spriteName, sortingOrder);
     }
 
-    internal static StampSaveObject Read(RecordReader reader) => new()
+    internal static StampSaveObject Read(RecordReader reader)
     {
-        posX = reader.ReadFloat(),
-        posY = reader.ReadFloat(),
-        relPosX = reader.ReadFloat(),
-        relPosY = reader.ReadFloat(),
-        width = reader.ReadFloat(),
-        height = reader.ReadFloat(),
-        rotZ = reader.ReadBool() ? reader.ReadFloat() : null,
-        flipX = reader.ReadBool() ? reader.ReadFloat() : null,
-        flipY = reader.ReadBool() ? reader.ReadFloat() : null,
-        spriteName = reader.ReadText() ?? "",
-        sortingOrder = reader.ReadInt(),
-    };
+        var stamp = ReadPlace<StampSaveObject>(reader);
+        stamp.rotZ = reader.ReadBool() ? reader.ReadFloat() : null;
+        stamp.flipX = reader.ReadBool() ? reader.ReadFloat() : null;
+        stamp.flipY = reader.ReadBool() ? reader.ReadFloat() : null;
+        stamp.spriteName = reader.ReadText() ?? "";
+        stamp.sortingOrder = reader.ReadInt();
+        return stamp;
+    }
 
     internal static void Write(RecordWriter writer, StampSaveObject stamp)
     {
-        foreach (var value in (ReadOnlySpan<float>)[stamp.posX, stamp.posY, stamp.relPosX, stamp.relPosY, stamp.width, stamp.height])
-        {
-            writer.WriteFloat(value);
-        }
-
+        stamp.WritePlace(writer);
         foreach (var optional in (ReadOnlySpan<float?>)[stamp.rotZ, stamp.flipX, stamp.flipY])
         {
             writer.WriteBool(optional.HasValue);

@@ -1,14 +1,8 @@
 namespace Lumesk.Objects;
 
-/// <summary>The stored form of a text box. Position and size are fractions of the page; a width of 1 or more is an older size in pixels.</summary>
-public sealed class TextSaveObject
+/// <summary>The stored form of a text box.</summary>
+public sealed class TextSaveObject : PlacedSaveObject
 {
-    public float posX;
-    public float posY;
-    public float relPosX;
-    public float relPosY;
-    public float width;
-    public float height;
     public float rotZ;
 
     /// <summary>Red, green, blue and alpha, each 0 to 1, joined by "/".</summary>
@@ -34,30 +28,23 @@ public sealed class TextSaveObject
         (this.font, this.fontStyle, this.text, this.isNonLatin, this.sortingOrder) = (font, fontStyle, text, isNonLatin, sortingOrder);
     }
 
-    internal static TextSaveObject Read(RecordReader reader) => new()
+    internal static TextSaveObject Read(RecordReader reader)
     {
-        posX = reader.ReadFloat(),
-        posY = reader.ReadFloat(),
-        relPosX = reader.ReadFloat(),
-        relPosY = reader.ReadFloat(),
-        width = reader.ReadFloat(),
-        height = reader.ReadFloat(),
-        rotZ = reader.ReadFloat(),
-        color = reader.ReadText() ?? "",
-        font = reader.ReadText() ?? "",
-        fontStyle = reader.ReadText() ?? "",
-        text = reader.ReadText() ?? "",
-        isNonLatin = reader.ReadBool(),
-        sortingOrder = reader.ReadInt(),
-    };
+        var box = ReadPlace<TextSaveObject>(reader);
+        box.rotZ = reader.ReadFloat();
+        box.color = reader.ReadText() ?? "";
+        box.font = reader.ReadText() ?? "";
+        box.fontStyle = reader.ReadText() ?? "";
+        box.text = reader.ReadText() ?? "";
+        box.isNonLatin = reader.ReadBool();
+        box.sortingOrder = reader.ReadInt();
+        return box;
+    }
 
     internal static void Write(RecordWriter writer, TextSaveObject box)
     {
-        foreach (var value in (ReadOnlySpan<float>)[box.posX, box.posY, box.relPosX, box.relPosY, box.width, box.height, box.rotZ])
-        {
-            writer.WriteFloat(value);
-        }
-
+        box.WritePlace(writer);
+        writer.WriteFloat(box.rotZ);
         writer.WriteText(box.color);
         writer.WriteText(box.font);
         writer.WriteText(box.fontStyle);
