@@ -31,7 +31,7 @@ internal static class CanvasVerbs
         {
             app.Call(() => Coloring.Instance.StartNormalColoring(new ColoringPageModel(name, null, type), false, true));
             app.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
-            app.StepSeconds(0.2);
+            app.Pause();
         }
 
         /// <summary>Opens a page of 11 by 11 square cells.</summary>
