@@ -46,7 +46,8 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public async Task A_fetch_reads_the_file_again_and_a_broken_file_keeps_the_values()
     {
-        var path = folder.Write("settings.json", """{ "remote": { "max_zoomfactor": 3, "use_design_button_on_index": false, } } // by hand""");
+        var path =
+            folder.Write("settings.json", """{ "remote": { "max_zoomfactor": 3, "use_design_button_on_index": false, } } // by hand""");
         var remote = new SettingsRemoteConfig(path, new DesktopSettings());
         Assert.Equal("true", remote.ActiveValues["use_design_button_on_index"]);
 

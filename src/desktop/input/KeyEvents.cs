@@ -73,5 +73,7 @@ internal sealed unsafe class KeyEvents(World world, AppWindow window)
 
     // Some keyboards type letters with Ctrl and Alt together.
     private static Dictionary<SDL_Keycode, EditKey> KeysUnder(SDL_Keymod modifiers) =>
-        (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0 ? Shortcuts : PlainKeys;
+        (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0
+            ? Shortcuts
+            : PlainKeys;
 }

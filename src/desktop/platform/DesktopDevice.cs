@@ -43,5 +43,6 @@ internal sealed class DesktopDevice(DesktopSettings settings) : IDeviceInfo, IAp
 
     public bool IsAppInstalled(string packageName) => settings.InstalledApps.Contains(packageName);
 
-    public void Request(PermissionManager.AndroidPermission permission, Action<string> answer) => answer(PermissionManager.PERMISSION_GRANTED);
+    public void Request(PermissionManager.AndroidPermission permission, Action<string> answer) =>
+        answer(PermissionManager.PERMISSION_GRANTED);
 }

@@ -16,7 +16,9 @@ public sealed record MailDraft(string To, string Subject, string Body)
 
     public byte[] ToMessage(string pictureExtension, byte[] picture)
     {
-        var (type, name) = pictureExtension.Equals(".png", StringComparison.OrdinalIgnoreCase) ? ("png", "Lumesk.png") : ("jpeg", "Lumesk.jpg");
+        var (type, name) = pictureExtension.Equals(".png", StringComparison.OrdinalIgnoreCase)
+            ? ("png", "Lumesk.png")
+            : ("jpeg", "Lumesk.jpg");
         var message = $"""
             X-Unsent: 1
             To: {string.Concat(To.Where(letter => !char.IsControl(letter)))}

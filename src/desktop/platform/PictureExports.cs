@@ -9,7 +9,8 @@ public sealed class PictureExports(string folder, TimeProvider clock)
     public string Add(string extension, byte[] content)
     {
         Directory.CreateDirectory(folder);
-        var stem = Path.Combine(folder, $"{Product.Name} {clock.GetLocalNow().ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture)}");
+        var stem =
+            Path.Combine(folder, $"{Product.Name} {clock.GetLocalNow().ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture)}");
         var path = stem + extension;
         for (var copy = 2; Path.Exists(path); copy++)
         {

@@ -7,7 +7,8 @@ public static class SettingsFile
 {
     private const int MusicButtons = 5;
 
-    private static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <exception cref="StartupException">The file exists and cannot be used.</exception>
     public static DesktopSettings Load(string path)

@@ -18,7 +18,8 @@ public sealed record CommandLine
 
     public bool ShowVersion { get; private init; }
 
-    public string SettingsPath => NamedSettings ?? Path.Combine(UserFolder(Environment.SpecialFolder.ApplicationData), FolderName, "settings.json");
+    public string SettingsPath =>
+        NamedSettings ?? Path.Combine(UserFolder(Environment.SpecialFolder.ApplicationData), FolderName, "settings.json");
 
     public string DataFolder => Path.Combine(DataRoot ?? UserFolder(Environment.SpecialFolder.LocalApplicationData), FolderName);
 

@@ -91,7 +91,8 @@ public sealed unsafe class AppWindow : IDisposable
         using var icon = SKBitmap.Decode(path, new SKImageInfo(256, 256, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         if (icon is not null)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+            var surface =
+                SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

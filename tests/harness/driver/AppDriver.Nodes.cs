@@ -11,7 +11,8 @@ public sealed partial class AppDriver
 
     /// <summary>The first active node of a name; one that is shown comes before one that is not.</summary>
     public Node Find(string name) =>
-        FindAll(name).OrderByDescending(IsDrawn).FirstOrDefault() ?? throw new InvalidOperationException($"No active node is named \"{name}\".");
+        FindAll(name).OrderByDescending(IsDrawn).FirstOrDefault()
+        ?? throw new InvalidOperationException($"No active node is named \"{name}\".");
 
     /// <summary>Active, and neither faded out, scaled to nothing nor under a canvas that is switched off. It may be covered.</summary>
     public bool IsShown(string name) => FindAll(name).Exists(IsDrawn);
@@ -27,7 +28,9 @@ public sealed partial class AppDriver
         using var entered = World.Enter();
         Layout.Settle();
         var (center, layer) = (node.WorldBounds.Center, node.EffectiveLayer);
-        var camera = layer == Layers.UI ? null : World.Scenes.FindAll<Camera>().Where(each => each.IsLive && each.Sees(layer)).MaxBy(each => each.Depth);
+        var camera = layer == Layers.UI
+            ? null
+            : World.Scenes.FindAll<Camera>().Where(each => each.IsLive && each.Sees(layer)).MaxBy(each => each.Depth);
         return camera?.WorldToScreen(center) ?? center;
     }
 

@@ -10,10 +10,13 @@ public sealed partial class AppDriver
 
     /// <summary>The lines of analytics.jsonl: events have "event" and "parameters", user properties "property" and "value".</summary>
     public List<JsonNode> Analytics =>
-        Path.Combine(DataFolder, "analytics.jsonl") is var path && File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+        Path.Combine(DataFolder, "analytics.jsonl") is var path && File.Exists(path)
+            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)]
+            : [];
 
     /// <summary>The parameters of each recorded event of a name.</summary>
-    public List<JsonNode> Events(string name) => [.. Analytics.Where(line => (string?)line["event"] == name).Select(line => line["parameters"]!)];
+    public List<JsonNode> Events(string name) =>
+        [.. Analytics.Where(line => (string?)line["event"] == name).Select(line => line["parameters"]!)];
 
     /// <summary>The screen as it is now, top row first. The picture stays the driver's own.</summary>
     public SKBitmap Look()

@@ -65,7 +65,8 @@ internal sealed class Crossing(AssemblyLoadContext destination)
     }
 
     private Delegate? Carry(Delegate lambda) =>
-        Delegate.Combine([.. lambda.GetInvocationList().Select(each => Delegate.CreateDelegate(Twin(each.GetType()), Carry(each.Target), Twin(each.Method)))]);
+        Delegate.Combine([.. lambda.GetInvocationList()
+            .Select(each => Delegate.CreateDelegate(Twin(each.GetType()), Carry(each.Target), Twin(each.Method)))]);
 
     private object CopyFields(object from, object to)
     {
@@ -105,5 +106,7 @@ internal sealed class Crossing(AssemblyLoadContext destination)
     }
 
     private static IEnumerable<FieldInfo> Fields(Type? type) =>
-        type is null ? [] : type.GetFields(Declared & ~BindingFlags.Static).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
+        type is null
+            ? []
+            : type.GetFields(Declared & ~BindingFlags.Static).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
 }

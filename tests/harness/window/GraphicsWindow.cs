@@ -27,7 +27,8 @@ public sealed class GraphicsWindow : IDisposable
     public GRContext Graphics => window.Graphics!;
 
     /// <summary>An app that pays for drawing in every step that changes something.</summary>
-    public AppDriver StartApp(string settings = "{}") => new AppDriver(new AppOptions { Settings = settings, Window = window }).Launch().ReachHome();
+    public AppDriver StartApp(string settings = "{}") =>
+        new AppDriver(new AppOptions { Settings = settings, Window = window }).Launch().ReachHome();
 
     public void Dispose()
     {

@@ -26,7 +26,9 @@ public sealed class RealProgram : IDisposable
     public Process Process { get; }
 
     public (int ExitCode, string Output, string Errors) WaitForExit() =>
-        Process.WaitForExit(Patience) ? (Process.ExitCode, output.Result, errors.Result) : throw new TimeoutException("The program did not end.");
+        Process.WaitForExit(Patience)
+            ? (Process.ExitCode, output.Result, errors.Result)
+            : throw new TimeoutException("The program did not end.");
 
     /// <summary>Sends a signal, such as TERM or INT, and waits for the end.</summary>
     public (int ExitCode, string Output, string Errors) Stop(string signal = "TERM")

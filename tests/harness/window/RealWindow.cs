@@ -32,10 +32,12 @@ public sealed class RealWindow
     public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "click", 1]);
 
     public void Drag(IReadOnlyList<Vector2> path, int button = 1) =>
-        display.Xdotool([.. MoveTo(path[0]), "mousedown", button, .. path.SelectMany(point => MoveTo(point).Concat(["sleep", 0.03])), "mouseup", button]);
+        display.Xdotool(
+            [.. MoveTo(path[0]), "mousedown", button, .. path.SelectMany(point => MoveTo(point).Concat(["sleep", 0.03])), "mouseup", button]);
 
     /// <summary>Turns the wheel; positive is away from the user.</summary>
-    public void Wheel(Vector2 point, int notches) => display.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5]);
+    public void Wheel(Vector2 point, int notches) =>
+        display.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5]);
 
     /// <summary>Presses a key by its X name, such as "Escape" or "ctrl+v".</summary>
     public void Key(string name) => display.Xdotool("windowfocus", "--sync", id, "key", name);

@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1200, int height = 1700, bool openGl = true)
     {
         Size = new SKSizeI(width, height);
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"])
         {
             RedirectStandardOutput = true,
