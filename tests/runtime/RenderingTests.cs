@@ -40,6 +40,20 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void What_lies_under_a_sheet_shows_as_soon_as_that_fades_or_slides()
+    {
+        var (middle, sheet) = (new Vector2(600, 800), new Box(Blue).Fill());
+        Show(Canvas.OverScreen("Screen", 0, new Box(Red).Fill(), sheet));
+        Driver.AssertColor(middle, Blue);
+
+        sheet.Color = Blue.Faded(0.5f);
+        Driver.AssertColor(middle, Color.Lerp(Red, Blue, 0.5f));
+
+        (sheet.Color, sheet.Node.Offset) = (Blue, new Vector2(400, 0));
+        Driver.AssertColor(middle, Red);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_visible_changed_needs_no_drawing()
     {
         var (shown, hidden) = (new Box(Red).Sized(50), new Box(Red).Sized(50).Hidden());

@@ -25,16 +25,17 @@ internal sealed class Painter
         canvas.ClipRect(SKRect.Create(screen.X, screen.Y));
         canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, screen.Y, 0, 0, 1));
 
-        // A camera with an opaque background hides all before it, so those are not drawn.
-        var first = list.Cameras.FindLastIndex(static camera => camera.Background.A >= 1);
-        if (first < 0)
+        // A camera with an opaque background hides all before it, and so does a sheet over the whole screen; those are not drawn.
+        var sheet = list.Items.FindLastIndex(IsSheet);
+        var first = sheet >= 0 ? list.Cameras.Count - 1 : list.Cameras.FindLastIndex(static camera => camera.Background.A >= 1);
+        if (first < 0 || sheet >= 0)
         {
             canvas.DrawColor(Theme.Ground.ToSkia());
         }
 
         for (var i = Math.Max(first, 0); i < list.Cameras.Count; i++)
         {
-            Draw(list.Cameras[i], canvas, screen);
+            Draw(list.Cameras[i], canvas, screen, firstItem: Math.Max(sheet, 0));
         }
 
         canvas.Restore();
@@ -88,7 +89,12 @@ internal sealed class Painter
         return covers;
     }
 
-    private void Draw(Camera camera, SKCanvas canvas, Vector2 targetSize)
+    private bool IsSheet(DrawList.Item item) =>
+        item is { Layer: Layers.UI, Opacity: >= 1, ClipIndex: DrawList.Unclipped, Renderer: Box { Color.A: >= 1, Radius: 0, BottomColor: null } box }
+        && box.Node.WorldRotation == 0
+        && box.Node.WorldBounds.Grown(0.01f) is var bounds && bounds.Contains(Vector2.Zero) && bounds.Contains(screen);
+
+    private void Draw(Camera camera, SKCanvas canvas, Vector2 targetSize, int firstItem = 0)
     {
         using var paint = new SKPaint();
         using var filter = camera.Filter?.ToColorFilter();
@@ -102,8 +108,9 @@ internal sealed class Painter
         canvas.Concat(camera.ViewMatrix(targetSize).ToSkia());
         var unclipped = canvas.Save();
         var (clip, view) = (DrawList.Unclipped, ViewOf(canvas));
-        foreach (var item in list.Items)
+        for (var i = firstItem; i < list.Items.Count; i++)
         {
+            var item = list.Items[i];
             if (item.Opacity <= 0 || item.Renderer is HitArea || !camera.Sees(item.Layer))
             {
                 continue;
