@@ -1,4 +1,5 @@
 global using Analytics;
+global using ColoringPages;
 global using KettarTools;
 global using Lumesk.App;
 global using Lumesk.Catalogue;

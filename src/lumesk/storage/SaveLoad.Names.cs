@@ -10,6 +10,11 @@ public sealed partial class SaveLoad
     public const string SubDirectoryCreatedMandalaClean = "createdMandala";
     public const string SubDirectoryCreatedMandalaColored = "coloredMandala";
     public const string SubDirectoryCache = "cache";
+    public const string AdditiveSavedFile = "_share";
+    public const string SuffixThumbnail = "_thumb";
+    public const string SuffixSavedColoringFilename = "_saved";
+
+    private const string SuffixSavedThumbnail = SuffixThumbnail + SuffixSavedColoringFilename;
 
     public static string GetOriginalFolderBasedOnColoringType(ColoringPageTypes coloringPageType) => coloringPageType switch
     {
@@ -19,6 +24,14 @@ public sealed partial class SaveLoad
         ColoringPageTypes.ColoredLoadedMandala => SubDirectoryCreatedMandalaColored + "/",
         _ => "",
     };
+
+    /// <summary>A folder's name counts wherever in the path it stands, so no page's id may contain one.</summary>
+    public static ColoringPageTypes GetTypeOfSavedColoringPageByFolder(string fullPath) =>
+        fullPath.Contains(SubDirectoryMystery) ? ColoringPageTypes.LoadedMysteryPage
+        : fullPath.Contains(SubDirectoryBlank) ? ColoringPageTypes.LoadedClearPage
+        : fullPath.Contains(SubDirectoryCreatedMandalaColored) || fullPath.Contains(SubDirectoryCreatedMandalaClean)
+            ? ColoringPageTypes.ColoredLoadedMandala
+            : ColoringPageTypes.LoadedColoringPage;
 
     /// <summary>The path that all of a page's files start with.</summary>
     public static string BasePathOf(ColoringPageModel page) => GetOriginalFolderBasedOnColoringType(page.ColoringPageType) + page.Name;

@@ -28,21 +28,13 @@ public sealed partial class SaveLoad
     public Texture? GetTextureFromDisk(string fileName) =>
         DraskelIO.ImportImageToTexture(fileName, DraskelIO.ImageEncoding.Any, deleteCorrupted: true);
 
-    public Texture? LoadSpriteOfOriginalColoringPage(ColoringPageModel coloringPage)
-    {
-        var art = GetTextureOfOriginalColoringPage(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false);
-        if (art is { Width: >= SmallestLineArt, Height: >= SmallestLineArt })
-        {
-            return art;
-        }
-
-        art?.Dispose();
-        return null;
-    }
+    public Texture? LoadSpriteOfOriginalColoringPage(ColoringPageModel coloringPage) =>
+        UnlessTiny(GetTextureOfOriginalColoringPage(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false));
 
     /// <summary>A saved drawing's color layer, whose size becomes the drawing's. A damaged file is left where it is.</summary>
     public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing)
     {
+        FinishPendingSaves();
         var path = BasePathOf(drawing.ColoringPage!);
         LogManager.Instance?.Log("load: SaveLoad: LoadSavedColoringPageWithStamps:  {0}", path);
         if ((ReadPngColors(path + "_clean.png") ?? ReadRawColors(path + "_clean.raw")) is not { } colors)
@@ -55,6 +47,17 @@ public sealed partial class SaveLoad
         colors.DropPixels();
         drawing.SetCurrentDrawingSize(colors.Width, colors.Height);
         return colors;
+    }
+
+    private static Texture? UnlessTiny(Texture? picture)
+    {
+        if (picture is { Width: >= SmallestLineArt, Height: >= SmallestLineArt })
+        {
+            return picture;
+        }
+
+        picture?.Dispose();
+        return null;
     }
 
     private static Texture? ReadPngColors(string file)

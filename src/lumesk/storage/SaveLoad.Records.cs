@@ -14,9 +14,11 @@ public sealed partial class SaveLoad
     public static CurrentDrawinSaveDataClass? ReadDrawingRecord(string basePath, out ReadStatus status) =>
         DraskelIO.ReadObjectFromBinaryFile<CurrentDrawinSaveDataClass>(basePath + SuffixRecord, isFileZipped: true, out status);
 
-    /// <summary>Starts writing the drawing's record as it is now; the task tells whether that worked.</summary>
-    public Task<bool> SaveDrawingData(CurrentDrawingModel drawing) =>
-        DraskelIO.WriteObjectToBinaryFile(drawing.FullPathFilename + SuffixRecord, drawing.CurrentDrawinSaveData, zipFile: true);
+    /// <summary>Starts writing a record as it is now; the task tells whether that worked.</summary>
+    public static Task<bool> WriteDrawingRecord(string basePath, CurrentDrawinSaveDataClass record) =>
+        DraskelIO.WriteObjectToBinaryFile(basePath + SuffixRecord, record, zipFile: true);
+
+    public Task<bool> SaveDrawingData(CurrentDrawingModel drawing) => WriteDrawingRecord(drawing.FullPathFilename!, drawing.CurrentDrawinSaveData);
 
     /// <summary>Gives a saved drawing its stored record. One that is missing or unreadable leaves the empty record in place.</summary>
     public void LoadDrawingData(CurrentDrawingModel drawing)

@@ -12,6 +12,8 @@ public sealed partial class SaveLoad(SavingCameraControl savingCameraController)
 
     public SavingCameraControl SavingCameraController => savingCameraController;
 
+    private static InitColoringpageIndex Index => InitColoringpageIndex.Instance;
+
     public static SaveLoad Build()
     {
         // Never enabled, so it renders only when asked and never to the screen.
@@ -21,7 +23,9 @@ public sealed partial class SaveLoad(SavingCameraControl savingCameraController)
     }
 
     /// <summary>Makes off-screen renders as large as the open drawing.</summary>
-    public void SetSavingTexturesAndRectangles() => _canvasSize = Coloring.Instance.CurrentDrawing?.DrawingSizeInt ?? default;
+    public void SetSavingTexturesAndRectangles() => SetCanvasSizeAndRectangles();
+
+    public void SetCanvasSizeAndRectangles() => _canvasSize = Coloring.Instance.CurrentDrawing?.DrawingSizeInt ?? default;
 
     /// <summary>Renders the colors, without line art, into a texture of exactly the canvas's size; false for any other.</summary>
     public bool PersistColoringPageToTexture(Texture targetTexture, bool includeStampsandTexts)
@@ -59,16 +63,6 @@ public sealed partial class SaveLoad(SavingCameraControl savingCameraController)
             camera.Show(nameof(Stamp));
             lineArt.Enabled = true;
             zoom.RestorePreviousZoomStatus();
-        }
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        foreach (var folder in (ReadOnlySpan<string>)
-            [SubDirectoryBlank, SubDirectoryMystery, SubDirectoryCreatedMandalaClean, SubDirectoryCreatedMandalaColored, SubDirectoryCache])
-        {
-            DraskelIO.CreateDirectory(folder);
         }
     }
 }

@@ -7,11 +7,12 @@ public static class MainScene
 
     public static IEnumerable<IPlaced> Build()
     {
-        var popups = PopupScene.Build();
+        var chooser = new SavedOrNewChooser();
+        var popups = PopupScene.Build(chooser);
         var home = HomeScreen.Build(out var designButton, out var reviewButton);
         var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen);
         var finishing = Canvas.OverScreen("FinishingScreen", DrawOrder.Finishing);
-        var catalogue = Canvas.OverScreen("Catalogue", DrawOrder.Catalogue, new Box(Theme.Ground).Fill());
+        var catalogue = CatalogueScene.Build(chooser);
         var blocker = Canvas.OverScreen("InputBlocker", DrawOrder.InputBlocker, Ui.Blocker("BlockAllUserInput"));
         var splash = LoadingScene.Splash();
         var animator = new WindowAnimator(home, catalogue, drawing);

@@ -3,7 +3,7 @@ namespace Lumesk.App;
 /// <summary>Every popup of the app, and the system that shows them.</summary>
 public static class PopupScene
 {
-    public static PopupController Build()
+    public static PopupController Build(SavedOrNewChooser chooser)
     {
         var message = MessagePopup.Build(out var messageText);
         var yesNo = new YesNoView();
@@ -14,6 +14,7 @@ public static class PopupScene
             new(PopupType.ClearDrawing, new ClearView()),
             new(PopupType.DeleteDrawingFromGallery, new DeleteFromGalleryView()),
             new(PopupType.DeleteCreatedMandala, new DeleteCreatedMandalaView()),
+            new(PopupType.SelectSavedOrNew, chooser),
             new(PopupType.MysteryQuestion, MysteryPopup.Build()),
             new(PopupType.ShareThisApp, new ShareAppPopupView()),
             new(PopupType.IosInfoPopup, new IosInfoPopupView()),

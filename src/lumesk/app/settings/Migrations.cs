@@ -19,7 +19,7 @@ internal static class Migrations
 
         if (lastBuild < 40)
         {
-            // WIRE catalogue: SaveLoad.RemoveAllCachedThumbnails() (this runs while the main scene is being created)
+            SaveLoad.RemoveAllCachedThumbnails();
         }
 
         if (lastBuild <= 17)

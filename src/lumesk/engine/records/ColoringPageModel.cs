@@ -5,8 +5,8 @@ namespace Lumesk.Engine;
 /// <summary>One entry of the catalogue or the gallery.</summary>
 public sealed class ColoringPageModel(string name, CategoryModel? category, ColoringPageTypes coloringPageType)
 {
-    private const int DaysNew = 5;
-    private const int DaysNewWhenDaily = 1;
+    private const int DaysNew = InitColoringpageIndex.PAGES_NEW_FOR_X_DAYS;
+    private const int DaysNewWhenDaily = InitColoringpageIndex.DAILY_PAGES_NEW_FOR_X_DAYS;
 
     public event Action<DataObjectChange>? OnColoringPageDataChanged;
 
@@ -38,6 +38,9 @@ public sealed class ColoringPageModel(string name, CategoryModel? category, Colo
 
     /// <summary>The tiles that show this page.</summary>
     public List<Node> UIInstances { get; } = [];
+
+    /// <summary>One of its tiles is on screen or about to be.</summary>
+    public bool IsInView => UIInstances.Exists(static tile => tile.Get<ColoringPageThumbnail>() is { IsInView: true });
 
     public bool PopularPage { get; set; }
 
@@ -91,9 +94,15 @@ public sealed class ColoringPageModel(string name, CategoryModel? category, Colo
 
     public void MoveToTopOfPage() => OnColoringPageDataChanged?.Invoke(DataObjectChange.MoveToTopOfPage);
 
+    /// <summary>The page takes the picture over.</summary>
     public void SetThumbnail(Texture? thumbnail)
     {
         LogManager.Instance?.Log("999 set thumbnail");
+        if (thumbnail != Thumbnail)
+        {
+            ReleaseThumbnail();
+        }
+
         Thumbnail = thumbnail;
         OnColoringPageDataChanged?.Invoke(thumbnail is null ? DataObjectChange.ReloadOnNextView : DataObjectChange.Update);
     }
@@ -109,15 +118,15 @@ public sealed class ColoringPageModel(string name, CategoryModel? category, Colo
         return Thumbnail;
     }
 
-    public void LoadThumbnailBatched(bool priority)
-    {
-        // WIRE catalogue: SaveLoad.LoadThumbnailInBatch(this, priority)
-    }
+    public void LoadThumbnailBatched(bool priority) => SaveLoad.Instance.LoadThumbnailInBatch(this, priority);
 
-    public Texture? GetThumbnailImmediately(bool reload)
+    public Texture? GetThumbnailImmediately(bool reload) => SaveLoad.Instance.LoadThumbnail(this, InitColoringpageIndex.Instance.ThumbnailSize, reload);
+
+    /// <summary>Frees the thumbnail without telling the tiles, which ask for it again when they come into view.</summary>
+    public void ReleaseThumbnail()
     {
-        // WIRE catalogue: when reload or Thumbnail is null, return SaveLoad.LoadThumbnail(this, InitColoringpageIndex.ThumbnailSize, reload)
-        return Thumbnail;
+        Thumbnail?.Dispose();
+        Thumbnail = null;
     }
 
     /// <summary>The share of a saved drawing's areas that are colored, 0 to 1.</summary>

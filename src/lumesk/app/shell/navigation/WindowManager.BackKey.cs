@@ -14,8 +14,7 @@ public sealed partial class WindowManager
 
     public (int Width, int Height) currentScreenResolution => (Display.Width, Display.Height);
 
-    // WIRE catalogue: InitColoringpageIndex.isCategoryOpen
-    private static bool IsCategoryOpen => false;
+    private static bool IsCategoryOpen => InitColoringpageIndex.Instance.isCategoryOpen;
 
     public void handleBackButton()
     {
@@ -83,7 +82,7 @@ public sealed partial class WindowManager
         switch (ActiveScreen)
         {
             case ScreenType.selectcoloringpage or ScreenType.index when IsCategoryOpen:
-                // WIRE catalogue: InitColoringpageIndex.GoToCategoryOverview()
+                InitColoringpageIndex.Instance.GoToCategoryOverview();
                 break;
             case ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage:
                 SwitchToPage(ScreenType.index);

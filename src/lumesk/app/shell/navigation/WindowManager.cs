@@ -135,7 +135,11 @@ public sealed partial class WindowManager : Singleton<WindowManager>
         CurrentScreenName = ScreenName.Index;
         DrawerMain.Instance.DrawingEnabled = false;
         windowNavigation.SetTrigger(WindowAnimator.ShowIndex);
-        // WIRE catalogue: if SettingsTheme.IsSimpleTheme, InitColoringpageIndex.GoToCategoryOverview()
+        if (SettingsTheme.IsSimpleTheme)
+        {
+            InitColoringpageIndex.Instance.GoToCategoryOverview();
+        }
+
         Run(InvokeOnAfterScreenChangeAnimation(ScreenName.Index, SecondsUntilBackAtHome));
     }
 
@@ -150,7 +154,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     private void SetUpPageSelection()
     {
         SlideToCatalogue(ScreenName.ColoringSelector);
-        // WIRE catalogue: InitColoringpageIndex.GoToCategoryOverview()
+        InitColoringpageIndex.Instance.GoToCategoryOverview();
         AnalyticsHandler.LogIndexButton("NewColoring");
         CloseWaitPanel();
     }
@@ -158,7 +162,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     private void SetUpGallery()
     {
         SlideToCatalogue(ScreenName.Gallery);
-        // WIRE catalogue: InitColoringpageIndex.OpenCategory(GetCategoryByType(Saved))
+        InitColoringpageIndex.Instance.OpenGallery();
         AnalyticsHandler.LogIndexButton("Gallery");
         CloseWaitPanel();
     }

@@ -1,0 +1,73 @@
+namespace Lumesk.Catalogue;
+
+/// <summary>A category's tile: one of its pages in a colored frame, over its title.</summary>
+public sealed class CategoryThumbnail : Component
+{
+    public static readonly Vector2 Size = new(218, 254);
+
+    private const float FrameWidth = 9;
+    private const float TitleHeight = 45;
+
+    private static readonly Color SpecialColor = Color.Hex(0xFFC93F);
+
+    private readonly Box backgroundTextOverlay = new(Theme.Accent, Theme.Radius) { Shadow = Theme.CardShadow };
+    private readonly Label textField = new() { Font = Theme.StrongFont, Wraps = false };
+    private readonly Image thumbnail = new() { Fit = ImageFit.Contain };
+    private readonly Node waitImage = TileParts.WaitSign();
+    private readonly RewardGate gate = new(guardsCategory: true);
+    private CategoryModel? category;
+
+    public CategoryThumbnail() => Node.Add(new Button(OpenCategory)).Showing(
+        backgroundTextOverlay.Fill(),
+        new Box(Theme.Paper, Theme.Radius - 7).Fill(new Insets(FrameWidth, FrameWidth, FrameWidth, TitleHeight))
+            .Containing(thumbnail.Fill(5), waitImage),
+        textField.Dock(Edge.Bottom, TitleHeight - 10, new Insets(12, 6)),
+        gate.Fill());
+
+    private static InitColoringpageIndex Index => InitColoringpageIndex.Instance;
+
+    public void Initialize(CategoryModel newCategory)
+    {
+        category?.OnColoringPageCategoryChanged -= SetThumbnail;
+        category = newCategory;
+        category.OnColoringPageCategoryChanged += SetThumbnail;
+        textField.Text = category.GetTranslatedCategoryName();
+
+        var place = Index.CategoriesIndex.FindAll(static each => each.IndexCatType == ColoringPageCategoryType.NormalContent).IndexOf(category);
+        (backgroundTextOverlay.Color, textField.Color) =
+            place < 0 ? (SpecialColor, Theme.Ink) : (TileParts.Paints[place % TileParts.Paints.Count], Theme.OnAccent);
+        SetThumbnail();
+
+        // WIRE ads: run the next line once AdvertisingManager and its adapter both report init done (await Wait.Until; this node may be inactive)
+        gate.Check(category.Name);
+    }
+
+    public void SetThumbnail()
+    {
+        if (category is null || !IsLive)
+        {
+            return;
+        }
+
+        var isColored = category is { IsCategoryFinished: true, ThumbColoringPage.SavedColoringPageThumbnail: not null }
+            || (SettingsTheme.IsSimpleTheme && category.IndexCatType == ColoringPageCategoryType.OwnDesign);
+        thumbnail.Material = isColored ? Index.ThumbnailColoredMaterial : Index.ThumbnailClearMaterial;
+        thumbnail.Texture = category.Thumbnail ?? category.ThumbColoringPage?.GetThumbnailBatched();
+        ShowWait(thumbnail.Texture is null);
+    }
+
+    public void ShowWait(bool wait) => waitImage.Active = wait;
+
+    public void OpenCategory()
+    {
+        if (category is { } chosen)
+        {
+            SoundManager.Instance.PlayEffect(SoundType.ButtonClick);
+            gate.Pass(() => Index.OpenCategory(chosen));
+        }
+    }
+
+    protected override void OnEnabled() => SetThumbnail();
+
+    protected override void OnDestroyed() => category?.OnColoringPageCategoryChanged -= SetThumbnail;
+}

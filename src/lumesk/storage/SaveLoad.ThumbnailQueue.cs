@@ -1,0 +1,88 @@
+namespace Lumesk.Storage;
+
+// Loads thumbnails one a frame, backs off while the user touches the screen, and keeps only so many in memory.
+public sealed partial class SaveLoad
+{
+    /// <summary>More than the largest category has pages. A thumbnail takes 2 MB, and a gallery may hold hundreds.</summary>
+    public const int MostThumbnailsInMemory = 32;
+
+    private const int ThumbnailsWithoutWait = 2;
+
+    private readonly List<ColoringPageModel> _batchedThumbnailsToDownload = [];
+    private readonly List<ColoringPageModel> _pagesWithThumbnail = [];
+    private bool _thumbBatchLoaderRunning;
+    private float _waitBatchDownloadUntilRealTimeSeconds;
+
+    private static bool IsOldSystem => VazovorDeviceInfo.DeviceSDK <= 20;
+
+    public void LoadThumbnailInBatch(ColoringPageModel coloringPage, bool priorityDownload)
+    {
+        if (_batchedThumbnailsToDownload.Contains(coloringPage))
+        {
+            LogManager.Instance?.Log("Thumb get thumb already in batch: {0}//{1}", coloringPage.Name, coloringPage.Category?.Name);
+            return;
+        }
+
+        _batchedThumbnailsToDownload.Insert(priorityDownload ? 0 : _batchedThumbnailsToDownload.Count, coloringPage);
+        if (!_thumbBatchLoaderRunning)
+        {
+            Run(LoadQueuedThumbnails());
+        }
+    }
+
+    public void StopBatchedDownloads() => _batchedThumbnailsToDownload.Clear();
+
+    /// <summary>Frees a page's thumbnail and takes the page off the queue.</summary>
+    public void ReleaseThumbnail(ColoringPageModel coloringPage)
+    {
+        _batchedThumbnailsToDownload.Remove(coloringPage);
+        _pagesWithThumbnail.Remove(coloringPage);
+        coloringPage.ReleaseThumbnail();
+    }
+
+    private void HoldThumbnailsBack() => _waitBatchDownloadUntilRealTimeSeconds = Clock.RealTime + (IsOldSystem ? 1.4f : 1);
+
+    private IEnumerable<Wait> LoadQueuedThumbnails()
+    {
+        var queue = _batchedThumbnailsToDownload;
+        _thumbBatchLoaderRunning = true;
+        yield return Wait.Frame;
+        LogManager.Instance?.Log("Thumb let's get them batched! Our queue contain items:  {0}", queue.Count);
+        for (var loaded = 1; queue.Count > 0; loaded++)
+        {
+            var page = queue.Find(static each => each.IsInView);
+            if (page is null && loaded > MostThumbnailsInMemory / 2)
+            {
+                // Far enough ahead: the other tiles ask again as they come into view.
+                StopBatchedDownloads();
+                break;
+            }
+
+            page ??= queue.Find(static each => each.IsVisible) ?? queue[0];
+            queue.Remove(page);
+            SystemLog.Guard(() => LoadThumbnail(page, Index.ThumbnailSize, forced: true));
+            if (loaded >= ThumbnailsWithoutWait)
+            {
+                yield return Wait.Until(() => queue.Count == 0 || Clock.RealTime >= _waitBatchDownloadUntilRealTimeSeconds);
+            }
+
+            yield return Wait.Frame;
+        }
+
+        LogManager.Instance?.Log("End of batched thumb loader");
+        _thumbBatchLoaderRunning = false;
+    }
+
+    /// <summary>Gives a page its thumbnail, at the cost of the oldest one out of sight if there are too many.</summary>
+    private void Keep(ColoringPageModel page, Texture thumbnail)
+    {
+        _pagesWithThumbnail.RemoveAll(each => each == page || each.Thumbnail is null);
+        if (_pagesWithThumbnail.Count >= MostThumbnailsInMemory && _pagesWithThumbnail.Find(static each => !each.IsInView) is { } oldest)
+        {
+            ReleaseThumbnail(oldest);
+        }
+
+        _pagesWithThumbnail.Add(page);
+        page.SetThumbnail(thumbnail);
+    }
+}

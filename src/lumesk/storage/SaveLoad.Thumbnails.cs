@@ -1,0 +1,104 @@
+namespace Lumesk.Storage;
+
+// Where thumbnails come from, and their cache on disk. A page owns the one it was given; the caller owns any other.
+public sealed partial class SaveLoad
+{
+    private const int BlankThumbnailSize = 200;
+    private const int ThumbnailCompression = 9;
+
+    /// <summary>Lays line art on white paper, in the interface's ink.</summary>
+    private Material CleanColoringThumbBakeMaterial { get; } = new("""
+        uniform shader image;
+        half4 main(float2 at) {
+            half4 art = image.eval(at);
+            return half4(mix(half3(0.2, 0.16, 0.25), half3(1), art.rgb + 1 - art.a), 1);
+        }
+        """);
+
+    private static bool ShowsSavedVersions => RemoteSettings.settings.showSavedThumbsInCategories;
+
+    /// <summary>The page's thumbnail, which stays the page's.</summary>
+    public Texture? LoadThumbnail(ColoringPageModel coloringPage, int thumbSize, bool forced)
+    {
+        if (forced || coloringPage.Thumbnail is null)
+        {
+            var showsSaved = coloringPage.SavedColoringPageThumbnail is not null;
+            if (LoadThumbnailCategory(coloringPage, thumbSize, showsSaved) is { } thumbnail)
+            {
+                Keep(coloringPage, thumbnail);
+            }
+        }
+
+        return coloringPage.Thumbnail;
+    }
+
+    public Texture? LoadThumbnailCategory(ColoringPageModel coloringPage, int thumbSize, bool loadSavedThumb) =>
+        coloringPage.IsSavedDrawing ? LoadSavedColoringThumbnail(coloringPage)
+        : loadSavedThumb && ShowsSavedVersions ? LoadSavedColoringThumbnail(coloringPage.SavedColoringPageThumbnail)
+        : LoadOriginalThumbnail(coloringPage, thumbSize);
+
+    /// <summary>A drawing whose pictures are all missing or damaged is deleted; one that is only out of reach is not.</summary>
+    public Texture? LoadSavedColoringThumbnail(ColoringPageModel? coloringPage)
+    {
+        if (coloringPage is null)
+        {
+            return null;
+        }
+
+        var path = BasePathOf(coloringPage);
+        if (ReadCached(path + SuffixSavedThumbnail, out var cacheStatus) is { } cached)
+        {
+            return cached;
+        }
+
+        var picture = DraskelIO.ImportImageToTexture(
+            path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status);
+        if (picture is not null)
+        {
+            return SaveImageAsThumbnail(picture, Index.ThumbnailSize, path + SuffixSavedThumbnail, invertColors: false);
+        }
+
+        LogManager.Instance?.LogWarning("<color=orange>SaveLoad: empty texture:</color> {0}", coloringPage.Name);
+        if (status != ReadStatus.Unavailable && cacheStatus != ReadStatus.Unavailable && !IsAwaitingDisk(path))
+        {
+            LogManager.Instance?.LogWarning(
+                "<color=orange>Houston we have a problem. A corrupted file most likely. "
+                + "Lets return an empty one to keep the app running and delete this file</color>");
+            DeleteSavedColoringPage(path);
+        }
+
+        return LoadOriginalThumbnail(Index.GetSourcePage(coloringPage), Index.ThumbnailSize) ?? new Texture(BlankThumbnailSize, BlankThumbnailSize);
+    }
+
+    public Texture? LoadOriginalThumbnail(ColoringPageModel? coloringPage, int width)
+    {
+        if (string.IsNullOrEmpty(coloringPage?.Name))
+        {
+            return null;
+        }
+
+        var name = coloringPage.Name + SuffixThumbnail;
+        var thumbnail = ReadCached(name, out _);
+        if (thumbnail is null && LoadSpriteOfOriginalColoringPage(coloringPage) is { } art)
+        {
+            thumbnail = SaveImageAsThumbnail(art, width, name, invertColors: !coloringPage.IsCreatedMandala);
+        }
+
+        return UnlessTiny(thumbnail);
+    }
+
+    /// <summary>Shrinks a picture in place, caches it and gives it back. <paramref name="invertColors"/> marks line art.</summary>
+    public Texture SaveImageAsThumbnail(Texture img, int width, string fileName, bool invertColors)
+    {
+        _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
+        var height = (int)MathF.Round(width / ((float)img.Width / img.Height));
+        img.VazovoRhade(width, height, invertColors ? CleanColoringThumbBakeMaterial : null, withMipmaps: true);
+        _ = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
+        return img;
+    }
+
+    private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
+
+    private static Texture? ReadCached(string path, out ReadStatus status) => DraskelIO.ImportImageToTexture(
+        CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status);
+}
