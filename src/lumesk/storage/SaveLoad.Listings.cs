@@ -40,6 +40,11 @@ public sealed partial class SaveLoad
 
     private static void DeleteAll(string basePath, string[] endings) => Array.ForEach(endings, ending => DraskelIO.Delete(basePath + ending));
 
-    private static void DeleteFromCache(string pattern) =>
-        DraskelIO.GetFileList(SubDirectoryCache, pattern)?.ForEach(static file => DraskelIO.Delete($"{SubDirectoryCache}/{file}"));
+    private static void DeleteFromCache(string pattern)
+    {
+        if (DraskelIO.DirectoryExists(SubDirectoryCache))
+        {
+            DraskelIO.GetFileList(SubDirectoryCache, pattern)?.ForEach(static file => DraskelIO.Delete($"{SubDirectoryCache}/{file}"));
+        }
+    }
 }

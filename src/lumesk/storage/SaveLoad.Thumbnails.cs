@@ -99,6 +99,13 @@ public sealed partial class SaveLoad
 
     private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
 
-    private static Texture? ReadCached(string path, out ReadStatus status) => DraskelIO.ImportImageToTexture(
-        CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status);
+    private static Texture? ReadCached(string path, out ReadStatus status)
+    {
+        // Looked for first, because the import warns of a missing file, which in a cache is nothing to warn of.
+        status = ReadStatus.Missing;
+        return DraskelIO.GetFileList(SubDirectoryCache, DraskelIO.RemovePathFromFilePath(path) + ".*") is []
+            ? null
+            : DraskelIO.ImportImageToTexture(
+                CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status);
+    }
 }

@@ -10,12 +10,16 @@ public sealed class CategoryThumbnail : Component
 
     private static readonly Color SpecialColor = Color.Hex(0xFFC93F);
 
+    /// <summary>Reading a picture takes most of a frame, so the tiles take turns.</summary>
+    private static int lastFrameWithPicture;
+
     private readonly Box backgroundTextOverlay = new(Theme.Accent, Theme.Radius) { Shadow = Theme.CardShadow };
     private readonly Label textField = new() { Font = Theme.StrongFont, Wraps = false };
     private readonly Image thumbnail = new() { Fit = ImageFit.Contain };
     private readonly Node waitImage = TileParts.WaitSign();
     private readonly RewardGate gate = new(guardsCategory: true);
     private CategoryModel? category;
+    private bool isPictureDue;
 
     public CategoryThumbnail() => Node.Add(new Button(OpenCategory)).Showing(
         backgroundTextOverlay.Fill(),
@@ -42,19 +46,8 @@ public sealed class CategoryThumbnail : Component
         gate.Check(category.Name);
     }
 
-    public void SetThumbnail()
-    {
-        if (category is null || !IsLive)
-        {
-            return;
-        }
-
-        var isColored = category is { IsCategoryFinished: true, ThumbColoringPage.SavedColoringPageThumbnail: not null }
-            || (SettingsTheme.IsSimpleTheme && category.IndexCatType == ColoringPageCategoryType.OwnDesign);
-        thumbnail.Material = isColored ? Index.ThumbnailColoredMaterial : Index.ThumbnailClearMaterial;
-        thumbnail.Texture = category.Thumbnail ?? category.ThumbColoringPage?.GetThumbnailBatched();
-        ShowWait(thumbnail.Texture is null);
-    }
+    /// <summary>Has the picture shown anew, as soon as the overview is on screen.</summary>
+    public void SetThumbnail() => isPictureDue = true;
 
     public void ShowWait(bool wait) => waitImage.Active = wait;
 
@@ -67,7 +60,20 @@ public sealed class CategoryThumbnail : Component
         }
     }
 
-    protected override void OnEnabled() => SetThumbnail();
+    protected override void OnFrame()
+    {
+        if (category is null || !isPictureDue || lastFrameWithPicture == Clock.Frame || !TileList.IsDrawn(Node))
+        {
+            return;
+        }
+
+        (isPictureDue, lastFrameWithPicture) = (false, Clock.Frame);
+        var isColored = category is { IsCategoryFinished: true, ThumbColoringPage.SavedColoringPageThumbnail: not null }
+            || (SettingsTheme.IsSimpleTheme && category.IndexCatType == ColoringPageCategoryType.OwnDesign);
+        thumbnail.Material = isColored ? Index.ThumbnailColoredMaterial : Index.ThumbnailClearMaterial;
+        thumbnail.Texture = category.Thumbnail ?? category.ThumbColoringPage?.GetThumbnailBatched();
+        ShowWait(thumbnail.Texture is null);
+    }
 
     protected override void OnDestroyed() => category?.OnColoringPageCategoryChanged -= SetThumbnail;
 }
