@@ -52,10 +52,13 @@ public static class StageScene
 
     private static DrawerMain Tools(CanvasBackground stage)
     {
-        // WIRE objects: add StampDrawer and TextDrawer as stampDrawHandle and textDrawHandle, working in stage.textAndStampContainer
+        var (stamps, texts) = (new StampDrawer(), new TextDrawer());
         var fill = new FillDrawer { fillObjectParent = stage.FillObjectsCanvas };
         var line = new LineDrawer { parentTransform = stage.LinesCanvas };
-        return new DrawerMain { fillDrawHandle = fill, lineDrawHandle = line }
+        return new DrawerMain { fillDrawHandle = fill, lineDrawHandle = line, stampDrawHandle = stamps, textDrawHandle = texts }
+            .Containing(
+                stamps.With(new StampManager { stampDrawer = stamps, StampContainerParent = stage.textAndStampContainer }),
+                texts.With(new TextManager { textDrawer = texts, TextContainerParent = stage.textAndStampContainer }))
             .Containing(fill, line, new EyeDropper(), new AreaCounter(), new FillMaterialFactory(), new FillGradientPatternBaseTextures());
     }
 

@@ -79,11 +79,8 @@ public sealed partial class DrawerMain
             case UndoAction.RemoveStamp or UndoAction.RemoveText:
                 target.Active = true;
                 break;
-            case UndoAction.ChangeStamp:
-                PlacedObjects.RevertStampChange(target, step);
-                break;
-            case UndoAction.ChangeText:
-                PlacedObjects.RevertTextChange(target, step);
+            case UndoAction.ChangeStamp or UndoAction.ChangeText:
+                target.Get<CanvasObject>()?.Revert(step);
                 break;
         }
     }

@@ -35,7 +35,15 @@ public record struct UndoStackObject
         (this.mandalaPointsUndoCounter, this.isMirrorPencil) = (mandalaPointsUndoCounter, isMirrorPencil);
     }
 
-    // WIRE objects: constructors (object, action, StampUndoStackObject) and (object, action, TextUndoStackObject)
+    public UndoStackObject(Node undoObject, UndoAction action, StampUndoStackObject stamp)
+        : this(undoObject, action) => (prevPosition, containerScale, containerSize, flipXY, prevRotationZ, sortingOrder) = stamp;
+
+    public UndoStackObject(Node undoObject, UndoAction action, TextUndoStackObject box)
+        : this(undoObject, action)
+    {
+        (prevPosition, containerScale, containerSize, prevRotationZ, prevColor,
+            font, fontStyle, text, isNonLatin, chosenFontMotherBackgroundImage, sortingOrder) = box;
+    }
 
     /// <summary>The step's object, unless it has been destroyed since.</summary>
     public readonly Node? LiveObject => undoObject is { IsDestroyed: false } ? undoObject : null;

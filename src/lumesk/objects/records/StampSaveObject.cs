@@ -22,7 +22,7 @@ public sealed class StampSaveObject : PlacedSaveObject
     {
         LogManager.Instance?.Log("relPosX :  {0}", relPosX);
         LogManager.Instance?.Log("relPosY :  {0}", relPosY);
-        (this.relPosX, this.relPosY, this.width, this.height) = (relPosX, relPosY, width, height);
+        (this.relPosX, this.relPosY, this.width, this.height) = (relPosX, relPosY, StoredPlacement.EncodeWidth(width), height);
         (this.rotZ, this.flipX, this.flipY) = (rotZ, flipX, flipY);
         (this.spriteName, this.sortingOrder) = (spriteName, sortingOrder);
     }

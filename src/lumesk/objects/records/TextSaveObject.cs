@@ -23,7 +23,8 @@ public sealed class TextSaveObject : PlacedSaveObject
         float relPosX, float relPosY, float width, float height, float rotZ,
         Color color, string font, string fontStyle, string text, bool isNonLatin, int sortingOrder)
     {
-        (this.relPosX, this.relPosY, this.width, this.height, this.rotZ) = (relPosX, relPosY, width, height, rotZ);
+        (this.relPosX, this.relPosY, this.width, this.height, this.rotZ) =
+            (relPosX, relPosY, StoredPlacement.EncodeWidth(width), height, rotZ);
         this.color = FormattableString.Invariant($"{color.R:G7}/{color.G:G7}/{color.B:G7}/{color.A:G7}");
         (this.font, this.fontStyle, this.text, this.isNonLatin, this.sortingOrder) = (font, fontStyle, text, isNonLatin, sortingOrder);
     }

@@ -73,8 +73,14 @@ public sealed partial class WindowManager
 
     private static void LeaveCanvasByBackKey()
     {
-        // WIRE objects: a stamp in edit mode: DeactivateStampEditMode(false, true); else a text in edit mode: DeactivateTextEditMode(false, true); else the next line
-        OnBackToIndexByBackButton?.Invoke();
+        if (StampManager.Instance.IsStampInEditMode || TextManager.Instance.IsTextInEditMode)
+        {
+            PlacedObjects.EndEditModes();
+        }
+        else
+        {
+            OnBackToIndexByBackButton?.Invoke();
+        }
     }
 
     private void ApplyBackRuleOfScreen()

@@ -127,7 +127,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     private static void StopDrawing()
     {
         DrawerMain.Instance.DrawingEnabled = false;
-        // WIRE objects: TextManager.Instance.DeactivateTextEditMode(false, false)
+        TextManager.Instance.DeactivateTextEditMode(false, false);
     }
 
     private void SetUpIndex()
