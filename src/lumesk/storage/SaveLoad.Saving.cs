@@ -51,12 +51,8 @@ public sealed partial class SaveLoad
         helperLines.Active = hadHelperLines;
     }
 
-    public void SaveStampsAndTexts(CurrentDrawingModel drawing)
-    {
-        var (stamps, texts) = (new List<StampSaveObject>(), new List<TextSaveObject>());
-        // WIRE objects: for each active child of CanvasBackground.Instance.textAndStampContainer, in order, add its StampSaveObject to stamps or its TextSaveObject to texts, with sorting order stamps.Count + texts.Count
-        (drawing.CurrentDrawinSaveData.Stamps, drawing.CurrentDrawinSaveData.Texts) = (stamps, texts);
-    }
+    public void SaveStampsAndTexts(CurrentDrawingModel drawing) =>
+        (drawing.CurrentDrawinSaveData.Stamps, drawing.CurrentDrawinSaveData.Texts) = PlacedRecords.Collect();
 
     /// <summary>Caches a small copy of the full picture and gives it to the caller.</summary>
     public Texture SaveThumbnail(CurrentDrawingModel drawing) => SaveImageAsThumbnail(
