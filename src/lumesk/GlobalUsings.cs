@@ -6,6 +6,7 @@ global using Lumesk.Catalogue;
 global using Lumesk.Debugging;
 global using Lumesk.Engine;
 global using Lumesk.Finishing;
+global using Lumesk.Mandala;
 global using Lumesk.Objects;
 global using Lumesk.Runtime;
 global using Lumesk.Services;

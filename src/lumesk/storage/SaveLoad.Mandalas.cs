@@ -38,6 +38,7 @@ public sealed partial class SaveLoad
         if (Index.AddCreatedMandalaToIndex(naam) is not { } page)
         {
             design.Dispose();
+            TellSaveFailed();
             return null;
         }
 

@@ -37,6 +37,7 @@ public static class MainScene
             },
 
             StageScene.Build(),
+            new MandalaCreator(),
             drawing,
             finishing,
             home,

@@ -15,6 +15,8 @@ public static class PopupScene
             new(PopupType.DeleteDrawingFromGallery, new DeleteFromGalleryView()),
             new(PopupType.DeleteCreatedMandala, new DeleteCreatedMandalaView()),
             new(PopupType.SelectSavedOrNew, chooser),
+            new(PopupType.MakeColoringpageOfMandala, CreatorPopups.MakePage()),
+            new(PopupType.SaveMandalaGoingHome, CreatorPopups.KeepDesign()),
             new(PopupType.MysteryQuestion, MysteryPopup.Build()),
             new(PopupType.ShareThisApp, new ShareAppPopupView()),
             new(PopupType.IosInfoPopup, new IosInfoPopupView()),

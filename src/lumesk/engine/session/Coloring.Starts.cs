@@ -56,7 +56,7 @@ public sealed partial class Coloring
         if (!StillBusyWithOtherDrawing())
         {
             OpenEmptySheet(null);
-            // WIRE mandala: MandalaCreator.CreateAllPointsInLines()
+            MandalaCreator.Instance.CreateAllPointsInLines();
         }
     }
 

@@ -8,7 +8,7 @@ public static class StageScene
     public static Node Build()
     {
         var lutCamera = new Camera(nameof(PostEffects)) { Depth = 1 }.Named("LutCamera").Hidden();
-        var mainCamera = new Camera(nameof(Default), nameof(CreatedColoringPage), nameof(Stamp), nameof(PostEffectsFrame))
+        var mainCamera = new Camera(nameof(Default), nameof(Stamp), nameof(PostEffectsFrame))
         {
             Background = Theme.Ground,
         };

@@ -44,7 +44,7 @@ public sealed partial class DrawerMain
         lineDrawHandle?.ClearObjects();
         stampDrawHandle?.ClearObjects();
         textDrawHandle?.ClearObjects();
-        // WIRE mandala: MandalaCreator.ClearObjects()
+        MandalaCreator.Instance.ClearObjects();
         clearUndoStack();
         ColoringCombiner.Instance.StartOver();
         SortingOrder[SortingLayers.Background] = 0;

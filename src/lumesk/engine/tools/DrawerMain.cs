@@ -116,7 +116,11 @@ public sealed partial class DrawerMain : Singleton<DrawerMain>
 
     public void ChangeDrawingModeToMandalaCreator(bool on = true)
     {
-        // WIRE mandala: when on and MandalaCreator has an ActiveCreatorDrawingTool: Activate(DrawingModes.erase, it); OnChangeDrawingTool?.Invoke()
+        if (on && MandalaCreator.Instance.ActiveCreatorDrawingTool is { } tool)
+        {
+            Activate(DrawingModes.erase, tool);
+            OnChangeDrawingTool?.Invoke();
+        }
     }
 
     public void ChangeCurColor(Color color)

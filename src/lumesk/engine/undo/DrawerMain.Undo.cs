@@ -41,7 +41,7 @@ public sealed partial class DrawerMain
         if (UndoStack.Count == 0)
         {
             MarkClearIfNothingIsLeft();
-            // WIRE mandala: MandalaCreator.SetOkButtonStatus(false)
+            MandalaCreator.Instance.SetOkButtonStatus(false);
         }
     }
 
@@ -96,7 +96,9 @@ public sealed partial class DrawerMain
         {
             UndoLastDraw();
         }
-
-        // WIRE mandala: unless step.isMirrorPencil, MandalaCreator.undoLastLinePoints(step.mandalaPointsUndoCounter)
+        else
+        {
+            MandalaCreator.Instance.undoLastLinePoints(step.mandalaPointsUndoCounter);
+        }
     }
 }

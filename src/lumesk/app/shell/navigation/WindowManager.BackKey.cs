@@ -100,7 +100,7 @@ public sealed partial class WindowManager
                 // WIRE finishing: when currentPostProcessing exists, PostProcessView.GoBackToPreviousScreen()
                 break;
             case ScreenType.MandalCreator:
-                // WIRE mandala: MandalaCreator.handleHomeButtonWhenCreating()
+                MandalaCreator.Instance.handleHomeButtonWhenCreating();
                 break;
             case ScreenType.index:
                 TryToExit();
