@@ -107,7 +107,7 @@ public sealed partial class AnalyticsHandler
 
     public static void logAreaFilled()
     {
-        Tally(_primaryColorUsed, null); // WIRE screen: PrimaryColorButtonController.CurrentPrimaryColorName in place of null
+        Tally(_primaryColorUsed, PrimaryColorButtonController.CurrentPrimaryColorName);
         Tally(_patternUsed, FillDrawer.Instance.CurrentFloodFillPatternValues.patternType.ToString());
     }
 

@@ -10,7 +10,7 @@ public static class MainScene
         var chooser = new SavedOrNewChooser();
         var popups = PopupScene.Build(chooser);
         var home = HomeScreen.Build(out var designButton, out var reviewButton);
-        var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen);
+        var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen, DrawingScreen.Loader());
         var finishing = Canvas.OverScreen("FinishingScreen", DrawOrder.Finishing);
         var catalogue = CatalogueScene.Build(chooser);
         var blocker = Canvas.OverScreen("InputBlocker", DrawOrder.InputBlocker, Ui.Blocker("BlockAllUserInput"));

@@ -7,10 +7,12 @@ public static class PopupScene
     {
         var message = MessagePopup.Build(out var messageText);
         var yesNo = new YesNoView();
+        var mixer = new ColorPickerView();
         List<PopupDefinition> popups =
         [
             new(PopupType.Notification, message),
             new(PopupType.YesNo, yesNo),
+            new(PopupType.ColorPicker, mixer),
             new(PopupType.ClearDrawing, new ClearView()),
             new(PopupType.DeleteDrawingFromGallery, new DeleteFromGalleryView()),
             new(PopupType.DeleteCreatedMandala, new DeleteCreatedMandalaView()),
@@ -34,6 +36,7 @@ public static class PopupScene
             InputCatcher = catcher,
             waitPopupScreen = wait,
             yesNoView = yesNo,
+            colorPickerView = mixer,
             notificationTerm = messageText,
         };
         return new PopupController { popupView = view }.Containing(

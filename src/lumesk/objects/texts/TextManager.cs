@@ -93,7 +93,7 @@ public sealed partial class TextManager : Singleton<TextManager>
     /// <summary>Lets the bottom bar show the <see cref="FontBar"/> or the <see cref="ColorBar"/>.</summary>
     public void ShowSelectBar(string pBar)
     {
-        // WIRE screen: BottomBarController.Instance.ShowBarForTextTool(pBar)
+        BottomBarController.Instance.ShowBarForTextTool(pBar);
     }
 
     public bool IsTextUnderRaycast() => (textUnderRaycast = CanvasObject.UnderPointer<TextObject>()) is not null;

@@ -112,7 +112,7 @@ public sealed partial class PopupController : Singleton<PopupController>
     {
         OpenPopup(PopupType.ColorPicker);
         popupView.SetStartColorOfColorPicker(startColor);
-        // WIRE screen: popupView.colorPickerView.HandleColorPicked = callback
+        ColorPickerView.HandleColorPicked = callback.Invoke;
     }
 
     // WIRE ads: OpenNotificationReceivedPopup(coloring, item): CloseAllPopups(), NotificationPopupView.SetupNotificationPopup, popupView.Show(LocalNotification)

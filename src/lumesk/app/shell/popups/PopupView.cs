@@ -19,6 +19,8 @@ public sealed class PopupView : Component
 
     public required YesNoView yesNoView { get; init; }
 
+    public required ColorPickerView colorPickerView { get; init; }
+
     public required Label notificationTerm { get; init; }
 
     public PopupType CurrentlyOpenPopup { get; private set; } = PopupType.none;
@@ -108,10 +110,7 @@ public sealed class PopupView : Component
 
     public void SetTermNotificationPopup(string term) => notificationTerm.Term = term;
 
-    public void SetStartColorOfColorPicker(Color color)
-    {
-        // WIRE screen: colorPickerView.SetColor(color), with colorPickerView as a required member
-    }
+    public void SetStartColorOfColorPicker(Color color) => colorPickerView.SetColor(color);
 
     public void SetupYesNoQuestion(string titleTerm, string descriptionTerm, Action? onPressedYes, Action? onPressedNo, Action? onPressedX) =>
         yesNoView.SetupPopup(titleTerm, descriptionTerm, onPressedYes, onPressedNo, onPressedX);

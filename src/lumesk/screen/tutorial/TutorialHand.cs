@@ -1,0 +1,28 @@
+namespace Lumesk.Screen;
+
+/// <summary>The layout of the tutorial: a hand whose fingertip is its position, and which takes no touches.</summary>
+public static class TutorialHand
+{
+    private const float Size = 130;
+
+    /// <summary>Where the picture has the tip of its index finger.</summary>
+    private static readonly Vector2 Fingertip = new(0.4f, 0.93f);
+
+    public static TutorialManager Build(Node colorButton, Node styleButton)
+    {
+        var animator = new HandAnimator
+        {
+            Ripple = new Box(Theme.Accent.Faded(0.25f), Box.Round) { BorderWidth = 4, BorderColor = Theme.Accent, Hittable = false }.Sized(76).Node,
+            Pointing = new Image("Tools/hand").Sized(Size).Shaped(static node => node.Pivot = Fingertip).Node,
+            Pinching = new Node(
+                "Pinch",
+                new Image("Tools/hand-pinch").Sized(Size).At(Anchor.Center, -34, 0),
+                new Image("Tools/mouse-wheel").Sized(Size * 0.8f).At(Anchor.Center, 76, -10).Rotated(-10)),
+        };
+        var hand = animator.Named("Hand").Containing(animator.Ripple, animator.Pointing, animator.Pinching);
+        var handManager = new HandManager { hand = hand.Node, animatorController = animator }.Named("Tutorial").Containing(hand);
+        var page = new Node("CenterOfCanvas").Fill(DrawingViewport.Insets);
+        return new TutorialManager { handManager = handManager, centerOfCanvas = page, SpecificColorButton = colorButton, SettingsButton = styleButton }
+            .Fill().Containing(page, handManager);
+    }
+}
