@@ -11,6 +11,7 @@ global using Lumesk.Objects;
 global using Lumesk.Runtime;
 global using Lumesk.Screen;
 global using Lumesk.Services;
+global using Lumesk.Sharing;
 global using Lumesk.Storage;
 global using Popup;
 global using Settings;

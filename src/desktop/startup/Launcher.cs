@@ -1,4 +1,5 @@
 using Analytics;
+using Lumesk.Sharing;
 using Settings;
 using Tarvolo.Core;
 using Tarvolo.SDK.GorvaneHostWrapper;
@@ -80,6 +81,7 @@ public sealed record Launcher
                 BundleId = SettingsTheme.PackageName,
                 CountryService = Settings.CountryService,
             })
+            .Provide<IStoreReview>(new DesktopReview(Settings, notices))
             .Provide<ISharing>(sharing)
             .Provide<IPrinting>(sharing);
         if (Settings.Telemetry is { } telemetry)

@@ -61,7 +61,7 @@ public sealed partial class DrawingCanvasUIMainController
 
     public void GotoShareOnFinish()
     {
-        // WIRE finishing: ReviewRateManager.TryInAppReview(FinishScreen, 0, ScreenName.Unknown)
+        ReviewRateManager.Instance.TryInAppReview(ReviewRateManager.InAppReviewMoment.FinishScreen, 0, WindowManager.ScreenName.Unknown);
         PlacedObjects.EndEditModes();
 
         // The view's share buttons send the saved picture.

@@ -98,7 +98,12 @@ public sealed partial class DrawingCanvasUIMainController : Singleton<DrawingCan
 
     private static void ShowFrame(bool isVisible)
     {
-        // WIRE finishing: when visible CanvasBackground.Instance.InstantiatePictureFrame(); PictureFrameView.SetVisibility(isVisible)
+        if (isVisible)
+        {
+            CanvasBackground.Instance.InstantiatePictureFrame();
+        }
+
+        PictureFrameView.SetVisibility(isVisible);
     }
 
     private void ChooseTopBar(GUIMode mode)

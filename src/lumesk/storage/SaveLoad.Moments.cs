@@ -47,10 +47,7 @@ public sealed partial class SaveLoad
         base.OnDestroyed();
     }
 
-    private static void SaveFinishedPicture()
-    {
-        // WIRE finishing: PostProcessManager.SavePostProcessFinalDrawing(false)
-    }
+    private static void SaveFinishedPicture() => PostProcessManager.Instance.SavePostProcessFinalDrawing(forceSaving: false);
 
     private void SaveWorkOnScreen()
     {

@@ -6,6 +6,7 @@ public static class PopupScene
     public static PopupController Build(SavedOrNewChooser chooser)
     {
         var message = MessagePopup.Build(out var messageText);
+        var share = new ShareFromGalleryView();
         var yesNo = new YesNoView();
         var mixer = new ColorPickerView();
         List<PopupDefinition> popups =
@@ -20,6 +21,10 @@ public static class PopupScene
             new(PopupType.MakeColoringpageOfMandala, CreatorPopups.MakePage()),
             new(PopupType.SaveMandalaGoingHome, CreatorPopups.KeepDesign()),
             new(PopupType.MysteryQuestion, MysteryPopup.Build()),
+            new(PopupType.ShareFromGallery, share),
+            new(PopupType.PuzzleAskDownload, PuzzlePopup.Build()),
+            new(PopupType.Review, new ReviewView(PopupType.Review)),
+            new(PopupType.ReviewClean, new ReviewView(PopupType.ReviewClean)),
             new(PopupType.ShareThisApp, new ShareAppPopupView()),
             new(PopupType.IosInfoPopup, new IosInfoPopupView()),
             new(PopupType.GeneralSettingsPopup, new GeneralSettingsView()),
@@ -41,6 +46,8 @@ public static class PopupScene
         };
         return new PopupController { popupView = view }.Containing(
             view,
+            new SocialManager { galleryButtons = share.Buttons },
+            new ReviewRateManager(),
             Canvas.OverScreen("Popups", DrawOrder.Popups, [catcher, .. popups.Select(each => each.Popup.Hidden())]),
             wait);
     }

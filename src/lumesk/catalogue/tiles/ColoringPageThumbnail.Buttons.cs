@@ -53,7 +53,7 @@ public sealed partial class ColoringPageThumbnail
     {
         LogManager.Instance?.Log("Share: print drawing");
         Index.CurrentActiveThumbnail = _coloringPage;
-        // WIRE finishing: SocialManager.ShareColoringPage(Print, _coloringPage, "ThumbnailPrintButton")
+        SocialManager.Instance.ShareColoringPage(SocialManager.SharingMethod.Print, _coloringPage, "ThumbnailPrintButton");
     }
 
     private void OpenPage()

@@ -23,8 +23,8 @@ public sealed partial class ColoringPageThumbnail
 
     private static bool ShowsDebugTitle => AppSettings.IsRunningAsBeta || CheatsManager.Instance.IsCheatMode;
 
-    // WIRE finishing: also SocialManager.IsSharingMethodAvailable(Print)
-    private static bool OffersPrinting => RemoteSettings.settings.enable_printbtn_coloringpage;
+    private static bool OffersPrinting =>
+        RemoteSettings.settings.enable_printbtn_coloringpage && SocialManager.Instance.IsSharingMethodAvailable(SocialManager.SharingMethod.Print);
 
     private bool StartsDirectly => _forceOpenCreateNewColoringPage || _coloringPage.SavedColoringPageThumbnail is null;
 

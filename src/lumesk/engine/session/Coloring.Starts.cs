@@ -80,7 +80,8 @@ public sealed partial class Coloring
     private bool LoadColoringPageFromImagePostInterstitial(ColoringPageModel chosen)
     {
         Window.CurrentScreenName = ScreenName.NormalColoring;
-        // WIRE screen: ReviewRateManager.TryInAppReview(WhileDrawing, AppSettings.IsRunningAsBeta ? 12 : 120, ScreenName.NormalColoring)
+        ReviewRateManager.Instance.TryInAppReview(
+            ReviewRateManager.InAppReviewMoment.WhileDrawing, AppSettings.IsRunningAsBeta ? 12 : 120, WindowManager.ScreenName.NormalColoring);
         var page = chosen.IsSavedDrawing ? chosen : FreshCopyOf(chosen);
         var drawing = Open(page);
         Window.SwitchToPage(ScreenType.canvas);

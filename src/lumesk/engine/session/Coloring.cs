@@ -33,7 +33,7 @@ public sealed partial class Coloring : Singleton<Coloring>
         Stage.SetVisibilityLoadedColoringPage(false, destroySprite: true);
         Stage.SetVisibilityCleanColoringPage(false);
         Stage.CleanColoringPageSprite = null;
-        // WIRE finishing: PictureFrameView.SetVisibility(false)
+        PictureFrameView.SetVisibility(false);
         Stage.SetupDefaultCanvas();
         Drawer.IsSaveNecessary = false;
         Drawer.ClearCanvas();

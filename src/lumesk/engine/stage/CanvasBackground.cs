@@ -29,7 +29,7 @@ public sealed partial class CanvasBackground : Singleton<CanvasBackground>
 
     public Node cleanColoringPage => CleanColoringPageRenderer.Node;
 
-    public Node? pictureFrame { get; private set; }
+    public PictureFrameView? pictureFrame { get; private set; }
 
     /// <summary>The line art. The stage owns it, and disposes the one it replaces.</summary>
     public Texture? CleanColoringPageSprite
@@ -118,10 +118,7 @@ public sealed partial class CanvasBackground : Singleton<CanvasBackground>
 
     public void SetGuiForMandalaCreation(bool enabled) => MandalaCreationHelperLines.Active = enabled;
 
-    public void InstantiatePictureFrame()
-    {
-        // WIRE finishing: pictureFrame ??= pictureFrameParent.AddChild(<a new PictureFrameView>.Fill()).Node
-    }
+    public void InstantiatePictureFrame() => pictureFrame ??= pictureFrameParent.AddChild(new PictureFrameView().Fill());
 
     private static void Replace(Image image, Texture? texture)
     {

@@ -47,7 +47,8 @@ public static class StageScene
             CanvasesToBeDisabledWhenNotInUse = { stageCanvas },
         }.With(stageCanvas).Containing(zoom);
 
-        return new Node("Stage", mainCamera, viewport, stage, SaveLoad.Build(), new Coloring(), new ColoringCombiner(), Tools(stage));
+        var finishing = FinishingScene.Build(stage, lutCamera);
+        return new Node("Stage", mainCamera, viewport, stage, finishing, FinishingScene.Build(stage, lutCamera), SaveLoad.Build(), new Coloring(), new ColoringCombiner(), Tools(stage));
     }
 
     private static DrawerMain Tools(CanvasBackground stage)

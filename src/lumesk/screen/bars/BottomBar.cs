@@ -110,6 +110,5 @@ public static class BottomBar
         return view.Sized(ButtonSize).Containing(button);
     }
 
-    // WIRE finishing: the share buttons of the finish view, in this card
-    private static Node FinishView() => new("FinishGUI", ControlCard());
+    private static Node FinishView() => new("FinishGUI", ControlCard().Containing(new ShareOnFinishController().Fill(Theme.Gap)));
 }

@@ -5,10 +5,7 @@ public sealed class IndexView : Component
 {
     public void BtnShowMorePopup() => Open(PopupType.OtherApps);
 
-    public void BtnShowReview()
-    {
-        // WIRE finishing: ReviewRateManager.AskForReview()
-    }
+    public void BtnShowReview() => ReviewRateManager.Instance.AskForReview();
 
     public void BtnShareApp() => Open(PopupType.ShareThisApp);
 

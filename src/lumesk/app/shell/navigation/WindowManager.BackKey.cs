@@ -97,7 +97,7 @@ public sealed partial class WindowManager
                 LeaveCanvasByBackKey();
                 break;
             case ScreenType.PostProcessing:
-                // WIRE finishing: when currentPostProcessing exists, PostProcessView.GoBackToPreviousScreen()
+                currentPostProcessing?.Get<PostProcessView>()?.GoBackToPreviousScreen();
                 break;
             case ScreenType.MandalCreator:
                 MandalaCreator.Instance.handleHomeButtonWhenCreating();

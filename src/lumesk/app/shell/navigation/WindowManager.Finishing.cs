@@ -9,21 +9,32 @@ public sealed partial class WindowManager
 
     public void GoToPostProcessing(bool useAnimation)
     {
-        // WIRE finishing: PictureFrameView.SetVisibility(true); currentPostProcessing ??= the template under PostProcessingParent
-        currentPostProcessing?.Active = true;
-        // WIRE finishing: PostProcessManager.InitializeData(); with useAnimation ZoomController.AnimateToPostProcessing(InitializeProcessing), else the next line
-        InitializeProcessing();
+        PictureFrameView.SetVisibility(true);
+        PostProcessManager.Instance.InitializeData();
+        currentPostProcessing ??= PostProcessingParent.AddChild(new PostProcessView()).Node;
+        currentPostProcessing.Active = true;
+        if (useAnimation)
+        {
+            ZoomController.Instance.AnimateToPostProcessing(InitializeProcessing);
+        }
+        else
+        {
+            InitializeProcessing();
+        }
     }
 
     public void InitializeProcessing()
     {
-        // WIRE finishing: when currentPostProcessing exists, PostProcessManager.InitializePostProcess()
+        if (currentPostProcessing is { Active: true })
+        {
+            PostProcessManager.Instance.InitializePostProcess();
+        }
     }
 
     public void GoBackFromPostProcessing()
     {
         currentPostProcessing?.Active = false;
-        // WIRE finishing: PostProcessManager.Deactivate()
+        PostProcessManager.Instance.Deactivate();
         SwitchToPage(ScreenType.canvas);
     }
 
@@ -32,7 +43,7 @@ public sealed partial class WindowManager
         if (currentPostProcessing is { } screen)
         {
             screen.Active = false;
-            // WIRE finishing: PostProcessPreviewManager.TurnOffAllPostProcessingPreviewObjects()
+            PostProcessPreviewManager.Instance.TurnOffAllPostProcessingPreviewObjects();
         }
     }
 
