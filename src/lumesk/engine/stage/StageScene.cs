@@ -8,7 +8,7 @@ public static class StageScene
     public static Node Build()
     {
         var lutCamera = new Camera(nameof(PostEffects)) { Depth = 1 }.Named("LutCamera").Hidden();
-        var mainCamera = new Camera(nameof(Default), nameof(Stamp), nameof(PostEffectsFrame))
+        var mainCamera = new Camera(nameof(Default), nameof(Stamp), nameof(PostEffectsFrame), FinishingScene.WallLayer)
         {
             Background = Theme.Ground,
         };
@@ -48,7 +48,7 @@ public static class StageScene
         }.With(stageCanvas).Containing(zoom);
 
         var finishing = FinishingScene.Build(stage, lutCamera);
-        return new Node("Stage", mainCamera, viewport, stage, finishing, FinishingScene.Build(stage, lutCamera), SaveLoad.Build(), new Coloring(), new ColoringCombiner(), Tools(stage));
+        return new Node("Stage", mainCamera, viewport, stage, finishing, SaveLoad.Build(), new Coloring(), new ColoringCombiner(), Tools(stage));
     }
 
     private static DrawerMain Tools(CanvasBackground stage)

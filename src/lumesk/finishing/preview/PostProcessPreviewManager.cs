@@ -36,7 +36,7 @@ public sealed class PostProcessPreviewManager : Singleton<PostProcessPreviewMana
         ActivateLutCamera(turnOn);
         SetVisibility(turnOn);
         stampClip.Enabled = turnOn;
-        SetLayers(MainCamera, !turnOn, Layer.Default, Layer.CreatedColoringPage, Layer.Stamp);
+        SetLayers(MainCamera, !turnOn, Layer.Default, Layer.Stamp);
         SetLayers(LutCamera, turnOn, Layer.Stamp);
     }
 
