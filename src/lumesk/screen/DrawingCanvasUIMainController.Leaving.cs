@@ -29,7 +29,7 @@ public sealed partial class DrawingCanvasUIMainController
         PlacedObjects.EndEditModes();
         if (Window.ActiveScreen == ScreenType.MandalCreator)
         {
-            Window.CanvasToIndex(); // WIRE mandala: ColoringPageStore.TrySaveCreatedMandala() in place of this
+            ColoringPageStore.TrySaveCreatedMandala();
         }
         else if (!DrawerMain.Instance.IsSaveNecessary)
         {

@@ -18,7 +18,7 @@ public sealed class CreatorDrawingJourneys : IDisposable
     [Theory]
     [InlineData("Mirrored", 340, -30)]
     [InlineData("Freehand", 340, 30)]
-    [InlineData("StraightLine", 340, 30)]
+    [InlineData("Straight", 340, 30)]
     [InlineData("Ellipse", 356, 42)]
     [InlineData("Diamond", 260, -30)]
     [InlineData("Triangle", 300, -60)]
@@ -57,11 +57,11 @@ public sealed class CreatorDrawingJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("StraightLine")]
+    [InlineData("Straight")]
     [InlineData("Freehand")]
     public void Ends_snap_to_a_line_within_reach_unless_it_was_undone(string tool)
     {
-        Pick("StraightLine");
+        Pick("Straight");
         app.TraceLine(new(400, -100), new(400, 100));
         Pick(tool);
         app.TraceLine(new(250, 60), new(390, 60));
@@ -86,7 +86,7 @@ public sealed class CreatorDrawingJourneys : IDisposable
     public void A_long_stroke_is_undone_in_pieces_and_is_not_torn_where_they_meet()
     {
         app.SetSegments(1);
-        Pick("StraightLine");
+        Pick("Straight");
 
         // Either side of where the stroke is split, for its pieces to snap to if they would.
         app.TraceLine(Polar(350, 150), Polar(450, 150));

@@ -3,13 +3,14 @@ using SkiaSharp;
 
 namespace Lumesk.Mandala;
 
-/// <summary>One line, shown several times around the canvas centre. Its copies are its children, which share one mesh.</summary>
+/// <summary>One line, shown several times around the canvas centre. Its copies all draw one mesh.</summary>
 public sealed class SymmetricStroke : Component
 {
     private const int FinishedOrder = 1;
     private const int DrawingOrder = 2;
 
     private readonly Polyline shape;
+    private readonly List<Node> rotatedCopies = [];
 
     /// <param name="prefix">The copies are named by it and their number, which is how an undo finds them.</param>
     /// <param name="copies">At least one.</param>
@@ -19,11 +20,12 @@ public sealed class SymmetricStroke : Component
     {
         Points = [.. new Vector2[room]];
         LastPoint = room - 1;
-        shape = new Polyline(prefix, [], 0, LineJoin.Fill) { EndCap = style, Color = new Color(0, 0, 1), Enabled = false };
-        this.Named(prefix).With(shape).Node.Sorting = SortingLayers.At(SortingLayers.ColoringPage, DrawingOrder);
+        shape = new Polyline("Shape", [], 0, LineJoin.Fill) { EndCap = style, Color = new Color(0, 0, 1), Enabled = false };
+        this.Named(prefix).Containing(shape).Node.Sorting = SortingLayers.At(SortingLayers.ColoringPage, DrawingOrder);
         for (var copy = 0; copy < copies; copy++)
         {
-            Node.AddChild(new Copy(shape).Named(FormattableString.Invariant($"{prefix}{copy}")).Rotated(copy * 360f / copies));
+            var name = FormattableString.Invariant($"{prefix}{copy}");
+            rotatedCopies.Add(Node.AddChild(new Copy(shape).Named(name).Rotated(copy * 360f / copies)).Node);
         }
     }
 
@@ -36,7 +38,7 @@ public sealed class SymmetricStroke : Component
     public float Width { get; set; }
 
     /// <summary>An undo hides the copies.</summary>
-    public bool IsUndone => !Node.Children[0].Active;
+    public bool IsUndone => !rotatedCopies[0].Active;
 
     public void Rebuild()
     {
@@ -58,7 +60,7 @@ public sealed class SymmetricStroke : Component
     /// <summary>Draws the copies that reach into an area, in the space of the creator's canvas.</summary>
     public void DrawCopies(SKCanvas canvas, SKPaint paint, Rect area)
     {
-        foreach (var copy in Node.Children)
+        foreach (var copy in rotatedCopies)
         {
             var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(copy.Rotation)) * Matrix3x2.CreateScale(Node.Scale);
             if (shape.Bounds.Transformed(placement).Overlaps(area))

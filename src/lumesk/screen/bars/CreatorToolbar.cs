@@ -7,7 +7,7 @@ public static class CreatorToolbar
 {
     public static CreatorToolsView Build()
     {
-        var slider = Slider("Segments", 1, 24, 8);
+        var slider = Slider("Segments", MandalaCreator.MinSegments, MandalaCreator.MaxSegments, MandalaCreator.MinSegments);
         slider.WholeNumbers = true;
         var count = new Label { Text = $"{slider.Value}", Font = Theme.StrongFont, FontSize = 28 }.Named("SegmentCount").Sized(44, 40);
         var view = new CreatorToolsView { segmentSlider = slider };

@@ -10,31 +10,29 @@ public sealed class CreatorToolsView : Component
 
     public required Slider segmentSlider { get; init; }
 
+    private static MandalaCreator Creator => MandalaCreator.Instance;
+
     public void HandleSlideChangeSegments(float segments)
     {
         if (!_changingSegmentsOnEnable)
         {
-            // WIRE mandala: MandalaCreator.SetNumberOfSegmentsFromSlider(segments)
+            Creator.SetNumberOfSegmentsFromSlider(segments);
         }
     }
 
-    public void HandleTouchUpAfterChangeSegments()
-    {
-        // WIRE mandala: MandalaCreator.SetNumberOfSegmentsFromSliderEndDrag()
-    }
+    public void HandleTouchUpAfterChangeSegments() => Creator.SetNumberOfSegmentsFromSliderEndDrag();
 
-    // WIRE mandala: in place of null setDrawerToSymmetry, ...Freehand, ...Ellipse, ...Square, ...Straight, ...Triangle
-    public void HandleClickMirroredButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickMirroredButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToSymmetry);
 
-    public void HandleClickFreehandButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickFreehandButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToFreehand);
 
-    public void HandleClickEllipseButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickEllipseButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToEllipse);
 
-    public void HandleClickDiamondButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickDiamondButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToSquare);
 
-    public void HandleClickStraightLineButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickStraightLineButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToStraight);
 
-    public void HandleClickTriangleButton(bool toggleOn) => Choose(toggleOn, null);
+    public void HandleClickTriangleButton(bool toggleOn) => Choose(toggleOn, Creator.setDrawerToTriangle);
 
     public void HandleClearButton()
     {
@@ -44,10 +42,7 @@ public sealed class CreatorToolsView : Component
 
     public void HandleClickHomeButton() => DrawingCanvasUIMainController.Instance.HandleGoHomeWhileColoring(DrawingCanvasUIMainController.HomeButton);
 
-    public void HandleClickOKButton()
-    {
-        // WIRE mandala: ColoringPageStore.TryCreateColoringPageFromMandala()
-    }
+    public void HandleClickOKButton() => ColoringPageStore.TryCreateColoringPageFromMandala();
 
     public void showOkButton(bool status)
     {
@@ -64,16 +59,16 @@ public sealed class CreatorToolsView : Component
     protected override void OnEnabled()
     {
         _changingSegmentsOnEnable = true;
-        // WIRE mandala: segmentSlider.Value = MandalaCreator.NumberOfSegments
+        segmentSlider.Value = Creator.NumberOfSegments;
         _changingSegmentsOnEnable = false;
     }
 
-    private static void Choose(bool toggleOn, Action<bool>? setDrawer)
+    private static void Choose(bool toggleOn, Action<bool> setDrawer)
     {
         if (toggleOn)
         {
             SoundManager.Instance.PlayEffect(SoundType.ButtonClick);
-            setDrawer?.Invoke(true);
+            setDrawer(true);
         }
     }
 }

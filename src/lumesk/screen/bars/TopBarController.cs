@@ -25,7 +25,7 @@ public sealed class TopBarController : Component
         AnalyticsHandler.SetFinishBtnUsed();
         if (WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.MandalCreator)
         {
-            // WIRE mandala: ColoringPageStore.TryCreateColoringPageFromMandala()
+            ColoringPageStore.TryCreateColoringPageFromMandala();
         }
         else if (ActiveGuiMode == GUIMode.ShareOnFinish)
         {

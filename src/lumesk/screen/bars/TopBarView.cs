@@ -20,7 +20,7 @@ public sealed class TopBarView : Component
 
     public void SetOkButtonAccordingToScreenAndDrawingStatus() => SetNextPageButton(WindowManager.Instance.ActiveScreen switch
     {
-        ScreenType.MandalCreator => false, // WIRE mandala: MandalaCreator.IsMandalaAvailableForColoring in place of false
+        ScreenType.MandalCreator => MandalaCreator.Instance.IsMandalaAvailableForColoring,
         ScreenType.canvas => IsSavedDrawingOpen || !DrawerMain.Instance.IsCanvasClear,
         _ => false,
     });
@@ -29,7 +29,7 @@ public sealed class TopBarView : Component
 
     protected override void OnEnabled()
     {
-        // WIRE mandala: MandalaCreator.OnCreatedMandalaReadyForColoring += SetNextPageButton (and -= in OnDisabled)
+        MandalaCreator.OnCreatedMandalaReadyForColoring += SetNextPageButton;
         DrawerMain.OnSaveNecessaryChange += HandleSaveNecessary;
         Coloring.OnStartNewDrawing += HandleNewDrawing;
         AwaitFirstTouch();
@@ -38,6 +38,7 @@ public sealed class TopBarView : Component
 
     protected override void OnDisabled()
     {
+        MandalaCreator.OnCreatedMandalaReadyForColoring -= SetNextPageButton;
         DrawerMain.OnSaveNecessaryChange -= HandleSaveNecessary;
         Coloring.OnStartNewDrawing -= HandleNewDrawing;
         DrawerMain.OnDrawingStarted -= HandleFirstTouch;

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Lumesk.App;
+using Lumesk.Engine;
+using Lumesk.Harness;
+using Lumesk.Mandala;
+using Lumesk.Runtime;
+using SkiaSharp;
+using static Lumesk.App.WindowManager;
+using static Lumesk.Tests.Journeys.CanvasVerbs;
+using static Lumesk.Tests.Journeys.CreatorVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+public sealed class OwnDesignJourneys : IDisposable
+{
+    private readonly AppDriver app = AppDriver.Start();
+
+    private string DesignFolder => Path.Combine(app.DataFolder, "createdMandala");
+
+    private ScreenType Screen => app.Call(() => WindowManager.Instance.ActiveScreen);
+
+    private List<string> Designs => Directory.Exists(DesignFolder)
+        ? [.. Directory.GetFiles(DesignFolder, "mandala_*.png").Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => char.IsDigit(name[^1]))]
+        : [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_design_becomes_a_page_that_fills_without_leaks_and_outlives_a_restart()
+    {
+        app.OpenCreator(segments: 6);
+        DrawRings(150, 400);
+        app.Click("CreatorStraight");
+        app.TraceLine(Polar(158, 10), Polar(392, 10));
+        app.TraceLine(Polar(100, 40), Polar(450, 40));
+        app.Click("Undo");
+        app.Click("DrawingDone");
+        app.Click("MakePageYes");
+        app.StepUntil(() => WindowManager.Instance.ActiveScreen == ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
+        app.Pause();
+
+        // Six pieces of the ring, the disc inside it and the sheet around it: helper lines or the undone stroke would make more.
+        var design = Assert.Single(Designs);
+        Assert.Equal(8, app.Call(() => AreaCounter.GetAreaCount(design)));
+        using (var art = SKBitmap.Decode(Path.Combine(DesignFolder, design + ".png")))
+        {
+            Assert.Equal(0, art.GetPixel(art.Width / 2, art.Height / 2).Alpha);
+        }
+
+        app.Fill(app.OnScreen(Polar(280, 25)), Red);
+        app.Pause();
+        app.AssertColor(app.OnScreen(Polar(280, 55)), Red);
+        app.AssertColor(app.OnScreen(Polar(280, 85)), Color.White);
+        app.Click("DrawingHome");
+        app.Click("QuestionYes");
+        app.Pause();
+
+        app.Close();
+        app.Restart();
+        app.Click("HomePages");
+        app.Click("OwnDesign");
+        app.StepUntil(() => app.IsShown(design));
+        app.Click("CatalogueBack");
+        app.Click("CatalogueBack");
+        app.Click("HomeGallery");
+        app.Pause();
+        app.Click(app.Call(() => app.World.Scenes.Nodes().First(node => node.Name.StartsWith(design, StringComparison.Ordinal) && node.Name != design)));
+        app.StepUntil(() => WindowManager.Instance.ActiveScreen == ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
+        app.Pause();
+        app.AssertColor(app.OnScreen(Polar(280, 25)), Red);
+    }
+
+    [Theory]
+    [InlineData("KeepDesignYes", 1)]
+    [InlineData("KeepDesignNo", 0)]
+    public void The_way_home_asks_only_about_a_design_and_the_next_visit_starts_empty(string answer, int kept)
+    {
+        app.OpenCreator(segments: 6);
+        DrawRings(300);
+        app.Back();
+        app.Click(answer);
+        Assert.Equal((ScreenType.index, kept), (Screen, Designs.Count));
+
+        app.OpenCreator(segments: 6);
+        Assert.False(app.HasInk(Polar(300, 15)));
+        app.Click("DrawingHome");
+        Assert.Equal(ScreenType.index, Screen);
+    }
+
+    [Theory]
+    [InlineData("DrawingDone", "MakePageYes")]
+    [InlineData("DrawingHome", "KeepDesignYes")]
+    public void A_design_that_cannot_be_saved_stays_and_can_be_saved_later(string control, string answer)
+    {
+        app.OpenCreator(segments: 6);
+        DrawRings(300);
+        if (Directory.Exists(DesignFolder))
+        {
+            Directory.Delete(DesignFolder);
+        }
+
+        File.WriteAllText(DesignFolder, "in the way");
+        app.Click(control);
+        app.Click(answer);
+        app.Click("MessageOk");
+        app.Pause();
+        Assert.Equal(ScreenType.MandalCreator, Screen);
+        Assert.True(app.HasInk(Polar(300, 15)));
+
+        File.Delete(DesignFolder);
+        app.Click(control);
+        app.Click(answer);
+        Assert.Single(Designs);
+    }
+
+    [Theory]
+    [InlineData(-3, "1")]
+    [InlineData(7, "7")]
+    [InlineData(5000, "24")]
+    public void The_remote_segment_count_is_held_within_the_slider(int remote, string shown)
+    {
+        using var configured = AppDriver.Start($$"""{ "remote": { "defaultNoOfSegmentsForMandalaCreator": {{remote}} } }""");
+        configured.Click("HomeMandala");
+        configured.Pause();
+        Assert.Equal(shown, configured.TextOf("SegmentCount"));
+        Assert.Equal(shown, $"{configured.Call(() => MandalaCreator.Instance.NumberOfSegments)}");
+    }
+
+    private void DrawRings(params int[] radii)
+    {
+        app.Click("CreatorEllipse");
+        Array.ForEach(radii, radius => app.TraceLine(new Vector2(20, 10), new Vector2(radius)));
+    }
+}
