@@ -9,9 +9,11 @@ internal sealed class StartHome : IBenchmark
 
     public string Name => "start_home_ms";
 
-    public double Measure()
+    public double Measure() => MeasureAfter(null);
+
+    public static double MeasureAfter(Action<AppDriver>? firstUse)
     {
-        using var install = new UsedInstall();
+        using var install = new UsedInstall(firstUse);
         StartOnce(install); // Fills the caches that a real first start leaves behind.
         return Timing.Median(3, () => StartOnce(install));
     }

@@ -5,7 +5,11 @@ internal sealed class UsedInstall : IDisposable
 {
     private readonly AppDriver firstStart = AppDriver.Start();
 
-    public UsedInstall() => firstStart.Close();
+    public UsedInstall(Action<AppDriver>? firstUse = null)
+    {
+        firstUse?.Invoke(firstStart);
+        firstStart.Close();
+    }
 
     public VirtualDisplay Display { get; } = new();
 

@@ -24,7 +24,7 @@ public static class CatalogueScene
             categoryBackButton = back.Node,
             galleryEmptyText = EmptyGallery(),
         };
-        var ground = new Image("Images/GUI/" + SettingsTheme.Index_Background_Filename) { Fit = ImageFit.Cover, Hittable = true }.Fill();
+        var ground = new Image("Images/GUI/" + SettingsTheme.Index_Background_Filename) { Fit = ImageFit.Stretch, Hittable = true }.Fill();
         return Canvas.OverScreen("Catalogue", DrawOrder.Catalogue, ground, panels, index.galleryEmptyText, bar).With(index);
     }
 

@@ -54,11 +54,7 @@ public sealed partial class SaveLoad
     public void SaveStampsAndTexts(CurrentDrawingModel drawing) =>
         (drawing.CurrentDrawinSaveData.Stamps, drawing.CurrentDrawinSaveData.Texts) = PlacedRecords.Collect();
 
-    /// <summary>Caches a small copy of the full picture and gives it to the caller.</summary>
-    public Texture SaveThumbnail(CurrentDrawingModel drawing) => SaveImageAsThumbnail(
-        drawing.ScreenshotFullColoring!, Index.ThumbnailSize, drawing.FullPathFilename + SuffixSavedThumbnail, invertColors: false);
-
-    private static void PutInGallery(ColoringPageModel page, string basePath, Texture thumbnail)
+    private static void PutInGallery(ColoringPageModel page, string basePath, Texture picture)
     {
         // A drawing that was started in this run has a page of its own, apart from its entry in the gallery.
         if ((Index.AddSavedColoringPageToIndex(basePath) ?? Index.GetSavedDrawingByName(page.Name)) is { } entry)
@@ -66,7 +62,7 @@ public sealed partial class SaveLoad
             entry.SetThumbnail(null);
             entry.MoveToTopOfPage();
             entry.ReleaseTime = Clock.LocalNow;
-            Index.SetSavedColoringPageAsThumbnail(entry, thumbnail);
+            Index.SetSavedColoringPageAsThumbnail(entry, picture);
         }
     }
 
@@ -141,6 +137,7 @@ public sealed partial class SaveLoad
 
         SaveStampsAndTexts(drawing);
         StartWriting(drawing);
-        PutInGallery(page, drawing.FullPathFilename!, SaveThumbnail(drawing));
+        SaveThumbnail(drawing);
+        PutInGallery(page, drawing.FullPathFilename!, drawing.ScreenshotFullColoring!);
     }
 }

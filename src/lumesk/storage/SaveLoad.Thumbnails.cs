@@ -91,11 +91,23 @@ public sealed partial class SaveLoad
     public Texture SaveImageAsThumbnail(Texture img, int width, string fileName, bool invertColors)
     {
         _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
-        var height = (int)MathF.Round(width / ((float)img.Width / img.Height));
-        img.VazovoRhade(width, height, invertColors ? CleanColoringThumbBakeMaterial : null, withMipmaps: true);
+
+        // Down to half the size, mipmaps would only cost time and blur the lines.
+        img.Filter = 2 * width >= img.Width ? TextureFilter.Linear : TextureFilter.Mipmapped;
+        img.VazovoRhade(width, HeightAt(width, img), invertColors ? CleanColoringThumbBakeMaterial : null, withMipmaps: true);
         _ = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
         return img;
     }
+
+    /// <summary>Caches a small copy of a drawing's full picture, without holding up the save.</summary>
+    public void SaveThumbnail(CurrentDrawingModel drawing)
+    {
+        var (picture, width) = (drawing.ScreenshotFullColoring!, Index.ThumbnailSize);
+        var file = CacheFile(drawing.FullPathFilename + SuffixSavedThumbnail);
+        _ = DraskelIO.SaveTextureResized(picture, width, HeightAt(width, picture), file, ThumbnailCompression);
+    }
+
+    private static int HeightAt(int width, Texture picture) => (int)MathF.Round(width / ((float)picture.Width / picture.Height));
 
     private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
 
@@ -103,7 +115,7 @@ public sealed partial class SaveLoad
     {
         // Looked for first, because the import warns of a missing file, which in a cache is nothing to warn of.
         status = ReadStatus.Missing;
-        return DraskelIO.GetFileList(SubDirectoryCache, DraskelIO.RemovePathFromFilePath(path) + ".*") is []
+        return DraskelIO.Probe(CacheFile(path), warnIfMissing: false) == ReadStatus.Missing
             ? null
             : DraskelIO.ImportImageToTexture(
                 CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status);

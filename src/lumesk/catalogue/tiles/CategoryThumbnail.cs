@@ -40,6 +40,7 @@ public sealed class CategoryThumbnail : Component
         var place = Index.CategoriesIndex.FindAll(static each => each.IndexCatType == ColoringPageCategoryType.NormalContent).IndexOf(category);
         (backgroundTextOverlay.Color, textField.Color) =
             place < 0 ? (SpecialColor, Theme.Ink) : (TileParts.Paints[place % TileParts.Paints.Count], Theme.OnAccent);
+        Node.Get<Button>()!.Face!.Containing(Emblem(category.IndexCatType));
         SetThumbnail();
 
         // WIRE ads: run the next line once AdvertisingManager and its adapter both report init done (await Wait.Until; this node may be inactive)
@@ -76,4 +77,14 @@ public sealed class CategoryThumbnail : Component
     }
 
     protected override void OnDestroyed() => category?.OnColoringPageCategoryChanged -= SetThumbnail;
+
+    /// <summary>Tells the collections apart for those who cannot read, since their pictures are borrowed from other categories.</summary>
+    private static Box? Emblem(ColoringPageCategoryType type) => type switch
+    {
+        ColoringPageCategoryType.Daily => Emblem("calendar"),
+        ColoringPageCategoryType.Popular => Emblem("star"),
+        _ => null,
+    };
+
+    private static Box Emblem(string icon) => new Box(SpecialColor, Box.Round).Sized(58).At(Anchor.TopRight, 6, 6).Containing(Ui.Icon(icon));
 }

@@ -15,6 +15,14 @@ public static partial class DraskelIO
     public static Task<bool> SaveTextureBinary(Texture texture, string filePath, bool compression, int compressionLevel) =>
         WritePictureInBackground(texture, filePath, copy => Pack(RawTexture.Of(copy), compression, compressionLevel));
 
+    /// <summary>Like <see cref="SaveTextureBinary"/>, compressed and at another size. The scaling too happens in the background.</summary>
+    public static Task<bool> SaveTextureResized(Texture texture, int width, int height, string filePath, int compressionLevel) =>
+        WritePictureInBackground(texture, filePath, copy =>
+        {
+            using var resized = copy.Resized(width, height);
+            return Pack(RawTexture.Of(resized), compression: true, compressionLevel);
+        });
+
     /// <summary>A raw file's record with its pixels uncompressed, or null.</summary>
     public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted) => GetBinaryTexture(filePath, deleteCorrupted, out _);
 

@@ -17,7 +17,7 @@ public static partial class DraskelIO
     public static bool Exists(string path) => Probe(path) == ReadStatus.Ok;
 
     /// <summary>Like <see cref="Exists"/>, but tells a file that is not there from one that cannot be reached.</summary>
-    public static ReadStatus Probe(string path)
+    public static ReadStatus Probe(string path, bool warnIfMissing = true)
     {
         var status = ReadStatus.Unavailable;
         try
@@ -37,7 +37,11 @@ public static partial class DraskelIO
             Warn("File not found:" + error.Message);
         }
 
-        SystemLog.Warning("SaveLoad: DraskelIO: File not found:" + FullPath(path));
+        if (warnIfMissing || status != ReadStatus.Missing)
+        {
+            SystemLog.Warning("SaveLoad: DraskelIO: File not found:" + FullPath(path));
+        }
+
         return status;
     }
 

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Lumesk.App;
+using Lumesk.Catalogue;
+using Lumesk.Engine;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Lumesk.Storage;
+
+namespace Lumesk.Tests.Journeys;
+
+/// <summary>Finding pages and drawings by their tiles.</summary>
+internal static class CatalogueVerbs
+{
+    public const string Lion = "wild_proud_lion_01";
+
+    /// <summary>Two separate areas of the lion's page.</summary>
+    public static readonly Vector2 LeftRay = new(175, 945), RightRay = new(1025, 945);
+
+    extension(AppDriver app)
+    {
+        /// <summary>The names of the saved drawings, newest first.</summary>
+        public List<string> Drawings => app.PagesOf(ColoringPageCategoryType.Saved);
+
+        public List<string> PagesOf(ColoringPageCategoryType type) => app.Call(() =>
+            InitColoringpageIndex.Instance.GetSortedColoringPagesOfCategory(type).Where(page => page.IsVisible).Select(page => page.Name).ToList());
+
+        /// <summary>The files whose name starts with a text, relative to the data folder and in order.</summary>
+        public List<string> FilesOf(string name)
+        {
+            app.Call(() => KettarTools.DraskelIO.WaitForWriters());
+            return [.. Directory.GetFiles(app.DataFolder, name + "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(app.DataFolder, file)).Order(StringComparer.Ordinal)];
+        }
+
+        public void OpenCategory(string name)
+        {
+            app.Click("HomePages");
+            app.Click("Overview/" + name);
+        }
+
+        public void OpenTile(string name)
+        {
+            app.Click(name);
+            app.WaitForCanvas();
+        }
+
+        public void WaitForCanvas()
+        {
+            app.StepUntil(() => WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
+            app.Pause();
+        }
+
+        public void OpenNewestDrawing()
+        {
+            app.Click("HomeGallery");
+            app.OpenTile("SavedList/" + app.Drawings[0]);
+        }
+
+        /// <summary>Goes home, and waits for the save that this brings about.</summary>
+        public void LeaveCanvas()
+        {
+            app.Call(() => WindowManager.Instance.GotoIndexScreen());
+            app.Step(2);
+            app.Call(() => SaveLoad.Instance.FinishPendingSaves());
+            app.Pause();
+        }
+
+        /// <summary>Leaves a new drawing of the lion in the gallery and gives its name.</summary>
+        public string ColorLion(Color color)
+        {
+            app.OpenPage(Lion);
+            app.Fill(LeftRay, color);
+            app.LeaveCanvas();
+            return app.Drawings[0];
+        }
+    }
+}
