@@ -76,8 +76,9 @@ public sealed partial class AppDriver
             : $"No active node is named \"{name}\".");
     }
 
-    private static void Reveal(Node node)
+    private void Reveal(Node node)
     {
+        using var entered = World.Enter();
         for (var list = node.Parent?.GetAbove<ScrollView>(); list is not null; list = list.Node.Parent?.GetAbove<ScrollView>())
         {
             list.Reveal(node);

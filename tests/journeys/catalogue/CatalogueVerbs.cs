@@ -14,7 +14,7 @@ internal static class CatalogueVerbs
     public const string Lion = "wild_proud_lion_01";
 
     /// <summary>Two separate areas of the lion's page.</summary>
-    public static readonly Vector2 LeftRay = new(175, 945), RightRay = new(1025, 945);
+    public static readonly Vector2 LeftRay = new(150, 885), RightRay = new(1050, 885);
 
     extension(AppDriver app)
     {

@@ -49,6 +49,9 @@ public sealed partial class ColoringPageThumbnail : Component
 
     public void SetThumbnailToTopOfPage() => Node.SiblingIndex = InitColoringpageIndex.GetSibblingFirstNoneCategoryOfPanel(Node.Parent!);
 
+    // After a night's pause yesterday's page is no longer new.
+    protected override void OnPauseChanged(bool paused) => ShowDetails();
+
     protected override void OnDisabled() => IsInView = false;
 
     protected override void OnDestroyed()
