@@ -48,9 +48,13 @@ public sealed class Typing
 
     public TypingStatus Status { get; private set; }
 
+    internal bool IsMultiline => multiline;
+
     internal int LineStart => Text.AsSpan(0, Caret).LastIndexOf('\n') + 1;
 
-    internal int LineEnd => Text.IndexOf('\n', Caret) is >= 0 and var end ? end : Text.Length;
+    internal int LineEnd => EndOfLineAt(Caret);
+
+    private int Column => Caret - LineStart;
 
     private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
 
@@ -86,9 +90,14 @@ public sealed class Typing
             default:
                 AllSelected = key == EditKey.SelectAll;
                 Caret = CaretAfter(key);
+
+                // Going up or down may end inside a letter that takes several characters.
+                Caret = Caret < Text.Length ? StringInfo.ParseCombiningCharacters(Text).Last(start => start <= Caret) : Caret;
                 break;
         }
     }
+
+    private int EndOfLineAt(int index) => Text.IndexOf('\n', index) is >= 0 and var end ? end : Text.Length;
 
     private int CaretAfter(EditKey key) => key switch
     {
@@ -96,8 +105,9 @@ public sealed class Typing
         EditKey.Right => Next,
         EditKey.Home => LineStart,
         EditKey.End => LineEnd,
-        EditKey.Up => Math.Max(LineStart - 1, 0),
-        EditKey.Down => Math.Min(LineEnd + 1, Text.Length),
+        EditKey.Up when LineStart > 0 => Math.Min(Text.AsSpan(0, LineStart - 1).LastIndexOf('\n') + 1 + Column, LineStart - 1),
+        EditKey.Up => 0,
+        EditKey.Down when LineEnd < Text.Length => Math.Min(LineEnd + 1 + Column, EndOfLineAt(LineEnd + 1)),
         _ => Text.Length,
     };
 

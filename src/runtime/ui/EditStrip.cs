@@ -1,14 +1,16 @@
 namespace Lumesk.Runtime;
 
-/// <summary>Shows the line that is being typed, with its caret, and goes when the typing ends.</summary>
+/// <summary>Shows the text that is being typed, with its caret, and goes when the typing ends.</summary>
 internal sealed class EditStrip : Component
 {
     private const float TextSize = 30;
+    private const float LineHeight = TextSize * TextBlock.LineHeight;
+    private const int LinesOfLongText = 4;
 
     private readonly Keyboard keyboard;
     private readonly Typing typing;
     private readonly Node window;
-    private readonly Label line;
+    private readonly Label lines;
     private readonly Box caret;
     private readonly Box selection;
     private (string Text, int Caret, string Composition) shown;
@@ -17,15 +19,19 @@ internal sealed class EditStrip : Component
     public EditStrip(Keyboard keyboard, Typing typing)
     {
         (this.keyboard, this.typing) = (keyboard, typing);
-        this.Dock(Edge.Bottom, 96, Theme.Gap).Containing(
-            new Box(Theme.Paper, Theme.Radius) { BorderWidth = 3, BorderColor = Theme.Accent, Shadow = Theme.RaisedShadow }.Fill(),
+        var textHeight = (typing.IsMultiline ? LinesOfLongText : 1) * LineHeight;
+        var height = Math.Max(textHeight, Theme.ButtonHeight) + (4 * Theme.Gap);
+
+        // Like a keyboard it covers the controls at the bottom, instead of leaving them half in view.
+        this.With(new Box(Theme.Ground)).Dock(Edge.Bottom, height).Containing(
+            new Box(Theme.Paper, Theme.Radius) { BorderWidth = 3, BorderColor = Theme.Accent }.Fill(Theme.Gap),
             new Node(
                 "Text",
-                new Box(Theme.AccentSoft, 6).At(Anchor.Left).Out(out selection),
-                new Label { FontSize = TextSize, Fit = LabelFit.Both }.At(Anchor.Left).Out(out line),
-                new Box(Theme.Accent).Sized(3, 40).At(Anchor.Left).Out(out caret))
-                .With(new Clip()).Fill(new Insets(28, 0, 104, 0)).Out(out window),
-            Ui.AccentIconButton("KeyboardDone", "tick", () => typing.Close()).At(Anchor.Right, -Theme.Gap));
+                new Box(Theme.AccentSoft, 6).At(Anchor.TopLeft).Out(out selection),
+                new Label { FontSize = TextSize, Fit = LabelFit.Both, Alignment = Anchor.TopLeft }.At(Anchor.TopLeft).Out(out lines),
+                new Box(Theme.Accent).Sized(3, LineHeight).At(Anchor.TopLeft).Out(out caret))
+                .With(new Clip()).Spanning(Anchor.Left, Anchor.Right, new Insets(44, -textHeight / 2, 120, -textHeight / 2)).Out(out window),
+            Ui.AccentIconButton("KeyboardDone", "tick", () => typing.Close()).At(Anchor.Right, -2 * Theme.Gap));
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -47,21 +53,22 @@ internal sealed class EditStrip : Component
         if (shown != (typing.Text, typing.Caret, keyboard.Composition))
         {
             (shown, editedAt) = ((typing.Text, typing.Caret, keyboard.Composition), Clock.Now);
-            ShowLine();
+            ShowText();
         }
 
         caret.Enabled = (Clock.Now - editedAt) % 1 < 0.6f;
         selection.Enabled = typing.AllSelected;
     }
 
-    private void ShowLine()
+    private void ShowText()
     {
+        lines.Text = typing.Text.Insert(typing.Caret, keyboard.Composition);
         var beforeCaret = typing.Text[typing.LineStart..typing.Caret] + keyboard.Composition;
-        line.Text = beforeCaret + typing.Text[typing.Caret..typing.LineEnd];
-        var caretX = new TextBlock(beforeCaret, line.Font, TextSize).Size.X;
-        var shift = Math.Min(window.Size.X - 8 - caretX, 0);
-        line.Node.Offset = selection.Node.Offset = new Vector2(shift, 0);
-        selection.Node.Size = new Vector2(line.Block.Size.X, 44);
-        caret.Node.Offset = new Vector2(shift + caretX, 0);
+        var caretX = new TextBlock(beforeCaret, lines.Font, TextSize).Size.X;
+        var caretDepth = typing.Text.AsSpan(0, typing.Caret).Count('\n') * LineHeight;
+        var shift = new Vector2(Math.Min(window.Size.X - 8 - caretX, 0), Math.Max(caretDepth + LineHeight - window.Size.Y, 0));
+        lines.Node.Offset = selection.Node.Offset = shift;
+        selection.Node.Size = lines.Block.Size;
+        caret.Node.Offset = shift + new Vector2(caretX, -caretDepth);
     }
 }

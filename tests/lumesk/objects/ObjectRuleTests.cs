@@ -62,7 +62,7 @@ public sealed class ObjectRuleTests
         var font = TextFonts.latinFonts[0];
         var fitted = TextFit.Largest(text, font, new Vector2(800, 150));
         var again = TextFit.Largest(text, font, fitted.Size);
-        Assert.True(Vector2.Distance(fitted.Size, again.Size) < 0.2f);
+        Assert.True(Vector2.Distance(fitted.Size, again.Size) < 0.2f, $"{fitted.Size} became {again.Size}");
         Assert.Equal(fitted.LineCount, again.LineCount);
     }
 }

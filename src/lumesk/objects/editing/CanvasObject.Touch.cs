@@ -66,6 +66,9 @@ public abstract partial class CanvasObject : IPressHandler
 
     protected virtual void OnTouchHoldStampToSelect() => ActivateEditMode(force: !(IsDragable && IsInEditMode));
 
+    protected void TakeHold(Vector2 position) =>
+        (grippingTouch, previousMousePosition, TouchOffset) = (Finger, position, Node.Position - position);
+
     /// <summary>The finger's way since the last call. None if it rests, so that rounding never moves an object that is only touched.</summary>
     protected Vector2? FollowFinger(Vector2 position)
     {
@@ -112,8 +115,6 @@ public abstract partial class CanvasObject : IPressHandler
             ResizeByHandle(step.Factor);
         }
     }
-
-    private void TakeHold(Vector2 position) => (grippingTouch, previousMousePosition, TouchOffset) = (Finger, position, Node.Position - position);
 
     private void HandleHold()
     {

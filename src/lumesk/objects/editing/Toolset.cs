@@ -3,6 +3,7 @@ namespace Lumesk.Objects;
 /// <summary>The frame around an object in edit mode, with a button on each corner. Its lengths are screen pixels.</summary>
 public sealed class Toolset : Component
 {
+    private const float Rim = 3;
     private const float ButtonPitch = 1.05f;
 
     private readonly Node[] corners;
@@ -12,11 +13,11 @@ public sealed class Toolset : Component
     /// <param name="extra">The button on the lower left corner.</param>
     public Toolset(Action confirm, Action delete, Button extra)
     {
-        Handle = Ui.IconButton("ObjectHandle", "turn", null, ButtonSize);
+        Handle = CornerButton("ObjectHandle", "turn", null);
         corners =
         [
-            Pin(Ui.IconButton("ObjectDelete", "trash", delete, ButtonSize), Anchor.TopLeft),
-            Pin(Ui.AccentIconButton("ObjectConfirm", "tick", confirm, ButtonSize), Anchor.TopRight),
+            Pin(CornerButton("ObjectDelete", "trash", delete), Anchor.TopLeft),
+            Pin(CornerButton("ObjectConfirm", "tick", confirm, isAccent: true), Anchor.TopRight),
             Pin(extra, Anchor.BottomLeft),
             Pin(Handle, Anchor.BottomRight),
         ];
@@ -35,6 +36,12 @@ public sealed class Toolset : Component
     public static bool IsHeld => Pointers.Touches is [var first, ..] && first.PressHit?.Node.GetAbove<Toolset>() is not null;
 
     public Button Handle { get; }
+
+    /// <summary>A solid disc with a white rim, which stands out from line art and from any color.</summary>
+    public static Button CornerButton(string name, string icon, Action? clicked, bool isAccent = false) =>
+        new Button(clicked).Named(name).Sized(ButtonSize).Showing(
+            new Box(isAccent ? Theme.Accent : Theme.Ink, Box.Round) { BorderWidth = Rim, BorderColor = Theme.Paper }.Fill(-Rim),
+            Ui.Icon(icon, 0.6f * ButtonSize, Theme.Paper));
 
     public void Fit(Vector2 size, float scale)
     {

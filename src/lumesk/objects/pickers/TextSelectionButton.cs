@@ -3,7 +3,7 @@ namespace Lumesk.Objects;
 /// <summary>One font in the picker. While a box is being edited, a tap changes its font instead of making another.</summary>
 public sealed class TextSelectionButton : PickerButton
 {
-    private const float SampleSize = 36;
+    private const float SampleSize = 42;
 
     public TextSelectionButton(Font font, string sample, FontMaterial material, ScrollView? scrollRect)
         : base(scrollRect)

@@ -15,7 +15,7 @@ public sealed class StampObject : CanvasObject
         SpriteName = spriteName;
         stampImage = Face.AddChild(new StampPicture(picture).Fill());
 
-        var flip = Ui.IconButton("StampFlip", "flip", null, Toolset.ButtonSize);
+        var flip = Toolset.CornerButton("StampFlip", "flip", null);
         flip.Pressed += _ => OnPointerDownFlipButton();
         flip.Released += _ => OnPointerUpFlipButton();
         Toolset = Node.AddChild(new Toolset(BtnConfirm, DeleteActiveStamp, flip));
@@ -44,6 +44,7 @@ public sealed class StampObject : CanvasObject
     public void SetDefaultValues(Vector2 pPosition)
     {
         (Node.Position, Node.Size) = (pPosition, new Vector2(InitialShareOfScreenHeight * Display.Height / zoomScale));
+        TakeHold(pPosition);
         CheckSizeBoundaries();
     }
 

@@ -29,7 +29,7 @@ public sealed class TextButtonBar : Component
         ];
 
         // The bar is a button itself, so that a press between two of its buttons does not reach the box.
-        this.With(new Box(Theme.Paper, Box.Round) { Shadow = Theme.CardShadow }, new Button())
+        this.With(new Box(Theme.Ink, Box.Round) { BorderWidth = 3, BorderColor = Theme.Paper }, new Button())
             .Sized(0.75f * height * (buttons.Length + 1), height).Containing(Ui.Bar(0.2f * height, buttons).Fill());
         (Node.AnchorMin, Node.AnchorMax, Node.Offset) = (edge, edge, new Vector2(0, 0.99f * height));
 

@@ -43,6 +43,7 @@ public sealed partial class TextObject
     public void SetDefaultValues(Vector2 pPosition, Color pColor, string pFontName, Renderer? pFontMotherBackground)
     {
         (Node.Position, Node.Size) = (pPosition, InitialSize());
+        TakeHold(pPosition);
         (FontMode, fontMotherBackgroundImage) = (Manager.LastTextFontMode, pFontMotherBackground);
         SetContent(TextManager.ExampleText, pColor, pFontName, TextStyles.Normal);
         ShrinkToText();

@@ -13,7 +13,7 @@ public sealed partial class TextObject : CanvasObject
     {
         Face.AddChild(textField.Fill());
         raycastCatcher = Node.AddChild(new HitArea().Named("TextArea"));
-        Toolset = Node.AddChild(new Toolset(BtnConfirm, DeleteActiveText, Ui.IconButton("TextKeyboard", "keyboard", OpenKeyboard, Toolset.ButtonSize)));
+        Toolset = Node.AddChild(new Toolset(BtnConfirm, DeleteActiveText, Toolset.CornerButton("TextKeyboard", "keyboard", OpenKeyboard)));
         Toolset.Handle.Pressed += _ => OnClickTextRotateResizeHandle();
         Toolset.Handle.Released += _ => OnReleaseTextRotateResizeHandle();
         ButtonsParent = Toolset.Node.AddChild(new TextButtonBar(this));
