@@ -25,7 +25,7 @@ internal static class ObjectVerbs
 
         public Vector2 PlaceStamp(string name = Heart)
         {
-            app.Call(() => DrawerMain.Instance.ChangeDrawingModeToStamp());
+            app.Click("ToolStamp");
             app.Click(name);
             return app.FrontObject.Position;
         }
@@ -33,7 +33,7 @@ internal static class ObjectVerbs
         /// <summary>Leaves the keyboard open.</summary>
         public void StartText(string text, string font = "Rounded")
         {
-            app.Call(() => DrawerMain.Instance.ChangeDrawingModeToText());
+            app.Click("ToolText");
             app.Click($"Font{font}");
             app.Type(text);
         }

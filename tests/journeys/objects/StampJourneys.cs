@@ -48,7 +48,7 @@ public sealed class StampJourneys : IDisposable
         Action[] edits =
         [
             () => app.DragBy(stamp, 130, -170),
-            () => app.DragBy(app.Find("ObjectHandle"), 120, 150),
+            () => app.DragBy(app.Find("ObjectHandle"), -110, -90),
             () => app.Click("StampFlip"),
         ];
         foreach (var edit in edits)
@@ -79,7 +79,7 @@ public sealed class StampJourneys : IDisposable
     {
         var first = app.PlaceStamp();
         app.PlaceStamp();
-        app.Call(() => DrawerMain.Instance.ChangeDrawingModeToFill());
+        app.Click("ToolFill");
         var uncovered = first - new Vector2(50, 0);
 
         app.AssertUndoable(1, () =>

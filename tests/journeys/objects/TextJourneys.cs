@@ -57,7 +57,7 @@ public sealed class TextJourneys : IDisposable
             app.Click("ObjectDelete");
         });
 
-        app.Call(() => DrawerMain.Instance.ChangeDrawingModeToFill());
+        app.Click("ToolFill");
         app.Hold(box.Position, 0.8);
         Retype("");
         app.Confirm();
@@ -94,7 +94,7 @@ public sealed class TextJourneys : IDisposable
     [Fact]
     public void A_font_pulled_onto_the_page_makes_a_box_there_whose_family_follows_the_script()
     {
-        app.Call(() => DrawerMain.Instance.ChangeDrawingModeToText());
+        app.Click("ToolText");
         app.Step();
         app.Drag(app.CenterOf(app.Find("FontComic")), new Vector2(600, 1100));
         Assert.True(Vector2.Distance(new Vector2(600, 1100), app.FrontObject.Position) < 1);

@@ -49,6 +49,15 @@ public sealed class Toolset : Component
         MakeSureToolButtonsAreSpacedApartCorrectly();
     }
 
+    // The icons stay upright however the object is turned.
+    protected override void OnLateFrame()
+    {
+        foreach (var corner in corners)
+        {
+            corner.Rotation = -Node.WorldRotation;
+        }
+    }
+
     private static Node Pin(Button button, Vector2 corner) => button.Shaped(node => node.AnchorMin = node.AnchorMax = corner).Node;
 
     private static Box Outline(Color color, float width) =>

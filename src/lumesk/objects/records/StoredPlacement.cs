@@ -5,6 +5,7 @@ public readonly record struct StoredPlacement(Vector2 Position, Vector2 Size, fl
 {
     // An object that was dragged against the page's edge may have been stored a rounding error beyond it.
     private const float EdgeTolerance = 0.5f;
+    private const float SmallestSide = 0.01f;
 
     /// <summary>A relative width of 1 or more would read as an older size in pixels, so it is stored negated.</summary>
     public static float EncodeWidth(float relativeWidth) => relativeWidth < 1 ? relativeWidth : -relativeWidth;
@@ -27,7 +28,7 @@ public readonly record struct StoredPlacement(Vector2 Position, Vector2 Size, fl
         var isRelative = storedSize.X < 1;
         var position = page.Min + (storedPosition * page.Size);
         var size = growth * (isRelative ? storedSize with { X = Math.Abs(storedSize.X) } * page.Size / container.WorldScale : storedSize);
-        if (!float.IsFinite(position.X + position.Y + size.LengthSquared() + rotation) || size.X <= 0 || size.Y <= 0)
+        if (!float.IsFinite(position.X + position.Y + size.LengthSquared() + rotation) || Math.Min(size.X, size.Y) < SmallestSide)
         {
             return null;
         }

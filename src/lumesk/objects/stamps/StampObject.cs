@@ -156,7 +156,7 @@ public sealed class StampObject : CanvasObject
     protected override void OnTouchHoldStampToSelect()
     {
         LogManager.Instance?.Log("Stamp  selected by holding the stamp");
-        World.Current.Scenes.Find<StampController>(includeInactive: true)?.SetSlowLoad(false);
+        StampController.Instance.SetSlowLoad(false);
         base.OnTouchHoldStampToSelect();
     }
 

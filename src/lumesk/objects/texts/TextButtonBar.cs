@@ -63,7 +63,9 @@ public sealed class TextButtonBar : Component
     /// <summary>Whether, with the bar at that place in the frame, both ends of its upper or of its lower side would be out of view.</summary>
     private bool IsOverBorder(Vector2 center)
     {
-        var view = Rect.Between(new Vector2(0, LowestShareOfScreen * Display.Height), new Vector2(Display.Width, HighestShareOfScreen * Display.Height));
+        var underTopBar = CanvasBackground.Instance.DeviceMaxDrawingViewPortScreenSpaceCorners[1].Y;
+        var top = Math.Min(HighestShareOfScreen * Display.Height, underTopBar);
+        var view = Rect.Between(new Vector2(0, LowestShareOfScreen * Display.Height), new Vector2(Display.Width, top));
         var half = Node.Size / 2;
         return (IsOut(-half.X, half.Y) && IsOut(half.X, half.Y)) || (IsOut(-half.X, -half.Y) && IsOut(half.X, -half.Y));
 

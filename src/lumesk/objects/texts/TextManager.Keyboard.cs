@@ -38,6 +38,9 @@ public sealed partial class TextManager
         return isOpen;
     }
 
+    /// <summary>For a platform whose keyboard must be dismissed by hand; none of the supported ones needs it.</summary>
+    public void CloseKeyboardIOS() { }
+
     public bool ContainsOnlySpaceCharacter() => string.IsNullOrWhiteSpace(TextInEditMode?.ParsedText);
 
     protected override void OnFrame() => HandleKeyboardInput();

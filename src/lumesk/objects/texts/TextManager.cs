@@ -91,10 +91,7 @@ public sealed partial class TextManager : Singleton<TextManager>
     public void SetPosition(Vector2 pPosition) => TextInEditMode?.SetTextContainerPosition(pPosition, pUsingFinger: true);
 
     /// <summary>Lets the bottom bar show the <see cref="FontBar"/> or the <see cref="ColorBar"/>.</summary>
-    public void ShowSelectBar(string pBar)
-    {
-        BottomBarController.Instance.ShowBarForTextTool(pBar);
-    }
+    public void ShowSelectBar(string pBar) => BottomBarController.Instance.ShowBarForTextTool(pBar);
 
     public bool IsTextUnderRaycast() => (textUnderRaycast = CanvasObject.UnderPointer<TextObject>()) is not null;
 
