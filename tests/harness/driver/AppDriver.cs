@@ -60,7 +60,17 @@ public sealed partial class AppDriver : IClipboard, IDisposable
     }
 
     /// <summary>Starts the app as a new process would, with fresh statics. No frame has run yet when this returns.</summary>
-    public AppDriver Launch() => Launch(launcher => launcher.Launch);
+    public AppDriver Launch()
+    {
+        Launch(launcher => launcher.Launch);
+        if (!options.ShowsTutorial)
+        {
+            using var entered = World.Enter();
+            Preferences.SetInt(UI2020.TutorialManager.AllEndedKey, 1);
+        }
+
+        return this;
+    }
 
     /// <summary>Starts a world with fresh statics and no scenes, for a test that puts a few of the app's components in it.</summary>
     public AppDriver LaunchEmpty() => Launch(launcher => launcher.CreateWorld);

@@ -8,6 +8,9 @@ public sealed record AppOptions
     /// <summary>The text of the settings file.</summary>
     public string Settings { get; init; } = "{}";
 
+    /// <summary>Off by default, because the tutorial's hand covers the very pixels that journeys look at.</summary>
+    public bool ShowsTutorial { get; init; }
+
     public DateTimeOffset Now { get; init; } = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>A real window to render through and to show each changed frame in. Without one, drawing happens only for a look.</summary>

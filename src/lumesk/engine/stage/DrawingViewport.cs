@@ -4,7 +4,9 @@ namespace Lumesk.Engine;
 public static class DrawingViewport
 {
     public const float TopBarHeight = 80;
-    public const float BottomBarHeight = 218;
+
+    /// <summary>With the top bar it leaves just the room in which a catalogue page shows pixel for pixel.</summary>
+    public const float BottomBarHeight = 215;
 
     public static Insets Insets => new(0, TopBarHeight, 0, BottomBarHeight);
 }

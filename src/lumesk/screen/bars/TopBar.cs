@@ -66,13 +66,11 @@ public static class TopBar
         return button;
     }
 
-    /// <summary>A slim track that hangs from the bar's lower edge, over the page's margin.</summary>
+    /// <summary>A ribbon along the bar's lower edge.</summary>
     private static ProgressbarController Progress()
     {
-        var track = new Box(Theme.Line, Box.Round) { BorderWidth = 2, BorderColor = Theme.Ground, Hittable = false }.Named("Progress")
-            .Sized(374, 16).At(Anchor.Bottom, 0, -12).Containing(
-                new Node("Room", new Image("Tools/progress") { Fit = ImageFit.Stretch, CornerRadius = 6 }.Named("ProgressFill").Fill().Out(out var fill))
-                    .Fill(2));
+        var fill = new Image("Tools/progress") { Fit = ImageFit.Stretch }.Named("ProgressFill").Fill();
+        var track = new Box(Theme.Line).Named("Progress").Dock(Edge.Bottom, 10, new Insets(0, -9)).Containing(fill);
         var view = new ProgressbarView { progressBarImages = track.Node, progressBarImage = fill };
         return new ProgressbarController { progressbarView = view }.Fill().With(view).Containing(track);
     }

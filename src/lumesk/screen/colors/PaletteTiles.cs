@@ -15,7 +15,9 @@ public static class PaletteTiles
         new Grid { Cell = new Vector2(TileSize), Gap = new Vector2(TileGap), Columns = 3 }.Named(name).Sized(3 * (TileSize + TileGap))
             .Containing(palettes.Select(Tile)).Containing(mixerButton);
 
-    public static Node Cells() => new("Cells", [.. CellRow(SpecificColorRow.top, 6), .. CellRow(SpecificColorRow.middle, 7), .. CellRow(SpecificColorRow.bottom, 6)]);
+    public static Node Cells() => new(
+        "Cells",
+        [.. CellRow(SpecificColorRow.top, 6), .. CellRow(SpecificColorRow.middle, 7), .. CellRow(SpecificColorRow.bottom, 6)]);
 
     /// <summary>A disc of color, with a faint rim so that white shows on white.</summary>
     public static Box Disc() => new Box(Theme.Well, Box.Round) { BorderWidth = 1.5f, BorderColor = Theme.Ink.Faded(0.12f) }.Fill();

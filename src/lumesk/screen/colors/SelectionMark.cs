@@ -7,7 +7,9 @@ public static class SelectionMark
 {
     public static Image Build() => new Image("Tools/chosen").Named("Chosen").Fill().Hidden();
 
-    public static Color OnCell(Color color) => (0.3f * color.R) + (0.58f * color.G) + (0.12f * color.B) > 0.75f ? Darker(color) : Color.White;
+    public static bool IsPale(Color color) => (0.3f * color.R) + (0.58f * color.G) + (0.12f * color.B) > 0.75f;
+
+    public static Color OnCell(Color color) => IsPale(color) ? Darker(color) : Color.White;
 
     public static Color OnSwatch(Color color) => HSV.From(color) is { s: < 0.5f, v: > 0.75f } ? Darker(color) : Color.White;
 

@@ -30,11 +30,12 @@ public static class StyleDrawers
     public static SettingsButtonView StyleButton(ExtendBarView drawers)
     {
         var fill = new FillSample().Sized(52).At(Anchor.Left, 16);
-        var line = new BrushSample().Fill(new Insets(10, 9, 42, 9));
+        var line = new BrushSample().Fill(5);
+        var lineTile = new SampleGround(14).Fill(new Insets(7, 7, 42, 7)).Containing(line);
         return new SettingsButtonView
         {
             gradientSelectButton = Face("FillStyle", drawers.ToggleGradientSelector, fill).Out(out var fillFace).Node,
-            linestyleSelectButton = Face("LineStyle", drawers.ToggleLinestyleSelector, line).Out(out var lineFace).Node,
+            linestyleSelectButton = Face("LineStyle", drawers.ToggleLinestyleSelector, lineTile).Out(out var lineFace).Node,
             fillSettingsExample = fill,
             lineSettingsExample = line,
         }.Containing(fillFace, lineFace);
@@ -45,7 +46,7 @@ public static class StyleDrawers
                 new Box(Theme.Well, 20).Fill(),
                 Highlight(20).Fill().Hidden().Out(out var lit),
                 sample,
-                new Node("ArrowPlace", Icon("next", 26).Rotated(90).Out(out var arrow)).At(Anchor.Right, -26));
+                new Node("ArrowPlace", Icon("next", 26).Rotated(90).Out(out var arrow)).At(Anchor.Right, -23));
             ExtendBarView.OnExtendBarShow += status =>
             {
                 lit.Node.Active = status != ExtendBarView.extendBarCurrentStatus.Closed;
@@ -56,11 +57,12 @@ public static class StyleDrawers
     }
 
     private static Box FillStyles() => Drawer(
-        "FillDrawer",
+        "FillStyles",
         FillDrawerHeight,
         Tiles(new Vector2(66), gap: 3.5f, Enumerable.Range(0, SettingsTheme.FillEffects.Count).Select(Effect)).Dock(Edge.Top, 66, Padding),
         Rule(fromTop: 92),
-        Tiles(new Vector2(72), gap: 5, Enumerable.Range(0, SettingsTheme.FillPatterns[0].Count).Select(Pattern)).Dock(Edge.Bottom, 149, new Insets(Padding, 11)));
+        Tiles(new Vector2(72), gap: 5, Enumerable.Range(0, SettingsTheme.FillPatterns[0].Count).Select(Pattern))
+            .Dock(Edge.Bottom, 149, new Insets(Padding, 11)));
 
     private static Button Effect(int index)
     {
@@ -95,12 +97,20 @@ public static class StyleDrawers
         };
         var (brushes, widths) = (new ToggleGroup(), new ToggleGroup());
         var brushTiles = view.styleButtons.Select(each => Choice(
-            $"Brush_{each.Brush.Name}", brushes, each.Sample, () => LineDrawer.Instance.CurrentBrush == each.Brush, () => view.HandleClickSetLineMaterial(each.Brush.Name)));
+            $"Brush_{each.Brush.Name}",
+            brushes,
+            each.Sample,
+            isInUse: () => LineDrawer.Instance.CurrentBrush == each.Brush,
+            choose: () => view.HandleClickSetLineMaterial(each.Brush.Name)));
         var widthTiles = LineWidths.Zip(view.sizeButtons, (width, dot) => Choice(
-            $"Width{width}", widths, dot, () => LineDrawer.Instance.LineThicknessPromilOffScreenHeight == width, () => view.HandleClickSetLineThickness(width)));
+            $"Width{width}",
+            widths,
+            dot,
+            isInUse: () => LineDrawer.Instance.LineThicknessPromilOffScreenHeight == width,
+            choose: () => view.HandleClickSetLineThickness(width)));
 
         return Drawer(
-            "LineDrawer",
+            "LineStyles",
             LineDrawerHeight,
             Tiles(new Vector2(167, 58), gap: 8, brushTiles).Dock(Edge.Top, 124, Padding),
             Rule(fromTop: 149),
@@ -110,7 +120,7 @@ public static class StyleDrawers
     private static Toggle Choice(string name, ToggleGroup group, IPlaced sample, Func<bool> isInUse, Action choose)
     {
         var toggle = new Toggle { Exclusive = group }.Named(name).Sounding(SoundType.SelectFX)
-            .Showing(new Box(Theme.Well, 18).Fill(), Highlight(18).Fill().Out(out var highlight), sample);
+            .Showing(Highlight(20).Fill(-3).Out(out var highlight), new SampleGround(15).Fill(2), sample);
         toggle.Look = isOn => highlight.Node.Active = isOn;
         ScreenEvents.WhenDrawerOpens(() => toggle.SetSilently(isInUse()));
         toggle.Changed += isOn =>
@@ -128,8 +138,9 @@ public static class StyleDrawers
             .Containing(content)
             .Containing(CloseTab($"{name}Close").At(Anchor.Top, 0, 26));
 
-    private static Button CloseTab(string name) => new Button(static () => ExtendBarView.Instance.BtnGradientSelectorOkay()).Named(name).Sized(96, 38)
-        .Showing(new Box(Theme.Accent, Box.Round) { Shadow = Theme.CardShadow }.Fill(), Icon("next", 28, Theme.OnAccent).Rotated(-90));
+    private static Button CloseTab(string name) =>
+        new Button(static () => ExtendBarView.Instance.BtnGradientSelectorOkay()).Named(name).Sized(96, 38)
+            .Showing(new Box(Theme.Accent, Box.Round) { Shadow = Theme.CardShadow }.Fill(), Icon("next", 28, Theme.OnAccent).Rotated(-90));
 
     private static Grid Tiles(Vector2 cell, float gap, IEnumerable<IPlaced> tiles) => new Grid { Cell = cell, Gap = new Vector2(gap) }.Containing(tiles);
 

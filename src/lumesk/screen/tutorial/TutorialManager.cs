@@ -7,8 +7,8 @@ public sealed partial class TutorialManager : Component
 {
     public const float DEFAULT_TIME_START_TUTORIAL_AFTER_SCREENCHANGE = 1;
     public const float DEFAULT_AFTER_TIME_CLOSE_TUTORIAL = 15;
+    public const string AllEndedKey = "AllTutorials_ended";
 
-    private const string AllEndedKey = "AllTutorials_ended";
     private const int LastTeachingSession = 2;
 
     private readonly List<Tutorial> tutorialsToBeDone = [];
