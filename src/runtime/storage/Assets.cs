@@ -11,6 +11,10 @@ public static class Assets
     /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
     public static Texture? LoadPicture(string path) => Store.LoadPicture(path);
 
+    /// <summary>The size of a PNG picture, without the cost of decoding it.</summary>
+    public static Vector2? PictureSize(string path) =>
+        Bytes(path + ".png") is { } file && SKBitmap.DecodeBounds(file) is { IsEmpty: false } info ? new Vector2(info.Width, info.Height) : null;
+
     public static SoundClip? Sound(string path) => Store.Sound(path);
 
     /// <summary>The bytes of a file; here the path has its extension.</summary>

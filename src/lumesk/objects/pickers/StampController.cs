@@ -36,7 +36,7 @@ public sealed class StampController : Singleton<StampController>
     public void InitiateStamp(StampSprite sprite)
     {
         addedStamps.Add(sprite.Name);
-        gridFitter.AddItem(new StampSelectionButton(sprite, stampScrollrect).Node, sprite.Preview?.Size ?? Vector2.One);
+        gridFitter.AddItem(new StampSelectionButton(sprite, stampScrollrect).Node, Assets.PictureSize(sprite.Preview) ?? Vector2.One);
     }
 
     protected override void OnEnabled() => LoadStampTemplates();

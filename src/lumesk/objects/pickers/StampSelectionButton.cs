@@ -7,7 +7,7 @@ public sealed class StampSelectionButton : PickerButton
         : base(stampScrollrect)
     {
         Sprite = sprite;
-        this.Named(sprite.Name).Showing(new Image { Texture = sprite.Preview }.Fill());
+        this.Named(sprite.Name).Showing(new Image(sprite.Preview).Fill());
     }
 
     public StampSprite Sprite { get; }

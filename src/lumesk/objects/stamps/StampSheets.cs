@@ -3,8 +3,8 @@ namespace Lumesk.Objects;
 /// <summary>One stamp of a sheet. Its pictures are read when they are first asked for.</summary>
 public sealed record StampSprite(string Sheet, string Name)
 {
-    /// <summary>A small copy, for the picker.</summary>
-    public Texture? Preview => Assets.Picture($"{StampSheets.PreviewFolder}{Name}");
+    /// <summary>The resource that holds a small copy, for the picker.</summary>
+    public string Preview => StampSheets.PreviewFolder + Name;
 
     public Texture? LoadPicture() => Assets.LoadPicture($"{StampSheets.rootFolder}{Sheet}/{Name}");
 }
