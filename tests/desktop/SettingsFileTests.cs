@@ -22,6 +22,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "telemetry": { "url": "http://telemetry.example/" } }""", "\"telemetry.url\" must be an https address")]
     [InlineData("""{ "telemetry": { "apiKey": "elsewhere.example/" } }""", "letters, digits and hyphens")]
     [InlineData("""{ "cheatCode": [1, 6] }""", "from 1 to 5")]
+    [InlineData("""{ "cheatCode": [1, 2, 2] }""", "twice in a row")]
     public void A_fault_is_named_with_its_file_and_place(string json, string complaint)
     {
         var path = folder.Write("settings.json", json);

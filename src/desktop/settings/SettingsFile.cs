@@ -82,6 +82,9 @@ public static class SettingsFile
     private static int[] CheatCode(SettingValue value)
     {
         int[] taps = [.. value.Items().Select(item => item.WholeNumber(1, MusicButtons))];
-        return taps.Length >= 2 ? taps : throw value.MustBe("a list of at least two taps");
+
+        // A tap on the button that is already on does not count, so such a code could never be entered.
+        var repeats = taps.Zip(taps.Skip(1)).Any(pair => pair.First == pair.Second);
+        return taps.Length >= 2 && !repeats ? taps : throw value.MustBe("a list of at least two taps, never the same twice in a row");
     }
 }

@@ -11,7 +11,7 @@ public static class InstanceLock
         try
         {
             Directory.CreateDirectory(dataFolder);
-            return new FileStream(Path.Combine(dataFolder, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(dataFolder, Host.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (AlreadyLocked.Contains(error.HResult))
         {

@@ -1,5 +1,6 @@
 using Analytics;
 using Lumesk.Sharing;
+using Lumesk.Debugging;
 using Settings;
 using Tarvolo.Core;
 using Tarvolo.SDK.GorvaneHostWrapper;
@@ -87,6 +88,11 @@ public sealed record Launcher
         if (Settings.Telemetry is { } telemetry)
         {
             world.Services.Provide(telemetry.ToService());
+        }
+
+        if (Settings.CheatCode is { } buttons)
+        {
+            world.Services.Provide(CheatCode.FromButtons(buttons));
         }
 
         return world;

@@ -5,14 +5,18 @@ namespace Lumesk.Storage;
 // When saves happen: on leaving the canvas, on a pause and at the end.
 public sealed partial class SaveLoad
 {
-    protected override void OnCreated()
+    public static void CreateFolders()
     {
         foreach (var folder in (ReadOnlySpan<string>)
             [SubDirectoryBlank, SubDirectoryMystery, SubDirectoryCreatedMandalaClean, SubDirectoryCreatedMandalaColored, SubDirectoryCache])
         {
             DraskelIO.CreateDirectory(folder);
         }
+    }
 
+    protected override void OnCreated()
+    {
+        CreateFolders();
         OnBeforeScreenChange += HandleScreenChange;
         InputKeyManager.OnTouchDown += HoldThumbnailsBack;
         World.Current.HoldQuitWhile(() => BusySaving);

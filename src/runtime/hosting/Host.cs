@@ -3,6 +3,9 @@ namespace Lumesk.Runtime;
 /// <summary>The app's view of the program that hosts it.</summary>
 public static class Host
 {
+    /// <summary>The file in the data folder that is the host's own: it keeps a second copy of the program out.</summary>
+    public const string LockFileName = ".lock";
+
     public static string DataFolder => World.Current.Services.DataFolder;
 
     public static string Language => World.Current.Services.Language;

@@ -41,6 +41,9 @@ public sealed class Touch
 
     /// <summary>Where it is in a node's own space.</summary>
     public Vector2 PositionIn(Node node) => node.ToLocal(PressHit?.Camera.ScreenToWorld(Position) ?? Position);
+
+    /// <summary>Whether it lies in a node's rectangle now.</summary>
+    public bool IsInside(Node node) => node.Rect.Contains(PositionIn(node));
 }
 
 /// <summary>A node under a point, and the camera through which it is seen there.</summary>

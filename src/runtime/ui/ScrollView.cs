@@ -3,7 +3,6 @@ namespace Lumesk.Runtime;
 /// <summary>A clipped window on a larger node, moved along one axis by dragging, flinging and the wheel.</summary>
 public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 110;
     private const float SpeedKeptPerSecond = 0.08f;
     private const float SettleRate = 16;
     private const float Give = 0.35f;
@@ -31,6 +30,9 @@ public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
 
     /// <summary>When false the user cannot move it.</summary>
     public bool Scrollable { get; set; } = true;
+
+    /// <summary>How far one notch of the wheel moves it.</summary>
+    public float WheelStep { get; set; } = 110;
 
     public bool IsDragging { get; private set; }
 

@@ -10,6 +10,7 @@ public static class DrawOrder
     public const int Home = 30;
     public const int Catalogue = 40;
     public const int Banner = 50;
+    public const int CheatsButton = 55;
     public const int Popups = 60;
     public const int Wait = 70;
     public const int InputBlocker = 80;

@@ -31,6 +31,7 @@ public static class PopupScene
             new(PopupType.SoundSettingsPopup, SoundSettingsPopup.Build()),
             new(PopupType.PrivacyPolicyPopup, new PopupPrivacyPolicy()),
             new(PopupType.NoInternetPopup, new NoInternetPopup()),
+            .. CheatsScene.Popups(),
         ];
 
         var catcher = new Box(Theme.Scrim).Named("InputCatcher").Fill().Hidden();

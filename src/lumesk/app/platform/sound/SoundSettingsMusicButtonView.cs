@@ -24,6 +24,9 @@ public sealed class SoundSettingsMusicButtonView(Toggle myToggle, SoundType myMu
     private void HandleChange(bool isOn)
     {
         ClickThisToggle();
-        // WIRE debug: when isOn, CheatsManager.Instance.CheatsCounterCount(myMusic)
+        if (isOn)
+        {
+            CheatsManager.Instance.CheatsCounterCount(myMusic);
+        }
     }
 }

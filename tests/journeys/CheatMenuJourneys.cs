@@ -1,0 +1,146 @@
+using Lumesk.App;
+using Lumesk.Debugging;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Popup;
+using Settings;
+using static Lumesk.Tests.Journeys.CanvasVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+public class CheatMenuJourneys
+{
+    private const string StandardCode = "23123135";
+
+    private static bool IsCheatMode => CheatsManager.Instance.IsCheatMode;
+
+    [Theory]
+    [InlineData("{}", "231" + "4" + "23135", false)]
+    [InlineData("{}", "2312313" + StandardCode, false)]
+    [InlineData("{}", "2314" + StandardCode, true)]
+    [InlineData("""{ "cheatCode": [4, 1, 5] }""", StandardCode, false)]
+    [InlineData("""{ "cheatCode": [4, 1, 5] }""", "415", true)]
+    public void OnlyTheWholeCodeOpensTheMenu(string settings, string taps, bool opens)
+    {
+        using var app = AppDriver.Start(settings);
+
+        Tap(app, taps);
+
+        Assert.Equal((opens, opens, opens), (app.Call(() => IsCheatMode), app.IsShown("GeneralButton"), app.IsShown("CheatsButton")));
+    }
+
+    [Fact]
+    public void CheatModeComesBackWithItsTestValuesUntilItIsDisabled()
+    {
+        using var app = AppDriver.Start("""{ "remote": { "max_zoomfactor": 5, "qa_max_zoomfactor": 6 } }""");
+        Tap(app, StandardCode);
+        app.Click("AdvertisingButton");
+        app.Click("Remove Test Device Id");
+        Assert.Equal("NONE", app.Call(() => Preferences.GetString("AndroidID")));
+
+        app.Restart();
+        Assert.Equal(6, app.Call(() => RemoteSettings.settings.max_zoomfactor));
+        app.Call(() => Assert.Equal(Host.Get<IDeviceInfo>().InstallId.ToUpperInvariant(), Preferences.GetString("AndroidID")));
+        app.Click("CheatsButton");
+        app.Click("GeneralButton");
+        app.Click("Disable Cheats");
+        app.Click("BackButton");
+        app.Click("CloseButton");
+        app.Pause();
+        Assert.True(app.CanClick("CheatsButton"));
+
+        app.Restart();
+        Assert.Equal((5, false), (app.Call(() => RemoteSettings.settings.max_zoomfactor), app.IsShown("CheatsButton")));
+    }
+
+    [Fact]
+    public void ATestCrashIsReportedAndThenTheWholePageIsFilled()
+    {
+        using var app = StartInCheatMode();
+        app.OpenGridPage();
+        app.Fill(app.Cell(1), Blue);
+        app.Click("CheatsButton");
+        app.Click("GamePlayButton");
+
+        app.Log.ExpectsExceptions = true;
+        app.Click("Run a crash");
+        Assert.Equal("This is a test crash from Host", Assert.Single(app.Log.TakeExceptions()).Message);
+        Assert.Contains(app.Analytics, entry => $"{entry["crash"]}".Contains("test crash"));
+        app.Log.ExpectsExceptions = false;
+
+        app.Click("Fill all places in color");
+        app.Click("BackButton");
+        app.Click("CloseButton");
+        app.Step(200);
+
+        Assert.InRange(app.UndoSteps, 1, 100);
+        Assert.All(new[] { 0, 60, 119 }, cell => app.AssertColor(app.Cell(cell), Blue));
+    }
+
+    [Fact]
+    public void TheWipeStaysInsideTheDataFolderAndTheNextStartIsAFirstStart()
+    {
+        using var app = StartInCheatMode();
+        var outside = Directory.CreateDirectory(app.Home["outside"]).FullName;
+        string[] kept = [Path.Combine(outside, "kept"), app.Home["beside"], InData(Host.LockFileName)];
+        string[] wiped = [InData("drawing"), InData("cache/thumbnail")];
+        Array.ForEach([.. kept, .. wiped], file => File.WriteAllText(file, "x"));
+        Directory.CreateSymbolicLink(InData("link"), outside);
+        Directory.CreateSymbolicLink(InData("cache/link"), outside);
+        File.CreateSymbolicLink(InData("file-link"), kept[1]);
+
+        Wipe(app);
+
+        Assert.All(kept, file => Assert.True(File.Exists(file), file));
+        Assert.All([.. wiped, InData("link"), InData("cache/link"), InData("file-link")], path => Assert.False(Path.Exists(path), path));
+        app.Launch();
+        app.StepUntil(() => app.IsShown("PrivacyPopup"));
+        Assert.Equal((1, false), (app.Call(() => AppSettings.SessionNumber), app.Call(() => IsCheatMode)));
+
+        string InData(string name) => Path.Combine(app.DataFolder, name);
+    }
+
+    [Fact]
+    public void ADrawingMadeAfterTheWipeIsStillSaved()
+    {
+        using var app = StartInCheatMode();
+        Wipe(app);
+        app.Click("BackButton");
+        app.Click("CloseButton");
+        app.Pause();
+
+        app.OpenGridPage();
+        app.Fill(app.Cell(60), Red);
+        app.Close();
+
+        Assert.Single(Directory.GetFiles(app.DataFolder, "*_data.zip"));
+    }
+
+    private static AppDriver StartInCheatMode()
+    {
+        var app = AppDriver.Start();
+        app.Call(() => CheatsManager.Instance.InitCheatMode());
+        return app;
+    }
+
+    private static void Tap(AppDriver app, string buttons)
+    {
+        app.Click("HomeSettings");
+        app.Click("SoundSettings");
+        app.Click("MusicOff");
+        foreach (var button in buttons)
+        {
+            app.Click($"Music{button - '1'}");
+        }
+
+        app.Pause();
+    }
+
+    private static void Wipe(AppDriver app)
+    {
+        app.Click("CheatsButton");
+        app.Click("GeneralButton");
+        app.Click("Remove Cache and Data");
+        Assert.Equal("Done, please restart the app!", app.TextOf("DebugGeneralPopup/ToastText"));
+    }
+}
