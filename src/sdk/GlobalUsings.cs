@@ -1,2 +1,3 @@
 global using Lumesk.Runtime;
 global using Tarvolo.Core;
+global using TextMap = System.Collections.Generic.IReadOnlyDictionary<string, string>;
