@@ -1,9 +1,11 @@
 using Analytics;
+using Lumesk.Services;
 using Lumesk.Sharing;
 using Lumesk.Debugging;
 using Settings;
 using Tarvolo.Core;
 using Tarvolo.SDK.GorvaneHostWrapper;
+using VelmAds.Platforms;
 
 namespace Lumesk.Desktop;
 
@@ -83,8 +85,14 @@ public sealed record Launcher
                 CountryService = Settings.CountryService,
             })
             .Provide<IStoreReview>(new DesktopReview(Settings, notices))
+            .Provide<ILocalNotifications>(new DesktopNotifications(Path.Combine(DataFolder, "notifications.json"), notices))
             .Provide<ISharing>(sharing)
             .Provide<IPrinting>(sharing);
+        if (Settings.Adverts)
+        {
+            world.Services.Provide(HouseMediation.Account).Provide<IVelmAdsPlugin>(new HouseMediation());
+        }
+
         if (Settings.Telemetry is { } telemetry)
         {
             world.Services.Provide(telemetry.ToService());

@@ -45,8 +45,7 @@ public sealed partial class PostProcessView : Singleton<PostProcessView>
         if (ContinueButtonIsAllowedForUse)
         {
             ReportEffects(Manager.CurrentPostProcessData);
-            // WIRE ads: AdvertisingManager.ShowInterstitial(BeforeShareScreen, OpenSharePanel) in place of OpenSharePanel
-            After(Wait.Frame, OpenSharePanel);
+            After(Wait.Frame, () => AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BeforeShareScreen, OpenSharePanel));
         }
     }
 

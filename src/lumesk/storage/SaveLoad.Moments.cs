@@ -30,8 +30,10 @@ public sealed partial class SaveLoad
             return;
         }
 
-        // WIRE ads: skip the next line while AdvertisingManager.BusyWithInterstitial
-        SaveWorkOnScreen();
+        if (!AdvertisingManager.Instance.BusyWithInterstitial)
+        {
+            SaveWorkOnScreen();
+        }
     }
 
     // The pause before it may have saved nothing, because an advert was showing.

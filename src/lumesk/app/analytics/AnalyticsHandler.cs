@@ -47,7 +47,8 @@ public sealed partial class AnalyticsHandler : Component
         CurrentUserColoringInformation = UserColoringInformation.Placeholder();
         CheckDependencies().Forget();
         Run(AwaitReadiness());
-        // WIRE ads: AdvertisingManager.OnBannerClick += ExpectAdvertPause; AdvertisingManager.OnBeforeShowingInterstitial += ExpectAdvertPause
+        AdvertisingManager.OnBannerClick += ExpectAdvertPause;
+        AdvertisingManager.OnBeforeShowingInterstitial += ExpectAdvertPause;
     }
 
     protected override void OnPauseChanged(bool paused)
@@ -134,7 +135,7 @@ public sealed partial class AnalyticsHandler : Component
         }
 
         Preferences.Save();
-        var fromNotification = false; // WIRE ads: LocalNotificationManager.StartedViaNotificationClick in place of false
+        var fromNotification = LocalNotificationManager.StartedViaNotificationClick;
         Send(
             "SessionEnded",
             FirstBuild,

@@ -9,7 +9,8 @@ public static class MainScene
     {
         var chooser = new SavedOrNewChooser();
         var popups = PopupScene.Build(chooser);
-        var home = HomeScreen.Build(out var designButton, out var reviewButton);
+        var mysterySign = new RewardedVideoSign();
+        var home = HomeScreen.Build(mysterySign, out var designButton, out var reviewButton);
         var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen, DrawingScreen.Loader());
         var finishing = Canvas.OverScreen("FinishingScreen", DrawOrder.Finishing);
         var catalogue = CatalogueScene.Build(chooser);
@@ -22,6 +23,8 @@ public static class MainScene
             Services(),
             new VantorInitializer(),
             PrivacyScene.Build(),
+            AdvertScene.Build(mysterySign, drawing, finishing, catalogue),
+            new Node("Notifications", new VazovorLocalNotifications(), new LocalNotificationManager()),
             new SetDragTreshold(),
             popups,
             animator,

@@ -9,6 +9,7 @@ public static class PopupScene
         var share = new ShareFromGalleryView();
         var yesNo = new YesNoView();
         var mixer = new ColorPickerView();
+        var offeredPage = new NotificationPopupView();
         List<PopupDefinition> popups =
         [
             new(PopupType.Notification, message),
@@ -30,10 +31,12 @@ public static class PopupScene
             new(PopupType.GeneralSettingsPopup, new GeneralSettingsView()),
             new(PopupType.SoundSettingsPopup, SoundSettingsPopup.Build()),
             new(PopupType.PrivacyPolicyPopup, new PopupPrivacyPolicy()),
+            new(PopupType.LocalNotification, offeredPage),
             new(PopupType.NoInternetPopup, new NoInternetPopup()),
             .. CheatsScene.Popups(),
         ];
 
+        var promotions = PromoPopups.AddTo(popups);
         var catcher = new Box(Theme.Scrim).Named("InputCatcher").Fill().Hidden();
         var wait = WaitPanel.Build();
         var view = new PopupView
@@ -43,10 +46,12 @@ public static class PopupScene
             waitPopupScreen = wait,
             yesNoView = yesNo,
             colorPickerView = mixer,
+            notificationPopupView = offeredPage,
             notificationTerm = messageText,
         };
         return new PopupController { popupView = view }.Containing(
             view,
+            promotions,
             new SocialManager { galleryButtons = share.Buttons },
             new ReviewRateManager(),
             Canvas.OverScreen("Popups", DrawOrder.Popups, [catcher, .. popups.Select(each => each.Popup.Hidden())]),

@@ -88,7 +88,18 @@ public sealed partial class SettingsTheme : Component
 
     public static void InitializeNotifications()
     {
-        // WIRE ads: LocalNotificationManager.NotificationItems = [new(1, 0, "Notification.general.title.color", "Notification.general.text.relax", "General", NotificationType.General, NotificationImportance.Default)], then .Shuffle() it
+        LocalNotificationManager.NotificationItems =
+        [
+            new(
+                NotificationId: 1,
+                NotificationAfterHour: 0,
+                "Notification.general.title.color",
+                "Notification.general.text.relax",
+                NotificationActionInfo: "General",
+                VazovorLocalNotifications.NotificationType.General,
+                VazovorLocalNotifications.NotificationImportance.Default),
+        ];
+        LocalNotificationManager.NotificationItems.Shuffle();
     }
 
     protected override void OnCreated() => InitializeNotifications();

@@ -95,7 +95,7 @@ public sealed partial class InitColoringpageIndex
             WindowManager.Instance.SwitchToPage(ScreenType.index);
         }
 
-        // WIRE ads: PromoPopupController.handlePromoPopupMoment(BackToCanvas, null)
+        PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.BackToCanvas, null);
     }
 
     public void MoveCategoryInsideViewPort(CategoryModel category)

@@ -60,7 +60,7 @@ public sealed partial class InitColoringpageIndex
         ReleaseNextDailyPage(pages);
         if (ExcludeInVisiblePages(pages).Count == SettingsTheme.DailyPages.Count)
         {
-            // WIRE ads: LocalNotificationManager.CancelAllDailyNotifications()
+            LocalNotificationManager.CancelAllDailyNotifications();
         }
     }
 

@@ -43,8 +43,7 @@ public sealed class CategoryThumbnail : Component
         Node.Get<Button>()!.Face!.Containing(Emblem(category.IndexCatType));
         SetThumbnail();
 
-        // WIRE ads: run the next line once AdvertisingManager and its adapter both report init done (await Wait.Until; this node may be inactive)
-        gate.Check(category.Name);
+        Routine.Start(LockOnceAdvertsRun(category.Name));
     }
 
     /// <summary>Has the picture shown anew, as soon as the overview is on screen.</summary>
@@ -87,4 +86,15 @@ public sealed class CategoryThumbnail : Component
     };
 
     private static Box Emblem(string icon) => new Box(SpecialColor, Box.Round).Sized(58).At(Anchor.TopRight, 6, 6).Containing(Ui.Icon(icon));
+
+    // Not a routine of this tile, which may be inactive while it waits.
+    private IEnumerable<Wait> LockOnceAdvertsRun(string name)
+    {
+        var adverts = AdvertisingManager.Instance;
+        if (adverts.isAdsInitStarted)
+        {
+            yield return Wait.Until(() => adverts.IsInitialized() || IsDestroyed);
+            gate.Check(name);
+        }
+    }
 }

@@ -1,9 +1,15 @@
+using static Lumesk.Services.AdvertisingManager;
+
 namespace Lumesk.Catalogue;
 
 /// <summary>Puts what a tile opens behind a rewarded video, if the remote settings list it. Its node carries the sign.</summary>
 public sealed class RewardGate(bool guardsCategory) : Component
 {
+    private RewardedVideoSign? sign;
+
     public bool IsLocked { get; private set; }
+
+    private RewardedVideoPlacements Placement => guardsCategory ? RewardedVideoPlacements.OpenCategory : RewardedVideoPlacements.OpenPage;
 
     /// <summary>Case is ignored, but not a blank after a comma.</summary>
     public static bool Lists(string names, string name) => names.Trim().Split(',').Contains(name.Trim(), StringComparer.OrdinalIgnoreCase);
@@ -12,29 +18,33 @@ public sealed class RewardGate(bool guardsCategory) : Component
     public void Check(string name)
     {
         var isListed = Lists(guardsCategory ? RemoteSettings.settings.rv_categories : RemoteSettings.settings.rv_pages, name);
-        // WIRE ads: in place of the next line, IsLocked = isListed && IsRewardedVideoEnabled(); when locked, a RewardedVideoSign under Node, SetActiveWithAnimation(true, guardsCategory ? OpenCategory : OpenPage)
-        IsLocked &= isListed;
+        SetLocked(isListed && AdvertisingManager.Instance.IsRewardedVideoEnabled());
     }
 
     /// <summary>Opens at once, or after the video. When that is declined or unavailable, the tile is told.</summary>
     public void Pass(Action open, Action? refused = null)
     {
-        if (!IsLocked)
+        if (!IsLocked || !AdvertisingManager.Instance.IsRewardedVideoEnabled())
         {
             open();
             return;
         }
 
-        // WIRE ads: TryToShowRewardedVideo(guardsCategory ? OpenCategory : OpenPage, AfterVideo), in place of the next line
-        AfterVideo(isRewarded: false);
+        AdvertisingManager.Instance.TryToShowRewardedVideo(Placement, AfterVideo);
 
         void AfterVideo(bool isRewarded)
         {
             WindowManager.Instance.BlockAllUserInput(false);
             Coloring.Instance.BusyLoadingCanvasScreen = false;
-            IsLocked = !isRewarded;
-            // WIRE ads: when isRewarded, the sign's SetActiveWithAnimation(false, placement)
+            SetLocked(!isRewarded);
             (isRewarded ? open : refused)?.Invoke();
         }
+    }
+
+    private void SetLocked(bool locked)
+    {
+        IsLocked = locked;
+        sign ??= locked ? Node.AddChild(new RewardedVideoSign()) : null;
+        sign?.SetActiveWithAnimation(locked, Placement);
     }
 }

@@ -16,8 +16,16 @@ public sealed partial class Coloring
 
         BusyLoadingCanvasScreen = true;
         Window.BlockAllUserInput(true);
-        // WIRE ads: when tryShowInterstitial, pass the next line as the continuation of AdvertisingManager.ShowInterstitial(BeforeStartingColoring)
-        LoadNextFrame(() => LoadColoringPageFromImagePostInterstitial(coloringPage));
+        if (tryShowInterstitial)
+        {
+            AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BeforeStartingColoring, Load);
+        }
+        else
+        {
+            Load();
+        }
+
+        void Load() => LoadNextFrame(() => LoadColoringPageFromImagePostInterstitial(coloringPage));
     }
 
     public void LoadNewClearColoringPage()

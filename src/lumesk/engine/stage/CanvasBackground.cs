@@ -50,7 +50,7 @@ public sealed partial class CanvasBackground : Singleton<CanvasBackground>
     /// <summary>Puts the stage back to an empty sheet the size of the viewport.</summary>
     public void SetupDefaultCanvas()
     {
-        // WIRE ads: AdvertisingManager.SetGUIContainerForBannerHeight(), which must also inset coloringPageGUIFrame.Parent
+        AdvertisingManager.Instance.SetGUIContainerForBannerHeight();
         StopStartAnimation();
         MainCameraController.SetCamera();
         coloringPageGUIFrame.Insets = DrawingViewport.Insets;

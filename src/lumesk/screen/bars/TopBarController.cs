@@ -42,6 +42,6 @@ public sealed class TopBarController : Component
     private static void SaveAndFinish()
     {
         SaveDrawing();
-        mainController.GoToPostProcessing(); // WIRE ads: as the continuation of ShowInterstitial(BeforePostProcessing)
+        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BeforePostProcessing, mainController.GoToPostProcessing);
     }
 }

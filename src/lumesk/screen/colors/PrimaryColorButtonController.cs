@@ -15,7 +15,8 @@ public sealed class PrimaryColorButtonController : Component
     // Not whether it is on screen: a page may start while the bar still shows the last page's stamps.
     private bool IsOnOffer => Node is { Active: true, Parent.Active: true };
 
-    public void OnThisPrimaryButtonClickHandler() => Select(preventSound: false); // WIRE ads: through ShowInterstitial(SwitchPrimaryColor) when activated
+    public void OnThisPrimaryButtonClickHandler() =>
+        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.SwitchPrimaryColor, () => Select(preventSound: false));
 
     protected override void OnCreated() => BottomBarController.OnAfterPrimaryColorSetChanged += () => SelectIfDefault(preventSound: false);
 

@@ -37,7 +37,7 @@ public sealed class SpecificColorButtonController : Component
 
     public void ThisSpecificColorButtonClicked()
     {
-        ThisSpecificColorButtonActivated(); // WIRE ads: through ShowInterstitial(SwitchSpecificColor) when activated
+        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.SwitchSpecificColor, ThisSpecificColorButtonActivated);
         OnSpecificColorButtonClicked?.Invoke();
     }
 

@@ -37,7 +37,7 @@ public sealed class ColorPickerView : Component
     /// <summary>Takes effect in the next frame, when the popup's widgets are there to hear of it.</summary>
     public void SetColor(Color color) => PopupController.Instance.After(Wait.Frame, () => picker.Pick(color));
 
-    public void ApplyColor() => Apply(); // WIRE ads: through ShowInterstitial(ColorPickerClose) when activated
+    public void ApplyColor() => AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.ColorPickerClose, Apply);
 
     protected override void OnEnabled() => OnColorPickerShow?.Invoke(true);
 

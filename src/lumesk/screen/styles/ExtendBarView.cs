@@ -32,7 +32,8 @@ public sealed class ExtendBarView : Singleton<ExtendBarView>
 
     public void BtnGradientSelectorOkay() => HideAfterInterstitial();
 
-    public void HideAfterInterstitial() => HideAll(); // WIRE ads: through ShowInterstitial(ExtendBarCloseWhileColoring) when activated
+    public void HideAfterInterstitial() =>
+        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.ExtendBarCloseWhileColoring, HideAll);
 
     public void HideAll()
     {

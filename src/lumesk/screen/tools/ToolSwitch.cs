@@ -6,7 +6,7 @@ internal static class ToolSwitch
     /// <summary>Switches the tool, after an advert if one is due.</summary>
     public static void Request(DrawingModes mode)
     {
-        Switch(); // WIRE ads: through ShowInterstitial(SwitchDrawingTool) when that moment is activated
+        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.SwitchDrawingTool, Switch);
 
         void Switch()
         {

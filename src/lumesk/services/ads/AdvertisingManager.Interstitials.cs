@@ -102,10 +102,9 @@ public sealed partial class AdvertisingManager
         }
     }
 
-    private static void BlockDrawingScreen(bool block)
-    {
-        // WIRE screen: DrawingCanvasUIMainController.Instance.BlockColoringUserInput(block)
-    }
+    // The controls are built some frames after the start, so there may be none yet.
+    private static void BlockDrawingScreen(bool block) =>
+        World.Current.Scenes.Find<DrawingCanvasUIMainController>(includeInactive: true)?.BlockColoringUserInput(block);
 
     private void Present(InterstitialRule rule, Action? after)
     {

@@ -14,8 +14,7 @@ public sealed class ColoringPrivacyController(ZqTargetedAdsPopup zqTargetedAdsPo
 
     protected override void OnDestroyed() => PopupPrivacyPolicy.OnPrivacyPolicyAccepted -= OnPrivacyPolicyAcceptedHandler;
 
-    // WIRE ads: AdvertisingManager.ShowAds
-    protected override bool IsGameShowAds() => false;
+    protected override bool IsGameShowAds() => AdvertisingManager.Instance.ShowAds;
 
     protected override void OnTargetedAdsPopupOpen() => PopupController.Instance.ClosePopup(PopupType.GeneralSettingsPopup);
 

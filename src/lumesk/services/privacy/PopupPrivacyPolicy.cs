@@ -44,7 +44,7 @@ public sealed class PopupPrivacyPolicy : Component
 
     protected override void OnEnabled()
     {
-        // WIRE ads: AdvertisingManager.ShowBanner(false, BannerMoments.ShowPopup)
+        AdvertisingManager.Instance.ShowBanner(false, AdvertisingManager.BannerMoments.ShowPopup);
         PrivacyVantorEventFactory.ReportPrivacyPolicyConsentImpressionEvent();
     }
 
@@ -84,7 +84,7 @@ public sealed class PopupPrivacyPolicy : Component
     {
         Preferences.SetInt(PopupController.PrivacyPolicyAcceptedKey, 1);
         Preferences.Save();
-        // WIRE ads: AdvertisingManager.ShowBanner(true, BannerMoments.MainMenu)
+        AdvertisingManager.Instance?.ShowBanner(true, AdvertisingManager.BannerMoments.MainMenu);
         PopupController.CloseAll();
         PrivacyVantorEventFactory.ReportPrivacyPolicyProceedEvent();
         OnPrivacyPolicyAccepted?.Invoke();

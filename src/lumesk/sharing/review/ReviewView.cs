@@ -25,7 +25,7 @@ public sealed class ReviewView : Component
 
     public void BtnDontAskReviewPopup()
     {
-        // WIRE ads: PromoPopupController.SetDontAsk(PopupType.Review)
+        PromoPopupController.Instance.SetDontAsk(PopupType.Review, true);
         PopupController.Instance.ClosePopup(PopupType.Review);
     }
 }

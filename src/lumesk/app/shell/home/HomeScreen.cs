@@ -11,7 +11,7 @@ public static class HomeScreen
 
     private static WindowManager Windows => WindowManager.Instance;
 
-    public static Canvas Build(out Node designButton, out Node reviewButton)
+    public static Canvas Build(RewardedVideoSign mysterySign, out Node designButton, out Node reviewButton)
     {
         var view = new IndexView();
         var layout = new IndexLayout();
@@ -24,7 +24,8 @@ public static class HomeScreen
                 SmallCard("Blank", "home-blank", ScreenName.EmptyColoringPage, () => Windows.BtnClearCanvas())),
             Row(
                 Gap,
-                SmallCard("Mystery", "home-mystery", ScreenName.Mystery, view.BtnMysteryPaint),
+                SmallCard("Mystery", "home-mystery", ScreenName.Mystery, view.BtnMysteryPaint)
+                    .Containing(mysterySign.Spanning(Anchor.TopLeft, Anchor.TopLeft, new Insets(16, 16, -68, -68))),
                 SmallCard("Mandala", "home-mandala", ScreenName.MandalaCreator, () => Windows.BtnShowCreatorCanvas()).Out(out var design)));
         var store = Bar(
             Theme.Gap,

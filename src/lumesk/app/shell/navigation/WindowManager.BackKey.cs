@@ -1,3 +1,5 @@
+using static Lumesk.Services.AdvertisingManager;
+
 namespace Lumesk.App;
 
 public sealed partial class WindowManager
@@ -34,11 +36,8 @@ public sealed partial class WindowManager
         lastFrameBackbuttonPressed = Clock.Frame;
     }
 
-    public void TryToShowInterOnExit(Action actionAfterInterstitial)
-    {
-        // WIRE ads: when IsInterstitialMomentActivated(OnExit), ShowInterstitial(OnExit, actionAfterInterstitial), else the next line
-        actionAfterInterstitial();
-    }
+    public void TryToShowInterOnExit(Action actionAfterInterstitial) =>
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.OnExit, actionAfterInterstitial);
 
     public void QuitApplication()
     {
@@ -55,7 +54,7 @@ public sealed partial class WindowManager
 
     protected override void OnFrame()
     {
-        if (Pointers.BackPressed)
+        if (Pointers.BackPressed && !AdvertisingManager.Instance.IsFullScreenAdvertUp)
         {
             handleBackButton();
         }
@@ -117,7 +116,7 @@ public sealed partial class WindowManager
             return;
         }
 
-        // WIRE ads: PromoPopupController.handlePromoPopupMoment(AppClose, () => TryToShowInterOnExit(QuitApplication))
+        PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.AppClose, () => TryToShowInterOnExit(QuitApplication));
         if (Popups.OpenOrOpeningPopup != PopupType.none)
         {
             CloseByBackButtonTried = true;

@@ -1,3 +1,5 @@
+using static Lumesk.Services.AdvertisingManager;
+
 namespace Lumesk.App;
 
 public sealed partial class WindowManager
@@ -15,7 +17,7 @@ public sealed partial class WindowManager
         if (PassesFrameGate())
         {
             SwitchToPage(ScreenType.index);
-            // WIRE ads: PromoPopupController.handlePromoPopupMoment(BackToCanvas, null)
+            PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.BackToCanvas, null);
         }
     }
 
@@ -39,8 +41,7 @@ public sealed partial class WindowManager
         {
             BeginOpeningCanvas();
             CurrentScreenName = ScreenName.EmptyColoringPage;
-            // WIRE ads: ShowInterstitial(BeforeStartingColoring, ShowClearCanvasAfterInterstitial), in place of the next line
-            ShowClearCanvasAfterInterstitial();
+            AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.BeforeStartingColoring, ShowClearCanvasAfterInterstitial);
         }
     }
 
@@ -51,10 +52,14 @@ public sealed partial class WindowManager
             return;
         }
 
-        // WIRE ads: if IsRewardedVideoEnabled() and remote rv_magic: TryToShowRewardedVideo(MysteryBtn, ShowMysteryCanvasAfterRewarded) and return
+        if (AdvertisingManager.Instance.IsRewardedVideoEnabled() && RemoteSettings.settings.rv_magic)
+        {
+            AdvertisingManager.Instance.TryToShowRewardedVideo(RewardedVideoPlacements.MysteryBtn, ShowMysteryCanvasAfterRewarded);
+            return;
+        }
+
         BeginOpeningCanvas();
-        // WIRE ads: ShowInterstitial(BeforeStartingColoring, ShowMysteryCanvasAfterAds), in place of the next line
-        ShowMysteryCanvasAfterAds();
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.BeforeStartingColoring, ShowMysteryCanvasAfterAds);
     }
 
     public void SwitchToIndex(bool activated) => SwitchIf(activated, ScreenType.index);

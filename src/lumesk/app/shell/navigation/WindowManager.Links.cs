@@ -14,6 +14,8 @@ public sealed partial class WindowManager
         }
     }
 
-    public void OpenAppStore(string bundle, string sourceID = "MoreAppsNew") =>
-        OpenUrl($"market://details?id={Uri.EscapeDataString(bundle)}&referrer=utm_source%3D{Uri.EscapeDataString(sourceID)}_{SettingsTheme.PackageName}");
+    public void OpenAppStore(string bundle, string sourceID = "MoreAppsNew") => OpenUrl(StoreLink(bundle, sourceID));
+
+    public static string StoreLink(string bundle, string sourceID) =>
+        $"market://details?id={Uri.EscapeDataString(bundle)}&referrer=utm_source%3D{Uri.EscapeDataString(sourceID)}_{SettingsTheme.PackageName}";
 }

@@ -99,8 +99,10 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     public void CanvasToIndex()
     {
         StopDrawing();
-        // WIRE ads: unless PromoPopupController.handlePromoPopupMoment(BackToCanvas, GotoIndexScreen), ShowInterstitial(BackToIndex, GotoIndexScreen), in place of the next line
-        GotoIndexScreen();
+        if (!PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.BackToCanvas, GotoIndexScreen))
+        {
+            AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BackToIndex, GotoIndexScreen);
+        }
     }
 
     public void HandleHomeButtonWhileColoring() => CanvasToIndex();

@@ -42,12 +42,16 @@ public sealed partial class PopupController
     /// <summary>The welcome popup, which offers a first page.</summary>
     public void OpenNotificationPopupAfterPolicyAccepted()
     {
-        // WIRE ads: with remote show_popup_at_first_start and the page coloringpage_name_for_popup_first_start found: CloseAllPopups(), SetupNotificationPopup(page, "welcome"), popupView.Show(LocalNotification)
+        if (RemoteSettings.settings is { show_popup_at_first_start: true } remote
+            && InitColoringpageIndex.Instance.GetColoringPageByName(remote.coloringpage_name_for_popup_first_start) is { } page)
+        {
+            OfferPage(page, "welcome");
+        }
     }
 
     protected override void OnStarted()
     {
-        // WIRE ads: PromoPopupController.Initialize()
+        PromoPopupController.Instance.Initialize();
         if (!OpenNoInternetPopupIfNeed())
         {
             ShowPrivacyPolicyOrPromo().Forget();
@@ -70,10 +74,7 @@ public sealed partial class PopupController
         }
     }
 
-    private void OfferStartPromotion()
-    {
-        // WIRE ads: PromoPopupController.handlePromoPopupMoment(AppStart, null)
-    }
+    private void OfferStartPromotion() => PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.AppStart, null);
 
     private void HandleApplicationFocus(bool hasFocus)
     {
@@ -82,6 +83,9 @@ public sealed partial class PopupController
         {
             WindowManager.Instance.QuitApplication();
         }
-        // WIRE ads: else if hasFocus, PromoPopupController.FocusAfterAd()
+        else if (hasFocus)
+        {
+            PromoPopupController.Instance.FocusAfterAd();
+        }
     }
 }

@@ -40,7 +40,11 @@ public sealed partial class PopupController : Singleton<PopupController>
             return;
         }
 
-        // WIRE ads: for OtherApps and SpecificApp, AdvertisingManager.ShowBanner(false, ShowPopup)
+        if (AdvertisingManager.HidesBanner(type))
+        {
+            AdvertisingManager.Instance.ShowBanner(false, AdvertisingManager.BannerMoments.ShowPopup);
+        }
+
         ShowWait(false);
         popupView.OpenPopup(type, instantOpen: PopupView.IsNeverAnimated(type));
     }
@@ -49,7 +53,7 @@ public sealed partial class PopupController : Singleton<PopupController>
     {
         AppExitByBackButtonTried = false;
         instantClosePopup |= instaClose;
-        // WIRE ads: PromoPopupController.RemovePromoFromAvailableList(GetCurrentOpenPopup())
+        PromoPopupController.Instance.RemovePromoFromAvailableList(GetCurrentOpenPopup());
         popupView.HideCurrentOpenPopup(instantClosePopup);
         OnCloseAllPopups?.Invoke();
         FinishClosing();
@@ -71,7 +75,7 @@ public sealed partial class PopupController : Singleton<PopupController>
             LogManager.Instance?.Log("Error closing popups:  {0}", error.Message);
         }
 
-        // WIRE ads: PromoPopupController.RemovePromoFromAvailableList(type)
+        PromoPopupController.Instance.RemovePromoFromAvailableList(type);
         FinishClosing();
         if (AppExitByBackButtonTried)
         {
@@ -115,7 +119,9 @@ public sealed partial class PopupController : Singleton<PopupController>
         ColorPickerView.HandleColorPicked = callback.Invoke;
     }
 
-    // WIRE ads: OpenNotificationReceivedPopup(coloring, item): CloseAllPopups(), NotificationPopupView.SetupNotificationPopup, popupView.Show(LocalNotification)
+    public void OpenNotificationReceivedPopup(ColoringPageModel coloring, LocalNotificationManager.NotificationItem item) =>
+        OfferPage(coloring, item.NotificationTextId);
+
     public void CallActionButtonConfirmPressed() => OnUserPressedConfirm?.Invoke();
 
     /// <summary>What the confirming button of a question does.</summary>
@@ -128,6 +134,14 @@ public sealed partial class PopupController : Singleton<PopupController>
     public void SetPopupInstantClose(bool instantClose) => instantClosePopup = instantClose;
 
     public void SetAppExitByBackButtonTried(bool tried) => AppExitByBackButtonTried = tried;
+
+    private void OfferPage(ColoringPageModel page, string headerTerm)
+    {
+        popupView.FinishOpening();
+        CloseAllPopups();
+        popupView.notificationPopupView.SetupNotificationPopup(page, headerTerm);
+        popupView.Show(PopupType.LocalNotification);
+    }
 
     private void FinishClosing()
     {

@@ -21,6 +21,8 @@ public sealed class PopupView : Component
 
     public required ColorPickerView colorPickerView { get; init; }
 
+    public required NotificationPopupView notificationPopupView { get; init; }
+
     public required Label notificationTerm { get; init; }
 
     public PopupType CurrentlyOpenPopup { get; private set; } = PopupType.none;

@@ -1,0 +1,105 @@
+using System.Text.Json;
+using Lumesk.Services;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Keeps the pending notifications in a file, and shows each in the window when it is due, or at the next start.</summary>
+internal sealed class DesktopNotifications(string path, Notices notices) : ILocalNotifications
+{
+    private const float SecondsBetweenLooks = 3;
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private List<Pending> pending = [];
+    private Pending? tapped;
+
+    public event Action? Tapped;
+
+    public void InitiatePlugin(string name, bool debug)
+    {
+        Try(() => pending = File.Exists(path) ? [.. JsonSerializer.Deserialize<Pending?[]>(File.ReadAllBytes(path), Format)?.OfType<Pending>() ?? []] : []);
+        Routine.Start(Watch());
+    }
+
+    public int GetNotificationId() => tapped?.Id ?? -1;
+
+    public string GetNotificationReturnValue() => tapped?.ReturnValue ?? "";
+
+    public void ClearReceivedNotificationData() => tapped = null;
+
+    // One that is due is no longer pending: it only waits for the window.
+    public void RemoveAllNotifications() => Remove(each => !IsDue(each));
+
+    public void RemoveNotificationsWithTag(string tag) => Remove(each => each.Tag == tag && !IsDue(each));
+
+    public void SetScheduledLocalNotification(int secondsFromNow, VazovorLocalNotifications.NotificationItem notification)
+    {
+        pending.Add(new Pending(
+            Clock.UtcNow.AddSeconds(secondsFromNow),
+            notification.NotificationId,
+            notification.NotificationTag,
+            notification.NotificationReturnValue,
+            notification.NotificationTitle,
+            notification.NotificationLongDescription,
+            notification.LargeIconPath));
+        Save();
+    }
+
+    private static bool IsDue(Pending notification) => notification.Due <= Clock.UtcNow;
+
+    // A lost reminder is no reason to stop the app.
+    private static void Try(Action fileAccess)
+    {
+        try
+        {
+            fileAccess();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            SystemLog.Warning($"The notifications could not be read or written: {error.Message}");
+        }
+    }
+
+    private IEnumerable<Wait> Watch()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenLooks);
+            if (Host.HasFocus && !World.Current.IsPaused && !notices.IsShowing && pending.Find(IsDue) is { } due)
+            {
+                Remove(each => each == due);
+                Show(due);
+            }
+        }
+    }
+
+    private void Show(Pending notification)
+    {
+        Texture? icon = null;
+        Try(() => icon = File.Exists(notification.Icon) ? Texture.DecodeForDrawing(File.ReadAllBytes(notification.Icon)) : null);
+        notices.Show(notification.Title, notification.Text, Tap, icon);
+
+        void Tap()
+        {
+            tapped = notification;
+            Tapped?.Invoke();
+        }
+    }
+
+    private void Remove(Predicate<Pending> which)
+    {
+        if (pending.RemoveAll(which) > 0)
+        {
+            Save();
+        }
+    }
+
+    private void Save() => Try(() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Format)));
+
+    private sealed record Pending(DateTime Due, int Id, string Tag, string ReturnValue, string Title, string Text, string? Icon);
+}
