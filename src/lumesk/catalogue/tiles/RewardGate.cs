@@ -30,6 +30,11 @@ public sealed class RewardGate(bool guardsCategory) : Component
             return;
         }
 
+        if (!AdvertisingManager.Instance.IsRewardedVideoReady())
+        {
+            refused?.Invoke();
+        }
+
         AdvertisingManager.Instance.TryToShowRewardedVideo(Placement, AfterVideo);
 
         void AfterVideo(bool isRewarded)
