@@ -14,7 +14,7 @@ internal static class Filters
         ["vivid"] = c => Contrast(Saturate(c, 1.6f), 0.5f),
         ["pastel"] = c => Between(Curve(Saturate(c, 0.95f), 0.55f), 0x6B5B80, 0xFFFFFF),
         ["golden"] = c => Vector3.Lerp(Saturate(c, 1.15f) * new Vector3(1.25f, 0.98f, 0.8f), Ramp(Light(c), 0x3A1500, 0xFF9A1F, 0xFFF2C2), 0.42f),
-        ["frost"] = c => Vector3.Lerp(Curve(c, 0.8f), Ramp(Light(c), 0x10285C, 0x74B4F2, 0xEFFAFF), 0.58f),
+        ["frost"] = c => Vector3.Lerp(Curve(c, 0.8f), Ramp(Light(c), 0x10285C, 0x62A4FF, 0xE4F6FF), 0.76f),
         ["candy"] = c => Vector3.Lerp(Saturate(c, 1.2f), Ramp(Light(c), 0x5A0F5E, 0xFF5CB0, 0xFFB3DC, 0xFFF0F8), 0.6f),
         ["vintage"] = c => Between(Contrast(Saturate(c, 0.6f), 0.3f), 0x34343C, 0xF7E9C8),
         ["sepia"] = c => Ramp(Light(c), 0x2A1608, 0x7E522B, 0xCBA06A, 0xFBF0D9),
@@ -22,9 +22,7 @@ internal static class Filters
         ["ocean"] = c => Ramp(Light(c), 0x06194A, 0x0B62B0, 0x19C2C2, 0xE4FFF2),
         ["twilight"] = c => Ramp(Light(c), 0x1E0B4A, 0x6A1FA3, 0xE8457F, 0xFFA24D, 0xFFF3BF),
         ["swap"] = c => new Vector3(c.Z, c.X, c.Y),
-
-        // Light and dark change places and every hue stays, so the lines glow on a night-blue ground.
-        ["neon"] = c => Between(Saturate(c + new Vector3(1 - Math.Max(c.X, Math.Max(c.Y, c.Z)) - Math.Min(c.X, Math.Min(c.Y, c.Z))), 1.5f), 0x140F33, 0xF4FFFF),
+        ["neon"] = Neon,
     };
 
     public static SKColor Apply(Grade grade, SKColor color) => ToPixel(grade(new Vector3(color.Red, color.Green, color.Blue) / 255));
@@ -36,6 +34,13 @@ internal static class Filters
         bitmap.Pixels = [.. Enumerable.Range(0, Steps * Steps * Steps)
             .Select(at => ToPixel(grade(new Vector3(at % Steps, Steps - 1 - at / (Steps * Steps), at / Steps % Steps) / (Steps - 1))))];
         return Raster.Png(bitmap);
+    }
+
+    // Black and white change places while colors keep their hue and brighten, so the picture glows on a night-blue ground.
+    private static Vector3 Neon(Vector3 color)
+    {
+        var (most, least) = (Math.Max(color.X, Math.Max(color.Y, color.Z)), Math.Min(color.X, Math.Min(color.Y, color.Z)));
+        return Between(Clamp(new Vector3(1 - most) + 1.6f * (color - new Vector3(least))), 0x140F33, 0xF4FFFF);
     }
 
     private static SKColor ToPixel(Vector3 color)

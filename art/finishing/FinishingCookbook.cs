@@ -57,7 +57,7 @@ internal sealed class FinishingCookbook : ICookbook
     private static byte[] Vignette() => Raster.Png(VignettePixels, VignettePixels, canvas =>
     {
         const float Half = VignettePixels / 2f;
-        var stops = Enumerable.Range(0, 65).Select(stop => 0.95f * MathF.Pow(Fills.Noise.Step(0.11f, 1, stop / 64f), 1.35f));
+        var stops = Enumerable.Range(0, 65).Select(stop => 0.92f * MathF.Pow(Fills.Noise.Step(0.11f, 1.05f, stop / 64f), 1.9f));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(Half, Half), Half * MathF.Sqrt(2), [.. stops.Select(alpha => SKColors.White.WithAlpha((byte)(alpha * 255)))], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

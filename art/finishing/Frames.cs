@@ -9,7 +9,7 @@ internal static class Frames
 {
     public static IReadOnlyDictionary<string, Frame> All { get; } = new Dictionary<string, Frame>
     {
-        ["card"] = new(c => c.Band(0, 1, 0xFFFFFF)),
+        ["card"] = new(Card),
         ["oak"] = new(Oak),
         ["gold"] = new(Gold, GoldStud, 47),
         ["rainbow"] = new(Rainbow),
@@ -36,6 +36,13 @@ internal static class Frames
     {
         canvas.Band(0, 1, edge);
         canvas.Band(0.07f, 0.93f, ground);
+    }
+
+    // Every picture starts in this one, so it stays out of the way: a white border with a fine line.
+    private static void Card(SKCanvas c)
+    {
+        c.Band(0, 1, 0xFFFFFF);
+        c.Band(0.5f, 0.58f, 0xE6D8C6);
     }
 
     private static void Oak(SKCanvas c)

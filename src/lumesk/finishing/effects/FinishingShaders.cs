@@ -42,7 +42,7 @@ internal static class FinishingShaders
 
     public const string Thicken = Spiral + """
         half4 main(float2 p) {
-            return half4(0, 0, 0, max(image.eval(p).a, smoothstep(0.03, 0.2, around(p, 3.6))));
+            return half4(0, 0, 0, max(image.eval(p).a, smoothstep(0.03, 0.2, around(p, 3))));
         }
         """;
 
@@ -55,7 +55,7 @@ internal static class FinishingShaders
 
     public const string Blur = Spiral + """
         half4 main(float2 p) {
-            return half4(0, 0, 0, 0.9 * around(p, 6.5) + 0.1 * image.eval(p).a);
+            return half4(0, 0, 0, 0.72 * around(p, 6) + 0.28 * image.eval(p).a);
         }
         """;
 

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Lumesk.App;
+using Lumesk.Engine;
+using Lumesk.Finishing;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Lumesk.Storage;
+using static Lumesk.Tests.Journeys.CanvasVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+public sealed class FinishingJourneys : IDisposable
+{
+    private readonly AppDriver app = AppDriver.Start();
+
+    public FinishingJourneys() => app.ColorGridPage();
+
+    private string Name => app.Call(() => Coloring.Instance.CurrentDrawing!.ColoringPage!.Name);
+
+    private string Choices => app.Call(() => PostProcessManager.Instance.CurrentPostProcessData is var data
+        ? $"{data.CurrentEffectData.OverlayId} {data.CurrentEffectData.CropType} {data.CurrentOutlineData.Style} {data.CurrentOutlineData.Color} "
+            + $"{data.CurrentColorFilterData.LUTId} {data.CurrentVignetteData.Strength} {data.FrameIndex}"
+        : "");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_export_matches_the_preview_whatever_the_zoom_and_the_color_layer_stays_clean()
+    {
+        app.PlaceStamp();
+        app.Pause();
+        app.Wheel(app.Cell(30), 6);
+        app.Finish();
+        app.Choose("Overlay-hearts", "FinishLines", "Lines-SHADOW", "LineColor-1F62C9", "FinishFilters", "Filter-swap", "FinishFrame", "FinishFrame");
+        app.SetVignette(0.8f);
+        app.Click("FinishContinue");
+
+        // This filter turns the hues round, so a second pass over any part would show.
+        Assert.InRange(app.DifferenceFromScreen(app.Export("FinishPPGeneralButton")), 0, 14);
+        app.AssertColor(app.Cell(60), new Color(0, 1, 0), tolerance: 110);
+        Assert.Equal(
+            ["hearts", "swap", "SHADOW", "True"],
+            app.Events("PP_UsedFinalEffects").Select(sent => (string?)sent.AsObject().Last().Value));
+
+        Reopen();
+        app.AssertColor(app.Cell(60), Red);
+        app.AssertColor(app.Cell(0), Color.White);
+    }
+
+    [Fact]
+    public void Every_choice_returns_after_the_window_was_closed_on_the_finishing_screen()
+    {
+        app.Finish();
+        app.Choose("Overlay-snow", "Overlay-snow", "FinishLines", "Lines-FAT", "LineColor-D8324F", "FinishFilters", "Filter-sepia");
+        app.Choose("FinishFrame", "FinishFrame", "FinishFrame");
+        app.SetVignette(-0.6f);
+        var (choices, spots) = (Choices, new[] { app.Cell(0), app.Cell(60), app.Cell(55) - new Vector2(100, 0) });
+        var colors = spots.Select(app.Pixel).ToList();
+        Assert.StartsWith("snow 1 FAT", choices);
+
+        Reopen();
+        app.Finish();
+
+        Assert.Equal(choices, Choices);
+        Assert.Equal(colors, spots.Select(app.Pixel));
+        Assert.True(app.CanClick("Overlay-snow") && app.IsShown("Overlay-snow/Highlight"));
+    }
+
+    [Fact]
+    public void A_line_color_replaces_black_and_styles_and_colors_leave_each_other_alone()
+    {
+        app.Finish();
+        var line = (app.Cell(0) + app.Cell(1)) / 2;
+        app.Choose("FinishLines", "LineColor-23874B");
+        app.AssertColor(line, Color.Hex(0x23874B));
+
+        app.Click("Lines-FAT");
+        app.AssertColor(line + new Vector2(3, 0), Color.Hex(0x23874B), tolerance: 30);
+        app.Click("LineColor-D8324F");
+        app.AssertColor(line + new Vector2(3, 0), Color.Hex(0xD8324F), tolerance: 30);
+
+        app.Click("LinesReset");
+        app.AssertColor(line, Color.Black);
+        app.AssertColor(line + new Vector2(4, 0), Color.White);
+    }
+
+    [Fact]
+    public void Back_from_the_effects_returns_to_the_plain_drawing_without_saving()
+    {
+        app.Finish();
+        app.Choose("Overlay-sunburst", "FinishFrame");
+        app.Back();
+        app.Pause();
+
+        var name = Name;
+        app.AssertColor(app.Cell(0), Color.White);
+        app.AssertColor(app.Cell(60), Red);
+        Assert.Equal(1, app.Zoom);
+        Assert.True(app.Call(() => DrawerMain.Instance.IsSaveNecessary && SaveLoad.ReadDrawingRecord(name, out _)!.CurrentPostProcessData is null));
+    }
+
+    [Fact]
+    public void After_Done_the_next_drawing_starts_afresh_and_Continue_waits_for_its_preview()
+    {
+        app.Finish();
+        app.Choose("Overlay-sky", "FinishFrame", "FinishContinue", "FinishDone");
+        app.StepSeconds(0.4);
+        app.Click("HomeBlank");
+        app.Pause();
+        app.Stroke(new Vector2(400, 900), new Vector2(800, 900), Blue);
+
+        app.Call(() => WindowManager.Instance.SwitchToPage(WindowManager.ScreenType.PostProcessing));
+        app.Call(() => PostProcessView.Instance.BtnNext());
+        app.StepSeconds(2.5);
+
+        Assert.False(app.IsShown("SharePanel") || app.IsShown("FinishLines"));
+        Assert.True(app.Call(() => PostProcessPreviewManager.Instance.IsShown && PostProcessView.Instance.ContinueButtonIsAllowedForUse));
+        Assert.Matches("^ -1 DEFAULT .* 1 0$", Choices);
+    }
+
+    [Fact]
+    public void Names_and_numbers_in_a_record_that_mean_nothing_show_no_effect()
+    {
+        app.Call(() =>
+        {
+            Coloring.Instance.CurrentDrawing!.CurrentDrawinSaveData.CurrentPostProcessData = new()
+            {
+                CurrentEffectData = { OverlayId = "Thumbs/sky", CropType = 99 },
+                CurrentColorFilterData = { LUTId = "../sky" },
+                CurrentOutlineData = { Effect = 17 },
+                CurrentVignetteData = { Strength = float.NaN },
+                FrameIndex = -3,
+            };
+        });
+        app.Finish();
+
+        app.AssertColor(app.Cell(0), Color.White);
+        app.AssertColor(app.Cell(60), Red);
+        app.Click("FinishFrame");
+        Assert.EndsWith(" 1", Choices);
+    }
+
+    private void Reopen()
+    {
+        var name = Name;
+        app.Restart();
+        app.OpenPage(name, ColoringPageTypes.LoadedColoringPage);
+        app.Pause();
+    }
+}
