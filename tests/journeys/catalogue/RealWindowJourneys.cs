@@ -1,0 +1,47 @@
+using Lumesk.Harness;
+using SkiaSharp;
+using static Lumesk.Tests.Journeys.CanvasVerbs;
+using static Lumesk.Tests.Journeys.CatalogueVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+public sealed class RealWindowJourneys
+{
+    [Fact]
+    public void A_fill_in_a_resized_window_survives_being_terminated()
+    {
+        using var app = AppDriver.Start();
+        app.ColorLion(Red);
+        var galleryButton = app.CenterOf(app.Find("HomeGallery"));
+        app.Click("HomeGallery");
+        app.Pause();
+        var tile = app.CenterOf(app.Find(app.Drawings[0]));
+        app.Close();
+
+        using var display = new VirtualDisplay(1000, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, app.Home.Path);
+        var window = new RealWindow(display, program);
+        window.Resize(900, 600);
+        window.WaitUntil(() => After(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(SKColors.White, 2)), "the gallery's bar");
+        window.WaitUntil(() => After(tile, () => window.Pixel(LeftRay).IsNear(SKColors.Red)), "the drawing");
+        window.WaitUntil(() => After(RightRay, () => !window.Pixel(RightRay).IsNear(SKColors.White, 30)), "a fill");
+        Assert.Equal(0, program.Stop().ExitCode);
+
+        app.Restart();
+        app.OpenNewestDrawing();
+        app.AssertColor(LeftRay, Red);
+        Assert.False(app.Pixel(RightRay).IsNear(SKColors.White, 30));
+
+        // A click that comes while a screen still slides is lost, so it is repeated until it shows.
+        bool After(System.Numerics.Vector2 point, Func<bool> hasWorked)
+        {
+            if (hasWorked())
+            {
+                return true;
+            }
+
+            window.Click(point);
+            return false;
+        }
+    }
+}
