@@ -123,11 +123,18 @@ public sealed partial class Texture : IDisposable
         World.CurrentOrNull?.Invalidate();
     }
 
-    /// <summary>Costs one copy of memory, whichever form the picture has. The copy may be handed to another thread.</summary>
+    /// <summary>Costs at most one copy of memory. The copy may be handed to another thread.</summary>
     public Texture Copy()
     {
         using var drawable = pixels is null ? Image.PeekPixels() : null;
-        return drawable is null ? FromPixels(Width, Height, Bytes) : new Texture(SKImage.FromPixelCopy(drawable));
+        if (drawable is null)
+        {
+            return FromPixels(Width, Height, Bytes);
+        }
+
+        // An image never changes, so the copy can share its memory. The shader's reference keeps that alive after this texture is gone.
+        var keeper = Image.ToShader();
+        return new Texture(SKImage.FromPixels(drawable, (_, _) => keeper.Dispose()));
     }
 
     /// <summary>A smoothly scaled copy, made on the calling thread without the graphics device.</summary>

@@ -22,7 +22,9 @@ public sealed class CatalogueJourneys : IDisposable
         app.Click("HomePages");
         app.StepSeconds(1);
         var categories = app.Find("Overview/Layoutgroup").Children.Where(tile => tile.Active).Select(tile => tile.Name).ToList();
-        Assert.Equal(["Daily", "Popular", "Hearts", "Manga", "Animals", "Mandala", "Dolphins", "Wishes", "Cupid", "Mermaids", "Flowers", "In Love"], categories);
+        Assert.Equal(
+            "Daily, Popular, Hearts, Manga, Animals, Mandala, Dolphins, Wishes, Cupid, Mermaids, Flowers, In Love",
+            string.Join(", ", categories));
 
         var counts = categories.ConvertAll(category =>
         {

@@ -67,14 +67,15 @@ public sealed class GalleryJourneys : IDisposable
         app.Fill(LeftRay, Red);
         app.World.SetPaused(true);
         app.World.SetPaused(false);
-        app.Call(() => InitColoringpageIndex.Instance.GetSortedColoringPagesOfCategory(ColoringPageCategoryType.Saved)[0].GetThumbnailImmediately(false));
+        var open = app.Drawings[0];
+        app.Call(() => InitColoringpageIndex.Instance.GetSavedDrawingByName(open)!.GetThumbnailImmediately(false));
         app.Pause();
         app.Fill(LeftRay, Blue);
         app.LeaveCanvas();
 
         app.Click("HomeGallery");
-        Assert.Equal([app.Drawings[0], other], app.Find("SavedList/Layoutgroup").Children.Select(tile => tile.Name));
-        AssertShows(app.Drawings[0], Blue);
+        Assert.Equal([open, other], app.Find("SavedList/Layoutgroup").Children.Select(tile => tile.Name));
+        AssertShows(open, Blue);
     }
 
     [Fact]
@@ -114,8 +115,8 @@ public sealed class GalleryJourneys : IDisposable
         }
 
         AssertShows(app.Find("SavedList/Layoutgroup").Children[^1].Name, Red);
-        Assert.InRange(
-            app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Count(page => page.Thumbnail is not null)), 4, SaveLoad.MostThumbnailsInMemory);
+        var inMemory = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Count(page => page.Thumbnail is not null));
+        Assert.InRange(inMemory, 4, SaveLoad.MostThumbnailsInMemory);
     }
 
     [Fact]
@@ -172,7 +173,9 @@ public sealed class GalleryJourneys : IDisposable
     {
         app.StepSeconds(2);
         var bounds = app.Find(tile).WorldBounds;
-        var pixels = from x in Enumerable.Range(0, 60) from y in Enumerable.Range(0, 60) select bounds.Min + (bounds.Size * new Vector2(x, y) / 60);
+        var pixels = from x in Enumerable.Range(0, 60)
+                     from y in Enumerable.Range(0, 60)
+                     select bounds.Min + (bounds.Size * new Vector2(x, y) / 60);
         Assert.Contains(pixels.Where(point => point.Y >= 0), point => app.Pixel(point).IsNear(color.ToSkia()));
     }
 }

@@ -164,7 +164,8 @@ public sealed class SavingJourneys
 
     /// <summary>A folder in a file's place makes its write fail, also for a user whom no permission stops.</summary>
     private static List<string> Obstruct(AppDriver app, string name) =>
-        [.. ((string[])["_clean.png", "_share.jpg"]).Select(ending => Directory.CreateDirectory(Path.Combine(app.DataFolder, name + ending)).FullName)];
+        [.. ((string[])["_clean.png", "_share.jpg"])
+            .Select(ending => Directory.CreateDirectory(Path.Combine(app.DataFolder, name + ending)).FullName)];
 
     private static List<SkiaSharp.SKColor> PagePixels(AppDriver app) =>
         [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];

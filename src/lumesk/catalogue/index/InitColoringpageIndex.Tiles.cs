@@ -42,7 +42,8 @@ public sealed partial class InitColoringpageIndex
         category.SetPreferredVisibility(category.IsVisible);
     }
 
-    public void LoadAllThumbnailsOfCategoryBatched(CategoryModel? category) => AllPagesOf(category).ForEach(static page => page.GetThumbnailBatched());
+    public void LoadAllThumbnailsOfCategoryBatched(CategoryModel? category) =>
+        AllPagesOf(category).ForEach(static page => page.GetThumbnailBatched());
 
     public void RemoveThumbnailsOfCategory(CategoryModel? category)
     {

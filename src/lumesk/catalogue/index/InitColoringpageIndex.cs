@@ -110,10 +110,11 @@ public sealed partial class InitColoringpageIndex : Singleton<InitColoringpageIn
 
     private void InitializeColoringPagesAtAppStart()
     {
+        var type = SettingsTheme.UseCategories ? NormalContent : SingleList;
         foreach (var (id, category) in SettingsTheme.ColoringPagesInCategory)
         {
             LogManager.Instance?.Log("InitNew: Add:  {0}", id);
-            AddColoringPageToIndex(id, SettingsTheme.UseCategories ? NormalContent : SingleList, category, ColoringPageTypes.None, insertAtTop: false);
+            AddColoringPageToIndex(id, type, category, ColoringPageTypes.None, insertAtTop: false);
         }
 
         PopulatePopularColoringPages();

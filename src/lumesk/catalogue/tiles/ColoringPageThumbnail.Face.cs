@@ -37,7 +37,8 @@ public sealed partial class ColoringPageThumbnail
 
     private static Box NewBadge() => new Box(Theme.Accent, Box.Round) { Shadow = Theme.CardShadow }.Named("NewBadge").Sized(124, 42).Containing(
         Icon("star", 26, Theme.OnAccent).At(Anchor.Left, 12),
-        new Label { Term = "Page.New", Font = Theme.StrongFont, FontSize = 22, Color = Theme.OnAccent, Wraps = false }.Fill(new Insets(40, 4, 12, 4)));
+        new Label { Term = "Page.New", Font = Theme.StrongFont, FontSize = 22, Color = Theme.OnAccent, Wraps = false }
+            .Fill(new Insets(40, 4, 12, 4)));
 
     /// <summary>Looks like a button, and like the rest of the tile opens the page.</summary>
     private static Box Invitation(string icon) =>
@@ -61,7 +62,8 @@ public sealed partial class ColoringPageThumbnail
         }
 
         newBadge = NewBadge().At(Anchor.TopRight, 6, 6).Node;
-        button.Showing(Card(thumbnail.Fill(new Insets(Padding, Padding, Padding, raise)).Containing(waitImage), titleText, buttons, newBadge).Fill(), gate.Fill());
+        thumbnail.Fill(new Insets(Padding, Padding, Padding, raise)).Containing(waitImage);
+        button.Showing(Card(thumbnail, titleText, buttons, newBadge).Fill(), gate.Fill());
         if (StartsDirectly)
         {
             gate.Check(_coloringPage.Name);
