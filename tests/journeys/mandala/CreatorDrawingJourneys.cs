@@ -120,6 +120,36 @@ public sealed class CreatorDrawingJourneys : IDisposable
         Assert.Equal([0, 72, 144, 216, 288], InkedTurns(new(250, 0)));
     }
 
+    [Fact]
+    public void Undoing_further_back_than_the_kept_pictures_shows_what_is_left()
+    {
+        var dots = Enumerable.Range(1, 8).Select(step => new Vector2(step * 50, 0)).ToList();
+        foreach (var dot in dots)
+        {
+            app.Trace(dot);
+            Assert.True(app.HasInk(dot));
+        }
+
+        for (var left = dots.Count - 1; left >= 0; left--)
+        {
+            app.Undo();
+            Assert.Equal(dots[..left], dots.FindAll(dot => app.HasInk(dot)));
+        }
+    }
+
+    [Fact]
+    public void Clearing_leaves_no_lines_and_nothing_to_snap_to()
+    {
+        app.TraceLine(new(400, -100), new(400, 100));
+        app.Click("CreatorClear");
+        app.Click("ClearYes");
+        app.Pause();
+        Assert.False(IsReady || app.IsShown("DrawingDone"));
+
+        app.TraceLine(new(250, 0), new(390, 0));
+        Assert.Equal((true, false), (app.HasInk(new(300, 0)), app.HasInk(new(398, 0))));
+    }
+
     private List<int> InkedTurns(Vector2 point) =>
         [.. Enumerable.Range(0, 10).Select(step => step * 36).Where(degrees => app.HasInk(Turned(point, degrees)))];
 

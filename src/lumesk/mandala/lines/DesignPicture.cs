@@ -2,47 +2,63 @@ using SkiaSharp;
 
 namespace Lumesk.Mandala;
 
-/// <summary>A kept picture of the finished strokes in an area of the canvas. New strokes are added to it; anything else repaints it.</summary>
+/// <summary>A kept picture of the finished strokes in an area of the canvas. Its last few states are kept too, for quick undos.</summary>
 internal sealed class DesignPicture : IDisposable
 {
-    private readonly List<SymmetricStroke> painted = [];
+    private const int KeptStates = 4;
+
+    private readonly List<(Texture Texture, int Strokes, SymmetricStroke Newest)> states = [];
     private (Rect Area, float Density) view;
-    private Texture? texture;
 
     /// <param name="canvas">In the space of the creator's canvas.</param>
     /// <param name="paint">Lent for this call.</param>
-    /// <param name="strokes">Oldest first.</param>
+    /// <param name="strokes">At least one; oldest first.</param>
     /// <param name="area">What the picture covers.</param>
     /// <param name="density">Its pixels per canvas pixel.</param>
     public void Draw(SKCanvas canvas, SKPaint paint, List<SymmetricStroke> strokes, Rect area, float density)
     {
-        if (view != (area, density) || painted.Exists(static stroke => stroke.IsUndone))
+        if (view != (area, density))
         {
             Dispose();
             view = (area, density);
         }
 
-        var size = Vector2Int.Round(area.Size * density);
-        if (texture is null || painted.Count < strokes.Count)
+        while (states.Count > 0 && states[^1].Newest.IsUndone)
         {
-            Add(strokes[painted.Count..], Math.Max(size.X, 1), Math.Max(size.Y, 1));
+            Drop(states.Count - 1);
         }
 
-        canvas.DrawTexture(texture!, area, paint, Color.White, null);
+        if (states.Count == 0 || states[^1].Strokes < strokes.Count)
+        {
+            states.Add((Paint(strokes), strokes.Count, strokes[^1]));
+        }
+
+        if (states.Count > KeptStates)
+        {
+            Drop(0);
+        }
+
+        canvas.DrawTexture(states[^1].Texture, area, paint, Color.White);
     }
 
     public void Dispose()
     {
-        texture?.Dispose();
-        texture = null;
-        painted.Clear();
+        states.ForEach(state => state.Texture.Dispose());
+        states.Clear();
     }
 
-    private void Add(List<SymmetricStroke> strokes, int width, int height)
+    private void Drop(int state)
     {
-        using var before = texture;
-        var area = view.Area;
-        texture = Offscreen.Keep(width, height, canvas =>
+        states[state].Texture.Dispose();
+        states.RemoveAt(state);
+    }
+
+    /// <summary>The newest state, with the strokes that it lacks.</summary>
+    private Texture Paint(List<SymmetricStroke> strokes)
+    {
+        var (before, painted, _) = states.LastOrDefault();
+        var size = Vector2Int.Round(Vector2.Max(view.Area.Size * view.Density, Vector2.One));
+        return Offscreen.Keep(size.X, size.Y, canvas =>
         {
             using var paint = new SKPaint();
             if (before is not null)
@@ -50,10 +66,12 @@ internal sealed class DesignPicture : IDisposable
                 canvas.DrawImage(before.Image, 0, 0, SKSamplingOptions.Default);
             }
 
-            canvas.Scale(width / area.Size.X, height / area.Size.Y);
-            canvas.Translate(-area.Min.X, -area.Min.Y);
-            strokes.ForEach(stroke => stroke.DrawCopies(canvas, paint, area));
+            var toPicture = Matrix3x2.CreateTranslation(-view.Area.Min) * Matrix3x2.CreateScale(size / view.Area.Size);
+            foreach (var stroke in strokes.Skip(painted))
+            {
+                canvas.SetMatrix((Matrix3x2.CreateScale(stroke.Node.Scale) * toPicture).ToSkia());
+                stroke.Draw(canvas, paint, opacity: 1);
+            }
         });
-        painted.AddRange(strokes);
     }
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Lumesk.Mandala;
 
-/// <summary>One line, shown several times around the canvas centre. Its copies all draw one mesh.</summary>
-public sealed class SymmetricStroke : Component
+/// <summary>One line, shown several times around the canvas centre. It draws one mesh in the place of each of its copies.</summary>
+public sealed class SymmetricStroke : Renderer
 {
     private const int FinishedOrder = 1;
     private const int DrawingOrder = 2;
@@ -25,7 +25,7 @@ public sealed class SymmetricStroke : Component
         for (var copy = 0; copy < copies; copy++)
         {
             var name = FormattableString.Invariant($"{prefix}{copy}");
-            rotatedCopies.Add(Node.AddChild(new Copy(shape).Named(name).Rotated(copy * 360f / copies)).Node);
+            rotatedCopies.Add(Node.AddChild(new Node(name).Rotated(copy * 360f / copies)));
         }
     }
 
@@ -39,6 +39,15 @@ public sealed class SymmetricStroke : Component
 
     /// <summary>An undo hides the copies.</summary>
     public bool IsUndone => !rotatedCopies[0].Active;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var reach = new Vector2(Vector2.Max(-shape.Bounds.Min, shape.Bounds.Max).Length());
+            return Rect.Between(-reach, reach);
+        }
+    }
 
     public void Rebuild()
     {
@@ -57,26 +66,18 @@ public sealed class SymmetricStroke : Component
         Rebuild();
     }
 
-    /// <summary>Draws the copies that reach into an area, in the space of the creator's canvas.</summary>
-    public void DrawCopies(SKCanvas canvas, SKPaint paint, Rect area)
+    public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
         foreach (var copy in rotatedCopies)
         {
-            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(copy.Rotation)) * Matrix3x2.CreateScale(Node.Scale);
-            if (shape.Bounds.Transformed(placement).Overlaps(area))
+            canvas.Save();
+            canvas.RotateDegrees(copy.Rotation);
+            if (copy.Active && !canvas.QuickReject(shape.Bounds.ToSkia()))
             {
-                canvas.Save();
-                canvas.Concat(placement.ToSkia());
-                shape.Draw(canvas, paint, 1);
-                canvas.Restore();
+                shape.Draw(canvas, paint, opacity);
             }
+
+            canvas.Restore();
         }
-    }
-
-    private sealed class Copy(Polyline shape) : Renderer
-    {
-        public override Rect Bounds => shape.Bounds;
-
-        public override void Draw(SKCanvas canvas, SKPaint paint, float opacity) => shape.Draw(canvas, paint, opacity);
     }
 }
