@@ -1,3 +1,4 @@
+using Lumesk.Mandala;
 using Lumesk.Tests.Journeys;
 using static Lumesk.Tests.Journeys.CreatorVerbs;
 
@@ -18,7 +19,7 @@ internal sealed class FrameMandala : IBenchmark
         app.OpenCreator(segments: 24);
         for (var stroke = 0; stroke < EarlierStrokes; stroke++)
         {
-            app.Trace(Wave(radius: 50 + stroke * 4.5f, points: 20));
+            DrawAtOnce(app, [.. Wave(radius: 50 + stroke * 4.5f, points: 20).Select(point => app.OnScreen(point))]);
         }
 
         // Each half of a mirrored stroke is a step.
@@ -45,6 +46,14 @@ internal sealed class FrameMandala : IBenchmark
 
         return frames.Percentile(95);
     }
+
+    private static void DrawAtOnce(AppDriver app, List<Vector2> path) => app.Call(() =>
+    {
+        var tool = MandalaCreator.Instance.ActiveCreatorDrawingTool!;
+        tool.DrawBegin(path[0], 0);
+        path.ForEach(tool.DrawMove);
+        tool.DrawEnd();
+    });
 
     // About eight pixels a frame, in whole pixels as a mouse gives them.
     private static IEnumerable<Vector2> Wave(float radius, int points) =>
