@@ -77,6 +77,27 @@ public class CheatMenuJourneys
         Assert.All(new[] { 0, 60, 119 }, cell => app.AssertColor(app.Cell(cell), Blue));
     }
 
+    [Theory]
+    [InlineData("Show Interstitial Ad", true)]
+    [InlineData("Show Rewarded Video (if ready)", true)]
+    [InlineData("Show Interstitial Ad", false)]
+    public void AnAdvertShowsOnRequestOnlyWhenOneIsLoaded(string button, bool adverts)
+    {
+        using var app = StartInCheatMode(adverts ? """{ "adverts": true, "network": "online" }""" : "{}");
+        app.Click("CheatsButton");
+        app.Click("AdvertisingButton");
+
+        // A new install gets no interstitial at first, not even from here.
+        app.Time.Advance(TimeSpan.FromHours(1));
+        app.StepSeconds(3);
+        Assert.Equal(adverts, app.Find(button).Get<Button>()!.Interactable);
+
+        app.Click(button);
+        app.Pause();
+
+        Assert.Equal(adverts, app.CanClick("AdvertClose"));
+    }
+
     [Fact]
     public void TheWipeStaysInsideTheDataFolderAndTheNextStartIsAFirstStart()
     {
@@ -116,9 +137,9 @@ public class CheatMenuJourneys
         Assert.Single(Directory.GetFiles(app.DataFolder, "*_data.zip"));
     }
 
-    private static AppDriver StartInCheatMode()
+    private static AppDriver StartInCheatMode(string settings = "{}")
     {
-        var app = AppDriver.Start();
+        var app = AppDriver.Start(settings);
         app.Call(() => CheatsManager.Instance.InitCheatMode());
         return app;
     }

@@ -28,7 +28,8 @@ public static class CheatsScene
     /// <summary>At the left edge and below the top bar, where no screen has a control.</summary>
     public static Button MenuButton() => RoundKey("CheatsButton", "bug", 48).At(Anchor.TopLeft, Theme.SmallGap, -104);
 
-    private static Node InnerPage(DebugPopupBase page, string title) => Page(page, title, RoundKey("BackButton", "back").At(Anchor.Left, Theme.Margin));
+    private static Node InnerPage(DebugPopupBase page, string title) =>
+        Page(page, title, RoundKey("BackButton", "back").At(Anchor.Left, Theme.Margin));
 
     private static Node Page(DebugPopupBase page, string title, Button leave, params IEnumerable<IPlaced> rows) =>
         page.Fill().With(new Box(Ground)).Containing(

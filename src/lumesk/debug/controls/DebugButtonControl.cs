@@ -21,8 +21,10 @@ public sealed class DebugButtonControl : DebugControl
     public static DebugButtonControl Create(Node parent, string text, Action? onClick, bool isTop, bool isBottom) =>
         Create(parent, text, onClick, null, Style.NORMAL, isTop, isBottom);
 
-    public static DebugButtonControl Create(Node parent, string text, Action? onClick, Func<bool>? isEnabled, Style style, bool isTop, bool isBottom) =>
-        Place(parent, RowTemplates.ButtonRow(), text, new DebugButtonControl { isEnabled = isEnabled }).Init(text, onClick, style, isTop, isBottom);
+    public static DebugButtonControl Create(
+        Node parent, string text, Action? onClick, Func<bool>? isEnabled, Style style, bool isTop, bool isBottom) =>
+        Place(parent, RowTemplates.ButtonRow(), text, new DebugButtonControl { isEnabled = isEnabled })
+            .Init(text, onClick, style, isTop, isBottom);
 
     protected override void OnFrame() => ShowEnabled();
 

@@ -6,7 +6,8 @@ public sealed class DebugRadioButtonsControl(Func<object?> get, Action<object?> 
     private readonly List<(Button Button, object? Item)> options = [];
 
     /// <summary>There are no options unless there is a text for every item.</summary>
-    public static DebugRadioButtonsControl Create(Node parent, string title, string[]? texts, object?[]? data, Func<object?> get, Action<object?> set) =>
+    public static DebugRadioButtonsControl Create(
+        Node parent, string title, string[]? texts, object?[]? data, Func<object?> get, Action<object?> set) =>
         Place(parent, EditorTemplates.RadioEditor(), nameof(DebugRadioButtonsControl), new DebugRadioButtonsControl(get, set))
             .Init(title, texts ?? [], data ?? []);
 

@@ -1,3 +1,6 @@
+using static Lumesk.Services.AdvertisingManager;
+using Style = Zentrel.DebugButtonControl.Style;
+
 namespace Zentrel;
 
 /// <summary>The page that shows adverts on request, and their placement ids.</summary>
@@ -10,8 +13,24 @@ public sealed class DebugAdvertisingPopup : DebugPopupBase
         DebugButtonControl.Create(parent, "Save Test Device Id", SaveTestDevice, isTop: true, isBottom: true);
         DebugButtonControl.Create(parent, "Remove Test Device Id", RemoveTestDevice, isTop: true, isBottom: true);
         DebugSpacerControl.Create(parent);
-        // WIRE debug: the two advert buttons and the three placement ids, from AdvertisingManager
+
+        var ads = AdvertisingManager.Instance;
+        DebugButtonControl.Create(
+            parent, "Show Interstitial Ad", ShowInterstitial, ads.CanShowInterstitial, Style.NORMAL, isTop: true, isBottom: false);
+        DebugButtonControl.Create(
+            parent, "Show Rewarded Video (if ready)", ShowRewardedVideo, ads.IsRewardedVideoReady, Style.NORMAL, isTop: false, isBottom: true);
+        DebugSpacerControl.Create(parent);
+
+        var settings = ads.VelmAdsSettings;
+        DebugLabelControl.Create(parent, "Interstitial ad units", settings.InterstitialPlacementId, isTop: false, isBottom: true);
+        DebugLabelControl.Create(parent, "Banner ad units", settings.BannerPlacementId, isTop: false, isBottom: true);
+        DebugLabelControl.Create(parent, "RV ad units", settings.RewardedPlacementId, isTop: false, isBottom: true);
+        DebugSpacerControl.Create(parent);
     }
+
+    private static void ShowInterstitial() => AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.FromCheats, null);
+
+    private static void ShowRewardedVideo() => AdvertisingManager.Instance.ShowRewardedVideo(RewardedVideoPlacements.FromCheats);
 
     private void SaveTestDevice()
     {

@@ -53,7 +53,8 @@ internal static class EditorTemplates
     public static Node ColorEditor(string[] channels) => Editor(
         "TitleText",
         channels.Length * (LineHeight + Theme.SmallGap),
-        new Box(Color.Black, Theme.SmallRadius) { BorderWidth = 2, BorderColor = Raised }.Named("ColorImage").Sized(FieldWidth, 48).At(Anchor.Right),
+        new Box(Color.Black, Theme.SmallRadius) { BorderWidth = 2, BorderColor = Raised }
+            .Named("ColorImage").Sized(FieldWidth, 48).At(Anchor.Right),
         new Stack(Axis.Vertical) { Gap = Theme.SmallGap }.Containing(channels.Select(channel => Ui.Row(
             Theme.Gap,
             Line(channel, Anchor.Left, channel).Sized(80, LineHeight),

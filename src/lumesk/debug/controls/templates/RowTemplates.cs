@@ -28,8 +28,15 @@ internal static class RowTemplates
         // The knob moves by its pivot, which takes it further to the left of its place than to the right.
         var track = new Box(Raised, Box.Round).Fill();
         var knob = new Box(Color.White, Box.Round).Sized(Knob).At(Anchor.Center, Knob / 2);
-        var toggle = new ToggleSwitch { backgroundImage = track, thumbImage = knob, backgroundColorOn = Theme.Accent, backgroundColorOff = Raised };
-        return new Node("Row").AsRow(RowHeight, RowText("Text"), toggle.Named("Toggle").Sized(96, 46).At(Anchor.Right, -Margin).Containing(track, knob));
+        var toggle = new ToggleSwitch
+        {
+            backgroundImage = track,
+            thumbImage = knob,
+            backgroundColorOn = Theme.Accent,
+            backgroundColorOff = Raised,
+        };
+        return new Node("Row").AsRow(
+            RowHeight, RowText("Text"), toggle.Named("Toggle").Sized(96, 46).At(Anchor.Right, -Margin).Containing(track, knob));
     }
 
     public static Toggle TickRow()

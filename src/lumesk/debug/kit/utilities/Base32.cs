@@ -54,8 +54,8 @@ public static class Base32
         return [.. values.Take(digits.Length * DigitBits / 8).Select(value => (byte)value)];
     }
 
-    public static string Random(int length, bool allowLeadingZero = false) =>
-        string.Concat(Enumerable.Range(0, length).Select(place => DIGITS[Host.Random.Next(place > 0 || allowLeadingZero ? 0 : 1, DIGITS.Length)]));
+    public static string Random(int length, bool allowLeadingZero = false) => string.Concat(
+        Enumerable.Range(0, length).Select(place => DIGITS[Host.Random.Next(place > 0 || allowLeadingZero ? 0 : 1, DIGITS.Length)]));
 
     /// <summary>Cuts the same bits into pieces of another size, the highest first. Zeros fill up the last piece.</summary>
     private static IEnumerable<int> Regroup(IEnumerable<int> pieces, int fromBits, int toBits)

@@ -11,6 +11,9 @@ public static partial class Utils
     [GeneratedRegex(@"(?<=\w)(?=[A-Z])")]
     private static partial Regex BeforeInnerCapital { get; }
 
+    [GeneratedRegex(@"(?!^)(?=[\p{Lu}\d])")]
+    private static partial Regex BeforeCapitalOrDigit { get; }
+
     public static string ToTitleCase(string text) => Capitalize(WordBoundary.Replace(text, " "));
 
     public static string ToPascalCase(string text) => Capitalize(BeforeInnerCapital.Replace(text, " ")).Replace(" ", "");
@@ -34,7 +37,5 @@ public static partial class Utils
 
     private static string Capitalize(string words) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(words.ToLower(CultureInfo.CurrentCulture));
 
-    private static string Separate(string text, char separator) =>
-        string.Concat(text.Select((letter, index) => index > 0 && (char.IsUpper(letter) || char.IsDigit(letter)) ? $"{separator}{letter}" : $"{letter}"))
-            .ToLowerInvariant();
+    private static string Separate(string text, char separator) => BeforeCapitalOrDigit.Replace(text, $"{separator}").ToLowerInvariant();
 }
