@@ -91,7 +91,7 @@ public static class Palettes
             isDefault = isDefault,
             baseColor = Shade(degrees, Vivid, value),
             topRowOfColors = Steps(6, step => Shade(degrees, 0.12f + (0.11f * step), float.Lerp(1, value, step / 8f))),
-            midRowOfColors = Steps(7, step => Shade(degrees + (4 * (step - 3)), Vivid, value)),
+            midRowOfColors = Steps(7, step => Shade(degrees + (7 * (step - 3)), Vivid, value)),
             bottomRowOfColors = Steps(6, step => Shade(degrees, 0.88f, value * (0.88f - (0.11f * step)))),
         };
 

@@ -14,11 +14,11 @@ public static class TutorialHand
         {
             Ripple = new Box(Theme.Accent.Faded(0.25f), Box.Round) { BorderWidth = 4, BorderColor = Theme.Accent, Hittable = false }.Sized(76).Node,
             Pointing = new Image("Tools/hand").Sized(Size).Shaped(static node => node.Pivot = Fingertip).Node,
-            Pinching = new Box(Theme.Ground.Faded(0.94f), Theme.Radius) { Shadow = Theme.CardShadow, Hittable = false }.Sized(210, 124).Rotated(-10)
+            Pinching = new Box(Theme.Ground, Theme.Radius) { Shadow = Theme.CardShadow, Hittable = false }.Sized(156, 92).Rotated(-10)
                 .Containing(
-                    new Image("Tools/hand-pinch").Sized(104).At(Anchor.Left, 2),
-                    new Image("Tools/mouse-wheel").Sized(84).At(Anchor.Right, -10),
-                    Ui.Icon("zoom", 26).At(Anchor.Top, 0, -8)).Node,
+                    new Image("Tools/hand-pinch").Sized(78).At(Anchor.Left, 2),
+                    new Image("Tools/mouse-wheel").Sized(62).At(Anchor.Right, -8),
+                    Ui.Icon("zoom", 20).At(Anchor.Top, 0, -6)).Node,
         };
         var hand = animator.Named("Hand").Containing(animator.Ripple, animator.Pointing, animator.Pinching);
         var handManager = new HandManager { hand = hand.Node, animatorController = animator }.Named("Tutorial").Containing(hand);
