@@ -20,7 +20,8 @@ public static class DrawingScreen
         where T : Control => control.With(new GuiSoundPlayer(sound));
 
     /// <summary>The frame around whichever of several choices is in use.</summary>
-    public static Box Highlight(float radius) => new Box(Theme.AccentSoft, radius) { BorderWidth = 3, BorderColor = Theme.Accent }.Named("Chosen");
+    public static Box Highlight(float radius) =>
+        new Box(Theme.AccentSoft, radius) { BorderWidth = 3, BorderColor = Theme.Accent }.Named("Chosen");
 
     /// <summary>Shows a node that was hidden by letting it grow from nothing.</summary>
     public static void PopIn(this Node node)

@@ -91,9 +91,8 @@ public sealed class DrawingScreenJourneys : IDisposable
         app.Use("FillStyle");
         Assert.Equal(["Effect1", "Pattern0"], app.ChosenIn("FillStyles"));
         app.Use("Effect2", "Pattern1");
-        Assert.Equal(
-            ("Metal Light", FloodFillPatternType.linnen),
-            app.Call(() => (FillDrawer.Instance.CurrentFloodFillEffectValues.Name, FillDrawer.Instance.CurrentFloodFillPatternValues.patternType)));
+        Assert.Equal("Metal Light", app.Call(() => FillDrawer.Instance.CurrentFloodFillEffectValues.Name));
+        Assert.Equal(FloodFillPatternType.linnen, app.Call(() => FillDrawer.Instance.CurrentFloodFillPatternValues.patternType));
 
         app.Click(app.Cell(104));
         app.Pause();

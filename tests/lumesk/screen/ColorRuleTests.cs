@@ -14,7 +14,7 @@ public sealed class ColorRuleTests : WorldTest
         var palettes = Palettes.Named().Concat(Palettes.Hues()).ToList();
         var colors = palettes.SelectMany(palette => palette.Colors).ToList();
 
-        Assert.All(palettes, each => Assert.Equal((6, 7, 6), (each.topRowOfColors.Length, each.midRowOfColors.Length, each.bottomRowOfColors.Length)));
+        Assert.All(palettes, each => Assert.Equal([6, 7, 6], Enum.GetValues<SpecificColorRow>().Select(row => each.RowOf(row).Length)));
         Assert.Distinct(colors);
         Assert.All(colors, color => Assert.Equal(color, (Color)HSV.From(color).ToColor().ToBytes()));
     }

@@ -21,7 +21,8 @@ public static class BottomBar
         var colors = new Node(
             "DrawingTools",
             ControlCard(
-                PaletteTiles.Row("PaletteRow", Palettes.Named(), Rainbow("MixColor").Out(out var rainbow)).At(Anchor.Left, 8).Out(out var paletteRow),
+                PaletteTiles.Row("PaletteRow", Palettes.Named(), Rainbow("MixColor").Out(out var rainbow))
+                    .At(Anchor.Left, 8).Out(out var paletteRow),
                 Divider().At(Anchor.Left, 160),
                 PaletteTiles.Row("RainbowRow", Palettes.Hues(), Rainbow("MixAnyColor")).At(Anchor.Left, 8).Out(out var rainbowRow),
                 PaletteTiles.Cells().At(Anchor.Center, 8),
@@ -34,7 +35,8 @@ public static class BottomBar
                 SwatchStrip.Build(),
                 new Node(
                     "FramePlace",
-                    IconButton("ShowFramed", "frame", static () => Controller.HandleClickHomeOkButton(), SmallButtonSize).Sounding().Out(out var frame))
+                    IconButton("ShowFramed", "frame", static () => Controller.HandleClickHomeOkButton(), SmallButtonSize)
+                        .Sounding().Out(out var frame))
                     .Sized(SmallButtonSize).At(Anchor.Right, -Margin - 10)).Dock(Edge.Top, StripHeight)).Fill();
 
         var bar = new Box(Theme.Ground) { Shadow = Theme.CardShadow with { Drop = 0 } }.Named("BottomBar")

@@ -40,7 +40,8 @@ public sealed class CreatorToolsView : Component
         DrawerMain.Instance.askClear();
     }
 
-    public void HandleClickHomeButton() => DrawingCanvasUIMainController.Instance.HandleGoHomeWhileColoring(DrawingCanvasUIMainController.HomeButton);
+    public void HandleClickHomeButton() =>
+        DrawingCanvasUIMainController.Instance.HandleGoHomeWhileColoring(DrawingCanvasUIMainController.HomeButton);
 
     public void HandleClickOKButton() => ColoringPageStore.TryCreateColoringPageFromMandala();
 

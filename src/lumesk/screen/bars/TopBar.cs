@@ -38,8 +38,10 @@ public static class TopBar
     private static Box Tools() => new Box(Theme.Paper, Box.Round) { Shadow = Theme.CardShadow }.Named("Tools")
         .With(new Stack(Axis.Horizontal) { Padding = 3, HugsWidth = true, HugsHeight = true })
         .Containing(
-            Tool("ToolFill", DrawingModes.fill, new Image("Tools/fill-paint").Fill().Out(out var paint).With(new SyncColorToCurrentColor(paint))),
-            Tool("ToolBrush", DrawingModes.line, new Image("Tools/line-paint").Fill().Out(out var tip).With(new lineSettingsButton(tip))),
+            Tool("ToolFill", DrawingModes.fill, new Image("Tools/fill-paint").Fill().Out(out var paint)
+                .With(new SyncColorToCurrentColor(paint))),
+            Tool("ToolBrush", DrawingModes.line, new Image("Tools/line-paint").Fill().Out(out var tip)
+                .With(new lineSettingsButton(tip))),
             Tool("ToolStamp", DrawingModes.stamp),
             Tool("ToolText", DrawingModes.text));
 

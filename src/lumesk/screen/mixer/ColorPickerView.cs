@@ -19,7 +19,13 @@ public sealed class ColorPickerView : Component
             CornerRadius = Theme.Radius,
         }),
         Area("MixerHue", ColorAxis.Hue, ColorAxis.None, 44, new Image("Tools/spectrum") { Fit = ImageFit.Stretch, CornerRadius = 22 }),
-        Row(14, DropperButton(), Spacer(), Channel(ColorAxis.Red, 0xE5393A), Channel(ColorAxis.Green, 0x3FAE49), Channel(ColorAxis.Blue, 0x2B7FE0)),
+        Row(
+            14,
+            DropperButton(),
+            Spacer(),
+            Channel(ColorAxis.Red, 0xE5393A),
+            Channel(ColorAxis.Green, 0x3FAE49),
+            Channel(ColorAxis.Blue, 0x2B7FE0)),
         Row(Theme.Gap, Preview(), Spacer(), AccentButton("MixerOk", "tick", "Common.Ok", ApplyColor, 364).Sounding()));
 
     public delegate void OnColorPickerByColorPicker(Color color);
@@ -45,7 +51,8 @@ public sealed class ColorPickerView : Component
 
     private static GetColorInRect Area(string name, ColorAxis across, ColorAxis up, float height, Renderer picture)
     {
-        var marker = new Box(Color.Clear, Box.Round) { BorderWidth = 8, BorderColor = Theme.Ink.Faded(0.3f), Hittable = false }.Sized(MarkerSize + 3)
+        var marker = new Box(Color.Clear, Box.Round) { BorderWidth = 8, BorderColor = Theme.Ink.Faded(0.3f), Hittable = false }
+            .Sized(MarkerSize + 3)
             .Containing(new Box(Color.Clear, Box.Round) { BorderWidth = 5, BorderColor = Color.White, Hittable = false }.Sized(MarkerSize));
         return new GetColorInRect { X_Axis = across, Y_Axis = up, colorPointer = marker.Node }.Named(name).Sized(Dialog.ContentWidth, height)
             .Containing(picture.Fill(), marker);

@@ -142,7 +142,8 @@ public static class StyleDrawers
         new Button(static () => ExtendBarView.Instance.BtnGradientSelectorOkay()).Named(name).Sized(96, 38)
             .Showing(new Box(Theme.Accent, Box.Round) { Shadow = Theme.CardShadow }.Fill(), Icon("next", 28, Theme.OnAccent).Rotated(-90));
 
-    private static Grid Tiles(Vector2 cell, float gap, IEnumerable<IPlaced> tiles) => new Grid { Cell = cell, Gap = new Vector2(gap) }.Containing(tiles);
+    private static Grid Tiles(Vector2 cell, float gap, IEnumerable<IPlaced> tiles) =>
+        new Grid { Cell = cell, Gap = new Vector2(gap) }.Containing(tiles);
 
     private static Box Rule(float fromTop) => new Box(Theme.Well, Box.Round).Dock(Edge.Top, 3, new Insets(22, fromTop));
 }

@@ -82,7 +82,8 @@ public sealed class SwatchColorButtonView : Component
         SwatchController.OnAddSwatchButton += MakeRoom;
     }
 
-    private static void Report(string action) => AnalyticsHandler.LogDefaultActivityEvent(AnalyticsHandler.LogType.UseSwatchColors, "Action", action);
+    private static void Report(string action) =>
+        AnalyticsHandler.LogDefaultActivityEvent(AnalyticsHandler.LogType.UseSwatchColors, "Action", action);
 
     private void HandleCellSelected(SpecificColorButtonModel cell) => ShowInactive();
 

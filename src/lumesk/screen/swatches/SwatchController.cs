@@ -99,7 +99,8 @@ public sealed class SwatchController : Component
     private void Store(string drawingPath)
     {
         // Hidden ones too: the bar is out of sight behind a drawer or another tool's panel.
-        var colors = SwatchButtonContainer.GetBelow<SwatchColorButtonView>(includeInactive: true).Select(static swatch => swatch.ThisButtonColor);
+        var colors = SwatchButtonContainer.GetBelow<SwatchColorButtonView>(includeInactive: true)
+            .Select(static swatch => swatch.ThisButtonColor);
         if (allSwatchButtons.Count > 0)
         {
             Preferences.SetString(SwatchHistory.KeyFor(DraskelIO.RemovePathFromFilePath(drawingPath)), SwatchHistory.Format(colors));

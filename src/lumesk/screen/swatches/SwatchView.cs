@@ -17,7 +17,8 @@ public sealed class SwatchView : Component
     public void CenterOn(int slots, bool animated)
     {
         slide?.Kill();
-        slide = swatchesContainer.SlideTo(swatchesContainer.Offset with { X = (1 - slots) * DISTANCE_BETWEEN_BUTTONS / 2 }, TIME_USED_FOR_ADDING_COLOR);
+        var centered = swatchesContainer.Offset with { X = (1 - slots) * DISTANCE_BETWEEN_BUTTONS / 2 };
+        slide = swatchesContainer.SlideTo(centered, TIME_USED_FOR_ADDING_COLOR);
         if (!animated)
         {
             slide.Complete();

@@ -6,7 +6,8 @@ public sealed partial class HandManager
     private const float JumpHeight = 90;
     private const float ReturnShare = 0.6f;
 
-    public void SetDragHorizontalLoop(Vector2 startPosition, Vector2 endPosition, float rotationPosition, float sizePercentage, bool jump, float seconds)
+    public void SetDragHorizontalLoop(
+        Vector2 startPosition, Vector2 endPosition, float rotationPosition, float sizePercentage, bool jump, float seconds)
     {
         SystemLog.Info("SetDragLoop");
         Begin(AnimationState.Idle, startPosition, rotationPosition, sizePercentage);

@@ -12,7 +12,8 @@ public static class TutorialHand
     {
         var animator = new HandAnimator
         {
-            Ripple = new Box(Theme.Accent.Faded(0.25f), Box.Round) { BorderWidth = 4, BorderColor = Theme.Accent, Hittable = false }.Sized(76).Node,
+            Ripple = new Box(Theme.Accent.Faded(0.25f), Box.Round) { BorderWidth = 4, BorderColor = Theme.Accent, Hittable = false }
+                .Sized(76).Node,
             Pointing = new Image("Tools/hand").Sized(Size).Shaped(static node => node.Pivot = Fingertip).Node,
             Pinching = new Box(Theme.Ground, Theme.Radius) { Shadow = Theme.CardShadow, Hittable = false }.Sized(156, 92).Rotated(-10)
                 .Containing(
@@ -23,7 +24,12 @@ public static class TutorialHand
         var hand = animator.Named("Hand").Containing(animator.Ripple, animator.Pointing, animator.Pinching);
         var handManager = new HandManager { hand = hand.Node, animatorController = animator }.Named("Tutorial").Containing(hand);
         var page = new Node("CenterOfCanvas").Fill(DrawingViewport.Insets);
-        return new TutorialManager { handManager = handManager, centerOfCanvas = page, SpecificColorButton = colorButton, SettingsButton = styleButton }
-            .Fill().Containing(page, handManager);
+        return new TutorialManager
+        {
+            handManager = handManager,
+            centerOfCanvas = page,
+            SpecificColorButton = colorButton,
+            SettingsButton = styleButton,
+        }.Fill().Containing(page, handManager);
     }
 }
