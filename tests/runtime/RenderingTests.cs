@@ -27,6 +27,34 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_kept_branch_shows_every_change_inside_and_around_it()
+    {
+        var spot = new Box(Red).Sized(100);
+        var fader = new Group();
+        var root = Show(Canvas.OverScreen("Root", 0, new Box(Color.White).Sized(200).With(new Kept()).Containing(spot)).With(fader));
+        (Action Change, Color Expected)[] steps =
+        [
+            (() => spot.Color = Blue, Blue),
+            (() => spot.Node.Active = false, Color.White),
+            (() => spot.Node.Active = true, Blue),
+            (() => spot.Enabled = false, Color.White),
+            (() => root.Node.Offset += new Vector2(300, 0), Theme.Ground),
+            (() => root.Node.Offset -= new Vector2(300, 0), Color.White),
+            (() => fader.Alpha = 0, Theme.Ground),
+        ];
+
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Driver.AssertColor(Display.Size / 2, expected);
+
+            // Drawn again without a change, it comes from its picture.
+            Driver.World.Invalidate();
+            Driver.AssertColor(Display.Size / 2, expected);
+        }
+    }
+
+    [Fact]
     public void Sorting_layer_comes_before_order_and_order_before_the_tree()
     {
         Show(new Camera(Layers.Default) { HalfHeight = 10 });

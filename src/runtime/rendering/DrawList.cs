@@ -48,6 +48,9 @@ internal sealed class DrawList
                     Clips.Add((clip, state.ClipIndex));
                     state = state with { ClipIndex = Clips.Count - 1 };
                     break;
+                case Kept { Enabled: true } kept when state is { Keeper: null, ClipIndex: Unclipped }:
+                    state = state with { Keeper = kept };
+                    break;
                 case Camera { Enabled: true } camera:
                     Cameras.Add(camera);
                     break;
@@ -69,5 +72,6 @@ internal sealed class DrawList
     }
 
     /// <summary>A renderer with what it inherits from the nodes above it.</summary>
-    public readonly record struct Item(Renderer Renderer, string Layer, Sorting Sorting, int Index, float Opacity, int ClipIndex, bool TakesTouches);
+    public readonly record struct Item(
+        Renderer Renderer, string Layer, Sorting Sorting, int Index, float Opacity, int ClipIndex, bool TakesTouches, Kept? Keeper = null);
 }

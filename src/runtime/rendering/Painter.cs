@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumesk.Runtime;
 
 /// <summary>Draws a world through its cameras, and finds what lies under a point by the same order.</summary>
@@ -106,9 +108,42 @@ internal sealed class Painter
         }
 
         canvas.Concat(camera.ViewMatrix(targetSize).ToSkia());
+        for (int start = firstItem, end; start < list.Items.Count; start = end)
+        {
+            end = EndOfRun(start);
+            if (list.Items[start] is { Keeper: { } keeper } first && camera.Sees(first.Layer) && keeper.IsSteady(canvas.TotalMatrix, first))
+            {
+                DrawKept(keeper, camera, canvas, paint, start, end);
+            }
+            else
+            {
+                DrawItems(camera, canvas, paint, start, end);
+            }
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>The end of the items from <paramref name="start"/> on that are kept together, or not kept at all.</summary>
+    private int EndOfRun(int start)
+    {
+        var end = start + 1;
+        while (end < list.Items.Count && list.Items[end].Keeper == list.Items[start].Keeper)
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    private void DrawKept(Kept keeper, Camera camera, SKCanvas canvas, SKPaint paint, int start, int end) =>
+        keeper.Draw(canvas, CollectionsMarshal.AsSpan(list.Items)[start..end], sheet => DrawItems(camera, sheet, paint, start, end));
+
+    private void DrawItems(Camera camera, SKCanvas canvas, SKPaint paint, int start, int end)
+    {
         var unclipped = canvas.Save();
         var (clip, view) = (DrawList.Unclipped, ViewOf(canvas));
-        for (var i = firstItem; i < list.Items.Count; i++)
+        for (var i = start; i < end; i++)
         {
             var item = list.Items[i];
             if (item.Opacity <= 0 || item.Renderer is HitArea || !camera.Sees(item.Layer))
@@ -127,7 +162,7 @@ internal sealed class Painter
             DrawItem(item, canvas, paint, view);
         }
 
-        canvas.RestoreToCount(outside);
+        canvas.RestoreToCount(unclipped);
     }
 
     private static Rect ViewOf(SKCanvas canvas)

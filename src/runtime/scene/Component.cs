@@ -98,6 +98,7 @@ public abstract class Component : IPlaced
 
         IsLive = live;
         world!.Invalidate();
+        node!.MarkBranchesChanged();
         if (live)
         {
             world.Components.Add(this);

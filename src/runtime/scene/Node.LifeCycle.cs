@@ -69,6 +69,7 @@ public sealed partial class Node
         if (wasActive || IsActive)
         {
             (world ?? before)?.Invalidate();
+            MarkBranchesChanged();
         }
 
         affected.ForEach(static component => component.Create());

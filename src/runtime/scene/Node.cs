@@ -14,6 +14,7 @@ public sealed partial class Node : IPlaced
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+    private Kept? keeper;
 
     public Node(string name, params IEnumerable<IPlaced?> children)
     {
@@ -103,6 +104,7 @@ public sealed partial class Node : IPlaced
     {
         component.Attach(this);
         components.Add(component);
+        keeper ??= component as Kept;
         component.Create();
         component.RefreshEnabled();
         return component;
@@ -165,6 +167,16 @@ public sealed partial class Node : IPlaced
         if (IsActive)
         {
             World!.Invalidate();
+            MarkBranchesChanged();
+        }
+    }
+
+    /// <summary>Tells every kept picture that has this node in it.</summary>
+    internal void MarkBranchesChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.keeper?.MarkChanged();
         }
     }
 

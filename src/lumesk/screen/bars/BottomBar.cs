@@ -60,7 +60,7 @@ public static class BottomBar
             Undo = undo.Node,
             FinishButton = frame.Node,
         };
-        return bar.With(view).Node.Add(new BottomBarController
+        return bar.With(view, new Kept()).Node.Add(new BottomBarController
         {
             drawingTools = colors,
             stamps = stamps.Node,
@@ -80,10 +80,14 @@ public static class BottomBar
 
     /// <summary>The white card that holds a mode's main controls.</summary>
     public static Box ControlCard(params IEnumerable<IPlaced?> controls) =>
-        Card(controls).Dock(Edge.Bottom, CardHeight, new Insets(Margin, Theme.SmallGap));
+        Panel().Containing(controls).Dock(Edge.Bottom, CardHeight, new Insets(Margin, Theme.SmallGap));
 
     private static Box PickerCard(string name, IPlaced picker) =>
-        Card(picker).Named(name).Dock(Edge.Bottom, PickerHeight, new Insets((2 * Margin) + ButtonSize, 0, Margin, Margin)).Hidden();
+        Panel().Containing(picker).Named(name)
+            .Dock(Edge.Bottom, PickerHeight, new Insets((2 * Margin) + ButtonSize, 0, Margin, Margin)).Hidden();
+
+    // A rim in place of a card's shadow, which in software would cost more than the rest of the bar.
+    private static Box Panel() => new(Theme.Paper, Theme.Radius) { BorderWidth = 1.5f, BorderColor = Theme.Line };
 
     private static Box Divider() => new Box(Theme.Well, Box.Round).Sized(3, CardHeight - 28);
 

@@ -31,6 +31,7 @@ public static class TopBar
 
         return bar.With(
             controller,
+            new Kept(),
             new TopBarView { OKButton = done.Node, HomeButton = home.Node, BackButton = back.Node, ColoringTools = tools },
             new OKButtonView { activeIndicator = lit }).Node;
     }

@@ -134,7 +134,8 @@ public static class StyleDrawers
     }
 
     private static Box Drawer(string name, float height, params IEnumerable<IPlaced> content) =>
-        new Box(Theme.Paper, Theme.Radius) { Shadow = Theme.RaisedShadow with { Drop = 2 } }.Named(name).Sized(Width, height).Hidden()
+        new Box(Theme.Paper, Theme.Radius) { Shadow = Theme.RaisedShadow with { Drop = 2 } }.Named(name).Sized(Width, height)
+            .With(new Kept()).Hidden()
             .Containing(content)
             .Containing(CloseTab($"{name}Close").At(Anchor.Top, 0, 26));
 

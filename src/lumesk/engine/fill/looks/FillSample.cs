@@ -22,6 +22,9 @@ public sealed class FillSample(string shape = FillSample.Disc) : Image(shape)
         var material = factory.GetExampleMaterial(effect ?? new(), pattern ?? new(), color)
             .Set(FillMaterialFactory.PatternPlacement, new Vector4(tiles, tiles, 0, 0));
         Material = FillMaterialFactory.FitEdges(material, Texture!, EdgeEmphasis);
+
+        // The pool may hand back the very material that was shown.
+        Invalidate();
         return this;
     }
 }
