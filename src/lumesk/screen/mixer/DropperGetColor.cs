@@ -8,8 +8,8 @@ public sealed class DropperGetColor : Component
     {
         var receiver = new TouchArea().Named("PickLayer").Fill();
         receiver.Clicked += touch => (isClicked, ClickedPosition) = (true, isClicked ? ClickedPosition : touch.Position);
-        var hint = new Box(Theme.Accent, Box.Round) { Shadow = Theme.RaisedShadow, Hittable = false }.Sized(120, 56).At(Anchor.Top, 0, -12)
-            .Containing(Ui.Icon("dropper", 34, Theme.OnAccent));
+        var hint = new Box(Theme.Accent) { Hittable = false }.Dock(Edge.Top, DrawingViewport.TopBarHeight)
+            .Containing(Ui.Icon("dropper", 48, Theme.OnAccent));
         this.Containing(Canvas.OverScreen("DropperCanvas", DrawOrder.Popups + priority, receiver, hint));
     }
 

@@ -132,7 +132,7 @@ public sealed partial class TutorialManager : Component
             case Tutorial.TapToDraw:
                 handManager.AnimationDoTap(centerOfCanvas.Position, 10, 100, flip: false);
                 break;
-            case Tutorial.SelectSpecificColor:
+            case Tutorial.SelectSpecificColor when SpecificColorButton.IsActive:
                 handManager.AnimationDoTap(SpecificColorButton.Position, 10, 70, flip: false);
                 break;
             case Tutorial.PinchToZoom:
