@@ -18,8 +18,8 @@ public sealed partial class MandalaCreator
             undoCounterForPointsInLines++;
         }
 
-        DrawerMain.Instance.addToUndoStack(
-            new UndoStackObject(UndoAction.RemoveSymmetryLines, baseLineName, numberOffSymSegments, undoCounterForPointsInLines, isMirrorPencil));
+        DrawerMain.Instance.addToUndoStack(new UndoStackObject(
+            UndoAction.RemoveSymmetryLines, baseLineName, numberOffSymSegments, undoCounterForPointsInLines, isMirrorPencil));
     }
 
     public void registerNewMandalaLines(SymmetricStroke stroke)

@@ -10,7 +10,8 @@ internal static class CreatorVerbs
 {
     public static Vector2 Polar(float radius, float degrees) => Turned(new Vector2(radius, 0), degrees);
 
-    public static Vector2 Turned(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+    public static Vector2 Turned(Vector2 point, float degrees) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
     extension(AppDriver app)
     {

@@ -20,7 +20,8 @@ public sealed class OwnDesignJourneys : IDisposable
     private ScreenType Screen => app.Call(() => WindowManager.Instance.ActiveScreen);
 
     private List<string> Designs => Directory.Exists(DesignFolder)
-        ? [.. Directory.GetFiles(DesignFolder, "mandala_*.png").Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => char.IsDigit(name[^1]))]
+        ? [.. Directory.GetFiles(DesignFolder, "mandala_*.png")
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => char.IsDigit(name[^1]))]
         : [];
 
     public void Dispose() => app.Dispose();
@@ -64,7 +65,8 @@ public sealed class OwnDesignJourneys : IDisposable
         app.Click("CatalogueBack");
         app.Click("HomeGallery");
         app.Pause();
-        app.Click(app.Call(() => app.World.Scenes.Nodes().First(node => node.Name.StartsWith(design, StringComparison.Ordinal) && node.Name != design)));
+        app.Click(app.Call(() => app.World.Scenes.Nodes()
+            .First(node => node.Name.StartsWith(design, StringComparison.Ordinal) && node.Name != design)));
         app.StepUntil(() => WindowManager.Instance.ActiveScreen == ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
         app.Pause();
         app.AssertColor(app.OnScreen(Polar(280, 25)), Red);

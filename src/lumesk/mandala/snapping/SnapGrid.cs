@@ -56,7 +56,7 @@ public sealed class SnapGrid(int width, int height)
         undoLinepointerPoints.Clear();
     }
 
-    /// <summary>The nearest place on a line, less than <paramref name="distance"/> away along a direction or, failing that, against it.</summary>
+    /// <summary>The nearest place on a line, less than <paramref name="distance"/> away along a direction or against it.</summary>
     public Vector2? Search(Vector2 source, Vector2 direction, int distance)
     {
         if (direction == Vector2.Zero)

@@ -111,7 +111,8 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
         // The first span stays straight. Given the control before it, a piece leaves its own first span as the last piece shaped it.
         var before = pointCounter - noOfPointsForSplineCalculation - 1;
         var splineStartIndex = 1 + before * numberOfSegmentsBetweenPoints;
-        Curves.Spline(smoothed.Slice(splineStartIndex, SegmentsPerPiece + 1), CollectionsMarshal.AsSpan(linePoints)[(before + 1)..], linePoints[before]);
+        var controls = CollectionsMarshal.AsSpan(linePoints)[^noOfPointsForSplineCalculation..];
+        Curves.Spline(smoothed.Slice(splineStartIndex, SegmentsPerPiece + 1), controls, leadIn: linePoints[before]);
         Stroke.LastPoint = splineStartIndex + SegmentsPerPiece;
     }
 

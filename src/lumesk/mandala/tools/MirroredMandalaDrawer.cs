@@ -66,7 +66,8 @@ public sealed class MirroredMandalaDrawer : IDrawer
     }
 
     // The halves may have snapped to different lines.
-    private void MatchHalves() => MirroredDrawer.setSplinePointsDirectAndDrawOnLastLine(normalDrawer.getSplinePointsOfLastLine().ConvertAll(Reflect));
+    private void MatchHalves() =>
+        MirroredDrawer.setSplinePointsDirectAndDrawOnLastLine(normalDrawer.getSplinePointsOfLastLine().ConvertAll(Reflect));
 
     private Vector2 Reflect(Vector2 point) => 2 * Vector2.Dot(point, reflectionLine) * reflectionLine - point;
 
