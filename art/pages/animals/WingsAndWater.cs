@@ -51,7 +51,7 @@ internal static class WingsAndWater
         p.Draw(Rect(0, 0, 1024, 1024), Waves(130, 380, 22, -30));
         p.Seaweed(920, 1020, 280);
         p.Fish(130, 110, 150, -10);
-        p.Figure(() => p.At(490, 560, 1, 32, () =>
+        p.Figure(() => p.At(490, 530, 0.96f, 32, () =>
         {
             p.Mirrored(() =>
             {
@@ -103,14 +103,14 @@ internal static class WingsAndWater
     private static void Frog(Page p) => p.Framed(() =>
     {
         Backdrops.Clouds(p, 760, 100, 200);
-        p.Draw(Rect(0, 600, 1024, 500), Waves(80, 240, 9));
+        p.Sea(570, 90, 240);
         foreach (var (x, top, lean) in new[] { (80, 200, -4), (170, 130, 4), (930, 230, 3) })
         {
             p.Draw(Limb(Curve(x, 660, x + 30, 480, x + 70, 380), 26, 34, 0));
-            p.At(x, 660, 1, lean, () => p.Draw(Limb(Polyline(0, 0, 0, top - 700), 15), Rect(-27, top - 660, 54, 170, 27)));
+            p.At(x, 660, 1, lean, () => p.Draw(Limb(Polyline(0, 0, 0, top - 700), 20), Rect(-27, top - 660, 54, 170, 27)));
         }
 
-        p.Draw(Ellipse(512, 820, 420, 140) - Polygon(560, 860, 640, 990, 780, 970), Rays(512, 820, 14));
+        p.Draw(Ellipse(512, 820, 420, 140) - Polygon(560, 860, 640, 990, 780, 970), Echo(26));
         p.Figure(() => p.At(512, 0, () =>
         {
             p.Mirrored(() =>
@@ -118,9 +118,9 @@ internal static class WingsAndWater
                 p.Draw(Ellipse(206, 700, 78, 130, 32), () => p.Draw(Circle(250, 640, 24), Circle(240, 720, 17)));
                 p.Toes(230, 810, -55);
             });
-            p.Draw(Ellipse(0, 660, 176, 180));
-            p.Draw(Ellipse(0, 690, 100, 134), Stripes(50, 0, 30));
-            p.Mirrored(() => p.Draw(Limb("M140 600Q150 720 104 810", 60, 46)));
+            p.Draw(Ellipse(0, 670, 150, 170));
+            p.Draw(Ellipse(0, 690, 84, 124), Stripes(50, 0, 30));
+            p.Mirrored(() => p.Draw(Limb("M130 560Q166 700 104 810", 70, 50)));
             p.Mirrored(() => p.Toes(104, 816, -8));
             p.Draw(Union(Ellipse(0, 440, 236, 144), Circle(-122, 310, 84), Circle(122, 310, 84)));
             p.WideEye(-122, 310, 56, 6);
@@ -137,7 +137,7 @@ internal static class WingsAndWater
     private static void Flamingo(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(512, 480, 340), Stripes(113));
-        p.Draw(Rect(0, 790, 1024, 300), Waves(74, 300, 9));
+        p.Sea(740, 80, 220);
         foreach (var (x, y, turn) in new[] { (10, 10, 100), (10, 10, 165), (10, 10, 132), (1020, 900, -6), (1020, 900, -62),
             (1020, 900, -34) })
         {
@@ -147,7 +147,8 @@ internal static class WingsAndWater
         p.Draw(Ellipse(470, 930, 160, 38), Ellipse(470, 930, 86, 18));
         p.Figure(() =>
         {
-            p.Draw(Limb("M420 640L300 750L540 770L560 830", 24) + Circle(300, 750, 20), Limb("M470 640V924", 24) + Circle(470, 826, 20));
+            p.Draw(Limb("M420 640L300 740L530 760", 24) + Circle(300, 740, 20) + "M520 748L590 776L540 830Z");
+            p.Draw(Limb("M470 640V924", 24) + Circle(470, 826, 20));
             p.Draw(Union(
                 "M150 590Q230 560 270 480C340 380 520 390 600 470C690 560 600 680 460 680Q270 690 150 590Z",
                 Limb("M580 580C760 520 680 400 610 320C540 230 560 130 660 130", 100, 62, 60, 70),
@@ -155,12 +156,10 @@ internal static class WingsAndWater
             p.Draw("M724 118C810 130 836 210 800 290Q776 214 708 200Q730 160 724 118Z", () => p.Line("M760 230L840 190"));
             p.Eye(676, 138, 16);
             p.Draw(Ellipse(660, 180, 18, 13));
-            foreach (var (length, turn) in new[] { (260, -74), (250, -116), (310, -88), (300, -102) })
-            {
-                p.Draw(Leaf(length, 74).At(500, 530, 1, turn));
-            }
-
-            p.Draw(Fluffy(Ellipse(480, 535, 84, 66), 70), Fluffy(Ellipse(506, 535, 44, 34), 50));
+            Shape wing = "M590 520C570 430 420 420 340 470Q290 500 226 500Q250 540 300 546Q276 566 250 572Q300 604 360 590Q350 610 330 622"
+                + "C440 660 610 630 590 520Z";
+            p.Draw(wing, () => p.Line("M300 546Q380 540 450 500M360 590Q420 584 470 556"));
+            p.Draw(wing.Scale(0.6f, 590, 524), Scales(50, 90));
         });
         p.Flowers(110, 900, 66, 220, 945, 40);
     });

@@ -74,44 +74,46 @@ internal static class WoodAndGarden
         p.Draw(Fluffy(Ellipse(512, 820, 460, 150), 64), Ellipse(512, 820, 430, 126));
         p.Figure(() =>
         {
-            p.Banded("M220 600C70 560 190 420 100 360", 6, 60, 66, 62);
-            p.Draw(Rect(306, 730, 80, 80));
-            p.Paw(350, 810, 54);
-            p.Draw("M560 560C440 560 380 470 270 500C150 540 160 680 190 740L176 810H280L300 750Q420 810 580 790C680 760 680 620 560 560Z", () =>
+            p.Banded("M250 540C110 540 190 390 100 350", 6, 60, 66, 62);
+            p.Draw(Limb("M350 700L350 790", 76));
+            p.Paw(364, 806, 52);
+            p.Draw("M560 620C460 600 420 480 310 480C200 480 166 590 196 690C206 730 186 770 186 810H286L306 750C380 780 440 850 600 830Z", () =>
             {
-                p.Draw(Leaf(190, 50).At(250, 450, 1, 165), Leaf(200, 50).At(340, 440, 1, 180), Leaf(180, 46).At(420, 480, 1, 190));
-                p.Line("M300 750Q330 700 310 660");
+                p.Draw(Leaf(190, 50).At(220, 450, 1, 155), Leaf(200, 50).At(310, 420, 1, 178), Leaf(180, 46).At(400, 460, 1, 196));
+                p.Line("M306 750Q340 700 320 650");
             });
-            p.Paw(232, 820, 60);
-            p.Draw("M424 700C420 770 450 820 490 850H570C540 800 530 760 536 710");
-            p.Paw(536, 842, 60);
-            p.Draw(Limb("M630 690L730 690", 90));
+            p.Paw(242, 822, 60);
         });
-        p.Line("M800 880C760 970 660 880 600 930S440 900 380 930", Pen.Bold);
-        p.Figure(() => p.Draw(Circle(800, 780, 120), () =>
+        p.Line("M830 900C780 960 700 910 640 936S480 910 400 920", Pen.Bold);
+        p.Figure(() => p.Draw(Circle(840, 800, 112), () =>
         {
-            p.Draw(Circle(800, 780, 130), Stripes(32, 60, 30));
-            p.Draw(Ellipse(800, 780, 160, 62, -35), Stripes(31, -35, 20));
+            p.Draw(Circle(840, 800, 130), Stripes(32, 60, 30));
+            p.Draw(Ellipse(840, 800, 160, 62, -35), Stripes(31, -35, 20));
         }));
-        p.Figure(() => p.Paw(750, 684, 56, -50));
-        p.Figure(() => p.At(600, 480, 1.16f, 10, p.CatHead));
+        p.Figure(() =>
+        {
+            p.Draw("M520 700L740 690C800 660 850 730 790 764C730 800 660 800 520 820Z");
+            p.Draw("M500 700C520 760 560 800 640 802C706 804 706 888 640 892C540 900 440 860 424 760");
+            p.Line("M806 708L782 718M810 738L786 742M686 832H658M686 862H658");
+            p.At(570, 540, 1.2f, 8, p.CatHead);
+        });
     });
 
     [Page("wild_carrot_bunny_11")]
     private static void Bunny(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 120, 330, 160, 860, 120, 220);
-        p.Draw(Rect(0, 600, 1024, 36), Rect(0, 720, 1024, 36));
+        Backdrops.Clouds(p, 150, 250, 200, 860, 120, 220);
+        p.Draw(Rect(0, 580, 1024, 36), Rect(0, 720, 1024, 36));
         p.Draw(Steps(70, 980, 110).Select(x => Whole("M0 500L36 550V840H0").At(x, 0)));
         p.Hill(820, 16);
-        p.Figure(() => p.At(410, 0, () =>
+        p.Figure(() => p.At(490, 0, () =>
         {
-            p.Draw(Rosette(-196, 780, 54, 8), Ellipse(0, 750, 170, 184));
+            p.Draw(Rosette(-206, 780, 54, 8), Ellipse(0, 750, 184, 190), Ellipse(0, 790, 104, 124));
             p.Mirrored(() => p.Sole(150, 880, 84, 28));
             p.At(0, 450, 1, -6, () =>
             {
-                p.Draw(Limb("M-56-110Q-130-250-96-390", 60, 124, 40), Limb("M-66-140Q-112-250-98-350", 10, 60, 10));
-                p.Draw(Limb("M56-110Q90-290 220-350", 60, 124, 50), Limb("M66-140Q104-270 186-326", 10, 60, 10));
+                p.Draw(Leaf(330, 140).At(-46, -84, 1, -14), Leaf(230, 70).At(-56, -126, 1, -14));
+                p.Draw(Leaf(330, 140).At(46, -84, 1, 24), Leaf(230, 70).At(62, -122, 1, 24));
                 p.Draw(Whole("M0-146C100-146 146-70 156-10C210 90 120 146 0 146"));
                 p.Eyes(70, -6, 26);
                 p.Cheeks(118, 58, 27);
@@ -119,12 +121,16 @@ internal static class WoodAndGarden
                 p.Mirrored(() => p.Draw("M0 50V62C10 86 44 84 52 60"));
                 p.Draw(Heart(0, 40, 22));
             });
-            p.At(310, 560, 1.2f, 8, () =>
+            p.At(150, 690, 1.05f, 74, () =>
             {
-                p.Draw(new[] { -28, 28, 0 }.Select(turn => Leaf(200, 66).Turn(turn + 8)));
+                p.Draw(new[] { -30, 30, 0 }.Select(turn => Leaf(210, 70).Turn(turn)));
                 p.Draw(Whole("M0-20C90-20 64 110 14 300Q0 320 0 310"), Stripes(56, 0, 30));
             });
-            p.Draw(Ellipse(0, 770, 90, 112), Limb("M-120 640Q-130 700-70 730", 70), Limb("M110 650Q180 690 250 670", 70));
+            p.Mirrored(() =>
+            {
+                p.Draw("M152 660Q146 710 110 732C70 760 20 720 46 680Q70 660 72 630");
+                p.Line("M56 724L70 708M82 736L92 718");
+            });
         }));
         p.Wildflower(890, 975, 190, 5);
         p.Tufts(90, 960, 70);
@@ -163,24 +169,24 @@ internal static class WoodAndGarden
         p.Hill(780, 24);
         p.Figure(() =>
         {
-            p.Paw(270, 862, 56);
+            p.Paw(280, 866, 56);
             p.Paw(640, 852, 56);
-            p.At(440, 680, () =>
+            foreach (var (size, count) in new[] { (1f, 13), (0.76f, 10), (0.52f, 7), (0.3f, 5) })
             {
-                foreach (var (radius, count) in new[] { (260, 22), (180, 16), (100, 10), (20, 5) })
-                {
-                    var quill = Shape.Svg("M-46 10Q-44-60-24-124Q40-70 46 10Z").At(0, -radius);
-                    var ring = Union(Enumerable.Range(0, count).Select(i => quill.Turn(i * 360f / count))) + Circle(radius + 14);
-                    p.Draw(ring & "M-420-420H330V0L100 166H-160Q-330 166-420 60Z", Rays(0, 0, count));
-                }
-            });
-            p.Draw("M480 690C470 520 640 480 740 580Q800 640 890 636C890 760 760 850 560 850H330Q480 800 480 690Z");
+                var back = Shape.Svg("M-350 110C-430-130-220-290-20-250Q70-230 110-170").At(560, 700, size);
+                var quill = Shape.Svg("M-44 30Q-50-40-44-104Q30-60 48 30Z");
+                p.Draw((Union(back.Spots(count).Select(spot => quill.At(spot.X, spot.Y, 1, spot.Turn))) + (back.Tube(50) + back)
+                    + Polygon(560 - (380 * size), 700 + (110 * size), 560 - (330 * size), 850, 600, 850, 600, 640))
+                        & Rect(0, 0, 1024, 849));
+            }
+
+            p.Draw("M480 690C470 520 640 480 740 580Q800 640 890 636C890 760 760 850 560 850H240Q300 790 400 770Q480 750 480 690Z");
             p.Draw(Circle(560, 566, 46), Circle(560, 566, 23), Circle(890, 640, 30), Ellipse(660, 720, 36, 26));
             p.Eye(706, 648, 27);
             p.Line("M730 730Q780 764 826 724", Pen.Normal);
             p.Paw(490, 866, 58);
         });
-        p.Figure(() => p.At(400, 300, 1, -12, () =>
+        p.Figure(() => p.At(380, 320, 1, -16, () =>
         {
             p.Draw(Limb("M0-60Q0-110 20-140", 18));
             p.Frond(8, -96, 120, 70);
@@ -188,6 +194,6 @@ internal static class WoodAndGarden
         }));
         p.Toadstool(880, 960, 150, 8);
         p.Toadstool(770, 975, 90, -8);
-        p.Tufts(110, 970, 70, 540, 975, 56);
+        p.Tufts(130, 970, 70, 540, 975, 56);
     });
 }

@@ -8,139 +8,131 @@ namespace Lumesk.Art.Pages.Creatures;
 /// <summary>The little winged archer at work and at rest.</summary>
 internal static class Cupids
 {
-    private static readonly Person Cupid = new() { Fringe = Fringe.Curly, Eyes = Eyes.Plain, Back = CupidGear.Wings };
-
     [Page("cupid_little_archer_01")]
     private static void Archer(Page p) => p.Framed(() =>
     {
-        p.Draw(Fluffy(Ellipse(120, 1010, 300, 110), 120), Fluffy(Ellipse(860, 1000, 330, 150), 130));
-        Backdrops.Clouds(p, 140, 130, 190);
-        p.NestedHeart(850, 160, 104, 14);
-        var archer = Cupid with
+        p.Draw(Rosette(512, 500, 424, 26), Circle(512, 500, 404));
+        p.Mirrored(() => p.Hearts(96, 96, 46), 512);
+        p.Hearts(790, 290, 44);
+        p.Draw(Fluffy(Ellipse(512, 1040, 640, 120), 130));
+        new Cherub
         {
-            Look = 0.6f,
-            Eyes = Eyes.Wink,
-            Tilt = -6,
-            Toes = 1,
-            RightArm = new(112, 56, 180, 62, Hand.Fist),
-            LeftArm = new(-52, 84, 14, 64, Hand.Fist),
-            LeftLeg = new(-56, 226, -126, 256),
-            RightLeg = new(62, 216, 20, 286),
-            Back = page => page.At(-40, 60, 1.1f, -8, true, page.Wing),
+            Expression = Cherub.Winking,
+            Look = 18,
+            Tilt = -10,
+            Wings = page => page.At(-60, 60, 1.15f, -6, true, page.Wing),
+            Arms = ["M60 50Q130 72 204 66", "M-58 50Q-60 108 4 78"],
+            Legs = ["M50 170C70 250 40 280-14 306", "M-44 170Q-70 250-150 254"],
             Holding = page =>
             {
-                page.Line("M150-92L14 62L150 216");
-                page.Bow(186, 62);
-                page.Arrow(-6, 62, 310, 0);
+                page.Line("M186-86L24 66L186 218");
+                page.Bow(222, 66);
+                page.Arrow(40, 66, 290, 0);
             },
-        };
-        archer.DrawOn(p, 460, 450, 1.46f);
-        p.Hearts(930, 350, 36, 890, 720, 46, 110, 690, 42);
+        }.Draw(p, 480, 480, 1.2f, 4);
     });
 
     [Page("cupid_cloud_nap_02")]
     private static void CloudNap(Page p) => p.Framed(() =>
     {
-        p.Crescent(860, 160, 100);
-        p.Stars(100, 100, 46, 660, 90, 30, 930, 390, 40, 80, 330, 28, 240, 70, 24);
+        p.Crescent(126, 126, 76);
+        p.Stars(340, 90, 36, 930, 100, 44, 80, 360, 34, 520, 120, 26);
         foreach (var (x, y) in new[] { (160, 910), (390, 940), (630, 940), (860, 910) })
         {
             p.Line(Polyline(x, 760, x, y));
-            p.Hearts(x, y, 40);
+            p.Hearts(x, y, 44);
         }
 
-        p.Draw(Fluffy(Ellipse(512, 646, 440, 140), 150));
-        p.Draw(Ellipse(250, 590, 180, 90, 10), Stripes(44, 90));
-        var sleeper = Cupid with
+        p.Draw(Fluffy(Ellipse(512, 740, 440, 90), 140));
+        p.Draw(Ellipse(316, 226, 110, 36, -8) - Ellipse(316, 226, 78, 15, -8));
+        p.Figure(() =>
         {
-            Eyes = Eyes.Asleep,
-            Tilt = 22,
-            Toes = 1,
-            LeftArm = new(-40, 92, 4, 70),
-            RightArm = new(70, 84, 26, 100),
-            LeftLeg = new(-24, 220, -40, 280),
-            RightLeg = new(10, 220, -20, 280),
-            Back = page => page.At(40, 70, 1.05f, 44, page.Wing),
-        };
-        sleeper.DrawOn(p, 420, 510, 1.4f, -72);
-        p.Figure(() => p.Draw("M480 600C470 520 500 470 540 456C660 480 800 520 900 590C940 660 900 730 820 740H520Q470 700 480 600Z", () =>
-        {
-            p.Line("M540 440Q510 600 560 760");
-            p.Hearts(630, 560, 38, 740, 590, 36, 845, 640, 34);
-        }));
-        p.Draw(Fluffy(Ellipse(520, 770, 410, 62), 120));
+            p.At(530, 520, 1.75f, -16, p.Wing);
+            p.At(740, 660, 1.15f, () => Cherub.Leg(p, "M0 0C110 30 130-30 126-110"));
+            p.Draw("M400 560C520 490 720 510 800 610Q830 650 796 672Q810 716 766 730H400Z", () =>
+            {
+                p.Line("M660 600Q730 620 796 672M660 660Q720 690 766 730");
+                p.Draw(Shape.Svg("M640 490Q680 620 640 750").Tube(34));
+            });
+            p.Draw(Rect(240, 600, 240, 110));
+            p.At(350, 710, () => p.Mirrored(() => p.Draw(
+                "M150-70C220-50 210 44 130 44H40C0 44 0-26 40-26Z", () => p.Line("M10-2H36M10 20H36"))));
+            p.At(344, 512, 1.42f, -8, () => new Cherub { Hair = Cherub.Fringe, Expression = Cherub.Dreaming }.Head(p));
+        });
     });
 
     [Page("cupid_harp_song_03")]
     private static void HarpSong(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 130, 730, 190);
-        p.Draw(Fluffy(Ellipse(512, 930, 560, 150), 140));
-        p.Figure(() =>
+        Shape arch = "M100 860V520A412 412 0 0 1 924 520V860";
+        p.Draw(arch.Tube(40));
+        foreach (var (i, spot) in arch.Spots(13).Index())
         {
-            p.Draw("M590 430Q700 480 780 380L880 340V830H740Z", Stripes(42, 90));
-            p.Draw(Limb("M586 430L750 830", 34, 66), Limb("M580 420C700 500 730 320 880 330", 44));
-            p.Banded("M884 330V830", 6, 48);
-            p.Draw(Rect(690, 816, 250, 50, 22), Heart(884, 290, 56));
-        });
-        var player = Cupid with
+            p.Frond(spot.X, spot.Y, 110, spot.Turn + 56, 1);
+            if (i % 2 == 0)
+            {
+                Garden.Rose(p, spot.X, spot.Y, 72, spot.Turn);
+            }
+            else
+            {
+                Garden.Blossom(p, spot.X, spot.Y, 52, spot.Turn);
+            }
+        }
+
+        p.Draw(Fluffy(Ellipse(512, 990, 600, 150), 130));
+        new Cherub
         {
-            Eyes = Eyes.Happy,
-            Mouth = Mouth.Laugh,
-            Look = 0.5f,
-            Tilt = 8,
-            Toes = 1,
-            RightArm = new(116, 62, 184, 40, Hand.Open),
-            LeftArm = new(10, 96, 92, 106, Hand.Open),
-            LeftLeg = new(-34, 228, -90, 278),
-            RightLeg = new(34, 228, 30, 304),
-            Back = page => page.At(-30, 60, 1.05f, 0, true, page.Wing),
-        };
-        player.DrawOn(p, 410, 490, 1.4f);
-        p.Note(110, 150, -10);
-        p.Note(720, 110, 8);
-        p.Note(900, 140, 14);
-        p.Hearts(230, 80, 34);
+            Hair = Cherub.Bunches,
+            Expression = Cherub.Dreaming,
+            Tilt = -8,
+            Wings = page => page.At(-50, 60, 1.05f, -6, true, page.Wing),
+            Arms = ["M-58 50Q-30 130 96 92"],
+            Holding = page => page.At(166, 180, 1, 8, () =>
+            {
+                page.Draw(Whole("M0-190H52L66-60L40 0H0"), Stripes(26, 90));
+                page.Mirrored(() => page.Draw(Limb("M0 0C110 0 84-90 62-150C50-190 60-226 88-220", 40, 32, 22, 26)));
+                page.Draw(Rect(-76, -198, 152, 22, 11), Heart(0, 2, 36));
+                page.Draw(Ellipse(84, -70, 24, 30), () => page.Line("M58-80H80M58-62H80"));
+            }),
+        }.Draw(p, 480, 610, 1.08f);
     });
 
     [Page("cupid_love_letter_04")]
     private static void LoveLetter(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 860, 120, 230, 150, 730, 230);
-        foreach (var (x, top) in new[] { (40, 900), (250, 930), (460, 940), (660, 910), (850, 880) })
+        Backdrops.Clouds(p, 870, 110, 220, 130, 690, 190);
+        foreach (var (x, height) in new[] { (110, 130), (310, 100), (512, 90), (714, 110), (914, 150) })
         {
-            p.Draw(Rect(x, top, 150, 200), Polygon(x - 20, top, x + 75, top - 84, x + 170, top), Heart(x + 75, top + 36, 22));
+            p.House(x, 1010, 150, height);
         }
 
-        p.Envelope(140, 130, 0.6f, -18);
-        p.Envelope(880, 700, 0.56f, 16);
-        var courier = Cupid with
+        p.Envelope(130, 120, 0.6f, -18);
+        p.Hearts(290, 80, 30, 930, 300, 40, 900, 690, 36);
+        new Cherub
         {
-            Mouth = Mouth.Laugh,
-            Look = 0.3f,
-            Tilt = -16,
-            Toes = 1,
-            LeftArm = new(-84, 80, -66, 124),
-            RightArm = new(104, 64, 150, 104),
-            LeftLeg = new(-50, 226, -120, 262),
-            RightLeg = new(24, 232, -14, 304),
-            Holding = page => page.Envelope(44, 124, 0.82f, -14),
-        };
-        courier.DrawOn(p, 540, 400, 1.36f, 20);
+            Hair = Cherub.Fringe,
+            Look = 12,
+            Tilt = -42,
+            Wings = page => page.At(-60, 70, 1.3f, -22, true, page.Wing),
+            Arms = ["M58 48Q110 36 156-10", "M-40 56Q30 130 112 104"],
+            Legs = ["M48 170Q60 260 20 330", "M-44 170Q-40 270-110 296"],
+            Holding = page => page.Envelope(236, 34, 0.9f, -52),
+        }.Draw(p, 560, 440, 1.08f, 48);
     });
 
     [Page("cupid_heart_balloons_05")]
     private static void HeartBalloons(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 140, 130, 200, 850, 880, 300, 130, 900, 220, 890, 660, 170);
+        p.Rainbow(860, 1040, 420, 44, 5);
+        Backdrops.Clouds(p, 150, 130, 220, 560, 970, 300, 120, 780, 160);
         (float X, float Y, Ornament Print)[] balloons =
         [
-            (480, 140, Stripes(44, 40)), (880, 170, Dots(56, 15)), (690, 140, Rays(690, 240, 20)), (880, 390, Scales(52)),
+            (470, 140, Stripes(44, 40)), (872, 190, Dots(56, 15)), (690, 140, Rays(690, 240, 20)), (868, 410, Scales(52)),
             (680, 340, Checks(52, 45)),
         ];
         foreach (var (x, y, _) in balloons)
         {
-            p.Line(Polyline(x, y + 90, 612, 570));
+            p.Line(Polyline(x, y, 612, 570));
         }
 
         foreach (var (x, y, print) in balloons)
@@ -148,12 +140,11 @@ internal static class Cupids
             p.Figure(() => p.Draw(Heart(x, y, 104, (x - 640) / 14), print));
         }
 
-        var flier = Cupid with
+        var flier = new Person
         {
             Hair = Hair.Buns,
             Fringe = Fringe.Parted,
             Back = page => page.At(-36, 50, 1, 4, true, page.Wing),
-            Eyes = Eyes.Lashes,
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Ruffles(),
             Look = 0.4f,
@@ -169,65 +160,58 @@ internal static class Cupids
     [Page("cupid_trumpet_call_06")]
     private static void TrumpetCall(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 400, 480, 22);
-        p.Draw(Fluffy(Ellipse(512, 990, 640, 110), 130));
-        var herald = Cupid with
+        Backdrops.Sunburst(p, 370, 340, 16);
+        p.Draw(Fluffy(Ellipse(512, 1010, 640, 110), 130));
+        new Cherub
         {
-            Eyes = Eyes.Happy,
-            Look = 0.8f,
-            Tilt = -8,
-            RightArm = new(112, 46, 160, -26, Hand.Fist),
-            LeftArm = new(-72, 80, -112, 124, Hand.Open),
-            RightLeg = new(70, 214, 36, 282),
-            Toes = 1,
-            Back = page => page.At(-36, 56, 0.96f, 0, true, page.Wing),
-            Holding = page => page.At(22, -22, 1, -5, () =>
+            Hair = page =>
             {
-                page.Draw("M170 0H280V150L225 120L170 150Z", Heart(225, 64, 32));
-                page.Draw("M0-7H200Q300-10 340-56V56Q300 10 200 7H0Z", Ellipse(340, 0, 18, 58));
+                Cherub.Fringe(page);
+                page.Draw(Shape.Svg("M-130-60Q0-150 130-60").Spots(7).SelectMany(spot =>
+                    new[] { 50, 130 }.Select(turn => Leaf(62, 32).At(spot.X - 16, spot.Y, 1, spot.Turn + turn))));
+            },
+            Expression = Cherub.Blowing,
+            Look = 22,
+            Tilt = -12,
+            Wings = page => page.At(-56, 70, 0.98f, -8, true, page.Wing),
+            Arms = ["M60 54Q170 60 186-50", "M-58 50Q-100 90-130 140"],
+            Legs = ["M44 170Q40 250 34 320", "M-44 170Q-60 260-140 262"],
+            Holding = page => page.At(20, -30, 1, -13, () =>
+            {
+                page.At(290, 0, 1, 13, () => page.Draw(Whole("M0 6H60V190L0 150"), () => page.Draw(Heart(0, 84, 38))));
+                page.Draw("M0-10H240Q370-14 420-80V80Q370 14 240 10H0Z", () => page.Line("M350-60Q336 0 350 60M376-70Q360 0 376 70"));
+                page.Draw(Ellipse(420, 0, 26, 82), Ellipse(0, 0, 11, 17));
             }),
-        };
-        herald.DrawOn(p, 370, 470, 1.4f);
-        p.NestedHeart(860, 210, 96, 14);
-        p.Hearts(690, 130, 50, 720, 270, 32, 900, 760, 50, 110, 110, 44);
+        }.Draw(p, 396, 490, 1.2f);
+        p.NestedHeart(850, 150, 90, 14);
+        p.NestedHeart(810, 780, 84, -10);
+        p.Hearts(680, 200, 44, 110, 110, 48);
     });
 
     [Page("cupid_moon_swing_07")]
     private static void MoonSwing(Page p) => p.Framed(() =>
     {
-        foreach (var (x, y) in new[] { (110, 260), (920, 200), (100, 720), (930, 640) })
+        p.Stars(120, 130, 60, 900, 130, 56, 84, 720, 44, 940, 720, 44, 512, 76, 34);
+        p.Mirrored(() => p.Draw(Fluffy(Ellipse(80, 1000, 240, 120), 110)), 512);
+        p.Mirrored(() => p.Banded("M262-10V760", 14, 24), 512);
+        p.Figure(() => p.Draw(Circle(512, 610, 350) - Ellipse(512, 480, 356, 270), () => p.Stars(512, 890, 44)));
+        new Cherub
         {
-            p.Line(Polyline(x, 0, x, y));
-        }
-
-        p.Stars(110, 260, 60, 920, 200, 56, 100, 720, 56, 930, 640, 54);
-        Backdrops.Clouds(p, 150, 930, 300, 880, 930, 300);
-        p.Mirrored(() => p.Banded("M270-10V700", 14, 22), 512);
-        p.Figure(() => p.Draw(Circle(512, 580, 340) - Ellipse(512, 430, 350, 280), () => p.Stars(320, 760, 42, 710, 760, 42)));
-        var swinger = Cupid with
-        {
-            Mouth = Mouth.Laugh,
             Tilt = 8,
-            LeftArm = new(-112, 56, -178, 26, Hand.Fist),
-            RightArm = new(112, 56, 178, 26, Hand.Fist),
-            Toes = 1,
-            LeftLeg = new(-20, 208, -30, 266),
-            RightLeg = new(36, 206, 60, 258),
-            Back = page => page.Mirrored(() => page.At(50, 30, 0.9f, -16, page.Wing)),
-        };
-        swinger.DrawOn(p, 512, 470, 1.36f);
+            Wings = page => page.Mirrored(() => page.At(76, 26, 1.15f, -8, page.Wing)),
+            Arms = ["M-58 46Q-120 110-196 112", "M58 46Q120 110 196 112"],
+        }.Draw(p, 512, 490, 1.2f);
     });
 
     [Page("cupid_big_heart_hug_08")]
     private static void BigHeartHug(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(20, 20, 984, 984, 44), Lace(82));
-        var hugger = Cupid with
+        var hugger = new Person
         {
             Hair = Hair.Bob,
             Fringe = Fringe.Swept,
             Hat = page => Trinkets.Bow(page, 76, -104, 46, 30, tails: false),
-            Eyes = Eyes.Lashes,
             Tilt = 8,
             LeftArm = new(-110, 62, -84, 112),
             RightArm = new(110, 62, 84, 112),
@@ -251,7 +235,6 @@ internal static class Cupids
         p.Draw(Ellipse(494, 130, 130, 44, -5) - Ellipse(494, 130, 94, 20, -5));
         p.At(512, 590, 1.1f, () => p.Teddy(() =>
         {
-            p.At(0, 0, 1.3f, () => p.Arrow(-210, 80, 440, -4));
             p.NestedHeart(0, 110, 112, 0);
         }));
         p.Hearts(130, 130, 60, 890, 130, 60, 260, 190, 30, 760, 190, 30);

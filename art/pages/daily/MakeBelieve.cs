@@ -12,20 +12,23 @@ internal static class MakeBelieve
     {
         p.Rainbow(420, 800, 620, 44, 4);
         p.Stars(100, 110, 48, 260, 90, 28, 930, 120, 40, 920, 260, 28);
-        Backdrops.Clouds(p, 920, 780, 320);
+        p.Draw(Fluffy(Ellipse(960, 850, 130, 70), 90));
         p.Draw(Fluffy(Ellipse(512, 1010, 620, 130), 130));
         p.Figure(() =>
         {
             p.Tresses("M290 620C160 480 60 620 110 720C130 780 100 820 60 830", "M290 630C190 560 150 680 180 750C196 810 170 850 130 870");
-            p.Hoofed("M400 740Q410 820 400 890");
-            p.Hoofed("M620 690Q760 680 740 790");
+            p.Draw("M340 720C346 780 376 806 378 830L394 910Q440 912 478 890L452 800L450 720Z", () => p.Line("M370 864Q430 868 480 842"));
+            p.Draw("M640 590C720 580 806 600 812 654C814 700 800 750 776 796Q730 790 696 760L724 684L620 700Z", () =>
+                p.Line("M696 712Q750 750 806 752"));
             p.Tresses("M600 200C440 190 460 360 400 440C380 470 350 480 320 470",
                 "M600 260C480 290 500 440 450 520C430 550 400 560 370 556");
-            p.Draw(Ellipse(460, 680, 206, 124) + "M540 350L470 600L660 700Q690 560 680 420Z");
-            p.Hoofed("M330 700C330 790 290 800 290 914", 130);
-            p.Hoofed("M570 720Q566 820 576 914", 96);
-            p.Stars(440, 660, 44);
-            p.Draw(Whole("M0-196L46 10H0").At(712, 226, 1, 20), Stripes(36, -6));
+            Shape body = "M540 380C530 480 490 540 420 556C360 566 330 546 280 572C210 610 220 690 252 742C264 772 238 792 232 822L216 926"
+                + "Q264 940 312 926L318 840C350 812 384 792 398 756Q470 776 530 760Q540 840 526 926Q576 940 624 926Q614 830 630 744"
+                + "C704 684 712 560 684 450Z";
+            p.Draw(body, () => p.Line("M200 872Q264 892 330 872M510 872Q576 892 640 872M398 756Q408 730 404 706M530 760Q524 736 528 712"));
+            p.Stars(320, 660, 42, 400, 630, 22);
+            p.Flowers(590, 606, 46, 676, 576, 46);
+            p.Draw(Whole("M0-186L50 10H0").At(716, 226, 1, 22), Stripes(36, -6));
             p.Draw("M520 340C510 170 760 160 790 310C810 350 880 360 876 430C870 510 770 510 700 490C600 490 526 440 520 340Z", () =>
                 p.Line("M810 330Q736 400 770 510"));
             p.Eye(690, 350, 31);
@@ -47,22 +50,23 @@ internal static class MakeBelieve
         p.Hill(780, 24);
         p.Figure(() =>
         {
-            foreach (var spot in Shape.Svg("M130 700Q220 710 280 620C340 520 480 520 560 520Q610 420 600 240").Spots(11))
+            foreach (var spot in Shape.Svg("M130 700Q220 710 280 620C340 520 480 520 540 510Q610 440 600 240").Spots(10))
             {
                 p.Draw(Whole("M0-66Q34-44 38 20H0").At(spot.X, spot.Y, 1, spot.Turn));
             }
 
-            p.Draw(Rect(390, 760, 96, 150, 30), Rect(640, 740, 96, 170, 30));
+            p.Draw("M390 780Q390 860 410 906Q460 920 506 900L490 780Z", "M640 740Q650 850 680 906Q730 916 774 890Q740 810 730 700Z");
             p.Draw(
-                "M50 660Q200 750 280 620C340 520 480 520 560 520Q610 420 600 240C590 90 780 90 820 170C940 170 950 330 810 334H744" +
-                "C750 480 790 640 720 760L660 820V920Q600 950 540 920V840H420V920Q360 950 296 920V820Q110 820 50 660Z",
+                "M50 660Q200 750 280 620C340 520 480 530 540 510Q610 440 600 240C590 90 780 90 820 170C940 170 950 320 820 334Q770 336 752 356"
+                + "C750 480 790 660 664 790Q654 860 664 926Q600 952 536 926Q540 880 528 838Q470 850 420 838Q408 880 416 926Q352 952 288 926"
+                + "Q298 870 280 816Q110 810 50 660Z",
                 () =>
                 {
-                    p.Draw("M800 340H700C710 520 720 660 650 760L660 830H820Z", Stripes(56));
+                    p.Draw("M790 340Q720 340 700 380C700 520 710 660 620 740L664 790H820Z", Stripes(56, 8));
                     p.Draw(Circle(380, 620, 36), Circle(470, 590, 24), Circle(470, 680, 40), Circle(560, 620, 28), Circle(360, 710, 22),
                         Circle(640, 440, 20));
-                    p.Draw(new[] { 326, 362, 398, 568, 604, 640 }.Select(x => Ellipse(x, 930, 18, 32)));
-                    p.Line("M420 840Q430 800 416 770M540 840Q530 800 544 770");
+                    p.Draw(new[] { 316, 352, 388, 564, 600, 636 }.Select(x => Ellipse(x, 934, 18, 32)));
+                    p.Line("M420 838Q432 800 420 770M528 838Q518 800 530 770M280 816Q268 780 280 750");
                 });
             p.WideEye(730, 200, 36, 5);
             p.Line("M750 276Q810 312 872 276", Pen.Normal);
@@ -75,7 +79,6 @@ internal static class MakeBelieve
         }
 
         p.Draw(Ellipse(140, 910, 48, 62, -10), Dots(40, 11));
-        p.Tufts(760, 975, 56);
     });
 
     [Page("daily_fairy_castle_04")]
@@ -197,16 +200,6 @@ internal static class MakeBelieve
         {
             p.Draw(curve.Ribbon(24, 84, 66, 0), () => p.Line(curve));
         }
-    }
-
-    /// <summary>A leg that is open at the top, where it joins the body.</summary>
-    private static void Hoofed(this Page p, Shape curve, float thigh = 80)
-    {
-        var foot = curve.Along(1);
-        var leg = curve.Ribbon(thigh, 68, 76) - Rect(0, -60, 90, 120).At(foot.X, foot.Y, 1, foot.Turn);
-        p.Draw(leg);
-        p.At(foot, () => p.Draw("M-30-38Q-22 0-30 38L18 44Q24 0 18-44Z"));
-        p.Erase(Circle(curve.Along(0).X, curve.Along(0).Y, (thigh / 2) + 5));
     }
 
     private static void Tower(this Page p, float x, float top, float width, float foot) => p.At(x, top, () =>

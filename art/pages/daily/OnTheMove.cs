@@ -15,7 +15,7 @@ internal static class OnTheMove
         {
             var ring = Ellipse(0, 0, 170, 54) - Ellipse(0, -4, 128, 28);
             p.Draw(ring);
-            p.Draw(Circle(96), Stripes(44, 0, 20));
+            p.Draw(Circle(96), () => p.Line("M-100-66Q0-40 100-66M-100-24Q0 4 100-24"));
             p.Inside(Rect(-200, 0, 400, 100), () => p.Draw(ring));
         });
         p.Draw(Circle(900, 900, 240), () =>
@@ -86,7 +86,7 @@ internal static class OnTheMove
     [Page("daily_pirate_ship_09")]
     private static void PirateShip(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 140, 130, 190, 890, 110, 170);
+        Backdrops.Clouds(p, 130, 100, 160, 890, 110, 170);
         p.Gull(900, 260, 110);
         p.Sea(790, 300);
         p.Figure(() => p.At(500, 690, 1, -3, () =>
@@ -104,7 +104,8 @@ internal static class OnTheMove
             });
             p.Draw(Limb("M-256-530H126", 24), Limb("M100-380H294", 20));
             p.Draw(Rect(-400, -140, 170, 60), Stripes(42, 90));
-            p.Draw("M-410-86H-220L-190-20H220L250-66H390C370 100 300 200 200 220H-280C-380 160-400 40-410-86Z", Stripes(66, 0, 30));
+            p.Draw("M-410-86H-220L-190-20H220L250-66H390C370 100 300 200 200 220H-280C-380 160-400 40-410-86Z", () =>
+                p.Line("M-420 20Q0 70 420 20M-420 90Q0 140 420 90"));
             p.Draw(Limb("M-410-86H-220L-190-20H220L250-66H390", 26));
             foreach (var x in Steps(-230, 220, 150))
             {
@@ -127,7 +128,7 @@ internal static class OnTheMove
             p.Draw(Drop(120, 62).At(-440, 0), Drop(120, 62).At(-440, 0, 1, 180), Circle(-440, 0, 24));
             p.Draw("M-220-110L-310-210H-370L-340 0L-370 210H-310L-220 110Z");
             p.Draw("M-380 0C-380-100-160-180 40-180C280-180 390-100 390 0S280 180 40 180C-160 180-380 100-380 0Z", () =>
-                p.Line("M-260-200Q-310 0-260 200M330-200Q270 0 330 200M-290 96Q0 150 310 96"));
+                p.Line("M-260-200Q-310 0-260 200M330-200Q270 0 330 200M-400 74Q0 170 400 74"));
             foreach (var (x, radius) in new[] { (-190, 54), (-56, 60), (144, 116) })
             {
                 p.Draw(Circle(x, -20, radius), Circle(x, -20, radius - 20));

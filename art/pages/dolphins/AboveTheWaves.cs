@@ -23,36 +23,33 @@ internal static class AboveTheWaves
     [Page("reef_dolphin_heart_02")]
     private static void DolphinHeart(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 560, 22);
-        p.Draw(Fluffy(Heart(512, 560, 330), 60), Heart(512, 560, 300));
+        Backdrops.Sunburst(p, 512, 640, 18);
         p.Breakers(850, 205);
         p.Mirrored(
             () =>
             {
-                new Dolphin(104, 52) { Markings = Freckles }.Draw(p, 272, 214, 0.76f, 38);
+                new Dolphin(88, 56) { Markings = Freckles }.Draw(p, 250, 226, 0.75f, 30);
                 p.Hearts(90, 780, 40, 400, 90, 34);
             },
             512);
-        p.NestedHeart(512, 630, 130, 0);
-        p.Splash(512, 900, 130);
+        p.NestedHeart(512, 640, 170, 0);
     });
 
     [Page("reef_ball_game_05")]
     private static void BallGame(Page p) => p.Framed(() =>
     {
         p.SmilingSun(165, 170, 72);
-        Backdrops.Clouds(p, 170, 440, 210, 880, 520, 200);
+        Backdrops.Clouds(p, 130, 370, 170, 890, 490, 160);
         p.Gull(890, 390, 120, 10);
         p.Sea(800, 72);
-        p.Figure(() => p.At(730, 162, 0.92f, 25, () => p.Draw(Circle(130), () =>
+        p.Figure(() => p.At(742, 158, 0.9f, 25, () => p.Draw(Circle(130), () =>
         {
             p.Mirrored(() => p.Line("M0-80C60-60 70 70 30 140M0-80Q110-80 140 20M0-80Q40-110 70-130"));
             p.Draw(Ellipse(0, -80, 30, 22));
         })));
-        p.Draw(Ellipse(500, 900, 270, 52), Echo(22));
-        new Dolphin(42, -30).Draw(p, 478, 520, 0.78f, -54);
-        p.Splash(790, 850, 90);
-        p.Splash(170, 850, 80);
+        p.Calf(490, 400, 1, -14);
+        p.Fish(830, 730, 190, 30, true);
+        p.Splash(700, 940, 90);
     });
 
     [Page("reef_hoop_jump_06")]
@@ -66,7 +63,7 @@ internal static class AboveTheWaves
         new Dolphin(36, 14).Draw(p, 570, 470, 0.92f, 6);
         p.Inside(Rect(0, 0, 500, 1024), () => p.Figure(() => p.Draw(hoop, Rays(500, 500, 22))));
         p.Stars(130, 300, 50, 270, 250, 30, 860, 270, 46, 900, 700, 44, 770, 740, 28);
-        p.Splash(170, 890, 100);
+        p.Splash(190, 940, 90);
     });
 
     [Page("reef_moonlit_dolphin_07")]
@@ -104,13 +101,19 @@ internal static class AboveTheWaves
     private static void GreatWave(Page p) => p.Framed(() =>
     {
         p.SmilingSun(845, 175, 72);
-        p.Gull(740, 380, 120);
-        p.Draw("M-40 380C40 120 300 30 500 130C600 190 590 290 540 310C470 220 300 260 270 460C240 760 640 860 1060 720H1400V1400H-400V900Z", Echo(44, 5));
+        p.Draw("M-40 380C40 120 300 30 500 130C600 190 590 290 540 310C470 220 300 260 270 460C240 760 640 860 1060 720V1060H-40Z", () =>
+        {
+            foreach (var gap in Steps(56, 280, 56))
+            {
+                p.Line($"M540 {290 - (gap * 0.6f)}C{470 - gap} {200 - (gap * 0.6f)} {290 - gap} 260 {270 - gap} 460"
+                    + $"C{240 - gap} {760 + gap} 640 {860 + gap} 1060 {720 + gap}");
+            }
+        });
         Shape crest = "M-20 350C60 120 300 30 490 125C570 170 590 240 556 290";
         p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
         p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
         p.Breakers(905, 190);
-        new Dolphin(8, -62) { Markings = Freckles }.Draw(p, 680, 630, 0.68f, -8);
+        new Dolphin(8, -62) { Markings = Freckles }.Draw(p, 690, 610, 0.7f, -14);
     });
 
     [Page("reef_sailboat_race_14")]

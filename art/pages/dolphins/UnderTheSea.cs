@@ -15,10 +15,10 @@ internal static class UnderTheSea
         p.Seaweed(920, 930, 300);
         p.Coral(720, 950, 150);
         new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
-        p.With(SKMatrix.CreateScale(0.78f, 1, 570, 0), () => new Dolphin(6, -60).Draw(p, 590, 640, 0.66f, -10));
+        p.Calf(600, 620, 0.56f, 30);
         p.Scallop(300, 930, 58, -12);
         p.Starfish(480, 920, 60, 14);
-        p.Hearts(860, 550, 38);
+        p.Hearts(850, 540, 44);
         p.Bubbles(930, 200, 30, 870, 100, 22, 940, 70, 16, 130, 480, 24, 210, 520, 15);
     });
 
@@ -98,10 +98,8 @@ internal static class UnderTheSea
         p.Draw(Circle(512, 512, 374), () =>
         {
             p.Depths(800);
-            p.Seaweed(730, 850, 240);
-            p.Coral(540, 880, 130);
-            new Dolphin(24, 0) { Wearing = SailorCap }.Draw(p, 270, 520, 1.3f, -10);
-            p.Bubbles(770, 350, 30, 720, 270, 18, 820, 560, 16);
+            p.Calf(490, 510, 1.14f, 0, wearing: () => SailorCap(p));
+            p.Bubbles(760, 320, 28, 700, 250, 18);
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
@@ -120,8 +118,12 @@ internal static class UnderTheSea
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
         p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
-        new Dolphin(84, -96) { Wearing = Jewels }.Draw(p, 520, 380, 0.8f, -14);
-        p.Bubbles(680, 770, 50, 770, 785, 32, 100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
+        p.Calf(560, 380, 0.98f, -4, wearing: () =>
+        {
+            p.Crown(-10, -168, 170, -6);
+            p.Line("M-2-84L-22-96M-8-68L-30-72", Pen.Normal);
+        });
+        p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
     });
@@ -130,13 +132,15 @@ internal static class UnderTheSea
     private static void TurtleFriend(Page p) => p.Framed(() =>
     {
         p.Depths(900);
-        p.Seaweed(900, 950, 380);
-        p.Coral(700, 960, 180);
-        p.At(350, 710, 0.66f, -12, p.SwimmingTurtle);
-        new Dolphin(24, -58).Draw(p, 545, 300, 0.8f, -18, flip: true);
+        p.Pebbles(150, 940, 50, 300, 950, 36);
+        p.At(250, 690, 0.56f, -20, p.SwimmingTurtle);
+        p.Calf(600, 300, 0.92f, 6, flip: true);
         p.Fish(140, 130, 150, 8);
-        p.Scallop(510, 945, 46);
-        p.Bubbles(170, 330, 28, 110, 420, 18, 680, 620, 22, 740, 550, 15, 330, 100, 20);
+        p.Fish(170, 380, 170, 8);
+        p.Scallop(520, 930, 56);
+        p.Starfish(700, 900, 64, 12);
+        p.Seaweed(900, 1000, 190);
+        p.Bubbles(360, 130, 28, 920, 110, 34);
     });
 
     private static void SwimmingTurtle(this Page p) => p.Figure(() =>
@@ -152,7 +156,7 @@ internal static class UnderTheSea
             p.Draw(Polygon(-90, -110, -20, -140, 50, -110, 80, -40, 30, 10, -70, 10, -120, -40), Echo(24));
         });
         p.Banded("M-250 36Q-20 76 210 36", 7, 44);
-        p.Draw(Limb("M90 110Q50 230-80 270", 70, 100, 12), Dots(46, 11));
+        p.Draw(Limb("M90 110Q50 230-80 270", 70, 100, 12), Stripes(70, 40));
     });
 
     private static void Tattoo(Page p, Dolphin dolphin)
@@ -178,15 +182,9 @@ internal static class UnderTheSea
         }
     }
 
-    private static void SailorCap(Page p) => p.At(222, -116, 1, 16, () =>
+    private static void SailorCap(Page p) => p.At(-20, -166, 1.3f, -10, () =>
     {
         p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
         p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
     });
-
-    private static void Jewels(Page p)
-    {
-        p.Crown(226, -124, 170, 16);
-        p.Line("M214-52L196-64M210-40L190-44", Pen.Normal);
-    }
 }

@@ -14,11 +14,11 @@ internal static class FlowerArrangements
     {
         p.Figure(() =>
         {
-            p.Inside(Rect(0, 0, 1024, 534), () => p.Draw(Ellipse(512, 400, 430, 340).Scalloped(76), Ellipse(512, 400, 410, 320)));
+            p.Draw(Ellipse(512, 400, 430, 340).Scalloped(76) & Rect(0, 0, 1024, 534), Ellipse(512, 400, 410, 320) & Rect(0, 0, 1024, 534));
             p.Draw(Polygon(130, 532, 894, 532, 512, 800));
             p.Draw(Rect(-13, 0, 26, 170, 12).At(512, 830, 1, 9), Rect(-13, 0, 26, 170, 12).At(512, 830, 1, -9));
         });
-        p.At(512, 400, () => p.Radial(12, () => VeinedLeaf(p, 0, -170, 190, 0), 0.5f));
+        p.At(512, 400, () => p.Draw(Steps(-75, 75, 30).Select(turn => Leaf(190, 100).At(0, -170).Turn(turn))));
         p.Figure(() =>
         {
             p.Draw("M930 530Q640 540 430 640L480 860H544Z", Stripes(44, -58));
@@ -31,7 +31,6 @@ internal static class FlowerArrangements
             Blossom(p, 512, 130, 46);
             Rose(p, 386, 240, 122, -16);
             Rose(p, 270, 450, 122, -30);
-            Blossom(p, 390, 570, 52);
         }, 512);
         Rose(p, 512, 440, 146);
         Bow(p, 512, 836, 150);
@@ -184,7 +183,7 @@ internal static class FlowerArrangements
         Sun(p, 890, 134, 94);
         Clouds(p, 150, 110, 190);
         p.Draw(Hill(690, 660, 720));
-        Posy(p, new(450, 700), 2, 330, 310, 88, 620, 320, 90, 170, 470, 82, 750, 460, 80);
+        Posy(p, new(450, 700), 2, 280, 320, 84, 670, 320, 86, 170, 470, 82, 750, 460, 80);
         Sunflower(p, 474, 250, 130);
         p.Figure(() =>
         {

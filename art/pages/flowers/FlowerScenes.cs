@@ -103,7 +103,7 @@ internal static class FlowerScenes
     private static void PoppyMeadow(Page p) => p.Framed(() =>
     {
         Clouds(p, 560, 100, 190);
-        p.Draw("M0 640Q300 520 700 720V1024H0Z", "M200 820Q700 560 1024 640V1024H200Z", Hill(860, 800, 860));
+        p.Draw("M0 640Q300 520 600 640T1024 600V1024H0Z", Hill(800, 760, 820));
         p.Figure(() =>
         {
             foreach (var stem in new Shape[] { "M240 300Q330 700 260 1030", "M770 400Q700 700 760 1030", "M490 660Q530 850 500 1030" })
@@ -216,17 +216,17 @@ internal static class FlowerScenes
             p.Draw(Steps(-280, 280, 112).Select(x => Heart(x, 862, 34)));
             p.Draw(Rect(-420, 740, 840, 44, 14));
         }));
-        foreach (var x in Steps(272, 760, 160))
+        foreach (var x in new[] { 350, 446, 578, 674 })
         {
-            Stem(p, Polyline(x, 700, x, 560));
-            Tulip(p, x, 590, 104, (x - 512) / 20);
+            Stem(p, Polyline(x, 700, x, 540));
+            Tulip(p, x, 590, 96, (x - 512) / 20);
         }
 
         p.Mirrored(() => VeinedLeaf(p, 170, 700, 140, -64), 512);
         foreach (var (i, x) in Steps(192, 840, 160).Index())
         {
             VeinedLeaf(p, x + 10, 710, 130, 140);
-            Any(p, i + 3, x, 686, 88);
+            Any(p, i + 3, x, 690, 76);
         }
     });
 

@@ -38,7 +38,8 @@ internal static class GiftHearts
     [Page("sweetheart_sweet_cupcake_11")]
     private static void SweetCupcake(Page p) => p.Framed(() =>
     {
-        Wallpaper(p, Heart(0, 0, 26));
+        p.Draw(Sheet, Stripes(128, 90));
+        p.Mirrored(() => LooseHearts(p, 130, 150, 56, 250, 300, 36, 100, 460, 44), 512);
         Table(p, 800);
         p.Draw(Ellipse(512, 880, 330, 50).Scalloped(60, 0.3f), Ellipse(512, 876, 290, 36));
         p.Figure(() =>
@@ -64,11 +65,12 @@ internal static class GiftHearts
             p.Draw(jar);
             p.Draw(jar.Grow(-18), () =>
             {
-                foreach (var sweet in Enumerable.Range(0, 18))
+                foreach (var (row, y) in Steps(450, 830, 95).Index())
                 {
-                    var (row, column) = (sweet * 2 / 7, sweet % 7 % 4);
-                    var x = 326 + (column * 124) + (row % 2 * 62);
-                    ShinyHeart(p, x, 428 + (row * 100), 56, (sweet * 37 % 50) - 25);
+                    foreach (var x in Steps(326 + (row % 2 * 62), 700, 124))
+                    {
+                        p.Draw(Heart(x, y, 66, ((x + y) * 7 % 60) - 30), Echo(20, row % 2));
+                    }
                 }
             }, Pen.Fine);
             p.Draw(Heart(512, 104, 62));
@@ -115,7 +117,7 @@ internal static class GiftHearts
     private static void ChocolateBox(Page p) => p.Framed(() =>
     {
         p.Draw(Sheet, Stripes(96, 45));
-        p.At(760, 246, 0.96f, 24, () => p.Figure(() =>
+        p.At(770, 270, 0.9f, 24, () => p.Figure(() =>
         {
             p.Draw(Heart(0, 0, 210), () =>
             {
@@ -129,7 +131,7 @@ internal static class GiftHearts
             p.Draw(Heart(0, 36, 384), Stripes(46, 90));
             p.Draw(Heart(0, 0, 384));
             p.Draw(InnerHeart(0, 2, 384, 24));
-            float[] places = [-200, -214, 200, -214, -264, -84, -104, -114, 104, -114, 264, -84, -160, 28, 0, 10, 160, 28, 0, 180];
+            float[] places = [-190, -220, 190, -220, -268, -84, -116, -90, 116, -90, 268, -84, -160, 56, 0, 30, 160, 56, 0, 190];
             foreach (var (i, place) in places.Chunk(2).Index())
             {
                 p.At(place[0], place[1], 1.04f + (i == 9 ? 0.2f : 0), () => Chocolate(p, i));

@@ -1,3 +1,4 @@
+using Lumesk.Art.Pages.Figures;
 using static Lumesk.Art.Pages.Backdrops;
 using static Lumesk.Art.Pages.Garden;
 using static Lumesk.Art.Pages.Hearts.Trimmings;
@@ -137,18 +138,16 @@ internal static class OutdoorHearts
     private static void KiteFlight(Page p) => p.Framed(() =>
     {
         Sun(p, 160, 160, 120);
-        Clouds(p, 150, 420, 210, 870, 690, 190);
         p.Draw(Ellipse(200, 1000, 420, 160), Hill(1010, 890, 880));
-        p.Draw(Rect(770, 850, 120, 100), Polygon(746, 856, 830, 776, 914, 856), Rect(812, 890, 36, 60), Circle(830, 828, 13));
-        p.Line("M580 500Q620 800 520 950");
-        Shape tail = "M538 574C440 740 350 540 240 600S200 760 110 750";
+        p.Line("M620 440Q560 600 396 668");
+        Shape tail = "M556 560C540 720 680 760 740 690S880 620 896 690";
         p.Line(tail, Pen.Normal);
-        foreach (var spot in tail.Spots(5)[1..])
+        foreach (var spot in tail.Spots(4)[1..])
         {
             p.At(spot, () => p.Draw(Heart(0, -36, 38), Heart(0, 36, 38, 180), Circle(13)));
         }
 
-        p.At(650, 350, 0.93f, 28, () => p.Figure(() =>
+        p.At(664, 350, 0.93f, 28, () => p.Figure(() =>
         {
             var heart = Heart(0, 0, 290);
             p.Draw(heart);
@@ -162,9 +161,20 @@ internal static class OutdoorHearts
             });
             Blossom(p, 0, -20, 62);
         }));
-        Tuft(p, 520, 960, 60);
-        Blossom(p, 300, 950, 36);
-        Blossom(p, 660, 960, 30);
+        new Person
+        {
+            Hair = Hair.Buns,
+            Mouth = Mouth.Laugh,
+            Look = 0.8f,
+            Tilt = -8,
+            Outfit = Outfit.Dress(Scatter(50, Heart(0, 0, 15))),
+            LeftArm = new(-90, 70, -140, 100, Hand.Open),
+            RightArm = new(104, 50, 164, 30, Hand.Fist),
+            LeftLeg = new(-40, 228, -90, 286),
+        }.DrawOn(p, 244, 638);
+        Tuft(p, 470, 970, 60);
+        Blossom(p, 660, 940, 44);
+        Daisy(p, 850, 920, 60);
     });
 
     [Page("sweetheart_hanging_charms_15")]

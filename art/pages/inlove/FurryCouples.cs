@@ -56,11 +56,11 @@ internal static class FurryCouples
     {
         p.Draw(Heart(512, 640, 150), Heart(512, 640, 104), Heart(512, 640, 58));
         p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
-        Backdrops.Clouds(p, 100, 470, 170, 924, 470, 170);
+        Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
         {
             Shape neck = "M250 1040C330 800 340 520 240 300";
-            p.Draw(Shape.Svg("M280 260C400 460 410 800 340 1040").Scalloped(56) + neck.Tube(60));
+            p.Draw(Shape.Svg("M270 260C390 440 430 800 340 1060L250 1040Z").Scalloped(64, 0.4f));
             p.Draw(neck.Ribbon(220, 140, 116), () =>
             {
                 foreach (var (i, spot) in neck.Spots(10).Index())
@@ -79,8 +79,7 @@ internal static class FurryCouples
         })));
         Garden.Blossom(p, 290, 196, 46);
         Trinkets.Bow(p, 800, 470, 74, -8, tails: false);
-        p.At(512, 1040, () => p.Draw(new[] { -70, 70, -36, 36, 0 }.Select(turn => Leaf(220, 100).Turn(turn))));
-        Each((x, y, size) => Garden.Daisy(p, x, y, size), 90, 930, 70, 934, 930, 70, 512, 950, 52);
+        p.Wildflower(512, 1010, 190);
     });
 
     [Page("sweetheart_teddy_bears_17")]
@@ -95,10 +94,10 @@ internal static class FurryCouples
             Teddy(p, 694, -9, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
             p.Figure(() =>
             {
-                p.Draw(Heart(512, 720, 170).Scalloped(44));
-                p.Draw(Heart(512, 720, 160), Checks(70, 45));
-                p.Draw(Heart(512, 716, 76));
-                p.Mirrored(() => p.Draw(Shape.Svg("M236 570Q250 660 356 680").Tube(84)), 512);
+                p.Draw(Heart(512, 668, 140).Scalloped(44));
+                p.Draw(Heart(512, 668, 124));
+                p.Draw(Heart(512, 672, 62));
+                p.Mirrored(() => p.Draw(Shape.Svg("M236 584Q260 664 370 668").Tube(84)), 512);
             });
         });
     }
@@ -108,8 +107,8 @@ internal static class FurryCouples
     {
         p.Draw(Circle(512, 520, 430));
         p.Hill(820, 10);
-        p.Draw(Heart(512, 210, 96), Heart(512, 210, 58));
-        p.Hearts(330, 250, 40, 694, 250, 40, 100, 110, 54, 924, 110, 54);
+        p.Hearts(512, 366, 40, 512, 170, 46);
+        p.Hearts(300, 240, 36, 724, 240, 36, 100, 110, 54, 924, 110, 54);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
         {
             p.Draw(Shape.Svg("M440 660Q476 700 466 770").Tube(16), Petal(56, 34).At(466, 756, 1, 180), Rect(250, 760, 76, 130, 22));
@@ -117,22 +116,22 @@ internal static class FurryCouples
                 () => p.Draw(Steps(0, 1, 1).SelectMany(leg => Steps(186, 246, 30).Select(x => Circle(x + (leg * 180), 908, 17)))));
             p.Draw(Ellipse(360, 620, 86, 120).Scalloped(40) & Ellipse(306, 700, 150, 134));
             p.Hearts(374, 690, 28);
-            Shape trunk = "M170 560C90 640 26 620 26 530C26 460 44 420 22 350";
-            p.Draw(Circle(206, 540, 122) + trunk.Ribbon(110, 66, 48, 40));
+            Shape trunk = "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304";
+            p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
             p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(24));
             p.Eye(172, 520, 18);
             p.Draw(Ellipse(206, 576, 25, 18));
             p.Line("M150 636Q180 640 196 616", Pen.Normal);
         })));
-        p.Figure(() => p.Flowers(310, 420, 46), 1);
-        p.Crown(706, 420, 110, 6);
+        p.Figure(() => p.Flowers(300, 426, 44), 1);
+        p.Crown(730, 424, 100, 10);
         p.Flowers(512, 900, 60, 420, 950, 34, 604, 950, 34);
     });
 
     private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
     {
         p.Draw(Ellipse(x, 690, 140, 170));
-        p.Sole(x - (tilt * 10), 820, 78, tilt * -2);
+        p.Mirrored(() => p.Sole(x + 92, 830, 76, 16), x);
         p.At(x, 400, 1, tilt, () =>
         {
             p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));

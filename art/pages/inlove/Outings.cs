@@ -65,7 +65,7 @@ internal static class Outings
     [Page("sweetheart_garden_swing_08")]
     private static void GardenSwing(Page p) => p.Framed(() =>
     {
-        p.Hill(900, 20);
+        p.Hill(950, 10);
         p.Mirrored(() => p.Banded("M176 90V740", 14, 22), 512);
         p.Draw(Shape.Svg("M-20 130C300 60 700 130 1044 70").Ribbon(70, 54, 40));
         Each((x, y, turn) => p.Frond(x, y, 110, turn, 1), 90, 120, 160, 280, 100, 60, 300, 110, 200, 700, 100, 150, 720, 90, -60, 930,
@@ -81,18 +81,19 @@ internal static class Outings
             Outfit = Outfit.Tee(Stripes(26)),
             LeftArm = new(-80, 90, -124, 150),
             RightArm = new(100, 70, 164, 56, Hand.Fist),
-            LeftLeg = new(-36, 206, -30, 286),
-            RightLeg = new(40, 206, 56, 280),
+            LeftLeg = new(30, 186, 44, 262),
+            RightLeg = new(84, 180, 112, 250),
+            Toes = 1,
         }).DrawOn(p, 664, 540, 1.12f);
         (Couple.She with
         {
-            Hair = Hair.Braids,
+            Hair = Hair.Buns,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
             LeftArm = new(-100, 70, -164, 56, Hand.Fist),
             RightArm = new(84, 90, 138, 148),
-            LeftLeg = new(-26, 220, -36, 292),
-            RightLeg = new(30, 216, 50, 284),
+            LeftLeg = new(4, 214, 30, 280),
+            RightLeg = new(56, 206, 96, 266),
             Toes = 1,
         }).DrawOn(p, 360, 540, 1.12f);
     });
@@ -124,7 +125,8 @@ internal static class Outings
         });
         p.Figure(() =>
         {
-            p.Draw("M70 690Q512 770 954 690C920 830 830 890 720 890H304C194 890 104 830 70 690Z", Stripes(54, 0, 40));
+            p.Draw("M70 690Q512 770 954 690C920 830 830 890 720 890H304C194 890 104 830 70 690Z", () =>
+                p.Line("M60 750Q512 830 960 750M60 800Q512 880 960 800"));
             p.Draw(Shape.Svg("M66 686Q512 770 958 686").Tube(34), Heart(330, 812, 44));
             p.At(748, 690, 1, -26, () => p.Draw(Rect(-11, -4, 22, 220, 10) + Drop(140, 76).At(0, 160, 1, 180)));
         });
@@ -139,7 +141,7 @@ internal static class Outings
         p.SmilingSun(870, 160, 64);
         p.Hill(690, 50);
         p.Tree(930, 720, 280);
-        p.Draw(Rect(0, 860, 1024, 200));
+        p.Draw(Rect(0, 910, 1024, 200));
         p.Line("M240 600Q120 500 110 250M240 600Q200 400 220 150");
         p.Draw(Heart(110, 220, 74, -10), Heart(226, 110, 64, 8));
         Action<Page> helmet = _ =>
@@ -154,8 +156,8 @@ internal static class Outings
                 p.Draw(Circle(x, 870, 96), Circle(x, 870, 56), Circle(x, 870, 20));
             }
 
-            p.Draw("M130 850C120 660 300 670 560 690L570 810H660Q720 760 716 570H770Q810 700 790 770L700 866H480Q300 830 130 850Z");
-            p.Draw("M676 850C690 720 880 720 904 846Q790 800 676 850Z", Rect(190, 650, 410, 50, 25), Heart(270, 770, 42));
+            p.Draw("M130 836C120 660 300 670 520 690Q500 810 560 816H670Q724 770 716 570H770Q810 700 790 770L700 866H440Q400 840 380 836H130Z");
+            p.Draw("M676 850C690 720 880 720 904 846Q790 800 676 850Z", Rect(190, 650, 390, 50, 25), Heart(270, 770, 42));
             p.Draw(Shape.Svg("M744 570L690 556").Tube(24), Ellipse(764, 556, 44, 34), Ellipse(800, 556, 18, 28));
         });
         (Couple.She with
@@ -191,33 +193,30 @@ internal static class Outings
     {
         p.Crescent(130, 140, 88);
         p.Draw("M800 130C680 70 560 70 440 110Q560 100 620 130Q560 140 520 170C620 140 720 150 800 170Z");
-        p.Stars(830, 150, 74, 310, 90, 32, 80, 350, 32, 940, 330, 30, 940, 70, 22);
-        p.Hearts(500, 250, 40);
-        p.Hill(690, 40);
-        p.Pine(84, 720, 250);
-        p.Pine(944, 740, 260);
-        p.Draw("M200 740H824L960 960H64Z", Checks(84));
+        p.Stars(830, 150, 74, 310, 90, 32, 940, 310, 34, 940, 70, 22, 690, 290, 28);
+        p.Hearts(340, 250, 48);
+        p.Hill(820, 30);
+        p.Figure(() =>
+        {
+            p.Draw(Polyline(810, 620, 730, 940).Tube(24), Polyline(810, 620, 900, 940).Tube(24), Circle(810, 620, 32));
+            p.At(800, 560, 1, -32, () => p.Draw(
+                Rect(-150, -18, 60, 36, 6), Rect(-100, -34, 110, 68, 8), Rect(0, -48, 140, 96, 8), Rect(126, -60, 40, 120, 14),
+                Star(64, 0, 30)));
+        });
         (Couple.He with
         {
-            Look = 0.7f,
+            Look = 0.9f,
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Hoodie(),
-            LeftArm = new(-70, 96, -106, 170),
-            RightArm = new(112, 24, 168, -30, Hand.Open),
-            LeftLeg = new(-10, 216, 30, 280),
-            RightLeg = new(84, 196, 136, 256),
-            Toes = 1,
-        }).DrawOn(p, 640, 580, 1.16f);
+            LeftArm = new(-80, 90, -128, 140),
+            RightArm = new(104, 76, 160, 56),
+        }).DrawOn(p, 490, 580, 1.08f);
         (Couple.She with
         {
-            Hair = Hair.Ponytail,
-            Tilt = 13,
+            Hair = Hair.Bob,
             Outfit = Outfit.Dress(Scatter(50, Star(0, 0, 16))),
-            LeftArm = new(-80, 90, -128, 160),
-            RightArm = new(84, 96, 134, 164),
-            LeftLeg = new(-50, 216, -104, 262),
-            RightLeg = new(0, 220, -40, 276),
-            Toes = -1,
-        }).DrawOn(p, 352, 590, 1.16f);
+            LeftArm = new(-84, 80, -120, 126, Hand.Open),
+            RightArm = new(84, 90, 130, 138),
+        }).DrawOn(p, 210, 586, 1.08f);
     });
 }

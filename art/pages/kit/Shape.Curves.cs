@@ -74,7 +74,15 @@ public sealed partial class Shape
     }
 
     /// <summary>The curve redrawn as bumps to its left, like a cloud or a doily. A negative bulge makes points, like holly.</summary>
-    public Shape Scalloped(float size, float bulge = 0.55f) => Build(builder =>
+    public Shape Scalloped(float size, float bulge = 0.55f)
+    {
+        // Bumps cross in a notch, such as a heart's; only their common outline is wanted.
+        var bumps = Bumps(size, bulge);
+        using var measure = new SKPathMeasure(Path);
+        return measure.IsClosed ? new(bumps.Path.Simplify() ?? bumps.Path) : bumps;
+    }
+
+    private Shape Bumps(float size, float bulge) => Build(builder =>
     {
         var spots = Every(size);
         using var measure = new SKPathMeasure(Path);

@@ -3,7 +3,7 @@ namespace Lumesk.Art.Pages;
 /// <summary>Writes contact sheets, plain and with every area in a random color, which shows leaks and specks.</summary>
 internal sealed class SheetCommand : IBakerCommand
 {
-    private const int MostColumns = 3;
+    private const int MostColumns = 2;
     private const int SheetWidth = 1980;
 
     public string Name => "sheet";

@@ -151,35 +151,25 @@ internal static class PetalMandalas
         p.Around(12, 408, () => Feather(1), 0.5f);
         p.Around(12, 318, () => Feather(0.92f));
         p.Beads(256, 218, 36);
-        p.Draw(Circle(218), () => p.At(-30, 60, () => p.Radial(12, () => p.Draw(Drop(164, 70), Circle(0, -126, 16)))));
-        p.Draw(Circle(218) & Ellipse(0, 250, 300, 100));
+        p.Draw(Circle(218), () => p.At(0, 70, () =>
+        {
+            foreach (var turn in new[] { 112, 84, 56, 28, 0 })
+            {
+                var length = 280 - (turn * 0.9f);
+                p.Mirrored(() => p.At(0, 0, 1, turn, () => p.Draw(Drop(length, length * 0.42f), Circle(0, 40 - length, 19))));
+            }
+        }));
         Peacock(p);
     });
 
     private static void Peacock(Page p)
     {
-        foreach (var turn in Steps(-50, 10, 30))
-        {
-            p.At(28, -126, 1, turn, () =>
-            {
-                p.Line("M0 0V-40", Pen.Normal);
-                p.Draw(Drop(40, 24).At(0, -28));
-            });
-        }
-
-        p.Line("M-14 140V190M-30 194H4M22 140V190M8 194H42", Pen.Bold);
-        p.Draw("M66-108L114-86L66-74Z");
-        p.Draw(
-            "M-150 70C-110 10-40 10-14 14C14 10-12-50-8-94C-4-146 70-146 74-96C76-76 60-66 54-56C46-20 112 20 100 84C84 170-90 176-150 70Z",
-            () => p.Draw("M-200 0Q20 30 90-10L200 200H-200Z", Scales(42)),
-            Pen.Bold);
-        p.Draw("M26 66C26 16-70 10-166 84C-90 140 26 136 26 66Z", () =>
-        {
-            Rays(60, 50, 26)(p, Circle(1));
-            p.Draw(Rosette(10, 68, 56, 9));
-        }, Pen.Bold);
-        p.Ink(Circle(42, -100, 9));
-        p.Glint(Circle(45, -103, 3));
+        p.Draw(Steps(-40, 40, 40).Select(turn => Drop(58, 28).At(0, -88, 1, turn)));
+        p.Mirrored(() => p.Draw("M30 60C100 70 100 160 50 200Z", Pen.Bold));
+        p.Draw(Shape.Svg("M0-98C54-98 56-36 28-14C20 40 66 70 64 140Q56 208 0 210").Symmetric(), () =>
+            p.Draw(Ellipse(0, 160, 90, 96), Scales(44)), Pen.Bold);
+        p.Mirrored(() => p.Ink(Circle(19, -60, 7)));
+        p.Draw("M-13-44Q0-52 13-44L0-20Z");
     }
 
     private static void Lotus(Page p, float height)

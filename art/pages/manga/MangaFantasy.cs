@@ -183,28 +183,29 @@ internal static class MangaFantasy
     private static void NinjaBoy(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(530, 400, 330));
-        Backdrops.Clouds(p, 790, 130, 220, 260, 700, 230);
-        foreach (var (x, lean) in new[] { (70, 2), (150, -2), (950, -2) })
+        Backdrops.Clouds(p, 800, 110, 180, 270, 720, 200);
+        foreach (var (x, lean) in new[] { (76, 1), (950, -1) })
         {
             p.At(x, 1024, 1, lean, () => p.Draw(Steps(-1100, 0, 150).Select(y => Rect(-24, y + (x % 7 * 12), 48, 150, 14))));
         }
 
-        Each((x, y, turn) => p.Frond(x, y, 130, turn, 0), 150, 130, 60, 150, 130, 100, 160, 560, 110, 920, 560, -70, 920, 560, -115,
-            920, 300, -60);
+        Each((x, y, turn) => p.Frond(x, y, 130, turn, 0), 112, 130, 60, 112, 130, 110, 106, 520, 70, 106, 520, 120, 920, 720, -70,
+            920, 720, -115, 912, 300, -60);
         p.Draw(Rect(200, 940, 630, 90), Stripes(70, 90));
         p.Draw("M130 900Q300 900 340 830H700Q740 900 900 900L880 950H150Z", Scales(56));
         p.Draw(Rect(320, 808, 400, 32, 16));
         new Person
         {
-            Fringe = Fringe.Spiky,
+            Fringe = Fringe.Tousled,
             Eyes = Eyes.Plain,
+            Mouth = Mouth.Hidden,
             Look = 0.5f,
             Tilt = -6,
             Outfit = Outfit.Tunic() with { Sleeve = Sleeve.Long, Shoes = Shoes.Flats, TrouserLength = 0.74f, Stockings = Stripes(16, 20) },
             LeftArm = new(-104, 70, -66, 110, Hand.Fist),
             RightArm = new(110, 44, 176, 14, Hand.Peace),
             LeftLeg = new(-50, 226, -56, 306),
-            RightLeg = new(104, 186, 180, 190),
+            RightLeg = new(104, 164, 184, 140),
             Toes = 1,
             Hair = _ =>
             {
@@ -213,8 +214,9 @@ internal static class MangaFantasy
             },
             Hat = _ =>
             {
-                p.Draw("M-122-86Q0-122 124-86L126-52Q0-86-124-52Z");
-                p.Stars(8, -88, 28);
+                p.Draw("M-120-28C-140-190 140-190 120-28Q0-64-120-28Z", "M-122-66Q0-102 122-66L124-28Q0-64-124-28Z");
+                p.Draw("M-104 50Q0 30 104 50C100 96 50 112 0 114C-50 112-100 96-104 50Z");
+                p.Stars(8, -70, 28);
             },
         }.DrawOn(p, 520, 400, 1.24f, -4);
     });

@@ -12,7 +12,7 @@ internal static class MangaOutdoors
     [Page("manga_rainy_day_08")]
     private static void RainyDay(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 120, 90, 260, 910, 100, 240);
+        Backdrops.Clouds(p, 140, 120, 200, 890, 110, 180);
         p.Hill(800, 16);
         p.Draw(Blob(230, 920, 380, 860, 640, 866, 790, 920, 640, 980, 380, 978), Ellipse(500, 924, 170, 32));
         p.Raindrops(80, 250, 28, 150, 420, 30, 70, 540, 26, 200, 600, 28, 940, 260, 26, 920, 500, 30, 800, 560, 26, 950, 650, 24, 760, 700, 26);
@@ -26,7 +26,7 @@ internal static class MangaOutdoors
         p.At(560, 290, 1.25f, 12, () => p.Figure(() =>
         {
             p.Draw(Shape.Svg("M0-20L124 316").Tube(12));
-            Trinkets.Umbrella(p, Dots(66, 15));
+            Trinkets.Umbrella(p, (_, _) => p.Hearts(0, -76, 26, -96, -66, 22, 96, -66, 22));
         }));
         new Person
         {

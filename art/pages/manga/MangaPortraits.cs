@@ -109,14 +109,13 @@ internal static class MangaPortraits
     [Page("manga_bunny_pajamas_14")]
     private static void BunnyPajamas(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 120, 500, 200, 910, 470, 180);
         p.Crescent(140, 170, 90);
         p.Stars(900, 100, 48, 930, 290, 34, 100, 350, 36, 280, 80, 26);
-        p.Draw(Arch(512, 1000, 860, 660), Echo(36) + Rays(512, 860, 24));
-        p.Mirrored(() => p.Draw(Rect(50, 600, 56, 420), Circle(78, 580, 44)), 512);
-        p.Draw("M170 560Q512 500 854 560Q820 700 870 840H154Q204 700 170 560Z", Lace(52));
+        p.Draw(Arch(512, 1000, 860, 660), Echo(40));
+        p.Draw("M230 600Q512 540 794 600Q770 730 810 880H214Q254 730 230 600Z");
         new Person
         {
+            Fringe = Fringe.Tousled,
             Eyes = Eyes.Asleep,
             Tilt = 9,
             Outfit = Outfit.Hoodie(),
@@ -127,16 +126,16 @@ internal static class MangaPortraits
                 p.Draw(Drop(180, 80).At(-44, -90, 1, -14), Drop(140, 42).At(-48, -106, 1, -14));
                 p.Draw("M24-120C20-270 190-290 216-170C170-140 130-180 104-190Q92-150 88-104Z");
                 p.Draw("M52-124C54-190 74-226 112-230Q74-180 72-116Z");
-                p.Draw(Ellipse(0, -18, 142, 132) - Ellipse(0, 18, 112, 100));
+                p.Draw(Ellipse(0, -10, 142, 134) - Ellipse(0, 6, 96, 87));
             },
             Hugging = _ =>
             {
-                p.Draw(Star(0, 86, 66, 5, 0.55f).Grow(10));
-                p.Face(0, 82, 0.5f, asleep: true);
+                p.Draw(Star(0, 96, 62, 5, 0.55f).Grow(10));
+                p.Face(0, 92, 0.5f, asleep: true);
             },
         }.DrawOn(p, 490, 610, 1.5f);
-        p.Draw("M0 900Q512 800 1024 900V1024H0Z", Checks(86, 45));
-        p.Draw(Shape.Svg("M-20 890Q512 796 1044 890").Tube(48), Stripes(60, 90));
+        p.Draw("M0 900Q512 800 1024 900V1024H0Z", () => p.Hearts(200, 952, 32, 410, 938, 38, 614, 938, 38, 824, 952, 32));
+        p.Draw(Shape.Svg("M-20 890Q512 796 1044 890").Tube(48));
     });
 
     [Page("manga_cupcake_baker_10")]

@@ -48,12 +48,13 @@ internal static class MangaStage
     [Page("manga_pop_singer_09")]
     private static void PopSinger(Page p) => p.Framed(() =>
     {
-        p.Mirrored(() => p.Draw(Polygon(70, 70, 250, 900, 900, 900), Rect(-36, -44, 72, 90, 14).At(76, 80, 1, -32)), 512);
+        Backdrops.Sunburst(p, 530, 520, 16);
+        p.Draw(Circle(530, 440, 330));
         p.Floorboards(820);
         p.Draw(Ellipse(512, 920, 270, 60), Ellipse(512, 902, 270, 56));
         p.Mirrored(() => p.Draw(Rect(44, 640, 160, 260, 16), Circle(124, 812, 58), Circle(124, 812, 26), Circle(124, 698, 32)), 512);
         p.Notes(110, 500, 56, 890, 290, 60, 900, 500, 54);
-        p.Stars(512, 62, 30, 780, 150, 36, 80, 300, 32);
+        p.Stars(900, 110, 46, 110, 110, 46);
         new Person
         {
             Hair = Hair.Ponytail,

@@ -38,11 +38,11 @@ internal static class MermaidFriends
     private static void SeahorseFriend(Page p) => p.Framed(() =>
     {
         p.Sunbeams(700, 900);
-        p.Seaweed(940, 960, 340);
+        p.Seaweed(920, 990, 220);
         p.Coral(110, 950, 190);
-        p.Hearts(660, 140, 44, 740, 80, 24);
+        p.Hearts(690, 150, 40);
         p.Bubbles(920, 100, 32, 70, 660, 24);
-        p.Seahorse(800, 440, 1.2f);
+        p.Seahorse(806, 450, 1.3f);
         new Person
         {
             Hair = Hair.Pigtails,
@@ -87,7 +87,7 @@ internal static class MermaidFriends
     [Page("lagoon_jellyfish_dance_11")]
     private static void JellyfishDance(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 500, 760), Circle(512, 500, 600).Scalloped(200, 0.25f), Circle(512, 500, 400).Scalloped(160, 0.25f));
+        p.Draw(Backdrops.Sheet, Waves(190, 460, 26, -16));
         p.Figure(() =>
         {
             p.Jellyfish(150, 160, 92, -14);
@@ -134,20 +134,29 @@ internal static class MermaidFriends
     [Page("lagoon_octopus_tea_15")]
     private static void OctopusTea(Page p) => p.Framed(() =>
     {
-        p.Depths(860);
+        p.Draw(Backdrops.Hill(860, 820, 860));
         p.Bunting("M0 40Q512 150 1024 40", 96);
-        p.At(750, 480, 0.95f, () => p.Figure(() =>
+        p.At(740, 470, 0.95f, () => p.Figure(() =>
         {
-            Shape[] arms = ["M-50 70C-130 130-190 90-180 20", "M50 70C150 130 200 60 180-10", "M-40 90C-60 220-120 260-90 350",
-                "M50 90C120 160 100 260 190 250", "M20 100C40 220 100 290 80 360Q70 400 150 400", "M-10 100C-10 240 20 300-10 390"];
-            p.Draw(Union([Ellipse(0, -30, 134, 136), .. arms.Select(arm => arm.Ribbon(64, 48, 22))]));
-            p.Bubbles(-60, -104, 16, 70, -100, 18, 96, -60, 11);
-            p.Face(-10, -10, 1.45f);
+            p.Mirrored(() =>
+            {
+                foreach (var arm in new Shape[]
+                {
+                    "M60 70C170 130 210 70 196 0", "M60 90C110 200 250 150 240 230Q230 270 196 250",
+                    "M40 100C60 260 190 280 170 350Q150 390 116 360",
+                    "M14 100C10 240 80 330 56 400",
+                })
+                {
+                    p.Draw(arm.Ribbon(70, 58, 42, 22), () => p.Draw(arm.Spots(8)[3..6].Select(spot => Circle(spot.X, spot.Y, 11))));
+                }
+            });
+            p.Draw(Ellipse(0, -10, 140, 146));
+            p.Bubbles(-70, -84, 16, 70, -84, 18);
+            p.Face(-10, 10, 1.5f);
             p.Draw(Rect(-48, -246, 96, 90, 10), Rect(-48, -190, 96, 24), Rect(-80, -170, 160, 22, 11));
-            p.Teacup(176, -10, 90);
-            p.Cupcake(-180, 20, 100);
+            p.Teacup(196, -6, 90);
+            p.Cupcake(-200, -4, 110);
         }));
-        p.Rock(230, 740, 330);
         new Person
         {
             Hair = Hair.Bob,
@@ -160,13 +169,13 @@ internal static class MermaidFriends
             Hat = _ => Trinkets.Bow(p, -56, -124, 56, -22),
             Holding = _ => p.Teacup(156, 68, 76),
         }.DrawOn(p, 240, 480, 1.08f);
-        p.Figure(() =>
+        p.At(-70, 20, () => p.Figure(() =>
         {
             p.Draw("M490 790H570Q560 900 610 960H450Q500 900 490 790Z", Ellipse(530, 790, 160, 34));
             p.Draw(Circle(590, 722, 38) - Circle(590, 722, 20), Shape.Svg("M490 750Q440 750 430 694").Ribbon(36, 18), Circle(530, 660, 13));
             p.Draw(Ellipse(530, 730, 64, 60), () => p.Line("M460 690Q530 706 600 690"));
             p.Hearts(530, 742, 24);
-        });
+        }));
     });
 
     [Page("lagoon_merboy_trident_17")]
@@ -238,26 +247,19 @@ internal static class MermaidFriends
     [Page("lagoon_little_fish_22")]
     private static void LittleFish(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 512, 16);
-        p.Draw(Circle(512, 512, 470).Scalloped(90, 0.16f), Circle(512, 512, 452));
-        foreach (var turn in Steps(55, 305, 41.66f))
+        p.Depths(900);
+        p.Seaweed(90, 980, 280);
+        p.Bubbles(900, 120, 44, 810, 220, 26, 900, 310, 20);
+        p.At(400, 470, 1.36f, -6, () => p.Figure(() =>
         {
-            var place = Polar(356, turn);
-            p.Figure(() => p.Fish(512 + place.X, 512 + place.Y, 150, turn > 180 ? -14 : 14, turn < 180), 1);
-        }
-
-        p.Bubbles(96, 96, 40, 928, 96, 40, 96, 928, 40, 928, 928, 40);
-        new Person
-        {
-            Hair = Hair.Bob,
-            Fringe = Fringe.Swept,
-            Mouth = Mouth.Laugh,
-            Tilt = 7,
-            Outfit = Lagoon.PlainTop,
-            Tail = new("M0 100C0 190-10 290 80 300Q130 304 150 270", 46, 0.75f),
-            LeftArm = new(-92, 72, -140, 60, Hand.Open),
-            RightArm = new(92, 72, 140, 60, Hand.Open),
-            Hat = _ => p.StarClip(-74),
-        }.DrawOn(p, 490, 390, 1.17f);
+            new Tail("M0 100C0 220 30 320 130 316Q190 312 214 270", 68, 0.85f).DrawOn(p);
+            p.Draw(Shape.Svg("M72 124Q0 164-72 124").Scalloped(36, 0.8f) + Rect(-60, 100, 120, 40));
+            p.Draw("M-50-4H50Q66 60 60 120Q0 146-60 120Q-66 60-50-4Z", () => p.Draw(Heart(0, 92, 24)));
+            p.At(0, -106, 1, 10, () => new Cherub { Hair = Cherub.Bunches, Look = 14 }.Head(p));
+            Cherub.SleevedArm(p, "M-58 44Q-110 76-160 40");
+            Cherub.SleevedArm(p, "M58 44Q110 84 166 60");
+        }));
+        p.Figure(() => p.Fish(820, 450, 230, -8, flip: true));
+        p.Starfish(270, 900, 66, -12);
     });
 }

@@ -74,45 +74,46 @@ internal static class MermaidsAtHome
     [Page("lagoon_treasure_chest_07")]
     private static void TreasureChest(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(760, 860);
-        p.Scallop(430, 950, 40, -10);
-        p.Fish(800, 150, 170, -8, true);
-        p.Bubbles(660, 110, 22, 690, 240, 30, 90, 90, 26);
-        p.At(740, 930, () => p.Figure(() =>
-        {
-            p.Draw("M-180-200L-200-330Q-200-400-130-400H130Q200-400 200-330L180-200Z", Echo(26) + Stripes(60));
-            p.Draw(Ellipse(0, -200, 170, 70));
-            p.Bubbles(-120, -226, 28, -70, -256, 28, 120, -226, 28, 76, -250, 28, -66, -206, 28, 70, -200, 28);
-            p.Draw(Polygon(-30, -320, 30, -320, 54, -284, 0, -210, -54, -284), () => p.Line("M-60-284H60M-10-320L-22-284L0-210L22-284L10-320"));
-            p.Draw(Rect(-184, -190, 368, 190, 14), Stripes(62));
-            p.Mirrored(() => p.Draw(Rect(110, -190, 40, 190)));
-            p.Draw(Rect(-196, -204, 392, 36, 12), Heart(0, -150, 44));
-            p.Ink(Circle(0, -150, 10));
-            Trinkets.Pearls(p, "M60-200C60-70 170-60 176-200", 14);
-        }));
+        p.Sunbeams(512, 900);
+        p.Bubbles(90, 110, 36, 150, 220, 20, 930, 130, 30);
+        p.Seaweed(80, 980, 280);
         new Person
         {
-            Hair = Hair.Ponytail,
+            Hair = Hair.Bob,
             Mouth = Mouth.Laugh,
-            Look = 1,
-            Tilt = 4,
+            Eyes = Eyes.Wink,
+            Tilt = -8,
             Outfit = Lagoon.WavyTop,
-            Tail = new("M0 100C0 220 60 300 0 370Q-40 410-100 380", FinSize: 0.85f, Fin: Fin.Fan),
-            LeftArm = new(-88, 74, -140, 90, Hand.Open),
-            RightArm = new(96, 68, 156, 62, Hand.Fist),
-            Hat = _ => p.StarClip(-78),
-            Holding = _ => Trinkets.Pearls(p, "M158 60C110 180 210 180 164 60", 9),
-        }.DrawOn(p, 380, 410, 1.12f, 2);
+            Tail = new("M0 100C0 220 40 290 150 290S300 230 290 150", FinSize: 0.72f, Fin: Fin.Fan),
+            LeftArm = new(-104, 80, -160, 56, Hand.Open),
+            RightArm = new(108, 66, 176, 22, Hand.Fist),
+            Holding = _ => p.Draw(Polygon(166, -60, 212, -60, 228, -34, 189, 16, 150, -34), () => p.Line("M140-34H240")),
+            Hat = _ => Trinkets.Crown(p, 0, -128, 46),
+        }.DrawOn(p, 440, 470, 1.4f);
+        p.At(470, 970, () => p.Figure(() =>
+        {
+            foreach (var (y, reach) in new[] { (-290, 200), (-250, 240) })
+            {
+                p.Draw(Steps(-reach, reach, 80).Select(x => Circle(x, y, 44)));
+            }
+
+            p.Draw(Rect(-290, -220, 580, 220, 16), () => p.Line("M-300-140H300M-300-70H300"));
+            p.Mirrored(() => p.Draw(Rect(190, -220, 54, 220)));
+            p.Draw(Rect(-306, -246, 612, 48, 16), Heart(0, -170, 70));
+            p.Ink(Circle(0, -176, 13) + Polygon(0, -180, 12, -140, -12, -140));
+            Trinkets.Pearls(p, "M-178-236C-192-70-84-70-98-236", 17);
+        }));
+        p.Starfish(890, 930, 60, 14);
     });
 
     [Page("lagoon_harp_song_08")]
     private static void HarpSong(Page p) => p.Framed(() =>
     {
         p.Depths(890);
-        p.Coral(910, 950, 140);
-        p.Rock(400, 690, 520);
-        p.Notes(700, 130, 52, 850, 220, 56, 900, 90, 40, 90, 130, 44);
-        p.Crab(130, 920, 90);
+        p.Rock(790, 770, 330);
+        p.Rock(380, 690, 480);
+        p.Notes(720, 150, 52, 900, 130, 52, 90, 130, 44);
+        p.Crab(640, 930, 86);
         new Person
         {
             Hair = Hair.Long,
@@ -121,13 +122,13 @@ internal static class MermaidsAtHome
             Mouth = Mouth.Sing,
             Tilt = 9,
             Outfit = Lagoon.ShellTop,
-            Tail = new("M0 100C0 170 10 220 70 260S130 345 190 345", FinSize: 0.8f),
+            Tail = new("M0 100C0 180 70 210 70 280Q66 350 0 356", FinSize: 0.72f),
             LeftArm = new(-66, 92, -10, 84),
             RightArm = new(108, 70, 186, 56, Hand.Open),
             Hat = _ => Garden.Blossom(p, -82, -92, 44),
-            Holding = _ => p.At(250, 200, () =>
+            Holding = _ => p.At(270, 250, 1.25f, () =>
             {
-                p.Draw("M-10-10L-80-220Q0-200 80-250L50-10Z", Stripes(26, 90));
+                p.Draw("M-10-10L-86-226C-30-180 10-290 90-262L60-10Z", Stripes(26, 90));
                 p.Draw(Shape.Svg("M10 0C-40-60-80-140-86-230").Ribbon(44, 32, 22), Shape.Svg("M50 0C90-80 70-180 90-260").Tube(24));
                 p.Draw(Shape.Svg("M-86-226C-30-180 10-290 90-262").Tube(28), Circle(94, -270, 26), Circle(94, -270, 11));
                 p.Scallop(28, -10, 54);
@@ -151,11 +152,11 @@ internal static class MermaidsAtHome
             Tilt = 22,
             Outfit = Lagoon.PlainTop,
             Tail = new("M0 100C0 200-10 250 20 300Q50 340 110 330", FinSize: 0.9f, Fin: Fin.Fan),
-            LeftArm = new(-70, 70, -104, 20) { IsBehind = true },
-            RightArm = new(70, 84, 62, 150),
+            LeftArm = new(-52, 84, -44, 140) { IsBehind = true },
+            RightArm = new(50, 90, -6, 118),
             Hat = _ => p.StarClip(),
-        }.DrawOn(p, 400, 620, 1.15f, -74);
-        p.Figure(() => p.ShellBowl(512, 770, 450));
+        }.DrawOn(p, 400, 640, 1.15f, -74);
+        p.Figure(() => p.ShellBowl(512, 750, 450));
         p.Starfish(100, 940, 52, 14);
         p.Scallop(910, 936, 46, -14);
     });
@@ -185,34 +186,39 @@ internal static class MermaidsAtHome
                 p.Scallop(188, -84, 50);
                 p.Draw(Circle(188, -46, 16));
             },
-        }.DrawOn(p, 512, 470, 1.15f);
+        }.DrawOn(p, 512, 490, 1.1f);
         p.Scallop(700, 940, 50, 10);
     });
 
     [Page("lagoon_coral_castle_13")]
     private static void CoralCastle(Page p) => p.Framed(() =>
     {
-        p.Depths(820);
-        p.Castle(740, 850, 1.3f);
-        p.Scallop(740, 690, 44);
-        p.Coral(930, 980, 210);
-        p.Seaweed(520, 960, 200);
-        p.Fish(900, 110, 130, 6, true);
-        p.Bubbles(590, 100, 28, 620, 190, 18, 80, 700, 22);
-        p.Pebbles(720, 900, 64, 690, 964, 76);
+        p.Depths(880);
+        p.Figure(() => p.At(660, 930, () =>
+        {
+            p.Mirrored(() => ShellTower(p, 200, 250));
+            ShellTower(p, 0, 400);
+            p.Draw(Shape.Svg("M-150 0V-190Q0-260 150-190V0Z"), Scales(60));
+            p.Draw(Arch(0, 0, 140, 170));
+            p.Draw(Arch(0, 0, 96, 146), Stripes(200, 90));
+            p.Scallop(0, -200, 50);
+        }));
+        p.Coral(190, 960, 220);
+        p.Fish(890, 130, 150, 6, true);
+        p.Bubbles(760, 90, 24, 930, 270, 22, 90, 90, 30);
         new Person
         {
-            Hair = Hair.Braids,
+            Hair = Hair.Ponytail,
             Fringe = Fringe.Blunt,
             Mouth = Mouth.Laugh,
-            Look = 0.7f,
-            Tilt = -6,
+            Look = 0.8f,
+            Tilt = -24,
             Outfit = Lagoon.ShellTop,
-            Tail = new("M0 100C0 200 40 240 30 310S-10 370-20 390", FinSize: 0.95f, Fin: Fin.Fan),
-            LeftArm = new(-66, 94, -24, 84),
-            RightArm = new(110, 66, 182, 50, Hand.Open),
+            Tail = new("M0 100C0 190 16 240-10 290S-60 330-90 330", FinSize: 0.8f, Fin: Fin.Fan),
+            LeftArm = new(-76, 76, -120, 120),
+            RightArm = new(106, 40, 170, 10, Hand.Open),
             Hat = Lagoon.Tiara,
-        }.DrawOn(p, 270, 380, 1.08f, 4);
+        }.DrawOn(p, 400, 336, 1.02f, 24);
     });
 
     [Page("lagoon_hand_mirror_16")]
@@ -275,5 +281,15 @@ internal static class MermaidsAtHome
             LeftArm = new(-100, 66, -150, 20, Hand.Open),
             RightArm = new(78, 88, 120, 140),
         }.DrawOn(p, 510, 570, 1.1f);
+    });
+
+    private static void ShellTower(Page p, float x, float height) => p.At(x, -height, () =>
+    {
+        p.Draw(Polygon(-56, 0, 56, 0, 70, height, -70, height), Circle(0, 80, 32), Circle(0, 80, 17));
+        p.Draw(Petal(90, 50).At(0, -116));
+        foreach (var (y, halfWidth) in new[] { (-110, 42), (-62, 64), (-8, 86) })
+        {
+            p.Draw(Ellipse(0, y, halfWidth, 36, -8), Stripes(38, 70, 10));
+        }
     });
 }

@@ -146,14 +146,12 @@ internal static class Holidays
         p.Write("HELLO", 512, 120, 146, 20);
         p.Hill(730, 0);
         Backdrops.Clouds(p, 130, 320, 170);
-        p.Stars(110, 520, 36, 910, 560, 36, 700, 290, 28);
+        p.Stars(110, 520, 36, 910, 560, 36, 760, 270, 28);
         p.Figure(() =>
         {
             p.Draw(Limb("M720 500L780 370Q800 340 860 346", 24), Circle(866, 346, 26));
             p.Draw(Limb("M410 720L500 610L590 720", 24));
-            p.Draw(Circle(540, 420, 88), Ellipse(652, 466, 24, 30));
-            p.Face(550, 424, 0.9f);
-            p.Line("M540 334C510 370 566 380 560 352", Pen.Normal);
+            p.At(560, 400, 0.68f, 6, () => new Cherub { Hair = Cherub.Fringe }.Head(p));
             p.Draw("M450 490V236Q250 250 246 490Z", Rays(450, 490, 16));
             p.Draw("M246 490H750C750 720 246 720 246 490Z", () => p.Draw(Steps(276, 740, 64).Select(x => Circle(x, 504, 34))));
             p.Draw(Limb("M246 490H750", 30), Heart(500, 596, 38));

@@ -105,16 +105,25 @@ internal static class KindWords
         Backdrops.Clouds(p, 900, 240, 160, 120, 130, 150);
         p.Hill(690, -40);
         p.Hill(770, 10);
-        p.Figure(() => p.At(260, 580, () =>
+        p.Figure(() => p.At(290, 580, () =>
         {
-            p.Draw(Limb("M-10 90V196H30", 16), Limb("M50 90V190H90", 16));
-            p.Draw(new[] { -120, -90, -60, -30 }.Select(turn => Limb("M0 0Q40-110-30-160", 20, 54, 12).At(-60, 20, 1, turn + 24)));
-            p.Draw(Drop(84, 44).At(80, -210, 1, -44), Drop(84, 44).At(80, -210, 1, 30), Drop(96, 48).At(80, -210, 1, -8));
-            p.Draw(Drop(70, 36).At(130, -156, 1, 170), "M126-200L196-184L140-164L184-144L120-140Z");
-            p.Draw("M-110-20C-40 0 10-30 16-170C20-260 146-260 140-160C136-100 170-60 160 20C140 160-110 170-110-20Z", () =>
-                p.Line(Shape.Svg("M170-96Q90-50-10-96").Scalloped(44)));
-            p.Eye(96, -186, 14);
-            p.Draw("M80 0C100 100-20 110-60 20Q10 30 80 0Z", Stripes(30, 20, 20));
+            p.Mirrored(() => p.Draw(Limb("M0 90V186", 20).At(52, 0) + Limb("M30 200L52 182L78 200", 18)), 14);
+            foreach (var feather in new Shape[]
+            {
+                "M-70 40C-130-10-200 20-200 100", "M-70 20C-130-70-230-50-232 30",
+                "M-60 10C-90-130-200-150-236-70", "M-50 0C-30-150-120-220-186-160",
+            })
+            {
+                p.Draw(Limb(feather, 24, 56, 44, 4));
+            }
+
+            p.Draw(Union(Drop(96, 48).Turn(-52), Drop(108, 52).Turn(-14), Drop(96, 48).Turn(26)).At(84, -196));
+            p.Draw(Drop(84, 46).At(134, -156, 1, 172), "M126-206Q170-204 200-186L146-168L186-146Q150-136 120-144Z");
+            p.Draw("M-110-20C-40 0 10-30 16-170C20-260 146-260 140-160C130-100 170-60 160 20C140 160-110 170-110-20Z", () =>
+                p.Line("M180-70L140-34L122-66L92-22L72-62L36-26L28-66L-20-44"));
+            p.Eye(96, -188, 16);
+            p.Draw(Ellipse(72, -150, 17, 12));
+            p.Draw("M90 30C100 110-30 120-70 30Q-30 40 0 20Q70-20 90 30Z", () => p.Line("M40 40Q0 66-56 56M50 66Q20 90-24 88"));
         }));
         p.Write("MORNING", 512, 896, 146);
     });
@@ -167,17 +176,27 @@ internal static class KindWords
     [Page("wish_be_happy_15")]
     private static void BeHappy(Page p) => p.Framed(() =>
     {
-        p.Rainbow(512, 560, 470, 42, 6);
-        p.Write("BE", 512, 520, 176, 0, Stripes(48, 20));
-        foreach (var x in new[] { 180, 844 })
+        p.Hill(720, 10);
+        Backdrops.Clouds(p, 860, 130, 220);
+        p.Wildflower(96, 700, 260);
+        p.Write("BE", 240, 160, 190, 0, Stripes(56, 20));
+        p.Figure(() => p.At(560, 700, () =>
         {
-            p.Figure(() => Backdrops.Clouds(p, x, 590, 300));
-            p.Face(x, 584, 0.9f);
-        }
-
-        p.Write("HAPPY", 512, 770, 196, 0, Stripes(48, 20));
-        p.Flowers(110, 936, 46, 310, 940, 40, 512, 936, 46, 714, 940, 40, 914, 936, 46);
-        p.Hearts(110, 120, 54, 914, 120, 54, 210, 940, 22, 410, 940, 22, 614, 940, 22, 814, 940, 22);
+            p.Mirrored(() => p.Draw(Limb("M246-280Q250-350 226-396", 16), Circle(222, -404, 24)), 280);
+            p.Draw("M-400 40C-300 20-240-20-100-20H60L170-200C170-340 390-340 390-200C390-40 330 60 170 60H-380Q-420 54-400 40Z");
+            p.Face(280, -196, 1.3f);
+            p.At(-40, -190, () =>
+            {
+                p.Draw(Circle(224), () =>
+                {
+                    var whorl = Spiral(0, 0, 226, 2.2f).Turn(150);
+                    p.Line(whorl, Pen.Normal);
+                    p.Draw(whorl.Spots(22)[..16].Select(spot => spot.Aside(-45)).Select(place => Circle(place.X, place.Y, 21)));
+                });
+            });
+        }));
+        p.Write("HAPPY", 512, 886, 170, 0, Stripes(56, 20));
+        Garden.Butterfly(p, 560, 150, 84, 20);
     });
 
     [Page("wish_miss_you_17")]

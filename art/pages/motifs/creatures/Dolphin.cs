@@ -56,8 +56,7 @@ internal sealed record Dolphin(float Arch, float Flick)
         p.Draw(body + flukes, () =>
         {
             Markings?.Invoke(p, this);
-            p.Draw(Bend("M420 28C360 48 290 54 246 26C200 76 110 56 0 58C-120 60-230 40-330 34V170H420Z"), Pen.Fine);
-            p.Line(Fixed("M30-30Q-14 0 30 30M8 0H-90", TailRoot));
+            p.Draw(Bend("M420 28C360 48 290 54 246 26C200 76 110 56 0 58C-120 56-230 36-330 50V170H420Z"), Pen.Fine);
         });
         p.Draw(Fixed("M34 66C36 136-26 204-108 208C-78 168-82 116-58 70C-42 40 30 34 34 66Z", 104));
         p.Line("M412 30C360 48 290 54 246 26M236 36Q240 20 254 14", Pen.Normal);

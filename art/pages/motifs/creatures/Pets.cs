@@ -66,7 +66,7 @@ internal static class Pets
             p.Sole(196, 228, 92, 20);
         });
         held();
-        p.Mirrored(() => p.Draw(Limb("M130-10Q190 60 106 96", 84)));
+        p.Mirrored(() => p.Draw(Limb("M132-10Q176 66 106 96", 84)));
         p.At(0, -160, 1, -5, head ?? p.BearHead);
     });
 

@@ -22,7 +22,8 @@ internal static class Scenery
         p.Draw(items.Chunk(3).Select(item => Ellipse(item[0], item[1], item[2], item[2] * 0.62f, Tilt(item) / 2)));
 
     public static void Tufts(this Page p, params float[] items) => p.Draw(items.Chunk(3).Select(item =>
-        Shape.Svg("M-30 0Q-34-30-54-50Q-26-46-14-24Q-14-56 2-78Q16-52 14-24Q28-48 54-52Q34-30 30 0Z").At(item[0], item[1], item[2] / 78)));
+        Shape.Svg("M-22 0Q-28-30-54-46Q-22-46-8-18Q-16-58 10-82Q6-50 12-20Q26-50 56-52Q28-32 24 0Q0 8-22 0Z")
+            .At(item[0], item[1], item[2] / 78)));
 
     public static void Flowers(this Page p, params float[] items)
     {

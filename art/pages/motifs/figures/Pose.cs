@@ -15,7 +15,7 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
 {
     private static readonly Shape SoftHand = "M-18-10C-10-12-6-23 3-25C10-25 10-18 6-13C20-15 30-9 29 0C28 14 4 20-18 10Z";
     private static readonly Shape FistHand = "M-16-10C-10-20 4-22 9-15C22-14 23 12 11 17C0 21-12 17-16 10Z";
-    private static readonly Shape OpenHand = Fingers("M-6-6L0-25", "M2-6L23-15", "M2 0L28-1", "M2 4L24 13", "M-2 7L13 22");
+    private static readonly Shape OpenHand = Fingers("M-8-6L-3-27", "M2-7L27-20", "M2-1L34-4", "M2 4L31 13", "M-2 8L19 26");
     private static readonly Shape PeaceHand = Fingers("M2-6L31-15", "M2 2L33 7", "M0 8L10 13");
 
     /// <summary>Behind the body instead of in front of it.</summary>

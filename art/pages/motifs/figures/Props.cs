@@ -92,7 +92,7 @@ internal static class Props
 
     public static void Cupcake(this Page p, float x, float y, float height) => p.At(x, y, height / 150, () =>
     {
-        p.Draw("M-50-58L-36 0H36L50-58Z", Rays(0, 140, 44));
+        p.Draw("M-50-58L-36 0H36L50-58Z", () => p.Line("M-17-58L-12 0M17-58L12 0"));
         p.Draw(Circle(0, -134, 17), Rect(-38, -122, 76, 44, 22));
         p.Draw("M-56-66C-66-104 66-104 56-66Q50-44 30-56Q16-38 0-54Q-16-38-30-56Q-50-44-56-66Z");
     });

@@ -40,10 +40,9 @@ public static class Trinkets
 
     public static void Crown(Page page, float x, float y, float size, float turn = 0) => page.At(x, y, size / 60, turn, () =>
     {
-        page.Draw(Shape.Svg("M0-66Q10-30 24-26Q32-32 36-52Q42-28 50-26Q58-30 66-42L52 6Q26-2 0-2").Symmetric());
-        page.Draw(Shape.Svg("M-50 6Q0-8 50 6").Tube(15));
-        page.Mirrored(() => page.Draw(Circle(36, -55, 8), Circle(67, -45, 8)));
-        page.Draw(Circle(0, -70, 10), Ellipse(0, -26, 8, 11));
+        page.Draw(Shape.Svg("M0-66Q12-30 30-28Q48-30 62-50L52 6Q26-2 0-2").Symmetric());
+        page.Draw(Shape.Svg("M-50 6Q0-8 50 6").Tube(18));
+        page.Draw(Circle(0, -70, 12), Circle(-63, -54, 11), Circle(63, -54, 11));
     });
 
     public static void Bouquet(Page page, float x, float y, float size, float turn = 0) => page.At(x, y, size / 70, turn, () =>

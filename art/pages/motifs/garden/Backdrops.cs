@@ -19,16 +19,6 @@ public static class Backdrops
         p.Draw(Rect(0, top, 1024, 944 - top));
     }
 
-    /// <summary>Pairs of upright stripes with a column of small shapes between them.</summary>
-    public static void Wallpaper(Page p, Shape item)
-    {
-        foreach (var x in Steps(20, 1000, 164))
-        {
-            p.Draw(Rect(x - 16, 0, 32, 1024), Pen.Fine);
-            p.Draw(Steps(90, 1000, 130).Select(y => item.At(x + 82, y)));
-        }
-    }
-
     public static void Sunburst(Page p, float x, float y, int rays) => Ornaments.Rays(x, y, rays)(p, Sheet);
 
     /// <summary>Clouds given as x, y and width.</summary>

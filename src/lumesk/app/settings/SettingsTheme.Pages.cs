@@ -96,12 +96,12 @@ public sealed partial class SettingsTheme
     {
         [1] =
         [
-            "sweetheart_lace_doily_01", "manga_kimono_parasol_01", "wild_proud_lion_01", "round_lotus_pond_01",
-            "reef_sunset_leap_01", "wish_happy_birthday_01", "cupid_little_archer_01", "lagoon_shell_throne_01",
-            "garden_sunflower_01", "sweetheart_wedding_day_01", "sweetheart_rose_wreath_02", "manga_flower_crown_02",
-            "wild_night_owl_02", "round_peacock_fan_02", "reef_dolphin_heart_02", "wish_sweet_dreams_02", "lagoon_pearl_portrait_02",
-            "garden_rose_bouquet_02", "manga_little_witch_03", "round_smiling_sun_03", "reef_mother_and_calf_03",
-            "manga_kitten_hug_04", "round_butterfly_ring_04",
+            "wild_night_owl_02", "manga_flower_crown_02", "round_lotus_pond_01", "reef_sunset_leap_01", "garden_sunflower_01",
+            "lagoon_sunset_rock_03", "wild_forest_fox_03", "sweetheart_winged_heart_03", "manga_little_witch_03",
+            "wish_happy_birthday_01", "cupid_love_letter_04", "sweetheart_swan_lake_02", "wild_garden_butterfly_07",
+            "round_smiling_sun_03", "lagoon_shell_throne_01", "garden_spring_wreath_12", "manga_castle_princess_07",
+            "reef_patterned_dolphin_04", "sweetheart_lace_doily_01", "wish_best_friends_14", "round_butterfly_ring_04",
+            "sweetheart_winter_scarf_16", "garden_cherry_blossom_10",
         ],
     };
 

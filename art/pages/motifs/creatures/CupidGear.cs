@@ -10,9 +10,14 @@ internal static class CupidGear
 
     public static void Wing(this Page p)
     {
-        p.Draw("M10 20C30 70 100 76 122 40Q90 30 70 0Z", "M30 0C60 56 150 40 166-10Q120-4 80-30Z");
-        p.Draw("M40-20C90 24 190-14 194-74Q140-50 90-56Z", "M30-30C110-20 206-70 196-150C150-104 80-110 40-70Z");
-        p.Draw("M0 0C0-60 40-96 92-92Q128-72 98-50Q122-20 82-12Q90 24 50 16Q36 48 0 30Z");
+        Shape[] feathers =
+        [
+            "M10 20C30 70 100 84 122 48Q112 20 70 0Z", "M30 0C60 56 160 50 168-4Q140-20 80-30Z",
+            "M40-20C90 24 200-4 196-70Q160-66 90-56Z", "M20-20C110-10 220-70 194-152C150-120 70-110 30-60Z",
+        ];
+        p.Draw(feathers);
+        p.Draw(feathers.Select(feather => feather.Scale(0.72f, 10, -20)));
+        p.Draw("M0 0C0-50 30-78 68-74Q92-56 72-40Q88-18 60-10Q64 16 38 12Q26 34 0 22Z");
     }
 
     public static void Bow(this Page p, float x, float y) => p.At(x, y, () =>
@@ -29,7 +34,4 @@ internal static class CupidGear
         p.Draw(Rect(-130, -84, 260, 168, 10), () => p.Line("M-130 84L0-20L130 84"));
         p.Draw(Polygon(-126, -84, 126, -84, 0, 24), Heart(0, 8, 38));
     });
-
-    public static void Note(this Page p, float x, float y, float turn) =>
-        p.Draw(Union(Ellipse(-14, 46, 32, 25, -20), Rect(0, -66, 17, 110), "M10-66Q70-50 56 10Q44-26 10-30Z").At(x, y, 1, turn));
 }
