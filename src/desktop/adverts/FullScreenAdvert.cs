@@ -8,6 +8,7 @@ namespace Lumesk.Desktop;
 internal sealed class FullScreenAdvert : Component
 {
     private const float VideoSeconds = 6;
+    private const float LogoHeight = 140;
     private const float TrackWidth = 400;
     private const float TrackHeight = 20;
 
@@ -24,15 +25,15 @@ internal sealed class FullScreenAdvert : Component
     {
         logo = new Image(campaign.Logo);
         playing = isVideo ? ProgressRow() : null;
-        onward = isVideo
-            ? AccentButton("AdvertContinue", "tick", "Advert.Continue", Close, 320).Hidden()
-            : QuietButton("AdvertContinue", "next", "Advert.Continue", Close, 320);
-        var card = new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.CardShadow }.Sized(620, 720).At(Anchor.Top, 0, -124).Containing(
-            confetti.Sized(580, 360).At(Anchor.Center, 0, 150),
-            logo.Sized(290).At(Anchor.Center, 0, 150),
-            new Label { Text = campaign.Title, Font = Theme.StrongFont, FontSize = 52, Wraps = false }.Sized(540, 70).At(Anchor.Center, 0, -78),
-            new Label { Term = campaign.Tagline, FontSize = 30, Color = Theme.SoftInk }.Sized(540, 46).At(Anchor.Center, 0, -136),
-            campaign.LeadsToStore() ? AccentButton("AdvertGet", "download", "Promotion.Get", () => Clicked?.Invoke(), 320).At(Anchor.Bottom, 0, 96) : null);
+        onward = AccentButton("AdvertContinue", "tick", "Advert.Continue", Close, 320);
+        (onward.Node.Active, status.Node.Active) = (!isVideo, isVideo);
+        var get = QuietButton("AdvertGet", "download", "Promotion.Get", () => Clicked?.Invoke(), 320);
+        var card = new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.CardShadow }.Sized(620, 700).At(Anchor.Top, 0, -124).Containing(
+            confetti.Sized(580, 360).At(Anchor.Center, 0, LogoHeight),
+            logo.Sized(290).At(Anchor.Center, 0, LogoHeight),
+            new Label { Text = campaign.Title, Font = Theme.StrongFont, FontSize = 52, Wraps = false }.Sized(540, 70).At(Anchor.Center, 0, -84),
+            new Label { Term = campaign.Tagline, FontSize = 30, Color = Theme.SoftInk }.Sized(540, 46).At(Anchor.Center, 0, -144),
+            campaign.LeadsToStore() ? get.At(Anchor.Bottom, 0, 60) : null);
         Canvas.OverScreen(
             isVideo ? "VideoAdvert" : "InterstitialAdvert",
             DrawOrder.Adverts,
@@ -40,10 +41,9 @@ internal sealed class FullScreenAdvert : Component
             card,
             Campaigns.Mark(130, 36).At(Anchor.TopLeft, Theme.Margin, -42),
             IconButton("AdvertClose", "cross", Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            status.Sized(620, 34).At(Anchor.Bottom, 0, 108).Shaped(node => node.Active = isVideo),
-            playing?.At(Anchor.Bottom, 0, 32),
-            isVideo ? onward.At(Anchor.Bottom, 0, 32) : null).With(this);
-        card.Containing(isVideo ? null : onward.At(Anchor.Bottom, 0, 20));
+            status.Sized(620, 34).At(Anchor.Bottom, 0, 120),
+            playing?.At(Anchor.Bottom, 0, 44),
+            onward.At(Anchor.Bottom, 0, isVideo ? 44 : 60)).With(this);
     }
 
     public Action? Clicked { get; init; }
@@ -79,7 +79,7 @@ internal sealed class FullScreenAdvert : Component
     {
         secondsPlayed = Math.Min(secondsPlayed + seconds, VideoSeconds);
         var swing = MathF.Sin(secondsPlayed * MathF.PI);
-        (logo.Node.Rotation, logo.Node.Offset) = (swing * 7, new Vector2(swing * -26, 150 + (swing * swing * 26)));
+        (logo.Node.Rotation, logo.Node.Offset) = (swing * 7, new Vector2(swing * -26, LogoHeight + (swing * swing * 26)));
         confetti.Scaled(1 + (swing * swing * 0.05f)).Rotated(swing * -3);
         progress.Sized(float.Lerp(TrackHeight, TrackWidth, secondsPlayed / VideoSeconds), TrackHeight);
         if (secondsPlayed >= VideoSeconds)

@@ -74,7 +74,10 @@ public sealed partial class PopupController
         }
     }
 
-    private void OfferStartPromotion() => PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.AppStart, null);
+    // The flow can end in the first frame, before the remote settings that the splash waits for have said what to promote.
+    private void OfferStartPromotion() => After(
+        Wait.While(() => WindowManager.Instance.splashLoader.IsActive),
+        () => PromoPopupController.Instance.handlePromoPopupMoment(PromoMoment.AppStart, null));
 
     private void HandleApplicationFocus(bool hasFocus)
     {

@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+using Lumesk.Harness;
+using Lumesk.Services;
+using static Lumesk.Services.VazovorLocalNotifications;
+
+namespace Lumesk.Tests.Journeys;
+
+public sealed class NotificationJourneys
+{
+    [Theory]
+    [InlineData(0, "", 24)]
+    [InlineData(5, """ "NotificationType": "GENERAL", "notificationIcon": "../../App/icon" """, 24)]
+    [InlineData(0, """ "NotificationType": "none" """, null)]
+    [InlineData(0, """ "NotificationType": "DailyNewContent" """, null)]
+    [InlineData(0, """ "notificationScenario": 0 """, null)]
+    [InlineData(3, "", null)]
+    public void A_scheduling_day_replaces_what_is_pending(int day, string remote, int? hours)
+    {
+        using var app = AppDriver.Start();
+        app.Close();
+        app.Time.Advance(TimeSpan.FromDays(day) + TimeSpan.FromHours(1));
+        app.WriteSettings($$"""{ "remote": { {{remote}} } }""");
+        app.Restart().StepSeconds(6);
+
+        Assert.Equal(hours, Pending(app).Select(each => (int?)Math.Round(((DateTime)each!["due"]! - app.Time.GetUtcNow()).TotalHours)).SingleOrDefault());
+    }
+
+    [Fact]
+    public void One_that_fell_due_while_the_app_was_closed_shows_and_its_click_is_reported_once()
+    {
+        using var app = AppDriver.Start();
+        app.Close();
+        Assert.True(File.Exists((string?)Assert.Single(Pending(app))!["icon"]));
+        app.Time.Advance(TimeSpan.FromHours(25));
+        app.Restart().StepUntil(() => app.IsShown("NoticeCard"));
+        Assert.Equal("TIME TO COLOR", app.TextOf("NoticeTitle"));
+
+        app.Click("NoticeCard");
+        app.World.SetPaused(true);
+        app.World.SetPaused(false);
+        app.StepSeconds(10.5);
+        app.Close();
+
+        Assert.Equal("HOUR0-ACTIONINFO-General", (string?)Assert.Single(app.Events("NotificationClicksValue"))["NotificationClickValue"]);
+        Assert.Single(app.Events("NotificationSessionDuration"));
+        Assert.Equal(
+            ["NormalAppStart", "StartFromNotification"],
+            app.Events("SessionEnded").Select(each => (string?)each["AppStartOrigin"]).Distinct());
+    }
+
+    [Fact]
+    public void One_that_names_a_page_offers_it_even_after_the_file_was_damaged()
+    {
+        using var app = new AppDriver();
+        Directory.CreateDirectory(app.DataFolder);
+        File.WriteAllText(Path.Combine(app.DataFolder, "notifications.json"), """[{"due": 3""");
+        app.Restart().Call(() =>
+        {
+            LocalNotificationManager.NotificationItems =
+                [new(7, 0, "Common.Start", "welcome", CatalogueVerbs.Lion, NotificationType.PlayColoringPage, NotificationImportance.High)];
+            LocalNotificationManager.Instance.InitializeNotifications();
+        });
+        app.Time.Advance(TimeSpan.FromHours(24));
+
+        app.Click("NoticeCard");
+        app.Click("OfferedPagePlay");
+        app.WaitForCanvas();
+
+        Assert.False(app.IsShown("OfferedPage"));
+    }
+
+    private static JsonArray Pending(AppDriver app) => JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "notifications.json")))!.AsArray();
+}
