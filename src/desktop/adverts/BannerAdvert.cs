@@ -44,5 +44,6 @@ internal static class BannerAdvert
 
     private static Box GetPill() =>
         new Box(Theme.Accent, Box.Round).Sized(104, 24).At(Anchor.Right, -12).Containing(
-            new Label { Term = "Promotion.Get", Font = Theme.StrongFont, FontSize = 14, Color = Theme.OnAccent, Wraps = false }.Fill(new Insets(10, 0)));
+            new Label { Term = "Promotion.Get", Font = Theme.StrongFont, FontSize = 14, Color = Theme.OnAccent, Wraps = false }
+                .Fill(new Insets(10, 0)));
 }

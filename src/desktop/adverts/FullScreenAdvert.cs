@@ -4,7 +4,7 @@ using static Lumesk.Runtime.Ui;
 
 namespace Lumesk.Desktop;
 
-/// <summary>A house advert over the whole screen. As a video it plays a short animation and rewards its end. Both can be left at any time.</summary>
+/// <summary>A house advert over the whole screen, to be left at any time. As a video it plays an animation and rewards its end.</summary>
 internal sealed class FullScreenAdvert : Component
 {
     private const float VideoSeconds = 6;
@@ -70,7 +70,8 @@ internal sealed class FullScreenAdvert : Component
     private Node ProgressRow() =>
         new Node(
             "Progress",
-            new Box(Theme.Paper, Box.Round).Sized(TrackWidth, TrackHeight).At(Anchor.Left).Containing(progress.Sized(TrackHeight).At(Anchor.Left)),
+            new Box(Theme.Paper, Box.Round).Sized(TrackWidth, TrackHeight).At(Anchor.Left)
+                .Containing(progress.Sized(TrackHeight).At(Anchor.Left)),
             new Box(Theme.Paper, Box.Round) { Shadow = Theme.CardShadow }.Sized(Theme.ButtonHeight).At(Anchor.Right)
                 .Containing(Icon("unlock", 36, Theme.Accent)))
             .Sized(TrackWidth + Theme.Gap + Theme.ButtonHeight, Theme.ButtonHeight);

@@ -26,7 +26,8 @@ internal sealed class HouseMediation : IVelmAdsPlugin
 
     public bool IsInitialized { get; private set; }
 
-    public void StartMediation(IInitialisationCallback callback, VelmAdsMediation mediation, string appKey, string? segmentName, TextMap? segments) =>
+    public void StartMediation(
+        IInitialisationCallback callback, VelmAdsMediation mediation, string appKey, string? segmentName, TextMap? segments) =>
         Later(() =>
         {
             IsInitialized = true;

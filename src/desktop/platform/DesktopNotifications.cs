@@ -22,7 +22,11 @@ internal sealed class DesktopNotifications(string path, Notices notices) : ILoca
 
     public void InitiatePlugin(string name, bool debug)
     {
-        Try(() => pending = File.Exists(path) ? [.. JsonSerializer.Deserialize<Pending?[]>(File.ReadAllBytes(path), Format)?.OfType<Pending>() ?? []] : []);
+        if (File.Exists(path))
+        {
+            Try(() => pending = [.. JsonSerializer.Deserialize<Pending?[]>(File.ReadAllBytes(path), Format)?.OfType<Pending>() ?? []]);
+        }
+
         Routine.Start(Watch());
     }
 

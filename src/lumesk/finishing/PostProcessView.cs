@@ -1,4 +1,5 @@
 using static Lumesk.App.WindowManager;
+using static Lumesk.Services.AdvertisingManager;
 
 namespace Lumesk.Finishing;
 
@@ -45,7 +46,7 @@ public sealed partial class PostProcessView : Singleton<PostProcessView>
         if (ContinueButtonIsAllowedForUse)
         {
             ReportEffects(Manager.CurrentPostProcessData);
-            After(Wait.Frame, () => AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BeforeShareScreen, OpenSharePanel));
+            After(Wait.Frame, () => AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.BeforeShareScreen, OpenSharePanel));
         }
     }
 

@@ -10,9 +10,8 @@ namespace Lumesk.Tests.Journeys;
 
 public sealed class AdvertJourneys
 {
-    private const string EveryMoment = """
-        "interstitial_mode_new": "beforePlay,afterPlay,beforePP,beforeSS,ExtendBarCloseWhile,SwitchDrawing,SwitchPrimary,SwitchSpecific,ColorPickerClose,OnExit"
-        """;
+    private const string EveryMoment =
+        "beforePlay,afterPlay,beforePP,beforeSS,ExtendBarCloseWhile,SwitchDrawing,SwitchPrimary,SwitchSpecific,ColorPickerClose,OnExit";
 
     private static readonly TimeSpan LongEnough = TimeSpan.FromMinutes(10);
 
@@ -36,7 +35,7 @@ public sealed class AdvertJourneys
     [InlineData("fails to show")]
     public void Every_moment_goes_on_exactly_once_and_leaves_the_controls_free(string outcome)
     {
-        using var app = Launch(EveryMoment);
+        using var app = Launch($""" "interstitial_mode_new": "{EveryMoment}" """);
         if (outcome != "shown")
         {
             app.Call(() => { app.World.Services.Provide<IVelmAdsPlugin>(new ScriptedMediation { RefusesLoads = outcome == "not ready" }); });
@@ -192,6 +191,6 @@ public sealed class AdvertJourneys
     {
         var top = app.Find("Banner").WorldBounds.Max.Y;
         Assert.Equal(55, top, 0.5);
-        Assert.Empty(app.Find(screen).GetBelow<Control>().Where(control => control.Node.WorldBounds.Min.Y < top - 0.5f).Select(each => each.Node.Name));
+        Assert.DoesNotContain(app.Find(screen).GetBelow<Control>(), control => control.Node.WorldBounds.Min.Y < top - 0.5f);
     }
 }

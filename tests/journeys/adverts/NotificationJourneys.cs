@@ -9,7 +9,7 @@ public sealed class NotificationJourneys
 {
     [Theory]
     [InlineData(0, "", 24)]
-    [InlineData(5, """ "NotificationType": "GENERAL", "notificationIcon": "../../App/icon" """, 24)]
+    [InlineData(5, """ "NotificationType": "GENERAL" """, 24)]
     [InlineData(0, """ "NotificationType": "none" """, null)]
     [InlineData(0, """ "NotificationType": "DailyNewContent" """, null)]
     [InlineData(0, """ "notificationScenario": 0 """, null)]
@@ -22,7 +22,16 @@ public sealed class NotificationJourneys
         app.WriteSettings($$"""{ "remote": { {{remote}} } }""");
         app.Restart().StepSeconds(6);
 
-        Assert.Equal(hours, Pending(app).Select(each => (int?)Math.Round(((DateTime)each!["due"]! - app.Time.GetUtcNow()).TotalHours)).SingleOrDefault());
+        var waits = Pending(app).Select(each => (DateTime)each!["due"]! - app.Time.GetUtcNow());
+        Assert.Equal(hours, waits.Select(wait => (int?)Math.Round(wait.TotalHours)).SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_icon_is_a_name_and_never_a_path()
+    {
+        using var app = AppDriver.Start("""{ "remote": { "notificationIcon": "../GUI/logo" } }""");
+
+        Assert.Equal("cardiel192", app.Call(() => LocalNotificationManager.GetNotificationFilename()));
     }
 
     [Fact]
@@ -69,5 +78,6 @@ public sealed class NotificationJourneys
         Assert.False(app.IsShown("OfferedPage"));
     }
 
-    private static JsonArray Pending(AppDriver app) => JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "notifications.json")))!.AsArray();
+    private static JsonArray Pending(AppDriver app) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataFolder, "notifications.json")))!.AsArray();
 }

@@ -22,7 +22,11 @@ internal sealed class ScriptedMediation : IVelmAdsPlugin
     public int Created => adverts.Count;
 
     public void StartMediation(
-        IInitialisationCallback callback, VelmAdsMediation mediation, string appKey, string? segmentName, IReadOnlyDictionary<string, string>? segments)
+        IInitialisationCallback callback,
+        VelmAdsMediation mediation,
+        string appKey,
+        string? segmentName,
+        IReadOnlyDictionary<string, string>? segments)
     {
         IsInitialized = true;
         callback.onInitialisationCompleted();

@@ -1,3 +1,4 @@
+using static Lumesk.Services.AdvertisingManager;
 using static UI2020.DrawingCanvasUIMainController;
 
 namespace UI2020;
@@ -42,6 +43,6 @@ public sealed class TopBarController : Component
     private static void SaveAndFinish()
     {
         SaveDrawing();
-        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.BeforePostProcessing, mainController.GoToPostProcessing);
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.BeforePostProcessing, mainController.GoToPostProcessing);
     }
 }

@@ -1,3 +1,4 @@
+using static Lumesk.Services.AdvertisingManager;
 using static UI2020.ColorSelector.MainColorSelectorController;
 
 namespace UI2020.ColorSelector;
@@ -16,7 +17,7 @@ public sealed class PrimaryColorButtonController : Component
     private bool IsOnOffer => Node is { Active: true, Parent.Active: true };
 
     public void OnThisPrimaryButtonClickHandler() =>
-        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.SwitchPrimaryColor, () => Select(preventSound: false));
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.SwitchPrimaryColor, () => Select(preventSound: false));
 
     protected override void OnCreated() => BottomBarController.OnAfterPrimaryColorSetChanged += () => SelectIfDefault(preventSound: false);
 

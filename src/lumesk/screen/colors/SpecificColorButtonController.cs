@@ -1,3 +1,5 @@
+using static Lumesk.Services.AdvertisingManager;
+
 namespace UI2020.ColorSelector;
 
 /// <summary>One cell of the palette grid: it takes its color from the chosen palette, and hands it to the tools when selected.</summary>
@@ -37,7 +39,7 @@ public sealed class SpecificColorButtonController : Component
 
     public void ThisSpecificColorButtonClicked()
     {
-        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.SwitchSpecificColor, ThisSpecificColorButtonActivated);
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.SwitchSpecificColor, ThisSpecificColorButtonActivated);
         OnSpecificColorButtonClicked?.Invoke();
     }
 

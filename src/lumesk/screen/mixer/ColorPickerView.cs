@@ -1,5 +1,6 @@
 using HueKit;
 using static Lumesk.Runtime.Ui;
+using static Lumesk.Services.AdvertisingManager;
 
 namespace Lumesk.Screen;
 
@@ -43,7 +44,7 @@ public sealed class ColorPickerView : Component
     /// <summary>Takes effect in the next frame, when the popup's widgets are there to hear of it.</summary>
     public void SetColor(Color color) => PopupController.Instance.After(Wait.Frame, () => picker.Pick(color));
 
-    public void ApplyColor() => AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.ColorPickerClose, Apply);
+    public void ApplyColor() => AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.ColorPickerClose, Apply);
 
     protected override void OnEnabled() => OnColorPickerShow?.Invoke(true);
 

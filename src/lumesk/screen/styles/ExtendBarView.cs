@@ -1,3 +1,5 @@
+using static Lumesk.Services.AdvertisingManager;
+
 namespace UI2020;
 
 /// <summary>Slides the drawers of fill styles and line styles out from behind the bottom bar, and back when anything else happens.</summary>
@@ -33,7 +35,7 @@ public sealed class ExtendBarView : Singleton<ExtendBarView>
     public void BtnGradientSelectorOkay() => HideAfterInterstitial();
 
     public void HideAfterInterstitial() =>
-        AdvertisingManager.Instance.ShowInterstitial(AdvertisingManager.InterstitialMoments.ExtendBarCloseWhileColoring, HideAll);
+        AdvertisingManager.Instance.ShowInterstitial(InterstitialMoments.ExtendBarCloseWhileColoring, HideAll);
 
     public void HideAll()
     {

@@ -45,7 +45,8 @@ public sealed partial class AdvertisingManager
         }
 
         var isNewUser = AppSettings.BuildVersionFirstInstall > LastBuildWithoutRewardedVideos;
-        var enabled = availability == RewardedVideoAvailability.ALL_USERS || (availability == RewardedVideoAvailability.NEW_USERS_ONLY && isNewUser);
+        var enabled = availability == RewardedVideoAvailability.ALL_USERS
+            || (availability == RewardedVideoAvailability.NEW_USERS_ONLY && isNewUser);
         Log("Ads: is REWARDED VIDEO opened: {0}", enabled);
         return enabled;
     }

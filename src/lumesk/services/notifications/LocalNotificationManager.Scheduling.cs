@@ -27,9 +27,9 @@ public sealed partial class LocalNotificationManager
     /// <summary>The remote value comes from outside, so it counts only when it is a bare name and no path.</summary>
     public static string GetNotificationFilename()
     {
-        var name = Remote.notificationIcon?.Trim() is { Length: > 0 } remote && remote.All(each => char.IsLetterOrDigit(each) || each is '-' or '_')
-            ? remote
-            : SettingsTheme.LargeNotificationIcon;
+        var remote = Remote.notificationIcon?.Trim() ?? "";
+        var isBareName = remote != "" && remote.All(each => char.IsLetterOrDigit(each) || each is '-' or '_');
+        var name = isBareName ? remote : SettingsTheme.LargeNotificationIcon;
         Log("Notification ICON in use:  {0}", name);
         return name;
     }
@@ -99,7 +99,10 @@ public sealed partial class LocalNotificationManager
     {
         if (!IsRemoteType("all") && !IsRemoteType(item.NotificationType.ToString()))
         {
-            Log("Notification: Skipping notification because of excluded notification type: {0} (ID: {1})", item.NotificationType, item.NotificationId);
+            Log(
+                "Notification: Skipping notification because of excluded notification type: {0} (ID: {1})",
+                item.NotificationType,
+                item.NotificationId);
             return false;
         }
 

@@ -62,7 +62,8 @@ public sealed partial class LocalNotificationManager : Singleton<LocalNotificati
 
     protected override void OnCreated()
     {
-        _notificationsDisabled = SettingsTheme.NotificationHoursScenarios.Count == 0 || SettingsTheme.SchedulingNotificationsAtDaysSinceAppStart.Count == 0;
+        _notificationsDisabled = SettingsTheme.NotificationHoursScenarios.Count == 0
+            || SettingsTheme.SchedulingNotificationsAtDaysSinceAppStart.Count == 0;
         if (!_notificationsDisabled)
         {
             OnReceivedUserNotificationClick += VazovorLocalNotificationsOnOnReceivedUserNotificationClick;

@@ -46,7 +46,8 @@ public sealed class VazovorLocalNotifications : Component
         var seconds = (int)(item.NotificationMoment - Clock.LocalNow).TotalSeconds;
         if (seconds >= 0)
         {
-            LogManager.Instance?.Log("Notify {0} :: Moment {1} :: OverSeconds {2} ", item.NotificationReturnValue, item.NotificationMoment, seconds);
+            LogManager.Instance?.Log(
+                "Notify {0} :: Moment {1} :: OverSeconds {2} ", item.NotificationReturnValue, item.NotificationMoment, seconds);
             pluginLocalNotifications?.SetScheduledLocalNotification(seconds, item);
         }
     }
