@@ -35,6 +35,19 @@ public sealed partial class ColoringPageThumbnail
 
     public void ShrinkThumbnailTo275() => Node.Size = ChooserSize;
 
+    /// <summary>The month is named in the app's language, if the system has the data for it.</summary>
+    private static CultureInfo LanguageCulture()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(Terms.Language);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.CurrentCulture;
+        }
+    }
+
     private static Box NewBadge() => new Box(Theme.Accent, Box.Round) { Shadow = Theme.CardShadow }.Named("NewBadge").Sized(124, 42).Containing(
         Icon("star", 26, Theme.OnAccent).At(Anchor.Left, 12),
         new Label { Term = "Page.New", Font = Theme.StrongFont, FontSize = 22, Color = Theme.OnAccent, Wraps = false }
@@ -110,7 +123,7 @@ public sealed partial class ColoringPageThumbnail
             _ when ShowsDebugTitle && (Index.BetaShowColoringNameAsTitle || CheatsManager.Instance.IsCheatMode) => _coloringPage.Name,
             _ when released == DateTime.MinValue || _forceOpenCreateNewColoringPage => "",
             _ when ShowsDebugTitle => released.ToString(CultureInfo.InvariantCulture),
-            { Category.IndexCatType: ColoringPageCategoryType.Daily } => $"{released:M}  {released:yyyy}",
+            { Category.IndexCatType: ColoringPageCategoryType.Daily } => string.Create(LanguageCulture(), $"{released:M}  {released:yyyy}"),
             _ => "",
         };
     }
