@@ -32,6 +32,7 @@ public sealed partial class PostProcessManager
     public Texture GetFinalDrawingWithRealtimeVignette()
     {
         using var finalTexture = Preview.GetFinalDrawingFromLutCamera(0);
+        finalTexture.Filter = TextureFilter.Point;
         return Preview.GetVignetteHelper().Apply(finalTexture);
     }
 
