@@ -9,6 +9,10 @@ internal sealed class LineMesh(float width)
     private const float SamePoint = 1e-4f;
     private const float FanStep = MathF.PI / 8;
 
+    // Triangles have hard edges, so the mesh is wider than the line and the soft edge comes from the texture's border.
+    // It is no wider than that takes: the wider it is, the sooner it folds over itself inside a turn.
+    private readonly float reach = width / 2 + Math.Clamp(2, width / 8, width / 2);
+
     public List<Vector2> Positions { get; } = [];
 
     public List<Vector2> Coordinates { get; } = [];
@@ -69,7 +73,7 @@ internal sealed class LineMesh(float width)
     /// <summary>Adds a cap beyond an end; its coordinates grow from that end outwards, so the one at the start is mirrored.</summary>
     public void AddCap(LineCut end, bool atStart)
     {
-        var tip = new LineCut(end.Centre + (atStart ? -width : width) * end.Direction, end.Direction, width);
+        var tip = new LineCut(end.Centre + (atStart ? -reach : reach) * end.Direction, end.Direction, reach);
         AddStrip(end with { Length = 0 }, Normal(end.Direction), tip, Normal(end.Direction));
     }
 
@@ -132,10 +136,9 @@ internal sealed class LineMesh(float width)
         }
     }
 
-    // The mesh is twice as wide as the line. Triangles have hard edges, so the soft edge has to come from the texture's border.
     private void AddVertex(LineCut cut, Vector2 across, int side)
     {
-        Positions.Add(cut.Centre + side * width * across);
-        Coordinates.Add(new Vector2(cut.Length / width, 0.5f + side));
+        Positions.Add(cut.Centre + side * reach * across);
+        Coordinates.Add(new Vector2(cut.Length / width, 0.5f + side * reach / width));
     }
 }

@@ -129,13 +129,12 @@ public sealed class Polyline : Renderer
             return;
         }
 
-        // One mipmap instead of a blend of two: a page of strokes draws a third faster in software.
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
-        var pixel = 1f / texture.Height;
-        var placement = SKMatrix.CreateScaleTranslation(
-            isCap ? pixel : pixel * TextureScale, isUpsideDown ? -pixel : pixel, isCap ? -0.5f : 0, isUpsideDown ? 1 : 0);
+        // One mipmap for the whole line: a device that picked them itself would streak the thin triangles inside a turn.
+        var mipmap = texture.MipmapFor(canvas.TotalMatrix.MapRadius(Width));
+        var (along, across) = ((isCap ? 1 : TextureScale) * texture.Width / texture.Height / mipmap.Width, 1f / mipmap.Height);
+        var placement = SKMatrix.CreateScaleTranslation(along, isUpsideDown ? -across : across, isCap ? -0.5f : 0, isUpsideDown ? 1 : 0);
         var lengthwise = isCap ? SKShaderTileMode.Decal : SKShaderTileMode.Repeat;
-        using var shader = texture.Image.ToShader(lengthwise, SKShaderTileMode.Decal, sampling, placement);
+        using var shader = mipmap.Image.ToShader(lengthwise, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), placement);
         paint.Shader = shader;
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         paint.Shader = null;

@@ -17,6 +17,7 @@ public sealed partial class Texture : IDisposable
 {
     private SKBitmap? pixels;
     private SKImage? image;
+    private Texture? half;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -101,7 +102,8 @@ public sealed partial class Texture : IDisposable
         if (pixels is not null)
         {
             image?.Dispose();
-            image = null;
+            half?.Dispose();
+            (image, half) = (null, null);
             World.CurrentOrNull?.Invalidate();
         }
     }
@@ -118,6 +120,7 @@ public sealed partial class Texture : IDisposable
     public void ReplaceWith(Texture other)
     {
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
+        (half, other.half) = (other.half, half);
         (Width, Height) = (other.Width, other.Height);
         other.Dispose();
         World.CurrentOrNull?.Invalidate();
@@ -146,6 +149,10 @@ public sealed partial class Texture : IDisposable
         return new Texture(Freeze(scaled));
     }
 
+    /// <summary>Itself, halved as often as brings it nearest to a height. The result stays this texture's own.</summary>
+    public Texture MipmapFor(float height) =>
+        Math.Min(Width, Height) < 2 || Height < 1.5f * height ? this : (half ??= Resized(Width / 2, Height / 2)).MipmapFor(height);
+
     /// <summary>How to sample it at so many device pixels to its own. Mipmaps add nothing near full size, and cost a software renderer dearly.</summary>
     public SKSamplingOptions SamplingAt(float scale) =>
         Filter == TextureFilter.Mipmapped && scale >= 0.7f ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
@@ -164,7 +171,8 @@ public sealed partial class Texture : IDisposable
             IsDisposed = true;
             pixels?.Dispose();
             image?.Dispose();
-            (pixels, image) = (null, null);
+            half?.Dispose();
+            (pixels, image, half) = (null, null, null);
         }
     }
 

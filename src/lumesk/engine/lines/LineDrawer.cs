@@ -8,6 +8,7 @@ public sealed partial class LineDrawer : Singleton<LineDrawer>, IDrawer
     private const int DefaultThicknessPromil = 10;
 
     private readonly List<Polyline> lines = [];
+    private readonly int _lineThicknessRelativePercentage = 100;
     private Color _curColor = new(0, 0, 1);
     private int _lineCounter = -1;
 
@@ -24,7 +25,8 @@ public sealed partial class LineDrawer : Singleton<LineDrawer>, IDrawer
     public int LineThicknessPromilOffScreenHeight { get; set; } = DefaultThicknessPromil;
 
     /// <summary>That width in screen pixels.</summary>
-    public float LineThickness => MathF.Round(LineThicknessPromilOffScreenHeight * Display.Height * 0.75f / 1000);
+    public float LineThickness =>
+        MathF.Round(LineThicknessPromilOffScreenHeight * Display.Height * 0.75f / 1000 * _lineThicknessRelativePercentage / 100);
 
     public void AppStart()
     {
@@ -88,7 +90,8 @@ public sealed partial class LineDrawer : Singleton<LineDrawer>, IDrawer
 
     private Polyline NewLine()
     {
-        var line = (EraserActivated ? Brush.Thick : CurrentBrush).NewLine($"MyLine-{++_lineCounter}", new(StrokePath.MaxPoints), LineThickness);
+        var brush = EraserActivated ? Brush.Thick : CurrentBrush;
+        var line = brush.NewLine($"MyLine-{++_lineCounter}", new(StrokePath.MaxPoints), LineThickness);
         line.Color = EraserActivated ? Color.White : _curColor;
         lines.RemoveAll(static gone => gone.IsDestroyed);
         lines.Add(line);

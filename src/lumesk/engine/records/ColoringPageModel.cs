@@ -120,7 +120,8 @@ public sealed class ColoringPageModel(string name, CategoryModel? category, Colo
 
     public void LoadThumbnailBatched(bool priority) => SaveLoad.Instance.LoadThumbnailInBatch(this, priority);
 
-    public Texture? GetThumbnailImmediately(bool reload) => SaveLoad.Instance.LoadThumbnail(this, InitColoringpageIndex.Instance.ThumbnailSize, reload);
+    public Texture? GetThumbnailImmediately(bool reload) =>
+        SaveLoad.Instance.LoadThumbnail(this, InitColoringpageIndex.Instance.ThumbnailSize, reload);
 
     /// <summary>Frees the thumbnail without telling the tiles, which ask for it again when they come into view.</summary>
     public void ReleaseThumbnail()

@@ -23,23 +23,26 @@ public sealed partial class CanvasBackground
         OnBeforeScreenChange += HandleScreenChange;
         OnAfterScreenChangeAnimation += HandleScreenSettled;
         OnScreenNameChange += HandleScreenNameChange;
-        ZoomController.Instance.OnZoomChanged += SharpenLineArt;
+        Camera.Capturing += SharpenLineArt;
         Camera.Capturing += FinishStartAnimation;
     }
 
     protected override void OnStarted() => SetupDefaultCanvas();
+
+    // The zoom's own event is not enough: an animation raises it before the scale changes, and a fixed view not at all.
+    protected override void OnLateFrame() => SharpenLineArt();
 
     protected override void OnDestroyed()
     {
         OnBeforeScreenChange -= HandleScreenChange;
         OnAfterScreenChangeAnimation -= HandleScreenSettled;
         OnScreenNameChange -= HandleScreenNameChange;
-        ReleaseTextures();
+        RemoveUnUsedTextures();
         base.OnDestroyed();
     }
 
-    private void SharpenLineArt() => CleanColoringPageRenderer.Material?.Set(
-        "_Treshold", LineArtThreshold(ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor));
+    private void SharpenLineArt() => ColoringPageMainMaterial.Set(
+        LineArtMaterial.Treshold, LineArtThreshold(ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor));
 
     private void HandleScreenChange(ScreenType from, ScreenType to)
     {
@@ -74,12 +77,12 @@ public sealed partial class CanvasBackground
         {
             DrawerMain.Instance.ClearCanvas();
             LogManager.Instance?.Log("CanvasBackground Remove unused textures canvas background.");
-            ReleaseTextures();
+            RemoveUnUsedTextures();
             SetInUse(false);
         }
     }
 
-    private void ReleaseTextures()
+    private void RemoveUnUsedTextures()
     {
         CleanColoringPageSprite = null;
         Replace(BackgroundImage, null);

@@ -27,6 +27,8 @@ public sealed partial class CanvasBackground : Singleton<CanvasBackground>
 
     public required Node pictureFrameParent { get; init; }
 
+    public required Material ColoringPageMainMaterial { get; init; }
+
     public Node cleanColoringPage => CleanColoringPageRenderer.Node;
 
     public PictureFrameView? pictureFrame { get; private set; }

@@ -17,7 +17,9 @@ public static class SortingLayers
     private static readonly string[] BackToFront = [Paper, Background, ColoringPage, Stamps, Text];
 
     public static int Number(string layer) =>
-        Array.IndexOf(BackToFront, layer) is >= 0 and var number ? number : throw new ArgumentException($"There is no sorting layer \"{layer}\".");
+        Array.IndexOf(BackToFront, layer) is >= 0 and var number
+            ? number
+            : throw new ArgumentException($"There is no sorting layer \"{layer}\".");
 
     public static Sorting At(string layer, int order) => new(Number(layer), order);
 }

@@ -18,12 +18,13 @@ public static class StageScene
         var viewport = Canvas.OverScreen("DrawingViewport", 0,
             new Node("ViewportContainer", new Node("ViewportFrame").Fill(DrawingViewport.Insets).Out(out var frame)).Fill());
 
+        var lineArtMaterial = LineArtMaterial.Create();
         var zoom = new ZoomController().Named("ZoomContainer").Containing(
             new Box(Theme.Paper) { Hittable = false }.Named("Paper").Fill().In(SortingLayers.Paper),
             new Image().Named("BackgroundImage").In(SortingLayers.Paper).Hidden().Out(out var backgroundImage),
             new Node("FillObjects").In(SortingLayers.Background).Out(out var fills),
             new Node("Lines").In(SortingLayers.Background).Out(out var lines),
-            new Image { Fit = ImageFit.Natural, Material = LineArtMaterial.Create() }
+            new Image { Fit = ImageFit.Natural, Material = lineArtMaterial }
                 .Named("LineArt").In(SortingLayers.ColoringPage).Out(out var lineArt),
             new Node("MandalaHelperLines").Fill().In(SortingLayers.Background).Hidden().Out(out var helperLines),
             new Node("MandalaCreatorCanvas").In(SortingLayers.ColoringPage).Out(out var creatorCanvas),
@@ -40,6 +41,7 @@ public static class StageScene
             FillObjectsCanvas = fills,
             LinesCanvas = lines,
             CleanColoringPageRenderer = lineArt,
+            ColoringPageMainMaterial = lineArtMaterial,
             MandalaCreationHelperLines = helperLines,
             MandalaCreatorCanvas = creatorCanvas,
             textAndStampContainer = stampsAndTexts,

@@ -40,10 +40,10 @@ public sealed partial class DrawerMain
 
     public void ClearObjects()
     {
-        fillDrawHandle?.ClearObjects();
-        lineDrawHandle?.ClearObjects();
-        stampDrawHandle?.ClearObjects();
-        textDrawHandle?.ClearObjects();
+        fillDrawHandle.ClearObjects();
+        lineDrawHandle.ClearObjects();
+        stampDrawHandle.ClearObjects();
+        textDrawHandle.ClearObjects();
         MandalaCreator.Instance.ClearObjects();
         clearUndoStack();
         ColoringCombiner.Instance.StartOver();

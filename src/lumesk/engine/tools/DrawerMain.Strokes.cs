@@ -145,7 +145,8 @@ public sealed partial class DrawerMain
 
             // Rapid taps smear, so they may travel further before they count as a drag.
             var isRapid = _timeStartDrawing - _timeEndTouch < RapidTapInterval;
-            MinimumDragDistance = Display.Height / (isRapid ? PART_OF_SCREENHEIGHT_USED_FOR_DRAG_LONG : PART_OF_SCREENHEIGHT_USED_FOR_DRAG_SHORT);
+            var part = isRapid ? PART_OF_SCREENHEIGHT_USED_FOR_DRAG_LONG : PART_OF_SCREENHEIGHT_USED_FOR_DRAG_SHORT;
+            MinimumDragDistance = Display.Height / part;
         }
 
         if (_drawingDistance > MinimumDragDistance)

@@ -18,13 +18,13 @@ public sealed partial class DrawerMain : Singleton<DrawerMain>
     public static event Action? OnChangeDrawingTool;
     public static event Action? OnFingerUpAfterDrawing;
 
-    public IDrawer? lineDrawHandle { get; init; }
+    public required IDrawer lineDrawHandle { get; init; }
 
-    public IDrawer? stampDrawHandle { get; init; }
+    public required IDrawer stampDrawHandle { get; init; }
 
-    public IDrawer? fillDrawHandle { get; init; }
+    public required IDrawer fillDrawHandle { get; init; }
 
-    public IDrawer? textDrawHandle { get; init; }
+    public required IDrawer textDrawHandle { get; init; }
 
     public DrawingModes ActiveDrawingMode
     {
@@ -127,32 +127,32 @@ public sealed partial class DrawerMain : Singleton<DrawerMain>
     {
         if (!color.IsCloseTo(CurrentColor))
         {
-            TakeColor(color);
+            changeColorFollowUp(color);
         }
     }
 
     /// <summary>Takes a swatch's color and announces it, even if it is the current one.</summary>
-    public void ChangeCurColor(Renderer swatch) => TakeColor(swatch.Color);
+    public void ChangeCurColor(Renderer swatch) => changeColorFollowUp(swatch.Color);
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        lineDrawHandle?.SortingLayer = SortingLayers.Background;
-        stampDrawHandle?.SortingLayer = SortingLayers.Stamps;
-        fillDrawHandle?.SortingLayer = SortingLayers.Background;
-        textDrawHandle?.SortingLayer = SortingLayers.Text;
+        lineDrawHandle.SortingLayer = SortingLayers.Background;
+        stampDrawHandle.SortingLayer = SortingLayers.Stamps;
+        fillDrawHandle.SortingLayer = SortingLayers.Background;
+        textDrawHandle.SortingLayer = SortingLayers.Text;
     }
 
     protected override void OnStarted()
     {
         MinimumDragDistance = Display.Height / PART_OF_SCREENHEIGHT_USED_FOR_DRAG_SHORT;
-        fillDrawHandle?.AppStart();
-        stampDrawHandle?.AppStart();
-        lineDrawHandle?.AppStart();
-        textDrawHandle?.AppStart();
+        fillDrawHandle.AppStart();
+        stampDrawHandle.AppStart();
+        lineDrawHandle.AppStart();
+        textDrawHandle.AppStart();
     }
 
-    private void Activate(DrawingModes mode, IDrawer? tool)
+    private void Activate(DrawingModes mode, IDrawer tool)
     {
         // A second finger can pick another tool while the first still draws.
         if (_isBeginDrawn)
@@ -162,10 +162,10 @@ public sealed partial class DrawerMain : Singleton<DrawerMain>
 
         ActiveDrawingMode = mode;
         _activeDrawer = tool;
-        tool?.ActivateDrawer();
+        tool.ActivateDrawer();
     }
 
-    private void TakeColor(Color color)
+    private void changeColorFollowUp(Color color)
     {
         CurrentColor = color;
         _activeDrawer?.ChangeColor();

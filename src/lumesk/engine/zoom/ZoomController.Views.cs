@@ -37,7 +37,9 @@ public sealed partial class ZoomController
     private void AnimateTo(Vector2 position, Vector2 scale, float seconds, bool bumps, Action? afterAnimation)
     {
         ComeToRest();
-        var animation = Tween.Sequence(Node).Append(Node.MoveTo(position, seconds)).Join(Node.ScaleTo(bumps ? scale * Undershoot : scale, seconds));
+        var animation = Tween.Sequence(Node)
+            .Append(Node.MoveTo(position, seconds))
+            .Join(Node.ScaleTo(bumps ? scale * Undershoot : scale, seconds));
         if (bumps)
         {
             animation.Append(Node.ScaleTo(scale, 0.1f));

@@ -123,12 +123,18 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
         return new Material(shader);
     }
 
+    private Material getBevelMaterial() => Take(_bevelMaterialPool, FillShaders.Bevel, "Bevel");
+
+    private Material getOutlineMaterial() => Take(_outlineMaterialPool, FillShaders.Outline, "Outline");
+
+    private Material getGradientMaterial() => Take(_gradientMaterialPool, FillShaders.Gradient, "Gradient");
+
     private Material MaterialOfKind(FloodFillEffectModel effect, float scale) => effect switch
     {
-        { BevelStrength: not 0 } => Take(_bevelMaterialPool, FillShaders.Bevel, "Bevel")
+        { BevelStrength: not 0 } => getBevelMaterial()
             .Set("_BevelIntensity", effect.BevelStrength).Set("_BevelWidth", effect.BevelWidth / scale),
-        { OutlineIntensity: not 0 } => Take(_outlineMaterialPool, FillShaders.Outline, "Outline")
+        { OutlineIntensity: not 0 } => getOutlineMaterial()
             .Set("_OutlineIntensity", effect.OutlineIntensity).Set("_OutlineWidth", effect.OutlineWidth / scale),
-        _ => Take(_gradientMaterialPool, FillShaders.Gradient, "Gradient").Set("_InvertGradient", effect.UseInverse ? 1 : 0),
+        _ => getGradientMaterial().Set("_InvertGradient", effect.UseInverse ? 1 : 0),
     };
 }

@@ -12,8 +12,18 @@ public static class LineArtMaterial
         uniform float _Treshold;
 
         half4 main(float2 p) {
-            half4 line = image.eval(p);
-            float steepness = mix(1, 4, saturate((_Treshold - 0.305) / 0.455));
+            float closeness = saturate((_Treshold - 0.305) / 0.455);
+            half4 line;
+            if (closeness > 0.05) {
+                // A steep edge would trace the picture's pixels, so it is cut from a slightly blurred picture.
+                float2 near = sqrt(closeness) * float2(0.6, 0.25);
+                float2 across = float2(-near.y, near.x);
+                line = (image.eval(p + near) + image.eval(p - near) + image.eval(p + across) + image.eval(p - across)) / 4;
+            } else {
+                line = image.eval(p);
+            }
+
+            float steepness = mix(1, 7, closeness);
             return line * half(saturate((line.a - 0.5) * steepness + 0.5) / max(line.a, 0.004));
         }
         """;
