@@ -1,3 +1,4 @@
+using System.Numerics;
 using KettarTools;
 using Lumesk.App;
 using Lumesk.Engine;
@@ -68,6 +69,23 @@ public sealed class PageOpeningJourneys : IDisposable
 
         Assert.Equal(120, app.Call(() => SaveLoad.ReadDrawingRecord(Saved, out ReadStatus _)!.Stamps!.Single().width));
         Assert.Equal((false, true), (File.Exists(stamps), File.Exists(texts)));
+    }
+
+    [Fact]
+    public void Colors_saved_at_a_screens_scale_are_resized_to_lie_under_their_lines()
+    {
+        // The art took up 90 % of this layer, so the grid's last cell was 1.76 times as large and as far from the middle.
+        using var colors = new SKBitmap(2000, 2000);
+        colors.Erase(SKColors.White);
+        colors.Erase(Red.ToSkia(), SKRectI.Create(1712, 130, 158, 158));
+        colors.SavePng(Path.Combine(app.DataFolder, Saved + "_clean.png"));
+        app.OpenPage(Saved, ColoringPageTypes.LoadedColoringPage);
+        app.Fill(app.Cell(119), Blue);
+        app.Pause();
+
+        app.AssertColor(app.Cell(120) - new Vector2(36), Red);
+        app.AssertColor(app.Cell(120) + new Vector2(36), Red);
+        app.AssertColor(app.Cell(119) + new Vector2(36), Blue);
     }
 
     private void SaveColors(string path)

@@ -51,8 +51,8 @@ public sealed class ZoomJourneys : IDisposable
         app.World.Input.Release(1, start + new Vector2(200, 0));
         app.Pause();
 
-        // The pan takes hold after the first step; the glide adds 40 x (1 + 0.68 + 0.68 x 0.68 + ...).
-        Assert.Equal(160 + 124, app.Cell(60).X - start.X, 2.0);
+        // The pan takes hold after the second step; the glide adds 40 x (1 + 0.68 + 0.68 x 0.68 + ...).
+        Assert.Equal(120 + 123, app.Cell(60).X - start.X, 2.0);
         Assert.Equal(0, app.UndoSteps);
     }
 }
