@@ -66,7 +66,8 @@ public sealed class Typing
     public void Insert(string text)
     {
         Remove(Caret, Caret);
-        var clean = string.Concat(text.ReplaceLineEndings(multiline ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)).Take(maxLength - Text.Length));
+        var clean = string.Concat(text.ReplaceLineEndings(multiline ? "\n" : " ")
+            .Where(c => c == '\n' || !char.IsControl(c)).Take(maxLength - Text.Length));
         clean = clean is [.., var last] && char.IsHighSurrogate(last) ? clean[..^1] : clean;
         (Text, Caret) = (Text.Insert(Caret, clean), Caret + clean.Length);
     }

@@ -103,7 +103,8 @@ public class Image : Renderer
         var middle = new SKRectI((int)Slice.Left, (int)Slice.Bottom, texture.Width - (int)Slice.Right, texture.Height - (int)Slice.Top);
         paint.Tint(tint);
         canvas.Scale(SliceScale);
-        canvas.DrawImageNinePatch(texture.Image, middle, new Rect(place.Min / SliceScale, place.Size / SliceScale).ToSkia(), SKFilterMode.Linear, paint);
+        var unscaled = new Rect(place.Min / SliceScale, place.Size / SliceScale);
+        canvas.DrawImageNinePatch(texture.Image, middle, unscaled.ToSkia(), SKFilterMode.Linear, paint);
     }
 
     private Rect Placement(Vector2 pictureSize)

@@ -153,7 +153,8 @@ public sealed partial class Texture : IDisposable
     public Texture MipmapFor(float height) =>
         Math.Min(Width, Height) < 2 || Height < 1.5f * height ? this : (half ??= Resized(Width / 2, Height / 2)).MipmapFor(height);
 
-    /// <summary>How to sample it at so many device pixels to its own. Mipmaps add nothing near full size, and cost a software renderer dearly.</summary>
+    /// <summary>How to sample it at so many device pixels to its own.</summary>
+    /// <remarks>Mipmaps add nothing near full size, and cost a software renderer dearly.</remarks>
     public SKSamplingOptions SamplingAt(float scale) =>
         Filter == TextureFilter.Mipmapped && scale >= 0.7f ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
 

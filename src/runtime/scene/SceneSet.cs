@@ -25,7 +25,8 @@ public sealed class SceneSet
     public void Define(string name, Func<IEnumerable<IPlaced>> build) => definitions[name] = build;
 
     /// <summary>Loads a scene at the beginning of the next frame.</summary>
-    public void Load(string name) => pending.Enqueue(definitions.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\"."));
+    public void Load(string name) =>
+        pending.Enqueue(definitions.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\"."));
 
     public bool IsLoaded(string name) => roots.Exists(root => root.Name == name);
 

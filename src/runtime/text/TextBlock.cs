@@ -52,7 +52,8 @@ public sealed partial class TextBlock
                 foreach (var run in word.Runs)
                 {
                     face.Typeface = run.Typeface;
-                    var positions = Array.ConvertAll(run.Positions, p => new SKPoint(origin.X + ((x + p.X) * FontSize), origin.Y + (p.Y * FontSize)));
+                    var positions = Array.ConvertAll(
+                        run.Positions, p => new SKPoint(origin.X + ((x + p.X) * FontSize), origin.Y + (p.Y * FontSize)));
                     builder.AddPositionedRun(run.Glyphs, face, positions);
                 }
             }
@@ -62,7 +63,8 @@ public sealed partial class TextBlock
     }
 
     internal IEnumerable<SKRect> Underlines(float alignment) =>
-        lines.Select((line, i) => SKRect.Create(OriginOf(i, alignment) + new SKPoint(0, 0.12f * FontSize), new SKSize(line.Width * FontSize, 0.06f * FontSize)));
+        lines.Select((line, i) => SKRect.Create(
+            OriginOf(i, alignment) + new SKPoint(0, 0.12f * FontSize), new SKSize(line.Width * FontSize, 0.06f * FontSize)));
 
     // A line may break after spaces, after a hyphen, and after any ideograph or kana.
     [GeneratedRegex(@"[^ \-\u3000-\u9FFF]*[\-\u3000-\u9FFF]? *")]

@@ -58,7 +58,8 @@ public static partial class Ui
         const float KnobSize = 40;
         var track = new Box(Theme.Line, Box.Round).Spanning(Anchor.Left, Anchor.Right, new Insets(KnobSize / 2, -6)).Containing(
             new Box(Theme.Accent, Box.Round).Fill().Out(out var filled),
-            new Box(Theme.Paper, Box.Round) { BorderWidth = 5, BorderColor = Theme.Accent, Shadow = Theme.CardShadow }.Sized(KnobSize).Out(out var knob));
+            new Box(Theme.Paper, Box.Round) { BorderWidth = 5, BorderColor = Theme.Accent, Shadow = Theme.CardShadow }
+                .Sized(KnobSize).Out(out var knob));
         var slider = new Slider { Min = min, Max = max, Track = track.Node, Filled = filled.Node, Knob = knob.Node, Face = knob.Node };
         slider.SetSilently(value);
         return slider.Named(name).Sized(0, 52).Containing(track);
@@ -88,5 +89,7 @@ public static partial class Ui
         new Button(clicked).Named(name).Sized(width, Theme.ButtonHeight).Showing(
             pill.Fill(),
             icon is null ? null : Icon(icon, 32, ink).At(term is null ? Anchor.Center : Anchor.Left, term is null ? 0 : 22),
-            term is null ? null : new Label { Term = term, Font = Theme.StrongFont, Color = ink }.Fill(new Insets(icon is null ? 22 : 62, 6, 22, 6)));
+            term is null
+                ? null
+                : new Label { Term = term, Font = Theme.StrongFont, Color = ink }.Fill(new Insets(icon is null ? 22 : 62, 6, 22, 6)));
 }

@@ -6,7 +6,8 @@ public static partial class Ui
     public static Box Card(params IEnumerable<IPlaced?> children) =>
         new Box(Theme.Paper, Theme.Radius) { Shadow = Theme.CardShadow }.Containing(children);
 
-    public static Image Icon(string icon, float size = 34, Color? color = null) => new Image($"Icons/{icon}") { Color = color ?? Theme.Ink }.Sized(size);
+    public static Image Icon(string icon, float size = 34, Color? color = null) =>
+        new Image($"Icons/{icon}") { Color = color ?? Theme.Ink }.Sized(size);
 
     /// <summary>One line, which shrinks to fit its width.</summary>
     public static Label Heading(string? term, float size = Theme.HeadingSize) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Lumesk.App.WindowManager;
 
 namespace Lumesk.App;
 
@@ -42,7 +43,7 @@ public sealed class SetPerformance : Component
     {
         _lastFocusScreenchangeAt = _lastFrameAt = Clock.RealTime;
         WindowManager.OnScreenNameChange += (_, to) =>
-            HandleScreenChange(to is WindowManager.ScreenName.Index or WindowManager.ScreenName.Gallery or WindowManager.ScreenName.ColoringSelector);
+            HandleScreenChange(to is ScreenName.Index or ScreenName.Gallery or ScreenName.ColoringSelector);
         Clock.TargetFrameRate = EXTREME_FRAMERATE;
         KeepDisplayAwake();
         if (AppSettings.IsRunningAsBeta)

@@ -71,6 +71,12 @@ public static class HomeScreen
             .Showing([new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.CardShadow }.Fill(), .. pictures, title, ring])
             .With(
                 new GuiSoundPlayer(),
-                new IndexButtons { screenName = leadsTo, buttonImage = ring, buttonText = title, selectedImage = Assets.Picture("Images/GUI/card-ring") });
+                new IndexButtons
+                {
+                    screenName = leadsTo,
+                    buttonImage = ring,
+                    buttonText = title,
+                    selectedImage = Assets.Picture("Images/GUI/card-ring"),
+                });
     }
 }

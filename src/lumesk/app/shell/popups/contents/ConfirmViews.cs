@@ -28,7 +28,8 @@ public sealed class DeleteCreatedMandalaView : Component
 {
     public DeleteCreatedMandalaView() =>
         this.AsQuestion(
-            "DeleteMandala", "trash", Dialog.Title("Delete.Title"), Ui.Paragraph("Delete.Mandala"), BtnYes, PopupController.CloseAll, PopupController.CloseAll);
+            "DeleteMandala", "trash", Dialog.Title("Delete.Title"), Ui.Paragraph("Delete.Mandala"),
+            BtnYes, PopupController.CloseAll, PopupController.CloseAll);
 
     public void BtnYes() => PopupController.Instance.ConfirmAndClose();
 }

@@ -47,5 +47,6 @@ public sealed class GeneralSettingsView : Component
     public void BtnClose() => PopupController.CloseAll();
 
     // The shipped address is only an example, and mail to it would reach nobody.
-    protected override void OnEnabled() => contact.Node.Active = !RemoteSettings.settings.supportEmail.EndsWith(".example", StringComparison.Ordinal);
+    protected override void OnEnabled() =>
+        contact.Node.Active = !RemoteSettings.settings.supportEmail.EndsWith(".example", StringComparison.Ordinal);
 }

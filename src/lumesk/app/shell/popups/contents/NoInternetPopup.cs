@@ -5,7 +5,8 @@ public sealed class NoInternetPopup : Component
 {
     private Routine? checkInternetConnection;
 
-    public NoInternetPopup() => this.AsDialog("NoInternet", BtnClose, Dialog.Emblem("offline"), Dialog.Title("NoInternet.Title"), Ui.Paragraph("NoInternet.Text"));
+    public NoInternetPopup() =>
+        this.AsDialog("NoInternet", BtnClose, Dialog.Emblem("offline"), Dialog.Title("NoInternet.Title"), Ui.Paragraph("NoInternet.Text"));
 
     public void ClosePopup()
     {

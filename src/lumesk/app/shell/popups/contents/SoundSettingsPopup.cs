@@ -5,7 +5,8 @@ namespace Popup;
 /// <summary>The layout of the sound settings: a switch for the effects, and silence or one of five pieces of music.</summary>
 public static class SoundSettingsPopup
 {
-    private static readonly SoundType[] Pieces = [SoundType.None, SoundType.Music0, SoundType.Music1, SoundType.Music2, SoundType.Music3, SoundType.Music4];
+    private static readonly SoundType[] Pieces =
+        [SoundType.None, SoundType.Music0, SoundType.Music1, SoundType.Music2, SoundType.Music3, SoundType.Music4];
 
     public static SoundSettingsView Build()
     {
@@ -28,11 +29,19 @@ public static class SoundSettingsPopup
                 new Label { Term = "Sound.Effects", Font = Theme.StrongFont, Alignment = Anchor.Left }.Fill(new Insets(74, 6, 80, 6)),
                 new Box(Theme.Paper, Theme.SmallRadius) { BorderWidth = 3, BorderColor = Theme.Line }.Sized(46).At(Anchor.Right, -18).Containing(
                     new Box(Theme.Accent, Theme.SmallRadius).Fill().Containing(Icon("tick", 32, Theme.OnAccent)).Out(out var check)))
-            .With(new SoundSettingsEffectButtonView { CheckMark = check.Node, Icon = speaker, IconEffectOn = "Icons/sound-on", IconEffectOff = "Icons/sound-off" });
+            .With(new SoundSettingsEffectButtonView
+            {
+                CheckMark = check.Node,
+                Icon = speaker,
+                IconEffectOn = "Icons/sound-on",
+                IconEffectOff = "Icons/sound-off",
+            });
 
     private static Toggle MusicToggle(SoundType piece, int number, ToggleGroup group)
     {
-        Renderer mark = piece == SoundType.None ? Icon("sound-off") : new Label { Text = $"{number}", Font = Theme.StrongFont, FontSize = 32 }.Fill();
+        Renderer mark = piece == SoundType.None
+            ? Icon("sound-off")
+            : new Label { Text = $"{number}", Font = Theme.StrongFont, FontSize = 32 }.Fill();
         var toggle = DiscToggle(piece == SoundType.None ? "MusicOff" : $"{piece}", mark, 74);
         toggle.Exclusive = group;
         return toggle.With(new SoundSettingsMusicButtonView(toggle, piece));

@@ -3,7 +3,8 @@ namespace Popup;
 /// <summary>What covers the screen while something is being saved: three drops of paint that hop in turn.</summary>
 public sealed class WaitPanel : Component
 {
-    private readonly Box[] drops = [.. new[] { Theme.Accent, Color.Hex(0xFFC145), Color.Hex(0x4FB8D9) }.Select(color => new Box(color, Box.Round).Sized(30))];
+    private readonly Box[] drops =
+        [.. new[] { Theme.Accent, Color.Hex(0xFFC145), Color.Hex(0x4FB8D9) }.Select(color => new Box(color, Box.Round).Sized(30))];
 
     public static Node Build()
     {
@@ -12,7 +13,8 @@ public sealed class WaitPanel : Component
             "WaitPanel",
             DrawOrder.Wait,
             new Box(Theme.Scrim.Faded(0.4f)).Fill(),
-            new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.RaisedShadow }.Sized(210, 130).Containing(panel.drops)).With(panel).Hidden().Node;
+            new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.RaisedShadow }.Sized(210, 130).Containing(panel.drops))
+            .With(panel).Hidden().Node;
     }
 
     protected override void OnEnabled() => OnFrame();
