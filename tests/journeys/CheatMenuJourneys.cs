@@ -122,6 +122,17 @@ public class CheatMenuJourneys
     }
 
     [Fact]
+    public void TheWipeSparesASettingsFileThatLiesInTheDataFolder()
+    {
+        using var app = new AppDriver(new AppOptions { SettingsFile = "Lumesk/settings.json" }).Launch().ReachHome();
+        app.Call(() => CheatsManager.Instance.InitCheatMode());
+
+        Wipe(app);
+
+        Assert.True(File.Exists(app.SettingsPath));
+    }
+
+    [Fact]
     public void ADrawingMadeAfterTheWipeIsStillSaved()
     {
         using var app = StartInCheatMode();

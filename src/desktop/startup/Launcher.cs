@@ -40,6 +40,7 @@ public sealed record Launcher
 
     public World Launch()
     {
+        AtomicFile.SweepUnfinished(DataFolder);
         var world = CreateWorld();
         using var entered = world.Enter();
         LumeskApp.Launch(world);
@@ -54,6 +55,7 @@ public sealed record Launcher
         var world = new World(new HostServices
         {
             DataFolder = DataFolder,
+            OwnFiles = [Path.Combine(DataFolder, Host.LockFileName), SettingsPath],
             ResourceFolder = ResourceFolder,
             ScreenWidth = Viewport.ScreenWidth,
             ScreenHeight = Viewport.ScreenHeight,

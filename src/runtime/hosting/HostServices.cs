@@ -8,6 +8,9 @@ public sealed class HostServices
     /// <summary>The app's own folder; it writes nowhere else.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The full paths of the host's own files. They may lie in the data folder, where the app must leave them alone.</summary>
+    public IReadOnlyList<string> OwnFiles { get; init; } = [];
+
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -3,6 +3,8 @@ namespace Lumesk.Runtime;
 /// <summary>Writes that either happen or do not.</summary>
 public static class AtomicFile
 {
+    private const string Unfinished = ".tmp";
+
     public static void Write(string path, ReadOnlyMemory<byte> bytes) => Write(path, stream => stream.Write(bytes.Span));
 
     /// <summary>Writes beside the target, flushes, and renames only after <paramref name="write"/> has returned.</summary>
@@ -11,7 +13,7 @@ public static class AtomicFile
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
 
         // The name shares nothing with the target's, so no search for finished files can find it.
-        var temporary = Path.Combine(folder, $"{Guid.NewGuid():N}.tmp");
+        var temporary = Path.Combine(folder, $"{Guid.NewGuid():N}{Unfinished}");
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
@@ -28,6 +30,26 @@ public static class AtomicFile
             {
                 File.Delete(temporary);
             }
+        }
+    }
+
+    /// <summary>Deletes what a crash left half written in and below a folder, to which nothing may be writing. It follows no link.</summary>
+    public static void SweepUnfinished(string folder)
+    {
+        try
+        {
+            var depth = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+            foreach (var file in Directory.GetFiles(folder, "*" + Unfinished, depth))
+            {
+                if (Guid.TryParseExact(Path.GetFileNameWithoutExtension(file), "N", out _))
+                {
+                    File.Delete(file);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"Unfinished files could not be removed: {error.Message}");
         }
     }
 }

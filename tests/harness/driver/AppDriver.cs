@@ -46,7 +46,7 @@ public sealed partial class AppDriver : IClipboard, IDisposable
 
     string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
 
-    private string SettingsPath => Home["settings.json"];
+    public string SettingsPath => Home[options.SettingsFile];
 
     /// <summary>Starts the app on an empty data folder and brings it to its home screen.</summary>
     public static AppDriver Start(string settings = "{}") => new AppDriver(new AppOptions { Settings = settings }).Launch().ReachHome();

@@ -8,6 +8,9 @@ public sealed record AppOptions
     /// <summary>The text of the settings file.</summary>
     public string Settings { get; init; } = "{}";
 
+    /// <summary>Where the settings file lies, from the temporary home.</summary>
+    public string SettingsFile { get; init; } = "settings.json";
+
     /// <summary>Off by default, because the tutorial's hand covers the very pixels that journeys look at.</summary>
     public bool ShowsTutorial { get; init; }
 

@@ -19,20 +19,7 @@ public sealed class DebugGeneralPopup : DebugPopupBase
         // A write that is under way would bring its file back.
         DraskelIO.WaitForWriters();
         World.Current.Preferences.Flush();
-
-        // The lock stays: without it a second copy of the program could start beside this one.
-        foreach (var entry in new DirectoryInfo(Host.DataFolder).GetFileSystemInfos().Where(entry => entry.Name != Host.LockFileName))
-        {
-            if (entry is DirectoryInfo { LinkTarget: null } folder)
-            {
-                // This too only unlinks the links that it meets.
-                folder.Delete(recursive: true);
-            }
-            else
-            {
-                entry.Delete();
-            }
-        }
+        Empty(new DirectoryInfo(Host.DataFolder));
     }
 
     public void ClearCacheAndData()
@@ -75,6 +62,25 @@ public sealed class DebugGeneralPopup : DebugPopupBase
 
         void Fact(string title, string value, bool isTop = false, bool isBottom = false) =>
             DebugLabelControl.Create(parent, title, value, isTop, isBottom);
+    }
+
+    // The host's lock must stay, or a second copy could start. And on some systems the settings file lies in here too.
+    private static void Empty(DirectoryInfo folder)
+    {
+        foreach (var entry in folder.GetFileSystemInfos().ExceptBy(World.Current.Services.OwnFiles, entry => entry.FullName))
+        {
+            // A link is only unlinked, never followed.
+            if (entry is DirectoryInfo { LinkTarget: null } inner)
+            {
+                Empty(inner);
+                if (inner.EnumerateFileSystemInfos().Any())
+                {
+                    continue;
+                }
+            }
+
+            entry.Delete();
+        }
     }
 
     private static void ShowFpsMeter(bool show) => (FpsMeter ??= World.Current.Scenes.Lasting.AddChild(FpsReadout.Build())).Active = show;
