@@ -50,6 +50,49 @@ public class ShellTests
     }
 
     [Fact]
+    public void OfTwoQuestionsAskedWhileAPopupLeavesTheOneShownHasItsOwnAnswer()
+    {
+        using var app = AppDriver.Start();
+        app.Click("HomeInfo");
+        app.StepUntil(() => OpenPopup == PopupType.IosInfoPopup);
+
+        app.Call(() =>
+        {
+            PopupController.Instance.OpenPopup(PopupType.ClearDrawing, null, () => Preferences.SetString("answer", "clear"));
+            PopupController.Instance.OpenPopup(PopupType.DeleteDrawingFromGallery, null, () => Preferences.SetString("answer", "delete"));
+        });
+        app.Click("DeleteDrawingYes");
+
+        Assert.Equal("delete", app.Call(() => Preferences.GetString("answer")));
+    }
+
+    [Fact]
+    public void WithoutASiteTheSettingsOpenTheShippedPrivacyAndTermsPages()
+    {
+        using var app = AppDriver.Start();
+
+        app.Use("HomeSettings", "Settings/PrivacyPolicy", "Settings/Terms");
+
+        Assert.Equal(["privacy.html", "terms.html"], app.Opened.Where(File.Exists).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AStartSweepsUpWhatACrashLeftHalfWrittenAndNothingElse()
+    {
+        using var app = new AppDriver();
+        var (cache, outside) = (Path.Combine(app.DataFolder, "cache"), app.Home["outside"]);
+        var name = $"{Guid.NewGuid():N}.tmp";
+        string[] swept = [Path.Combine(app.DataFolder, name), Path.Combine(cache, name)];
+        string[] kept = [Path.Combine(cache, "notes.tmp"), Path.Combine(outside, name)];
+        Array.ForEach([.. swept, .. kept], file => AtomicFile.Write(file, new byte[1]));
+        Directory.CreateSymbolicLink(Path.Combine(cache, "link"), outside);
+
+        app.Launch();
+
+        Assert.Equal(kept, swept.Concat(kept).Where(File.Exists));
+    }
+
+    [Fact]
     public void APopupShownWhileAnotherLeavesStaysOpenAndCanBeClosed()
     {
         using var app = AppDriver.Start();
@@ -85,6 +128,20 @@ public class ShellTests
     }
 
     [Fact]
+    public void TheBackKeyDoesNothingWhileAPageOpens()
+    {
+        using var app = AppDriver.Start();
+        app.OpenCategory("Animals");
+        app.Pause();
+
+        app.Call(() => app.Find(CatalogueVerbs.Lion).GetBelow<Button>().First().Click());
+        app.Back();
+        app.StepSeconds(2);
+
+        Assert.Equal(ScreenType.canvas, app.Call(() => WindowManager.Instance.ActiveScreen));
+    }
+
+    [Fact]
     public void ABackPressTooManyNeitherQuitsNorArmsALaterQuit()
     {
         using var app = AppDriver.Start();
@@ -102,11 +159,13 @@ public class ShellTests
         Assert.Equal(ScreenType.index, app.Call(() => WindowManager.Instance.ActiveScreen));
     }
 
-    [Fact]
-    public void TheFirstDecisionAboutTheCreatorsButtonHoldsForGood()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "debug": true }""")]
+    public void TheFirstDecisionAboutTheCreatorsButtonHoldsForGood(string firstSettings)
     {
-        using var app = AppDriver.Start();
-        Assert.True(app.CanClick("HomeMandala"));
+        using var app = AppDriver.Start(firstSettings);
+        Assert.True(app.IsShown("HomeMandala"));
         Assert.False(app.IsShown("HomeMoreApps"));
 
         app.WriteSettings("""{ "store": "https://store.example", "remote": { "use_design_button_on_index": false } }""");

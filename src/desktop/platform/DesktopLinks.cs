@@ -8,7 +8,9 @@ internal sealed class DesktopLinks(DesktopSettings settings, Func<string, Task<b
     private static readonly Dictionary<string, string> ShippedPages = new()
     {
         ["/privacypolicy.php"] = "privacy.html",
+        ["/iosprivacypolicy.php"] = "privacy.html",
         ["/termsconditions.php"] = "terms.html",
+        ["/iostermsconditions.php"] = "terms.html",
     };
 
     public string? Site => settings.Site?.AbsoluteUri;

@@ -108,7 +108,10 @@ public sealed partial class AnalyticsHandler
     public static void logAreaFilled()
     {
         Tally(_primaryColorUsed, PrimaryColorButtonController.CurrentPrimaryColorName);
-        Tally(_patternUsed, FillDrawer.Instance.CurrentFloodFillPatternValues.patternType.ToString());
+        if (FillDrawer.Instance.CurrentFloodFillPatternValues.patternType is var pattern and not FloodFillPatternType.none)
+        {
+            Tally(_patternUsed, pattern.ToString());
+        }
     }
 
     private static void Tally(Dictionary<string, int> counts, string? name)

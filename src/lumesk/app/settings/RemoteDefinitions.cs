@@ -130,8 +130,9 @@ public sealed class RemoteDefinitions
         show_appopen_ads = true;
         rv_magic = true;
         UseProgressBar2 = false;
-        use_design_button_on_index = SettingsTheme.UseDesignButtonONIndex;
         enable_flood_fill_when_dragging = false;
         show_popup_at_first_start = true;
+
+        // use_design_button_on_index stays: its first value holds for good, so one debug start would hide the creator for ever.
     }
 }

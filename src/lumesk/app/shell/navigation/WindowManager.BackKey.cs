@@ -32,8 +32,12 @@ public sealed partial class WindowManager
             return;
         }
 
-        ApplyBackRuleOfScreen();
-        lastFrameBackbuttonPressed = Clock.Frame;
+        // A page that is opening would go on to set itself up behind the screen that the key leads to.
+        if (!BlockAllUserInputPanel.Active)
+        {
+            ApplyBackRuleOfScreen();
+            lastFrameBackbuttonPressed = Clock.Frame;
+        }
     }
 
     public void TryToShowInterOnExit(Action actionAfterInterstitial) =>

@@ -8,6 +8,7 @@ public sealed class PopupView : Component
 
     private readonly Dictionary<PopupType, Node> allPopupScreens = [];
     private PopupType opening = PopupType.none;
+    private (PopupType Type, bool InstantOpen)? next;
     private Tween? scaleIn;
     private Tween? scaleOut;
 
@@ -41,16 +42,11 @@ public sealed class PopupView : Component
 
     public Node GetWaitPopup() => waitPopupScreen;
 
+    /// <summary>Shows a popup once the open one has gone. Of several asked for meanwhile the last shows, since its actions are in force.</summary>
     public void OpenPopup(PopupType type, bool instantOpen)
     {
-        if (CurrentlyOpenPopup == PopupType.none)
-        {
-            Show(type, instantOpen);
-        }
-        else
-        {
-            HideCurrentOpenPopup(instantClose: false, () => Show(type, instantOpen));
-        }
+        next = (type, instantOpen);
+        HideCurrentOpenPopup(instantClose: false, ShowNext);
     }
 
     public void Show(PopupType type, bool instantOpen = false)
@@ -69,7 +65,8 @@ public sealed class PopupView : Component
 
         opening = type;
         (InputCatcher.Node.Active, InputCatcher.Color, popup.Scale) = (true, Theme.Scrim.Faded(0), Vector2.Zero);
-        scaleIn = Animate(popup, 1, Ease.OutBack).Then(() => (opening, CurrentlyOpenPopup, GroupOf(popup).Interactable) = (PopupType.none, type, true));
+        scaleIn = Animate(popup, 1, Ease.OutBack)
+            .Then(() => (opening, CurrentlyOpenPopup, GroupOf(popup).Interactable) = (PopupType.none, type, true));
         if (instantOpen || IsNeverAnimated(type))
         {
             FinishOpening();
@@ -124,6 +121,15 @@ public sealed class PopupView : Component
     }
 
     private static Group GroupOf(Node popup) => popup.Get<Group>() ?? popup.Add(new Group());
+
+    private void ShowNext()
+    {
+        if (next is var (type, instantOpen))
+        {
+            next = null;
+            Show(type, instantOpen);
+        }
+    }
 
     private Sequence Animate(Node popup, float presence, Easing easing)
     {
