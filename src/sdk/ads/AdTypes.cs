@@ -39,11 +39,3 @@ public sealed record GDPRDataProtection(bool Consent) : IDataProtection;
 public sealed record CCPADataProtection(bool Consent) : IDataProtection;
 
 public sealed record NoDataProtection : IDataProtection;
-
-/// <summary>The library's own diagnostics. A shipped library writes nothing.</summary>
-public static class ZQAdsDebug
-{
-    public static void Log(string message) { }
-
-    public static void LogError(string message) { }
-}

@@ -46,7 +46,8 @@ public sealed class GorvaneSdkFacade(IGorvaneWrapper gorvaneSdkWrapper) : IGorva
 
     public string GetEncodedTCString() => PlatformTo("get consent string")?.GetEncodedTCString() ?? "";
 
-    public ConsentMode GetConsentMode() => PlatformTo("get consent mode") is { } platform ? ConsentMode.From(platform.GetConsentMode()) : default;
+    public ConsentMode GetConsentMode() =>
+        PlatformTo("get consent mode") is { } platform ? ConsentMode.From(platform.GetConsentMode()) : default;
 
     public void OnConsentDialogLoaded() => Forward(loadListener, "load", "load")?.OnConsentLoaded();
 

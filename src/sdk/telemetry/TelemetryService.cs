@@ -20,7 +20,7 @@ public sealed class TelemetryService
     public Uri? MetricsUrl { get; init; }
 
     /// <summary>None when the key and the domain make no host name, as with a key that would lead elsewhere.</summary>
-    public Uri? UploadAddress(string? apiKey) =>
-        Url
-            ?? (Domain is not null && Uri.CheckHostName($"{apiKey}.{Domain}") == UriHostNameType.Dns ? new Uri($"https://{apiKey}.{Domain}") : null);
+    public Uri? UploadAddress(string? apiKey) => Url ?? (Domain is null ? null : SecureAddressOf($"{apiKey}.{Domain}"));
+
+    private static Uri? SecureAddressOf(string host) => Uri.CheckHostName(host) == UriHostNameType.Dns ? new Uri($"https://{host}") : null;
 }

@@ -55,7 +55,11 @@ public sealed partial class Vantor
     {
         var keys = upload.Package[0].keys;
         (string Name, string Value)[] headers =
-            [("Accept", "application/json"), ("apikey", keys.ApiKey ?? ""), ("checksum", EventPackage.Checksum(upload.Body, keys.HmacKey ?? ""))];
+        [
+            ("Accept", "application/json"),
+            ("apikey", keys.ApiKey ?? ""),
+            ("checksum", EventPackage.Checksum(upload.Body, keys.HmacKey ?? "")),
+        ];
         Logger.Info("Event package is " + upload.Body);
         Logger.Info("Added headers to the request:" + string.Join(", ", headers.Select(header => header.Name)));
         Logger.Info("Making HTTP request");

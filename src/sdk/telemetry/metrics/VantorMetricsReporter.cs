@@ -32,7 +32,8 @@ public sealed class VantorMetricsReporter
         if (metrics is not null)
         {
             var announce = Vantor.Singleton.instance.ShouldPublishHttpRequestInfo;
-            Task.Run(() => metrics.SendEvent(eventName, VantorMetrics.MetricType.Counter, sampleRate, eventTags ?? [], value, announce)).Forget();
+            Task.Run(() => metrics.SendEvent(eventName, VantorMetrics.MetricType.Counter, sampleRate, eventTags ?? [], value, announce))
+                .Forget();
         }
     }
 }
