@@ -27,6 +27,54 @@ public sealed class AdvertJourneys
 
         Assert.False(app.IsShown("Banner") || app.IsShown("BannerGround") || app.IsShown(nameof(RewardedVideoSign)));
         Assert.DoesNotContain(app.Log.Lines, line => line.Level == LogLevel.Error);
+        Assert.True(app.Call(() => Adverts.WaitForInitializationAsync().IsCompleted && !Adverts.IsInitialized()));
+    }
+
+    [Fact]
+    public void Each_control_has_its_own_moment_and_acts_when_the_advert_is_closed()
+    {
+        using var app = AppDriver.Start(Publisher($""" "interstitial_mode_new": "{EveryMoment}", "rv_available": 0 """)).AwaitAdverts();
+        app.Click("HomeMystery");
+        Interrupted(InterstitialMoments.BeforeStartingColoring, () => app.Click("MysteryStart"));
+        app.WaitForCanvas();
+
+        (InterstitialMoments Moment, string[] Before, string Control)[] colorChoices =
+        [
+            (InterstitialMoments.SwitchPrimaryColor, [], "PaletteRow/Sea"),
+            (InterstitialMoments.SwitchSpecificColor, [], "Cell_bottom_1"),
+            (InterstitialMoments.ColorPickerClose, ["MixColor", "MixerShade"], "MixerOk"),
+        ];
+        foreach (var (moment, before, control) in colorChoices)
+        {
+            var color = app.CurrentColor;
+            app.Use(before);
+            Interrupted(moment, () => app.Click(control));
+            Assert.NotEqual(color, app.CurrentColor);
+        }
+
+        Interrupted(InterstitialMoments.SwitchDrawingTool, () => app.Click("ToolBrush"));
+        app.Use("LineStyle");
+        Interrupted(InterstitialMoments.ExtendBarCloseWhileColoring, () => app.Click("LineStylesClose"));
+        Assert.False(app.IsShown("LineStyles"));
+
+        app.World.SetPaused(true);
+        Interrupted(InterstitialMoments.AppOpenForCoppaApp, () => app.World.SetPaused(false));
+        app.Stroke(CatalogueVerbs.LeftRay, CatalogueVerbs.RightRay, CanvasVerbs.Red);
+        Assert.Equal(1, app.UndoSteps);
+
+        Interrupted(InterstitialMoments.BeforePostProcessing, () => app.Click("DrawingDone"));
+        Interrupted(InterstitialMoments.BeforeShareScreen, () => app.Click("FinishContinue"));
+        Interrupted(InterstitialMoments.BackToIndex, () => app.Click("FinishDone"));
+        Assert.True(app.IsAtHome);
+
+        void Interrupted(InterstitialMoments moment, Action act)
+        {
+            var shown = app.Events("ShowInterstitial").Count;
+            app.Skip(LongEnough);
+            act();
+            app.Use("AdvertClose");
+            Assert.Contains($"\"{moment}\"", Assert.Single(app.Events("ShowInterstitial").Skip(shown)).ToJsonString());
+        }
     }
 
     [Theory]
@@ -128,19 +176,19 @@ public sealed class AdvertJourneys
         Assert.False(app.IsShown("BlockAllUserInput") || app.Call(() => Coloring.Instance.BusyLoadingCanvasScreen));
     }
 
-    [Fact]
-    public void A_changed_consent_reaches_the_mediation_and_the_adverts_go_on()
+    [Theory]
+    [InlineData("TargetedAdsSwitch", "TargetedAdsRevokeReject")]
+    [InlineData("ManageConsent", "ConsentPlatformReject")]
+    public void A_changed_consent_reaches_the_mediation_and_the_adverts_go_on(string control, string answer)
     {
-        using var countries = new LoopbackServer { Text = """{"country":{"code":"US","region":"CA"}}""" };
+        using var countries = new LoopbackServer { Text = """{"country":{"code":"DE"}}""" };
         using var app = new AppDriver();
         app.WriteSettings($$"""{ "network": "online", "adverts": true, "countryService": "{{countries.Address}}" }""");
         app.LaunchAndLookUp().Call(() => { app.World.Services.Provide<IVelmAdsPlugin>(new ScriptedMediation()); });
-        app.ReachHome().StepUntil(() => Adverts.IsRewardedVideoReady());
+        app.ReachHome().Click("ConsentPlatformAccept");
+        app.StepUntil(() => Adverts.IsRewardedVideoReady());
 
-        app.Click("HomeSettings");
-        app.Click("TargetedAdsSwitch");
-        app.Click("TargetedAdsRevokeReject");
-        app.Step(3);
+        app.Use("HomeSettings", control, answer);
 
         Assert.Equal([true, false], app.Call(() => Mediation().Consents));
         Assert.True(app.Call(() => Adverts.IsRewardedVideoReady() && Adverts.CanShowInterstitial() && Mediation().Created == 3));

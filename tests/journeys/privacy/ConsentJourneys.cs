@@ -1,5 +1,6 @@
 using Lumesk.Harness;
 using Lumesk.Runtime;
+using Lumesk.Services;
 using Tarvolo.Privacy;
 
 namespace Lumesk.Tests.Journeys;
@@ -126,6 +127,39 @@ public sealed class ConsentJourneys : IDisposable
         app.StepUntil(() => app.CanClick("TargetedAdsSwitch"));
         Assert.Equal([true, true, false], heard);
         Assert.False(IsSwitchOn);
+    }
+
+    [Fact]
+    public void Settings_opened_before_the_country_is_known_gain_their_switch()
+    {
+        var slowService = new TaskCompletionSource();
+        (countries.Text, countries.Delay) = ("""{"country":{"code":"US","region":"CA"}}""", slowService.Task);
+        app.Launch().ReachHome();
+        OpenSettings();
+        Assert.False(app.IsShown("TargetedAds"));
+
+        slowService.SetResult();
+        app.AwaitNetwork(() => app.IsShown("TargetedAds"));
+
+        Assert.True(IsSwitchOn && !app.IsShown("ManageConsent"));
+    }
+
+    [Fact]
+    public void The_studios_country_finder_asks_with_its_token_once_and_remembers()
+    {
+        var found = new List<string>();
+        countries.Text = "NL";
+        app.LaunchEmpty();
+        foreach (var count in new[] { 1, 2 })
+        {
+            app.Call(() => app.World.Scenes.Lasting.AddChild(new UserCountryFinder(new Uri(countries.Address), "7", "token"))
+                .GetCountry(found.Add));
+            app.AwaitNetwork(() => found.Count == count);
+        }
+
+        var request = Assert.Single(countries.Requests);
+        Assert.Equal(["NL", "NL"], found);
+        Assert.Equal(("GET /country_vexo7 HTTP/1.1", "token"), (request.Line, request.Headers["HTTPS-QUARN-AUTH"]));
     }
 
     [Fact]

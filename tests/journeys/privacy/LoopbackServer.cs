@@ -30,6 +30,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Text { get; set; }
 
+    /// <summary>No answer goes out before this is done.</summary>
+    public Task Delay { get; set; } = Task.CompletedTask;
+
     public ConcurrentQueue<Request> Requests { get; } = new();
 
     public void Dispose()
@@ -66,6 +69,7 @@ public sealed class LoopbackServer : IDisposable
 
         var (status, text) = (Status, Text);
         Requests.Enqueue(new Request(head[0], headers, new string(body)));
+        await Delay;
         if (status > 0)
         {
             var answer = $"HTTP/1.1 {status} Answer\r\nConnection: close\r\nLocation: /elsewhere\r\n\r\n{text}";

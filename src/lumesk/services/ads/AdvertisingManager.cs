@@ -33,12 +33,18 @@ public sealed partial class AdvertisingManager : Singleton<AdvertisingManager>
     {
         bannerHeight = BannerHeightFor(Display.Dpi, Display.Height);
         ZqTargetedAdsToggle.OnTargetedAdsAllowanceChange += ToggleTargetedAds;
+        ZqConsentManagementButton.OnTargetedAdsAllowanceChange += PassOnConsent;
         Log("[Ads] try to initialize..");
         if (ShowAds || IsRewardedVideoEnabled())
         {
             Log("Ads: initialize ads!");
             isAdsInitStarted = true;
             Initialize().Forget();
+        }
+        else
+        {
+            // With nothing to serve, the set-up has failed before it began. That is no error, and takes no room from the screen.
+            initializationPromise.SetResult();
         }
 
         RemoteSettings.OnRemoteSettingsRetrieved += AfterRemoteSettingsReceived;
@@ -47,6 +53,7 @@ public sealed partial class AdvertisingManager : Singleton<AdvertisingManager>
     protected override void OnDestroyed()
     {
         ZqTargetedAdsToggle.OnTargetedAdsAllowanceChange -= ToggleTargetedAds;
+        ZqConsentManagementButton.OnTargetedAdsAllowanceChange -= PassOnConsent;
         RemoteSettings.OnRemoteSettingsRetrieved -= AfterRemoteSettingsReceived;
         base.OnDestroyed();
     }
@@ -93,6 +100,15 @@ public sealed partial class AdvertisingManager : Singleton<AdvertisingManager>
         {
             AnalyticsHandler.LogDefaultActivityEvent(
                 AnalyticsHandler.LogType.TargettedConsentToggled, "ConsentSetTo", ZqTargetedAdsToggle.GetTargetAdsConsent().ToString());
+        }
+
+        PassOnConsent();
+    }
+
+    private void PassOnConsent()
+    {
+        if (isAdsInitStarted)
+        {
             Initialize().Forget();
         }
     }

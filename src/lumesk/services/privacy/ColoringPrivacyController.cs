@@ -10,6 +10,7 @@ public sealed class ColoringPrivacyController(ZqTargetedAdsPopup zqTargetedAdsPo
     {
         base.OnStarted();
         PopupPrivacyPolicy.OnPrivacyPolicyAccepted += OnPrivacyPolicyAcceptedHandler;
+        After(Wait.While(() => GdprManager.GorvaneServerResponseState == RequestState.InProcess), ReviveControls);
     }
 
     protected override void OnDestroyed() => PopupPrivacyPolicy.OnPrivacyPolicyAccepted -= OnPrivacyPolicyAcceptedHandler;
@@ -23,6 +24,13 @@ public sealed class ColoringPrivacyController(ZqTargetedAdsPopup zqTargetedAdsPo
     protected override void OpenTargetedAdsPopup(Action accept, Action reject) => zqTargetedAdsPopup.Show(accept, reject);
 
     protected override void OpenTargetedAdsRevokePopup(Action accept, Action reject) => zqTargetedAdsRevokePopup.Show(accept, reject);
+
+    // Settings opened before the country was known have hidden these, and a hidden control never asks again by itself.
+    private static void ReviveControls()
+    {
+        World.Current.Scenes.Find<ZqTargetedAdsToggle>(includeInactive: true)?.Node.Active = true;
+        World.Current.Scenes.Find<ZqConsentManagementButton>(includeInactive: true)?.Node.Active = true;
+    }
 
     // Without a country service the flow has nobody to ask, so it has no reason to wait for a connection.
     private void OnPrivacyPolicyAcceptedHandler() =>
