@@ -14,10 +14,12 @@ public sealed class HelperLines : Renderer
 
     public int Count { get; private set => Change(ref field, value); }
 
-    public bool IsHighlighted { get; set => Change(ref field, value); }
+    public bool IsHighlighted { get; private set => Change(ref field, value); }
 
     /// <summary>A single segment has no borders.</summary>
-    public void Show(int segments) => Count = segments < 2 ? 0 : segments;
+    public void setHelperLines(int segments) => Count = segments < 2 ? 0 : segments;
+
+    public void highlightHelperlines(bool highlighted) => IsHighlighted = highlighted;
 
     public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {

@@ -3,6 +3,8 @@ namespace Lumesk.Mandala;
 // The two ways a design ends: as a coloring page, or on the way home.
 public sealed partial class MandalaCreator
 {
+    private bool hasUnsavedStrokes;
+
     private static InitColoringpageIndex Catalogue => InitColoringpageIndex.Instance;
 
     private static CategoryModel? OwnDesigns => Catalogue.GetCategoryByType(ColoringPageCategoryType.OwnDesign);
@@ -63,11 +65,22 @@ public sealed partial class MandalaCreator
         WindowManager.Instance.GotoIndexScreen();
     }
 
+    // A window that is being closed cannot ask, so the design is kept.
+    protected override void OnQuitting()
+    {
+        var isCreating = WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.MandalCreator;
+        if (isCreating && IsMandalaAvailableForColoring && hasUnsavedStrokes && SaveDesign() is not null)
+        {
+            RelistOwnDesigns();
+        }
+    }
+
     /// <summary>The design's new page. If there is none, the storage's message takes the question's place, and the strokes stay.</summary>
-    private static ColoringPageModel? SaveDesign()
+    private ColoringPageModel? SaveDesign()
     {
         if (SaveLoad.Instance.SaveCreatedMandala() is { } page)
         {
+            hasUnsavedStrokes = false;
             AreaCounter.AddCreatedMandala(page.Name);
             return page;
         }

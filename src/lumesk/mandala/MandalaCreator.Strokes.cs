@@ -26,6 +26,7 @@ public sealed partial class MandalaCreator
     {
         allMandalaLines[stroke] = stroke.Width;
         design.Add(stroke);
+        hasUnsavedStrokes = true;
     }
 
     public void setAllLinesToSmallerWidth() => SetAllWidths(width => Math.Max(width / UnzoomedLineThickness * 2.2f, width * 0.6f));

@@ -26,11 +26,15 @@ public sealed partial class MandalaCreator : Singleton<MandalaCreator>
         triangleMandalaDrawer, diamondMandalaDrawer, mirroredMandalaDrawer,
     ];
 
+    public delegate void DelegateCreatedMandalaReadyForColoring(bool isready);
+
+    public delegate void onChangeNumberOfSegments(int numberOfSegments);
+
     /// <summary>The design got its first stroke, or lost its last.</summary>
-    public static event Action<bool>? OnCreatedMandalaReadyForColoring;
+    public static event DelegateCreatedMandalaReadyForColoring? OnCreatedMandalaReadyForColoring;
 
     /// <summary>Raised after every tool switch, and when the segment slider is let go.</summary>
-    public event Action<int>? OnChangeNumberOfSegements;
+    public event onChangeNumberOfSegments? OnChangeNumberOfSegements;
 
     /// <summary>None until the screen is first shown.</summary>
     public IDrawer? ActiveCreatorDrawingTool { get; private set; }
@@ -52,7 +56,7 @@ public sealed partial class MandalaCreator : Singleton<MandalaCreator>
         set
         {
             field = value;
-            helperLines.Show(value);
+            helperLines.setHelperLines(value);
         }
     }
 
@@ -83,16 +87,16 @@ public sealed partial class MandalaCreator : Singleton<MandalaCreator>
     public void SetNumberOfSegmentsFromSlider(float number)
     {
         NumberOfSegments = (int)MathF.Round(number);
-        helperLines.IsHighlighted = true;
+        helperLines.highlightHelperlines(true);
     }
 
     public void SetNumberOfSegmentsFromSliderEndDrag()
     {
         OnChangeNumberOfSegements?.Invoke(NumberOfSegments);
-        helperLines.IsHighlighted = false;
+        helperLines.highlightHelperlines(false);
     }
 
-    public void ShowHelperLines(bool doshow) => helperLines.Node.Active = doshow;
+    public void ShowHelperLines(bool doshow) => CanvasBackground.Instance.MandalaCreationHelperLines.Active = doshow;
 
     public void setDrawerToStraight(bool toggleOn) => Select(straightLineMandalaDrawer, toggleOn);
 

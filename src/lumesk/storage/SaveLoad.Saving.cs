@@ -34,8 +34,7 @@ public sealed partial class SaveLoad
     {
         PlacedObjects.EndEditModes();
         SetCanvasSizeAndRectangles();
-        var helperLines = CanvasBackground.Instance.MandalaCreationHelperLines;
-        (var hadHelperLines, helperLines.Active) = (helperLines.Active, false);
+        MandalaCreator.Instance.ShowHelperLines(false);
         if (screenshotCleanImage)
         {
             drawing.ScreenshotCleanColoring?.Dispose();
@@ -48,7 +47,7 @@ public sealed partial class SaveLoad
             drawing.ScreenshotFullColoring = RenderCanvas(drawing.ColoringPage is { IsClearColoringPage: false }, withStampsAndTexts: true);
         }
 
-        helperLines.Active = hadHelperLines;
+        MandalaCreator.Instance.ShowHelperLines(WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.MandalCreator);
     }
 
     public void SaveStampsAndTexts(CurrentDrawingModel drawing) =>

@@ -90,6 +90,46 @@ public sealed class OwnDesignJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(0, "Undo")]
+    [InlineData(0, "DrawingHome", "KeepDesignNo")]
+    [InlineData(1, "DrawingDone", "MakePageYes")]
+    public void Closing_the_window_keeps_a_design_once_unless_it_was_given_up(int kept, params string[] clicks)
+    {
+        app.OpenCreator(segments: 6);
+        DrawRings(300);
+        Array.ForEach(clicks, app.Click);
+        app.Close();
+        Assert.Equal(kept, Designs.Count);
+
+        app.Restart();
+        Assert.All(Designs, design =>
+        {
+            app.Click("HomePages");
+            app.Click("OwnDesign");
+            app.StepUntil(() => app.IsShown(design));
+            Assert.Equal(2, app.Call(() => AreaCounter.GetAreaCount(design)));
+        });
+    }
+
+    [Fact]
+    public void A_cancelled_stroke_does_not_keep_an_empty_design_ready()
+    {
+        app.OpenCreator(segments: 6);
+        app.Call(() =>
+        {
+            var tool = MandalaCreator.Instance.ActiveCreatorDrawingTool!;
+            tool.DrawBegin(new Vector2(700, 900), 0);
+            tool.DrawMove(new Vector2(750, 900));
+            tool.CancelCurrentDrawingAction();
+        });
+        DrawRings(300);
+        app.Click("Undo");
+
+        Assert.False(app.Call(() => MandalaCreator.Instance.IsMandalaAvailableForColoring));
+    }
+
+    [Theory]
     [InlineData("DrawingDone", "MakePageYes")]
     [InlineData("DrawingHome", "KeepDesignYes")]
     public void A_design_that_cannot_be_saved_stays_and_can_be_saved_later(string control, string answer)

@@ -44,5 +44,14 @@ public sealed partial class MandalaCreator
             ? CanvasToRotationSpace(hit) * Zoom
             : sourcePointinRotationSpace;
 
-    public void undoLastLinePoints(int undoPointer) => allPointsInLines.RemoveStroke(undoPointer);
+    public void undoLastLinePoints(int undoPointer)
+    {
+        allPointsInLines.RemoveStroke(undoPointer);
+
+        // Cancelled strokes keep their undo steps, so the design can be empty before the stack is.
+        if (allMandalaLines.Keys.All(static stroke => stroke.IsUndone))
+        {
+            SetOkButtonStatus(false);
+        }
+    }
 }

@@ -25,6 +25,8 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
 
     protected override int Room => Display.Height > 1400 ? MaxRoom : (int)(Display.Height / 3000f * MaxRoom);
 
+    private Vector2 prevPoint => linePoints[^1];
+
     public override void DrawBegin(Vector2 touchPosition, int sortingOrder)
     {
         base.DrawBegin(touchPosition, sortingOrder);
@@ -48,7 +50,7 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
         var point = ToRotationSpace(touchPosition);
         SoundManager.Instance.SetVolumeDrawingToolSound(Math.Min(Vector2.Distance(lastPoint, point) / TravelForFullVolume, 1));
         lastPoint = point;
-        if (Vector2.Distance(linePoints[^1], point) > LineThickness * minLineSegmentLengthAsFactorOfThickness)
+        if (Vector2.Distance(prevPoint, point) > LineThickness * minLineSegmentLengthAsFactorOfThickness)
         {
             Take(point);
             Stroke.Rebuild();
@@ -78,7 +80,7 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
     {
         AddAllButTheTailToSnapGrid();
         FinishStroke();
-        (pointStartTouch, startsAtSeam) = (linePoints[^1], true);
+        (pointStartTouch, startsAtSeam) = (prevPoint, true);
     }
 
     /// <summary>The points of the stroke just finished.</summary>
@@ -95,7 +97,7 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
     {
         linePoints.Add(point);
         pointCounter++;
-        var smoothed = CollectionsMarshal.AsSpan(Stroke.Points);
+        var splinePoints = CollectionsMarshal.AsSpan(Stroke.Points);
         if (pointCounter == 2 && !startsAtSeam)
         {
             linePoints[0] = Creator.NearestLinePointInDirection(linePoints[0], point - linePoints[0]);
@@ -103,7 +105,7 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
 
         if (pointCounter <= noOfPointsForSplineCalculation)
         {
-            linePoints.CopyTo(smoothed);
+            linePoints.CopyTo(splinePoints);
             Stroke.LastPoint = pointCounter - 1;
             return;
         }
@@ -111,10 +113,12 @@ public sealed class FreehandMandalaDrawer(string baseName = "FreeHandMandalaLine
         // The first span stays straight. Given the control before it, a piece leaves its own first span as the last piece shaped it.
         var before = pointCounter - noOfPointsForSplineCalculation - 1;
         var splineStartIndex = 1 + before * numberOfSegmentsBetweenPoints;
-        var controls = CollectionsMarshal.AsSpan(linePoints)[^noOfPointsForSplineCalculation..];
-        Curves.Spline(smoothed.Slice(splineStartIndex, SegmentsPerPiece + 1), controls, leadIn: linePoints[before]);
+        var piece = splinePoints.Slice(splineStartIndex, SegmentsPerPiece + 1);
+        Curves.Spline(piece, getPointsForSplineCalculation(), leadIn: linePoints[before]);
         Stroke.LastPoint = splineStartIndex + SegmentsPerPiece;
     }
+
+    private Span<Vector2> getPointsForSplineCalculation() => CollectionsMarshal.AsSpan(linePoints)[^noOfPointsForSplineCalculation..];
 
     // The end would otherwise snap to the stroke it belongs to.
     private void AddAllButTheTailToSnapGrid()

@@ -52,7 +52,8 @@ public abstract class MasterMandalaDrawer : IDrawer
 
     public void InitObject()
     {
-        var prefix = FormattableString.Invariant($"{baseLineName}-{strokeLines.Count}-");
+        var lineCounter = strokeLines.Count;
+        var prefix = FormattableString.Invariant($"{baseLineName}-{lineCounter}-");
         var stroke = new SymmetricStroke(prefix, numberOfSymmetrySegments, Room, Creator.LineStyle);
         strokeLines.Add(CanvasBackground.Instance.MandalaCreatorCanvas.AddChild(stroke));
         pointCounter = 0;
@@ -92,6 +93,11 @@ public abstract class MasterMandalaDrawer : IDrawer
 
     /// <summary>The creator draws in blue and black, whatever the color.</summary>
     public void ChangeColor()
+    {
+    }
+
+    /// <summary>Does nothing: the strokes are shown and hidden with the creator's screen.</summary>
+    public void SetVisibility(bool isVisible)
     {
     }
 
