@@ -47,6 +47,18 @@ public sealed class SavedObjectJourneys : IDisposable
     }
 
     [Fact]
+    public void An_emptied_box_is_saved_only_once_undo_has_brought_its_text_back()
+    {
+        app.StartText(" ");
+        app.Back();
+        app.Undo();
+        Assert.Empty(app.Call(() => PlacedRecords.Collect().Texts));
+
+        app.Undo();
+        Assert.Single(app.Call(() => PlacedRecords.Collect().Texts));
+    }
+
+    [Fact]
     public void The_saved_picture_shows_an_object_that_was_being_edited_without_its_frame()
     {
         app.PlaceStamp();

@@ -3,10 +3,10 @@ namespace Lumesk.Objects;
 /// <summary>What a stamp and a text box have in common: a place on the page, and an edit mode that ends in at most one undo step.</summary>
 public abstract partial class CanvasObject : Component
 {
-    private const float PunchAmount = 0.1f;
-    private const float PunchDuration = 0.5f;
-    private const int PunchVibrato = 8;
-    private const float PunchElasticity = 0.5f;
+    private const float punchAmount = 0.1f;
+    private const float punchDuration = 0.5f;
+    private const int punchVibrato = 8;
+    private const float punchElasticity = 0.5f;
 
     private UndoStackObject? temporaryUndoStackObject;
 
@@ -86,7 +86,7 @@ public abstract partial class CanvasObject : Component
     public virtual void DoDeselectAnimation()
     {
         FinishDeselectAnimation();
-        Face.Punch(new Vector2(-PunchAmount), PunchDuration, PunchVibrato, PunchElasticity);
+        Face.Punch(new Vector2(-punchAmount), punchDuration, punchVibrato, punchElasticity);
     }
 
     /// <summary>The present state as an undo step.</summary>

@@ -28,14 +28,16 @@ public sealed class Toolset : Component
 
     /// <summary>Larger on a small screen, so that a finger can hit it.</summary>
     public static float ButtonSize =>
-        Math.Clamp(0.04f + ((10 - (Display.Size.Length() / Display.Dpi)) * 0.03f / 6.4f), 0.04f, 0.07f) * Display.Height / ScaleDownValue;
+        Math.Clamp(0.04f + ((10 - DiagonalInches) * 0.03f / 6.4f), 0.04f, 0.07f) * Display.Height / ToolsetScaleDownValue;
 
-    public static float ScaleDownValue => Math.Clamp(Display.Height / 900f, 0.5f, 1);
+    public static float ToolsetScaleDownValue => Math.Clamp(Display.Height / 900f, 0.5f, 1);
 
     /// <summary>The touch began on a handle or button, so it is not meant for the canvas.</summary>
     public static bool IsHeld => Pointers.Touches is [var first, ..] && first.PressHit?.Node.GetAbove<Toolset>() is not null;
 
     public Button Handle { get; }
+
+    private static float DiagonalInches => Display.Size.Length() / Display.Dpi;
 
     /// <summary>A solid disc with a white rim, which stands out from line art and from any color.</summary>
     public static Button CornerButton(string name, string icon, Action? clicked, bool isAccent = false) =>

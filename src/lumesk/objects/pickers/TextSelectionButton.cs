@@ -10,7 +10,8 @@ public sealed class TextSelectionButton : PickerButton
     {
         Font = font;
         backgroundImage = new Box(Theme.AccentSoft, Theme.SmallRadius) { BorderWidth = 3, BorderColor = Theme.Accent, Enabled = false };
-        var textField = new Label { Text = sample, Font = font, FontSize = SampleSize, Wraps = false, OutlineWidth = TextFonts.OutlineOf(material) };
+        var outline = TextFonts.GetFontMaterial(material);
+        var textField = new Label { Text = sample, Font = font, FontSize = SampleSize, Wraps = false, OutlineWidth = outline };
         var gap = new Insets(Theme.SmallGap / 2, 0);
         this.Named($"Font{font.Name}")
             .Showing(new Box(Theme.Well, Theme.SmallRadius).Fill(gap), backgroundImage.Fill(gap), textField.Fill(new Insets(Theme.Gap, 0)));

@@ -35,7 +35,8 @@ public readonly record struct StoredPlacement(Vector2 Position, Vector2 Size, fl
 
         if (!isRelative && (!page.Contains(position) || storedPosition == Vector2.Zero))
         {
-            position = CameraControl.MainCamera.ScreenToWorld(storedPosition.X != 0 ? storedPosition : new Vector2(RandomShare(), RandomShare()));
+            var onScreen = storedPosition.X != 0 ? storedPosition : new Vector2(RandomShare(), RandomShare());
+            position = CameraControl.MainCamera.ScreenToWorld(onScreen);
         }
 
         return new(page.Grown(EdgeTolerance).Contains(position) ? container.ToLocal(position) : NearTheMiddle(), size, rotation);

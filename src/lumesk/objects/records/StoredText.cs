@@ -16,5 +16,6 @@ public static class StoredText
     /// <summary>A single style goes by its name, a combination by its number.</summary>
     public static string NameOf(TextStyles style) => Enum.GetName(style) ?? style.ToString("D");
 
-    public static TextStyles ParseStyle(string text) => (TextStyles)Enumerable.Range(0, 8).FirstOrDefault(style => NameOf((TextStyles)style) == text);
+    public static TextStyles ParseStyle(string text) =>
+        (TextStyles)Enumerable.Range(0, 8).FirstOrDefault(style => NameOf((TextStyles)style) == text);
 }

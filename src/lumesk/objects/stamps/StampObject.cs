@@ -151,7 +151,8 @@ public sealed class StampObject : CanvasObject
     protected override UndoStackObject TakeSnapshot() => new(Node, UndoAction.ChangeStamp, new StampUndoStackObject(
         Node.LocalPosition, Node.Scale, Node.Size, SpriteHolder.Scale, ContainerRectRotationZ, SortingOrder));
 
-    protected override void FitToolset() => Toolset.Fit((Node.Size * zoomScale) + new Vector2(2 * ToolsetReach), Toolset.ScaleDownValue / zoomScale);
+    protected override void FitToolset() =>
+        Toolset.Fit((Node.Size * zoomScale) + new Vector2(2 * ToolsetReach), Toolset.ToolsetScaleDownValue / zoomScale);
 
     protected override void OnTouchHoldStampToSelect()
     {

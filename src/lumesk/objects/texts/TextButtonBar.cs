@@ -51,7 +51,7 @@ public sealed class TextButtonBar : Component
 
     protected override void OnFrame()
     {
-        if (Clock.RealTime >= timeWhenButtonBarAnimationBecomesExecutable && IsOverBorder(Node.LocalPosition) && !IsOverBorder(-Node.LocalPosition))
+        if (ShouldButtonBarAnimationStart())
         {
             edge = edge == Anchor.Top ? Anchor.Bottom : Anchor.Top;
             Node.Offset = -Node.Offset;
@@ -60,8 +60,14 @@ public sealed class TextButtonBar : Component
         }
     }
 
+    private bool ShouldButtonBarAnimationStart() => Clock.RealTime >= timeWhenButtonBarAnimationBecomesExecutable
+        && CheckIfButtonBarIsOverBorder(Node.LocalPosition)
+        && IsOppositeButtonBarPositionInView();
+
+    private bool IsOppositeButtonBarPositionInView() => !CheckIfButtonBarIsOverBorder(-Node.LocalPosition);
+
     /// <summary>Whether, with the bar at that place in the frame, both ends of its upper or of its lower side would be out of view.</summary>
-    private bool IsOverBorder(Vector2 center)
+    private bool CheckIfButtonBarIsOverBorder(Vector2 center)
     {
         var underTopBar = CanvasBackground.Instance.DeviceMaxDrawingViewPortScreenSpaceCorners[1].Y;
         var top = Math.Min(HighestShareOfScreen * Display.Height, underTopBar);

@@ -37,7 +37,7 @@ public static class TextFonts
     public static Font nonLatinFont { get; } = new("World", 400, "Noto Sans", "DejaVu Sans", "Segoe UI", "Droid Sans Fallback");
 
     /// <summary>The outline's thickness, as a share of the letter size.</summary>
-    public static float OutlineOf(FontMaterial material) => material == FontMaterial.Outline ? OutlineWidth : 0;
+    public static float GetFontMaterial(FontMaterial material) => material == FontMaterial.Outline ? OutlineWidth : 0;
 
     /// <summary>Dark around light letters, white around the others.</summary>
     public static Color OutlineColorFor(Color letters) =>

@@ -29,7 +29,8 @@ public sealed partial class TextManager
         pNonLatin ? TextFonts.nonLatinFont : TextFonts.latinFonts.FirstOrDefault(font => font.Name == pFontName) ?? TextFonts.latinFonts[0];
 
     /// <summary>The highlight of a Latin font's picker entry; none before the picker is filled.</summary>
-    public Renderer? GetFontTemplateBackground(string pPreviousFontName) => HighlightIn(FontPanelContentLatin, GetFont(pPreviousFontName, false));
+    public Renderer? GetFontTemplateBackground(string pPreviousFontName) =>
+        HighlightIn(FontPanelContentLatin, GetFont(pPreviousFontName, false));
 
     public (Font Font, Renderer? Highlight) GetFontFromLoad(string pFontName, bool pNonLatin)
     {

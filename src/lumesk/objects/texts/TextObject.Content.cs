@@ -42,7 +42,7 @@ public sealed partial class TextObject
 
     public void SetDefaultValues(Vector2 pPosition, Color pColor, string pFontName, Renderer? pFontMotherBackground)
     {
-        (Node.Position, Node.Size) = (pPosition, InitialSize());
+        (Node.Position, Node.Size) = (pPosition, initialSize());
         TakeHold(pPosition);
         (FontMode, fontMotherBackgroundImage) = (Manager.LastTextFontMode, pFontMotherBackground);
         SetContent(TextManager.ExampleText, pColor, pFontName, TextStyles.Normal);

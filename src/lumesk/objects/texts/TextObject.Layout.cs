@@ -17,11 +17,17 @@ public sealed partial class TextObject
 
     public float LineHeightText { get; private set; }
 
-    private static Vector2 MinBoundary =>
-        SheetSize * new Vector2(TextManager.MIN_TEXT_SIZE_SCREENWIDTH_PERCENTAGE, TextManager.MIN_TEXT_SIZE_SCREENHEIGHT_PERCENTAGE);
+    private static Vector2 MinBoundary => new(GetMinBoundaryWidth(), GetMinBoundaryHeight());
 
-    private static Vector2 MaxBoundary =>
-        SheetSize * new Vector2(TextManager.MAX_TEXT_SIZE_SCREENWIDTH_PERCENTAGE, TextManager.MAX_TEXT_SIZE_SCREENHEIGHT_PERCENTAGE);
+    private static Vector2 MaxBoundary => new(GetMaxBoundaryWidth(), GetMaxBoundaryHeight());
+
+    public static float GetMinBoundaryWidth() => SheetSize.X * TextManager.MIN_TEXT_SIZE_SCREENWIDTH_PERCENTAGE;
+
+    public static float GetMinBoundaryHeight() => SheetSize.Y * TextManager.MIN_TEXT_SIZE_SCREENHEIGHT_PERCENTAGE;
+
+    public static float GetMaxBoundaryWidth() => SheetSize.X * TextManager.MAX_TEXT_SIZE_SCREENWIDTH_PERCENTAGE;
+
+    public static float GetMaxBoundaryHeight() => SheetSize.Y * TextManager.MAX_TEXT_SIZE_SCREENHEIGHT_PERCENTAGE;
 
     public int GetNumberOfLinesOfText() => Text.AsSpan().Count('\n') + 1;
 
@@ -61,7 +67,7 @@ public sealed partial class TextObject
         }
     }
 
-    private static Vector2 InitialSize()
+    private static Vector2 initialSize()
     {
         var wanted = new Vector2(0.75f, 0.3f) * Display.Width / zoomScale;
         var proportions = new Vector2(1, InitialRatio);

@@ -75,7 +75,7 @@ public sealed partial class TextObject : CanvasObject
     public void ShowEditMode(bool isEdited)
     {
         (IsDragable, textContainerIsDirty) = (isEdited, false);
-        SetFontOutlineWidth(TextFonts.OutlineOf(isEdited ? FontMaterial.Outline : FontMaterial.Normal));
+        SetFontOutlineWidth(TextFonts.GetFontMaterial(isEdited ? FontMaterial.Outline : FontMaterial.Normal));
         ToggleToolset(isEdited);
         ToggleFontButtonBackground(isEdited);
     }
