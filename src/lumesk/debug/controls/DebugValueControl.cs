@@ -8,7 +8,8 @@ public sealed class DebugValueControl(Func<int> get, Action<int> set, int minimu
 
     private InputField field = null!;
 
-    public static DebugValueControl Create(Node parent, string title, Func<int> get, Action<int> set, Action? reset, int minimum, int maximum) =>
+    public static DebugValueControl Create(
+        Node parent, string title, Func<int> get, Action<int> set, Action? reset, int minimum, int maximum) =>
         Place(parent, EditorTemplates.ValueEditor(), title, new DebugValueControl(get, set, minimum, maximum))
             .Init(title, reset ?? (() => set(0)));
 

@@ -35,7 +35,8 @@ public static partial class Utils
 
     public static string ColorToHex(Color32 color) => $"{color.R:x2}{color.G:x2}{color.B:x2}";
 
-    private static string Capitalize(string words) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(words.ToLower(CultureInfo.CurrentCulture));
+    private static string Capitalize(string words) =>
+        CultureInfo.CurrentCulture.TextInfo.ToTitleCase(words.ToLower(CultureInfo.CurrentCulture));
 
     private static string Separate(string text, char separator) => BeforeCapitalOrDigit.Replace(text, $"{separator}").ToLowerInvariant();
 }
