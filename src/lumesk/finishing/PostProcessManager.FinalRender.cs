@@ -25,7 +25,10 @@ public sealed partial class PostProcessManager
         }
 
         // Before the first preview stands, the plain picture is all there is to save.
-        SaveLoad.Instance.SaveTotalDrawing(SaveLoad.SaveMode.PostProcessing, updateFromSavingCamera: Drawing.ScreenshotFullColoring is null, false);
+        SaveLoad.Instance.SaveTotalDrawing(
+            SaveLoad.SaveMode.PostProcessing,
+            updateFromSavingCamera: Drawing.ScreenshotFullColoring is null,
+            showSavingOverlayDuringSavingProcess: false);
     }
 
     /// <summary>The picture with every effect but without its frame. The caller owns it.</summary>

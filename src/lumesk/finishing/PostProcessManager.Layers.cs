@@ -57,7 +57,8 @@ public sealed partial class PostProcessManager
     {
         if (overlays.Get(Effect.OverlayId) is { } overlay && originalOutlineSprite is { } lines)
         {
-            outlineHelper.AddBlendTextureToMaterial(material, overlay, Effect.CropType, Effect.BlendIntensity, lines.Size, originalColorsTexture2D.Size);
+            outlineHelper.AddBlendTextureToMaterial(
+                material, overlay, Effect.CropType, Effect.BlendIntensity, lines.Size, originalColorsTexture2D.Size);
         }
         else
         {
@@ -86,9 +87,12 @@ public sealed partial class PostProcessManager
 
     private void TakeOriginals()
     {
-        SaveLoad.Instance.GetScreenshotSavingCamera(Drawing, SaveLoad.SaveMode.PostProcessing, screenshotCleanImage: true, screenshotFullImage: true);
+        SaveLoad.Instance.GetScreenshotSavingCamera(
+            Drawing, SaveLoad.SaveMode.PostProcessing, screenshotCleanImage: true, screenshotFullImage: true);
         originalColorsTexture2D = Drawing.ScreenshotCleanColoring!;
-        originalOutlineSprite = Drawing.ColoringPage is { IsClearColoringPage: true } ? null : CanvasBackground.Instance.CleanColoringPageSprite;
+        originalOutlineSprite = Drawing.ColoringPage is { IsClearColoringPage: true }
+            ? null
+            : CanvasBackground.Instance.CleanColoringPageSprite;
         adjustedStyle = OutlineEffectType.NONE;
     }
 }

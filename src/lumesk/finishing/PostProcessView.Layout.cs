@@ -13,8 +13,8 @@ public sealed partial class PostProcessView
     private static readonly EffectSettings[] Overlays =
     [
         new("sky"), new("rainbow"), new("sunburst"), new("starlight"), new("hearts"), new("bubbles"), new("confetti"),
-        new("watercolor", UseOverlayOverOutline: true), new("sunset", UseOverlayOverOutline: true), new("blossom"), new("lights"), new("snow"),
-        new("meadow"), new("parchment"),
+        new("watercolor", UseOverlayOverOutline: true), new("sunset", UseOverlayOverOutline: true), new("blossom"),
+        new("lights"), new("snow"), new("meadow"), new("parchment"),
     ];
 
     private static readonly string[] Filters =
@@ -78,7 +78,8 @@ public sealed partial class PostProcessView
     private static ScrollView OverlayChoices() => Strip(0,
     [
         new EffectButton(new()).AsTile("OverlayNone", EffectTile.Nothing()),
-        .. Overlays.Select(each => new EffectButton(each).AsTile($"Overlay-{each.OverlayId}", EffectTile.Thumbnail($"Effects/Thumbs/{each.OverlayId}"))),
+        .. Overlays.Select(each =>
+            new EffectButton(each).AsTile($"Overlay-{each.OverlayId}", EffectTile.Thumbnail($"Effects/Thumbs/{each.OverlayId}"))),
     ]);
 
     private static ScrollView FilterChoices() => Strip(0,

@@ -115,7 +115,8 @@ public sealed partial class PostProcessView : Singleton<PostProcessView>
         Report("OutlineColorChanged", (!data.CurrentOutlineData.Color.IsCloseTo(DefaultOutlineColor)).ToString());
 
         static void Report(string parameter, string value) =>
-            AnalyticsHandler.LogDefaultActivityEvent(AnalyticsHandler.LogType.PP_UsedFinalEffects, parameter, value.Length > 0 ? value : "Null");
+            AnalyticsHandler.LogDefaultActivityEvent(
+                AnalyticsHandler.LogType.PP_UsedFinalEffects, parameter, value.Length > 0 ? value : "Null");
     }
 
     private void SetupShareButtons()

@@ -14,7 +14,8 @@ public sealed partial class DrawingCanvasUIMainController
     public static void SaveDrawing()
     {
         PlacedObjects.EndEditModes();
-        SaveLoad.Instance.SaveTotalDrawing(SaveLoad.SaveMode.Normal, updateFromSavingCamera: true, showSavingOverlayDuringSavingProcess: false);
+        SaveLoad.Instance.SaveTotalDrawing(
+            SaveLoad.SaveMode.Normal, updateFromSavingCamera: true, showSavingOverlayDuringSavingProcess: false);
     }
 
     public void HandleGoHomeWhileColoring(string buttonUsed)

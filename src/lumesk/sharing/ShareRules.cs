@@ -53,7 +53,13 @@ public sealed record ShareRules(string DisabledMethods, string Sequence)
         }
 
         var names = Sequence.Split(',');
-        return [.. offered.OrderBy(model => Array.IndexOf(names, model.Method.ToString().ToLowerInvariant()) is >= 0 and var at ? at : names.Length)];
+        return [.. offered.OrderBy(Rank)];
+
+        int Rank(SharingMethodModel model)
+        {
+            var place = Array.IndexOf(names, model.Method.ToString().ToLowerInvariant());
+            return place >= 0 ? place : names.Length;
+        }
     }
 
     /// <summary>The targets that get a button. The system's own always do, and the apps share what is left of the slots.</summary>

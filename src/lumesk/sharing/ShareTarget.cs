@@ -55,5 +55,6 @@ public sealed record ShareTarget(SharingMethod Method, ShareType Group, string P
     public bool IsOld { get; init; }
 
     /// <summary>The target of a main value or of its variant.</summary>
-    public static ShareTarget? Of(SharingMethod method) => All.FirstOrDefault(each => each.Method == method || each.Variant?.Method == method);
+    public static ShareTarget? Of(SharingMethod method) =>
+        All.FirstOrDefault(each => each.Method == method || each.Variant?.Method == method);
 }

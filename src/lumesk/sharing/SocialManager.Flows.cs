@@ -37,7 +37,8 @@ public sealed partial class SocialManager
         if (sharing is not { IsRunning: true })
         {
             LogDefaultActivityEvent(LogType.Sharing, "SharedFrom", sharedFrom ?? "Unknown");
-            sharing = After(Wait.While(static () => SaveLoad.Instance.BusySaving), () => Export(sharingMethod, target, coloringPage, sharedFrom));
+            sharing = After(
+                Wait.While(static () => SaveLoad.Instance.BusySaving), () => Export(sharingMethod, target, coloringPage, sharedFrom));
         }
     }
 

@@ -27,7 +27,8 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     public List<SharingMethodModel>? GetAvailableSharingMethods(ShareType shareType) =>
         SharingMethodsData?.FindAll(model => model.ShareType == shareType);
 
-    public SharingMethodModel? GetSharingMethod(SharingMethod sharingMethod) => SharingMethodsData?.Find(model => model.Method == sharingMethod);
+    public SharingMethodModel? GetSharingMethod(SharingMethod sharingMethod) =>
+        SharingMethodsData?.Find(model => model.Method == sharingMethod);
 
     /// <summary>The targets that get a button on a surface with so many slots; in old mode every surface has five.</summary>
     public List<SharingMethodModel> TargetsFor(int slots, int extraSlots = 0) =>
@@ -41,7 +42,8 @@ public sealed partial class SocialManager : Singleton<SocialManager>
 
     public void FillShareData()
     {
-        SharingMethodsData = Rules.Offered(VazovorNativeTools.DeviceInfo.IsAppInstalled, VazovorNativeTools.Printing.IsPrintFunctionAvailable());
+        SharingMethodsData = Rules.Offered(
+            VazovorNativeTools.DeviceInfo.IsAppInstalled, VazovorNativeTools.Printing.IsPrintFunctionAvailable());
         SharingMethodsData.ForEach(model => model.Button = galleryButtons[model.Method].Node);
         if (IsSharingMethodAvailable(SharingMethod.Print))
         {

@@ -7,7 +7,8 @@ internal static class EffectTile
 
     public static Button Make(Button button, string name, IPlaced picture, out Node ring, float size = Size)
     {
-        ring = new Box(Color.Clear, Theme.SmallRadius + 7) { BorderWidth = 4, BorderColor = Theme.Accent }.Named("Highlight").Fill().Hidden().Node;
+        ring = new Box(Color.Clear, Theme.SmallRadius + 7) { BorderWidth = 4, BorderColor = Theme.Accent }
+            .Named("Highlight").Fill().Hidden().Node;
         return button.Named(name).Sized(size).Showing(picture.Fill(7), ring);
     }
 

@@ -10,7 +10,8 @@ public sealed class LineStyleSample(OutlineHelper.OutlineEffectType style) : Ima
         new OutlineHelper().ProcessOutlineTexture(flower, Texture, style);
     }
 
-    protected override void OnLateFrame() => Material!.Set("_Color", PostProcessManager.Instance.CurrentPostProcessData.CurrentOutlineData.Color);
+    protected override void OnLateFrame() =>
+        Material!.Set("_Color", PostProcessManager.Instance.CurrentPostProcessData.CurrentOutlineData.Color);
 
     protected override void OnDestroyed() => Texture?.Dispose();
 }

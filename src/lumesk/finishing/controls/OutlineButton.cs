@@ -19,11 +19,12 @@ public sealed class OutlineButton(Color usedColor, OutlineEffectType effectType)
 
     public override bool IsSelected(PostProcessData overallData) => !Clears && overallData.CurrentOutlineData.Style == effectType;
 
-    public override void HandleEffectButtonSelection(PostProcessData overallData, bool isFirst, PostProcessType postProcessType, bool updateScrollRect)
+    public override void HandleEffectButtonSelection(
+        PostProcessData overallData, bool isFirst, PostProcessType postProcessType, bool updateScrollRect)
     {
         if (effectType != OutlineEffectType.NONE)
         {
-            highlightObject?.Active = IsSelected(overallData);
+            Highlight(IsSelected(overallData));
         }
     }
 
@@ -42,7 +43,17 @@ public sealed class OutlineButton(Color usedColor, OutlineEffectType effectType)
 
     protected override void Apply() => Manager.SetOutlinePostProcess(data);
 
-    protected override void Activate() => (OpensPicker ? BtnClickRainbow : (Action)BtnApplyEffect)();
+    protected override void Activate()
+    {
+        if (OpensPicker)
+        {
+            BtnClickRainbow();
+        }
+        else
+        {
+            BtnApplyEffect();
+        }
+    }
 
     // A picker that starts on black stays black whatever hue is chosen.
     private static Color NotBlack(Color color) => color.IsCloseTo(Color.Black) ? new Color(0, 0, 1) : color;

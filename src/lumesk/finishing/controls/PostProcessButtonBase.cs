@@ -29,15 +29,20 @@ public abstract class PostProcessButtonBase(PostProcessType type) : Button
         Apply();
     }
 
-    public virtual void HandleEffectButtonSelection(PostProcessData overallData, bool isFirst, PostProcessType postProcessType, bool updateScrollRect)
+    public virtual void HandleEffectButtonSelection(
+        PostProcessData overallData, bool isFirst, PostProcessType postProcessType, bool updateScrollRect)
     {
         var isSelected = IsSelected(overallData);
-        highlightObject?.Active = isSelected;
+        Highlight(isSelected);
         if (isSelected && updateScrollRect)
         {
             SelectPostProcess(isFirst, Clears ? null : Node, type);
         }
     }
+
+    public void Select() => highlightObject?.Active = true;
+
+    public void Deselect() => highlightObject?.Active = false;
 
     public void SelectPostProcess(bool focusOnItem, Node? postProcessButton, PostProcessType postProcessType) =>
         OnPostProcessSelected?.Invoke(focusOnItem, postProcessButton, postProcessType);
@@ -50,6 +55,18 @@ public abstract class PostProcessButtonBase(PostProcessType type) : Button
     }
 
     protected abstract void Apply();
+
+    protected void Highlight(bool isSelected)
+    {
+        if (isSelected)
+        {
+            Select();
+        }
+        else
+        {
+            Deselect();
+        }
+    }
 
     protected override void Activate() => BtnApplyEffect();
 

@@ -23,7 +23,8 @@ public class HelperBase
     /// <summary>The tiling and the offset as a shader takes them.</summary>
     protected Vector4 Placement => new(Tiling.X, Tiling.Y, Offset.X, Offset.Y);
 
-    public static int GetNextCropTypeIndex(int lastCropTypeIndex) => lastCropTypeIndex is >= 0 and < (int)CropType.CENTER ? lastCropTypeIndex + 1 : 0;
+    public static int GetNextCropTypeIndex(int lastCropTypeIndex) =>
+        lastCropTypeIndex is >= 0 and < (int)CropType.CENTER ? lastCropTypeIndex + 1 : 0;
 
     /// <summary>Pixel for pixel while the layer fits; a larger one is spread. An unknown anchor keeps the last offset.</summary>
     public void CalcTiling(Vector2 overlaySize, Vector2 layerSize, int cropIndex)

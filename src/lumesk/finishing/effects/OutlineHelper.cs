@@ -31,7 +31,8 @@ public sealed class OutlineHelper : HelperBase
         }
     }
 
-    public void AddBlendTextureToMaterial(Material material, Texture overlay, int cropIndex, float blendIntensity, Vector2 linesSize, Vector2 layerSize)
+    public void AddBlendTextureToMaterial(
+        Material material, Texture overlay, int cropIndex, float blendIntensity, Vector2 linesSize, Vector2 layerSize)
     {
         CalculateTiling(overlay.Size, layerSize, cropIndex, linesSize);
         material.Set("_BlendTexture", overlay).Set("_BlendIntensity", blendIntensity).Set("_BlendPlacement", Placement);

@@ -55,7 +55,8 @@ public sealed class PostProcessPreviewManager : Singleton<PostProcessPreviewMana
         coloringPreviewImage.Sized(width, height);
     }
 
-    public void SetOutlinePreviewImage(Texture? sprite) => (outlinePreviewImage.Texture, outlinePreviewImage.Enabled) = (sprite, sprite is not null);
+    public void SetOutlinePreviewImage(Texture? sprite) =>
+        (outlinePreviewImage.Texture, outlinePreviewImage.Enabled) = (sprite, sprite is not null);
 
     public void SetOutlinePreviewImageSize(int width, int height) => outlinePreviewImage.Sized(width, height);
 
@@ -84,7 +85,9 @@ public sealed class PostProcessPreviewManager : Singleton<PostProcessPreviewMana
         try
         {
             zoom.SetZoom(1);
-            (camera.HalfHeight, camera.Node.Position, camera.Background) = (textureHeight / (2 - (cameraSizeDiffPercentage / 50)), savePoint, Theme.Paper);
+            camera.HalfHeight = textureHeight / 2f / (1 - (cameraSizeDiffPercentage / 100));
+            camera.Node.Position = savePoint;
+            camera.Background = Theme.Paper;
             return camera.Render(textureWidth, textureHeight);
         }
         finally
@@ -98,7 +101,14 @@ public sealed class PostProcessPreviewManager : Singleton<PostProcessPreviewMana
     {
         foreach (var layer in layers)
         {
-            (isShown ? ShowLayer : (Action<Camera, Layer>)HideLayer)(camera, layer);
+            if (isShown)
+            {
+                ShowLayer(camera, layer);
+            }
+            else
+            {
+                HideLayer(camera, layer);
+            }
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class VignetteHelper(Image vignetteImage)
         using var paint = new SKPaint();
         var place = new Rect(Vector2.Zero, source.Size);
         canvas.DrawTexture(source, place, paint, Color.White);
-        canvas.DrawTexture(vignetteImage.Texture!, Rect.Around(place.Center, place.Size * Math.Abs(vignetteImage.Node.Scale.X)), paint, vignetteImage.Color);
+        var enlarged = Rect.Around(place.Center, place.Size * Math.Abs(vignetteImage.Node.Scale.X));
+        canvas.DrawTexture(vignetteImage.Texture!, enlarged, paint, vignetteImage.Color);
     });
 }

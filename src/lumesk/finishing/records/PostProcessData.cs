@@ -32,34 +32,3 @@ public sealed class PostProcessData
         writer.WriteInt(data.FrameIndex);
     }
 }
-
-/// <summary>The style and color of the line art.</summary>
-public sealed class OutlineData
-{
-    /// <summary>A color with no more alpha than this stands for no color at all.</summary>
-    public const float FaintestColor = 0.1f;
-
-    public SerializableColor SerializableColor = new() { a = 1 };
-
-    /// <summary>The number of the outline style; 1 is the page's own lines.</summary>
-    public int Effect = 1;
-
-    public OutlineHelper.OutlineEffectType Style => (OutlineHelper.OutlineEffectType)Effect;
-
-    public Color Color => SerializableColor.GetColorFromSerializableColor(SerializableColor);
-
-    public bool HasColor => SerializableColor.a > FaintestColor;
-}
-
-/// <summary>The color filter: the name of a lookup table, empty for none.</summary>
-public sealed class ColorFilterData
-{
-    public string LUTId = "";
-}
-
-/// <summary>The color and strength of the vignette.</summary>
-public sealed class VignetteData
-{
-    public SerializableColor SerializableColor = new() { a = 1 };
-    public float Strength = 1;
-}

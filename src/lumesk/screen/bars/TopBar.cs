@@ -16,7 +16,8 @@ public static class TopBar
         var controller = new TopBarController { progressbarController = progress };
         var bar = new Box(Theme.Ground) { Shadow = Theme.CardShadow }.Named(withProgress ? "TopBarWithProgress" : "TopBar")
             .Dock(Edge.Top, DrawingViewport.TopBarHeight).Containing(
-                IconButton("DrawingHome", "home", controller.HomeButtonClicked, ButtonSize).Sounding().At(Anchor.Left, Margin).Out(out var home),
+                IconButton("DrawingHome", "home", controller.HomeButtonClicked, ButtonSize)
+                    .Sounding().At(Anchor.Left, Margin).Out(out var home),
                 IconButton("FinishBack", "back", controller.HandleBackButtonWhileInFinishScreen, ButtonSize)
                     .Sounding().At(Anchor.Left, Margin).Hidden().Out(out var back),
                 SoundButton().At(Anchor.Left, SecondButtonInset),

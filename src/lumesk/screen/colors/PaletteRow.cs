@@ -1,6 +1,6 @@
 namespace UI2020.ColorSelector;
 
-/// <summary>Puts a row of palette buttons in the order that the remote settings ask for. Its children are named after their palettes.</summary>
+/// <summary>Puts a row of palette buttons, each named after its palette, in the order that the remote settings ask for.</summary>
 public static class PaletteRow
 {
     private const int MostPalettes = 8;

@@ -97,6 +97,7 @@ public static class Palettes
 
         static Color[] Steps(int count, Func<int, Color> color) => [.. Enumerable.Range(0, count).Select(color)];
 
-        static Color Shade(float degrees, float saturation, float value) => new HSV(degrees % 360 / 360, saturation, value).ToColor().ToBytes();
+        static Color Shade(float degrees, float saturation, float value) =>
+            new HSV(degrees % 360 / 360, saturation, value).ToColor().ToBytes();
     }
 }

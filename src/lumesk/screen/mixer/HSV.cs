@@ -55,7 +55,8 @@ public readonly record struct HSV(float h, float s, float v, float a = 1)
     public Color ToColor() => new(Channel(5), Channel(3), Channel(1), a);
 
     /// <summary>Another color. Black and white have no hue of their own and keep this one's.</summary>
-    public HSV ChangedTo(Color color) => color.IsCloseTo(Color.Black) || color.IsCloseTo(Color.White) ? From(color) with { h = h } : From(color);
+    public HSV ChangedTo(Color color) =>
+        color.IsCloseTo(Color.Black) || color.IsCloseTo(Color.White) ? From(color) with { h = h } : From(color);
 
     public HSV With(ColorAxis axis, float value) => axis switch
     {

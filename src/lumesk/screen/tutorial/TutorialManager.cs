@@ -40,6 +40,7 @@ public sealed partial class TutorialManager : Component
 
     private bool IsPageToTeachOn =>
         Node.IsActive
+        && DrawingCanvasUIMainController.ActiveGuiMode == DrawingCanvasUIMainController.GUIMode.Coloring
         && Coloring.Instance.CurrentDrawing?.ColoringPage is { IsClearColoringPage: false }
         && WindowManager.Instance.CurrentScreenName is ScreenName.NormalColoring or ScreenName.Mystery;
 

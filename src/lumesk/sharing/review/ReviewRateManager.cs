@@ -33,7 +33,8 @@ public sealed class ReviewRateManager : Singleton<ReviewRateManager>
         var (firstSession, session, tries) = (remote.inapp_review_enablefromsession, AppSettings.SessionNumber, remote.inapp_review_maxtries);
         var isMomentAllowed = remote.inapp_review_moment.Contains(moment.ToString(), StringComparison.OrdinalIgnoreCase);
         LogManager.Instance?.Log("Check in-app review show: {0}/{1}/{2}/{3}", firstSession, session, tries, isMomentAllowed);
-        if (firstSession != -1 && session >= firstSession && Preferences.GetInt(TimesStartedKey) < tries && isMomentAllowed && reviewClient is { } client)
+        var isWithinLimits = firstSession != -1 && session >= firstSession && Preferences.GetInt(TimesStartedKey) < tries;
+        if (isWithinLimits && isMomentAllowed && reviewClient is { } client)
         {
             Run(Attempt(client, waitForSeconds, onlyAtScreen));
         }
