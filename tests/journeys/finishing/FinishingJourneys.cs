@@ -79,6 +79,11 @@ public sealed class FinishingJourneys : IDisposable
         app.Click("LineColor-D8324F");
         app.AssertColor(line + new Vector2(3, 0), Color.Hex(0xD8324F), tolerance: 30);
 
+        // The picker opens on blue, since no hue would change black.
+        app.Use("LineColorCustom", "MixerOk");
+        app.AssertColor(line, Blue);
+        Assert.Equal(Red, app.CurrentColor);
+
         app.Click("LinesReset");
         app.AssertColor(line, Color.Black);
         app.AssertColor(line + new Vector2(4, 0), Color.White);

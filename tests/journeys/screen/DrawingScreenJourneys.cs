@@ -3,6 +3,7 @@ using Lumesk.Engine;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Screen;
+using SkiaSharp;
 using UI2020;
 
 namespace Lumesk.Tests.Journeys;
@@ -44,7 +45,8 @@ public sealed class DrawingScreenJourneys : IDisposable
         app.OpenGridPage();
         app.Click(app.Cell(60));
         app.Use("ShowFramed");
-        app.SavedName();
+        using var shared = SKBitmap.Decode(app.Export("FinishGeneralButton"));
+        Assert.True(shared.GetPixel(shared.Width / 2, shared.Height / 2).IsNear(app.Pixel(app.Cell(60)), 12));
         Assert.Single(SavedPictures);
 
         app.Click(app.Cell(61));

@@ -42,6 +42,14 @@ public sealed class TutorialJourneys : IDisposable
         Assert.False(HandAppears());
     }
 
+    [Fact]
+    public void A_drawer_that_closes_for_the_finish_view_brings_no_hint()
+    {
+        app.ColorGridPage();
+        app.Use("FillStyle", "ShowFramed");
+        Assert.False(HandAppears());
+    }
+
     private bool HandAppears()
     {
         app.StepSeconds(1.5);
