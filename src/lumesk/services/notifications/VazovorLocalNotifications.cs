@@ -36,7 +36,8 @@ public sealed class VazovorLocalNotifications : Component
         if (!IsInitialized)
         {
             (IsInitialized, pluginLocalNotifications) = (true, Host.Find<ILocalNotifications>());
-            pluginLocalNotifications?.InitiatePlugin("VazovorLocalNotificationsPlugin", LogManager.Instance is { IsDebugMode: true });
+            var enableDebug = LogManager.Instance is { IsDebugMode: true };
+            pluginLocalNotifications?.InitiatePlugin("VazovorLocalNotificationsPlugin", enableDebug);
         }
     }
 
