@@ -10,11 +10,13 @@ public sealed unsafe class AppWindow : IDisposable
     private const int FrameAllowance = 64;
 
     private readonly IPresenter presenter;
+    private readonly Housekeeper housekeeper;
 
     private AppWindow(SDL_Window* handle, IPresenter presenter)
     {
         Handle = handle;
         this.presenter = presenter;
+        housekeeper = new Housekeeper(presenter.Graphics);
         SDL_SetWindowMinimumSize(handle, Viewport.ScreenWidth / 5, Viewport.ScreenHeight / 5);
         SetIcon(Path.Combine(Product.Resources, "App", "icon.png"));
         SDL_ShowWindow(handle);
@@ -56,7 +58,22 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>Draws the world's screen, scaled and centred, at the window's real pixel density.</summary>
-    public void Show(World world) => presenter.Present((canvas, viewport) =>
+    public void Show(World world)
+    {
+        presenter.Present((canvas, viewport) => Draw(world, canvas, viewport));
+        housekeeper.AfterDraw();
+    }
+
+    /// <summary>Call it once a frame, drawn or not.</summary>
+    public void KeepHouse(World world) => housekeeper.AfterFrame(world);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    private static void Draw(World world, SKCanvas canvas, Viewport viewport)
     {
         var bounds = viewport.Bounds;
         if (bounds.Width < viewport.WindowWidth || bounds.Height < viewport.WindowHeight)
@@ -68,12 +85,6 @@ public sealed unsafe class AppWindow : IDisposable
         canvas.Translate(bounds.Left, bounds.Top);
         canvas.Scale(bounds.Width / (float)Viewport.ScreenWidth, bounds.Height / (float)Viewport.ScreenHeight);
         world.Draw(canvas);
-    });
-
-    public void Dispose()
-    {
-        presenter.Dispose();
-        SDL_DestroyWindow(Handle);
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

@@ -42,6 +42,7 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
                 window.Show(world);
             }
 
+            window.KeepHouse(world);
             WaitForNextFrame();
         }
     }

@@ -28,7 +28,7 @@ public abstract class Control : HitArea, IPressHandler
 
     public bool IsPressed { get; private set; }
 
-    protected bool Responds => Interactable && Group.AllowsInteraction(Node);
+    public bool Responds => Interactable && Group.AllowsInteraction(Node);
 
     public virtual void OnPressed(Touch touch)
     {

@@ -96,11 +96,12 @@ public sealed partial class AppDriver : IClipboard, IDisposable
             Mouse.Update();
             Time.Advance(TimeSpan.FromSeconds(1.0 / (World.Time.TargetFrameRate > 0 ? World.Time.TargetFrameRate : 60)));
             World.Step();
-            if (World.NeedsDraw)
+            if (World.NeedsDraw && World.Time.Frame % options.FramesPerDraw == 0)
             {
                 options.Window?.Show(World);
             }
 
+            options.Window?.KeepHouse(World);
             Log.ThrowIfFaulted();
         }
     }

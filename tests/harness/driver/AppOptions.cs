@@ -18,4 +18,7 @@ public sealed record AppOptions
 
     /// <summary>A real window to render through and to show each changed frame in. Without one, drawing happens only for a look.</summary>
     public AppWindow? Window { get; init; }
+
+    /// <summary>A long run shows only every so many frames in the window.</summary>
+    public int FramesPerDraw { get; init; } = 1;
 }

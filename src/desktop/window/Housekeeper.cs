@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Gives memory back to the system while the user pauses. A page takes dozens of large buffers, and each allocator hoards them.</summary>
+internal sealed class Housekeeper
+{
+    private const long GraphicsCacheBytes = 96 << 20;
+    private const long BytesWorthTidying = 8 << 20;
+    private const double QuietSeconds = 1.5;
+    private const int StaleMilliseconds = 500;
+
+    private readonly GRContext? graphics;
+    private double quietFor;
+    private long residentWhenTidy;
+
+    public Housekeeper(GRContext? graphics)
+    {
+        this.graphics = graphics;
+        graphics?.SetResourceCacheLimit(GraphicsCacheBytes);
+    }
+
+    public void AfterFrame(World world)
+    {
+        quietFor = world.Input.IsIdle ? quietFor + world.Time.Delta : 0;
+        if (quietFor < QuietSeconds)
+        {
+            return;
+        }
+
+        quietFor = 0;
+        residentWhenTidy = Math.Min(residentWhenTidy, Environment.WorkingSet);
+        if (Environment.WorkingSet > residentWhenTidy + BytesWorthTidying)
+        {
+            Tidy();
+            residentWhenTidy = Environment.WorkingSet;
+        }
+    }
+
+    /// <summary>Only right after a draw is it certain that what the cache has not used lately is not on the screen.</summary>
+    public void AfterDraw() => graphics?.PurgeUnusedResources(StaleMilliseconds);
+
+    private void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        TrimNativeHeap();
+    }
+
+    // Of the C libraries, only GNU's keeps freed memory for good, and only it has this function.
+    private static unsafe void TrimNativeHeap()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
+}
