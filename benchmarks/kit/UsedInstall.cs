@@ -13,6 +13,8 @@ internal sealed class UsedInstall : IDisposable
 
     public VirtualDisplay Display { get; } = new();
 
+    public string DataFolder => firstStart.DataFolder;
+
     public RealProgram Launch() => new(Repository.PublishedProgram, Display, firstStart.Home.Path);
 
     public void Dispose()

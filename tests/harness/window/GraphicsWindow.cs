@@ -26,9 +26,10 @@ public sealed class GraphicsWindow : IDisposable
 
     public GRContext Graphics => window.Graphics!;
 
+    public AppDriver Prepare(AppOptions options) => new(options with { Window = window });
+
     /// <summary>An app that pays for drawing in every step that changes something.</summary>
-    public AppDriver StartApp(string settings = "{}") =>
-        new AppDriver(new AppOptions { Settings = settings, Window = window }).Launch().ReachHome();
+    public AppDriver StartApp(string settings = "{}") => Prepare(new AppOptions { Settings = settings }).Launch().ReachHome();
 
     public void Dispose()
     {

@@ -1,0 +1,27 @@
+namespace Lumesk.Benchmarks;
+
+/// <summary>The settings that the seeds take turns with: half of them have adverts.</summary>
+internal static class Setups
+{
+    private const string Publisher = """ "adverts": true, "network": "online", "store": "https://store.example/" """;
+
+    private static readonly string[] Settings =
+    [
+        "{}",
+        $$"""{ {{Publisher}}, "remote": { "enable_printbtn_coloringpage": true } }""",
+        """{ "language": "de", "remote": { "enable_flood_fill_when_dragging": true, "show_popup_at_first_start": true } }""",
+        $$"""
+        { {{Publisher}}, "remote": { "min_seconds_before_first_promoscreen": 0, "min_seconds_between_promoscreens": 0,
+          "start_delay": 0, "start_freq": -1, "popup_at_back_to_index": "Review,ReviewClean,ShareThisApp",
+          "popup_at_interstitial_close": "OtherApps,ReviewClean", "popup_at_back_from_opened_ad": "SpecificApp" } }
+        """,
+    ];
+
+    public static AppOptions Of(int seed) => new() { Settings = Settings[seed % Settings.Length], ShowsTutorial = true, FramesPerDraw = 61 };
+
+    /// <summary>Nobody hits on the cheat code by chance.</summary>
+    public static bool HasCheats(int seed) => seed % 7 == 0;
+
+    /// <summary>These seeds let the frames race the worker threads, at the price that a replay may take another course.</summary>
+    public static bool Races(int seed) => seed % 5 == 0;
+}
