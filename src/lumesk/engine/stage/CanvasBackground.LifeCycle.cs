@@ -5,6 +5,10 @@ namespace Lumesk.Engine;
 // The stage follows the screens and the zoom.
 public sealed partial class CanvasBackground
 {
+    private const float CloseView = 3;
+
+    private readonly Material _closeViewMaterial = LineArtMaterial.CreateSmoothed();
+
     public List<Node> CanvasSceneObjectsToBeDeactivatedWhenNotInUse { get; } = [];
 
     public List<Canvas> CanvasesToBeDisabledWhenNotInUse { get; } = [];
@@ -41,8 +45,14 @@ public sealed partial class CanvasBackground
         base.OnDestroyed();
     }
 
-    private void SharpenLineArt() => ColoringPageMainMaterial.Set(
-        LineArtMaterial.Treshold, LineArtThreshold(ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor));
+    private void SharpenLineArt()
+    {
+        var zoom = ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor;
+
+        // A pinch needs its frames more than its smooth edges.
+        var material = zoom >= CloseView && !ZoomController.Instance.Zooming ? _closeViewMaterial : ColoringPageMainMaterial;
+        CleanColoringPageRenderer.Material = material.Set(LineArtMaterial.Treshold, LineArtThreshold(zoom));
+    }
 
     private void HandleScreenChange(ScreenType from, ScreenType to)
     {
