@@ -28,7 +28,7 @@ internal static class BannerAdvert
         var (width, height) = ((room.X > 0 ? room.X : Display.Width) / unit, room.Y > 0 ? room.Y / unit : UsualHeight);
         var banner = new Button(campaign.LeadsToStore() ? clicked : null).Named("Banner").Sized(width, height).At(Anchors[position]);
         banner.Containing(new Box(campaign.Tint).Fill(), new Box(Theme.Ink.Faded(0.08f)).Dock(Edge.Top, 1)).Showing(
-            Campaigns.Mark(84, 22).At(Anchor.Left, 12),
+            Campaigns.Mark(100, 26).At(Anchor.Left, 12),
             new Image(campaign.Logo).Sized(height - 5).At(Anchor.Center, -180),
             Line(new Label { Text = campaign.Title, Font = Theme.StrongFont }, 150, -82),
             Line(new Label { Term = campaign.Tagline }, 230, 114),

@@ -8,6 +8,9 @@ internal sealed class Notices(World world)
     private const float BesideIcon = 106;
     private const int LongestDetail = 200;
 
+    // The ways back and onward lie in the top corners, and must stay in reach.
+    private const float BelowTopBar = 108;
+
     private Node? shown;
 
     public bool IsShowing => shown is { IsDestroyed: false };
@@ -31,7 +34,7 @@ internal sealed class Notices(World world)
     }
 
     private static Button Card(string term, string detail, Texture? icon, Action clicked) =>
-        new Button(clicked).Named("NoticeCard").Dock(Edge.Top, 112, new Insets(70, Theme.Margin)).Showing(
+        new Button(clicked).Named("NoticeCard").Dock(Edge.Top, 112, new Insets(70, BelowTopBar)).Showing(
             new Box(Theme.Ink, Theme.Radius) { Shadow = Theme.RaisedShadow }.Fill(),
             icon is null ? null : new OwnedPicture { Texture = icon, Fit = ImageFit.Contain }.Sized(76).At(Anchor.Left, 18),
             new Label { Term = term, Font = Theme.StrongFont, Color = Theme.Paper, Wraps = false }

@@ -18,6 +18,9 @@ public sealed class Keyboard
     /// <summary>What an input method is still putting together; shown at the caret, not yet part of the text.</summary>
     public string Composition { get; set; } = "";
 
+    /// <summary>The units at the screen's bottom edge that the strip leaves free.</summary>
+    public float Floor { get; set; }
+
     public Typing Open(string text, bool multiline, int maxLength = 1000, bool selectAll = false)
     {
         Close();

@@ -11,6 +11,7 @@ internal sealed class EditStrip : Component
     private readonly Typing typing;
     private readonly Node window;
     private readonly Label lines;
+    private readonly Label hint;
     private readonly Box caret;
     private readonly Box selection;
     private (string Text, int Caret, string Composition) shown;
@@ -20,13 +21,15 @@ internal sealed class EditStrip : Component
     {
         (this.keyboard, this.typing) = (keyboard, typing);
         var textHeight = (typing.IsMultiline ? LinesOfLongText : 1) * LineHeight;
-        var height = Math.Max(textHeight, Theme.ButtonHeight) + (4 * Theme.Gap);
+        var height = Math.Max(textHeight, Theme.ButtonHeight) + (5 * Theme.Gap);
 
         // Like a keyboard it covers the controls at the bottom, instead of leaving them half in view.
-        this.With(new Box(Theme.Ground)).Dock(Edge.Bottom, height).Containing(
+        this.With(new Box(Theme.Ground)).Dock(Edge.Bottom, height, new Insets(0, keyboard.Floor)).Containing(
             new Box(Theme.Paper, Theme.Radius) { BorderWidth = 3, BorderColor = Theme.Accent }.Fill(Theme.Gap),
             new Node(
                 "Text",
+                new Label { Term = "Keyboard.Hint", FontSize = TextSize, Color = Theme.SoftInk.Faded(0.6f), Fit = LabelFit.Both }
+                    .At(Anchor.TopLeft, Theme.SmallGap).Out(out hint),
                 new Box(Theme.AccentSoft, 6).At(Anchor.TopLeft).Out(out selection),
                 new Label { FontSize = TextSize, Fit = LabelFit.Both, Alignment = Anchor.TopLeft }.At(Anchor.TopLeft).Out(out lines),
                 new Box(Theme.Accent).Sized(3, LineHeight).At(Anchor.TopLeft).Out(out caret))
@@ -57,6 +60,7 @@ internal sealed class EditStrip : Component
         }
 
         caret.Enabled = (Clock.Now - editedAt) % 1 < 0.6f;
+        hint.Enabled = lines.Text.Length == 0;
         selection.Enabled = typing.AllSelected;
     }
 

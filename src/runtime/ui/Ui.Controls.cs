@@ -85,11 +85,19 @@ public static partial class Ui
     private static Button RoundButton(string name, Box disc, Image icon, Action? clicked, float size) =>
         new Button(clicked).Named(name).Sized(size).Showing(disc.Fill(), icon);
 
-    private static Button PillButton(string name, Box pill, Color ink, string? icon, string? term, Action? clicked, float width) =>
-        new Button(clicked).Named(name).Sized(width, Theme.ButtonHeight).Showing(
-            pill.Fill(),
-            icon is null ? null : Icon(icon, 32, ink).At(term is null ? Anchor.Center : Anchor.Left, term is null ? 0 : 22),
-            term is null
-                ? null
-                : new Label { Term = term, Font = Theme.StrongFont, Color = ink }.Fill(new Insets(icon is null ? 22 : 62, 6, 22, 6)));
+    private static Button PillButton(string name, Box pill, Color ink, string? icon, string? term, Action? clicked, float width)
+    {
+        const float Padding = 22;
+        var mark = icon is null ? null : Icon(icon, LeadingIcon.Size, ink);
+        var label = term is null
+            ? null
+            : new Label { Term = term, Font = Theme.StrongFont, Color = ink }
+                .Fill(new Insets(Padding + (mark is null ? 0 : LeadingIcon.Room), 6, Padding, 6));
+        if (label is not null)
+        {
+            mark?.With(new LeadingIcon(label));
+        }
+
+        return new Button(clicked).Named(name).Sized(width, Theme.ButtonHeight).Showing(pill.Fill(), mark, label);
+    }
 }

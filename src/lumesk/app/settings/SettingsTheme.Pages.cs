@@ -100,7 +100,7 @@ public sealed partial class SettingsTheme
             "lagoon_sunset_rock_03", "wild_forest_fox_03", "sweetheart_winged_heart_03", "manga_little_witch_03",
             "wish_happy_birthday_01", "cupid_love_letter_04", "sweetheart_swan_lake_02", "wild_garden_butterfly_07",
             "round_smiling_sun_03", "lagoon_shell_throne_01", "garden_spring_wreath_12", "manga_castle_princess_07",
-            "reef_patterned_dolphin_04", "sweetheart_lace_doily_01", "wish_best_friends_14", "round_butterfly_ring_04",
+            "reef_patterned_dolphin_04", "sweetheart_heart_tree_04", "wish_best_friends_14", "round_butterfly_ring_04",
             "sweetheart_winter_scarf_16", "garden_cherry_blossom_10",
         ],
     };

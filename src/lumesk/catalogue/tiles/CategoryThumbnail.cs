@@ -35,7 +35,7 @@ public sealed class CategoryThumbnail : Component
         category?.OnColoringPageCategoryChanged -= SetThumbnail;
         category = newCategory;
         category.OnColoringPageCategoryChanged += SetThumbnail;
-        textField.Text = category.GetTranslatedCategoryName();
+        textField.Term = Terms.Find(category.TitleTerm) is null ? category.GetTranslatedCategoryName() : category.TitleTerm;
 
         var place = Index.CategoriesIndex.FindAll(static each => each.IndexCatType == ColoringPageCategoryType.NormalContent).IndexOf(category);
         (backgroundTextOverlay.Color, textField.Color) =

@@ -69,5 +69,19 @@ public sealed class StampController : Singleton<StampController>
 
         gridFitter.UpdateScrollRect();
         (_stampsLoaded, loadingStamps) = (true, false);
+        if (!_slowLoad)
+        {
+            ShowPicturesFirst();
+        }
+    }
+
+    // The first segment is mostly greetings in other people's languages. Its end stays in view, to show that there is more that way.
+    private void ShowPicturesFirst()
+    {
+        const float Glimpse = 72;
+        if (gridFitter.SegmentStarts is [_, var pictures, ..])
+        {
+            stampScrollrect.Distance = pictures - Glimpse;
+        }
     }
 }

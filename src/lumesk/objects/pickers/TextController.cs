@@ -5,7 +5,7 @@ public sealed class TextController : Component
 {
     private const string LatinSample = "Abc";
     private const string NonLatinSample = "Жж あ";
-    private const float CellHeight = 60;
+    private const float CellHeight = 84;
     private const int Columns = 4;
 
     private bool areTextsLoaded;

@@ -20,6 +20,9 @@ public sealed class VazovorScrollRectGridFitter(ScrollView scrollRect) : Compone
 
     public float SegmentDividerWidth { get; init; }
 
+    /// <summary>How far along the strip each segment begins.</summary>
+    public List<float> SegmentStarts { get; } = [];
+
     public void Init()
     {
         if (rows == 0)
@@ -51,8 +54,10 @@ public sealed class VazovorScrollRectGridFitter(ScrollView scrollRect) : Compone
     public void UpdateScrollRect()
     {
         var x = BorderPadding.Left;
+        SegmentStarts.Clear();
         foreach (var segment in _contentSegments.Where(segment => segment.Count > 0))
         {
+            SegmentStarts.Add(x);
             x += LayOut(segment, x) + SegmentDividerWidth;
         }
 

@@ -7,7 +7,7 @@ namespace Lumesk.Screen;
 public static class BottomBar
 {
     private const float CardHeight = 156;
-    private const float PickerHeight = 188;
+    private const float PickerHeight = 204;
     private const float StripHeight = DrawingViewport.BottomBarHeight - CardHeight - Theme.SmallGap;
     private const float ButtonSize = 60;
     private const float SmallButtonSize = 40;
@@ -31,26 +31,26 @@ public static class BottomBar
             new Node(
                 "Strip",
                 IconButton("SwitchPalettes", "swap", static () => Controller.HandleChangePrimaryColorsButton(), SmallButtonSize)
-                    .Sounding().At(Anchor.Left, 120).Out(out var paletteSwitch),
+                    .Sounding().At(Anchor.Left, Margin + ButtonSize + Theme.Gap).Out(out var paletteSwitch),
                 SwatchStrip.Build(),
                 new Node(
                     "FramePlace",
                     IconButton("ShowFramed", "frame", static () => Controller.HandleClickHomeOkButton(), SmallButtonSize)
                         .Sounding().Out(out var frame))
-                    .Sized(SmallButtonSize).At(Anchor.Right, -Margin - 10)).Dock(Edge.Top, StripHeight)).Fill();
+                    .Sized(SmallButtonSize).At(Anchor.Right, -Margin)).Dock(Edge.Top, StripHeight)).Fill();
 
         var bar = new Box(Theme.Ground) { Shadow = Theme.CardShadow with { Drop = 0 } }.Named("BottomBar")
             .Dock(Edge.Bottom, DrawingViewport.BottomBarHeight).Containing(
+                UndoShelf(out var undo).Out(out var shelf),
                 new Node(
                     "ColoringGUI",
                     colors,
                     PickerCard("StampCard", StampPicker.Build()).Out(out var stamps),
                     PickerCard("FontCard", fontPicker).Out(out var fonts),
                     IconButton("BackToFill", "back", static () => Controller.GoBackToFillTool(), ButtonSize)
-                        .Sounding().At(Anchor.BottomLeft, Margin, 72).Hidden().Out(out var back)).Fill().Out(out var coloring),
+                        .Sounding().At(Anchor.BottomLeft, Margin, 84).Hidden().Out(out var back)).Fill().Out(out var coloring),
                 CreatorToolbar.Build().Fill().Hidden().Out(out var creator),
-                FinishView().Fill().Hidden().Out(out var finish),
-                Undo().At(Anchor.TopLeft, Margin, 16).Out(out var undo));
+                FinishView().Fill().Hidden().Out(out var finish));
 
         var view = new BottomBarView
         {
@@ -67,7 +67,7 @@ public static class BottomBar
             fonts = fonts.Node,
             styleSettingsButton = style.Node,
             backButton = back.Node,
-            undoButton = undo.Node,
+            undoButton = shelf.Node,
             rtBottomBar = bar.Node,
             eraserButton = eraser,
             eraserActiveIndicator = eraserLit,
@@ -81,6 +81,10 @@ public static class BottomBar
     /// <summary>The white card that holds a mode's main controls.</summary>
     public static Box ControlCard(params IEnumerable<IPlaced?> controls) =>
         Panel().Containing(controls).Dock(Edge.Bottom, CardHeight, new Insets(Margin, Theme.SmallGap));
+
+    /// <summary>A wide, low button for the strip above the card.</summary>
+    public static Button StripButton(string name, string icon, Action? clicked) =>
+        IconButton(name, icon, clicked, ButtonSize).Sized(ButtonSize, SmallButtonSize);
 
     private static Box PickerCard(string name, IPlaced picker) =>
         Panel().Containing(picker).Named(name)
@@ -108,12 +112,14 @@ public static class BottomBar
             .Showing(new Box(Theme.Well, 20).Fill(), lit, new Image("Tools/eraser").Sized(54));
     }
 
-    private static UndoButtonView Undo()
+    // The bar's edge is part of the shelf, so that it rises along when the undo button is lifted.
+    private static Box UndoShelf(out UndoButtonView view)
     {
-        var button = IconButton("Undo", "undo", null, ButtonSize).Sounding(SoundType.Undo);
-        var view = new UndoButtonView { undoButton = button.Node, Arrow = button.Face!.Children[^1] };
+        var button = StripButton("Undo", "undo", null).Sounding(SoundType.Undo);
+        view = new UndoButtonView { undoButton = button.Node, Arrow = button.Face!.Children[^1] };
         button.Clicked += view.HandleUndoClick;
-        return view.Sized(ButtonSize).Containing(button);
+        return new Box(Theme.Ground).Named("UndoShelf").Dock(Edge.Top, StripHeight)
+            .Containing(view.Sized(ButtonSize, SmallButtonSize).At(Anchor.Left, Margin).Containing(button));
     }
 
     private static Node FinishView() => new("FinishGUI", ControlCard().Containing(new ShareOnFinishController().Fill(Theme.Gap)));

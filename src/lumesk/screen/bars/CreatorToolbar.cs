@@ -28,7 +28,7 @@ public static class CreatorToolbar
                     Tool("Triangle", view.HandleClickTriangleButton)).Dock(Edge.Top, 80, 12),
                 Bar(10, Icon("segments-few", 38, Theme.SoftInk), slider.Flexible(), Icon("segments-many", 38, Theme.SoftInk), count)
                     .Dock(Edge.Bottom, 52, new Insets(24, 6))),
-            IconButton("CreatorClear", "trash", view.HandleClearButton, 60).At(Anchor.TopRight, -DrawingScreen.Margin, 16));
+            BottomBar.StripButton("CreatorClear", "trash", view.HandleClearButton).At(Anchor.TopRight, -DrawingScreen.Margin, -5.5f));
 
         Toggle Tool(string name, Action<bool> changed)
         {

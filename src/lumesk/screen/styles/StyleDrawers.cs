@@ -11,8 +11,8 @@ public static class StyleDrawers
     private const float LineDrawerHeight = 228;
     private const float Padding = 16;
 
-    /// <summary>The drawers rest this far above the bottom bar, clear of the undo button.</summary>
-    private const float Clearance = 24;
+    /// <summary>The drawers rest this far above the bottom bar.</summary>
+    private const float Clearance = Theme.SmallGap;
 
     /// <summary>In thousandths of the screen's height.</summary>
     private static readonly int[] LineWidths = [6, 10, 22, 40];

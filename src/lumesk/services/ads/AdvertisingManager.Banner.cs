@@ -60,6 +60,7 @@ public sealed partial class AdvertisingManager
         }
 
         CanvasBackground.Instance.coloringPageGUIFrame.Parent!.Insets = new Insets(0, 0, 0, inset);
+        World.Current.Keyboard.Floor = inset;
         backGround.Dock(Edge.Bottom, inset).Active = true;
     }
 
