@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Lumesk.Harness;
 
@@ -10,13 +11,17 @@ public sealed class RealProgram : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    /// <summary>Its data folder is "Lumesk" in <paramref name="home"/>, as that of an <see cref="AppDriver"/> is.</summary>
+    /// <summary>
+    /// Its data folder is "Lumesk" in <paramref name="home"/>, as that of an <see cref="AppDriver"/> is.
+    /// Programs in "bin" there stand in for the system's.
+    /// </summary>
     public RealProgram(string program, VirtualDisplay? display, string home, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["HOME"] = start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = home;
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["PATH"] = Path.Combine(home, "bin") + Path.PathSeparator + start.Environment["PATH"];
         start.Environment.Remove("WAYLAND_DISPLAY");
         Process = Process.Start(start)!;
         output = Process.StandardOutput.ReadToEndAsync();
@@ -24,6 +29,11 @@ public sealed class RealProgram : IDisposable
     }
 
     public Process Process { get; }
+
+    /// <summary>How often its main thread has gone to sleep, which it does after each frame: a clock that stands still while it starves.</summary>
+    public long Rests => long.Parse(
+        File.ReadLines($"/proc/{Process.Id}/status").First(line => line.StartsWith("voluntary_", StringComparison.Ordinal)).Split(':')[1],
+        CultureInfo.InvariantCulture);
 
     public (int ExitCode, string Output, string Errors) WaitForExit() =>
         Process.WaitForExit(Patience)

@@ -78,7 +78,9 @@ public sealed class RealWindow
 
             if (waited.Elapsed > RealProgram.Patience)
             {
-                throw new TimeoutException($"Waited in vain for {what}.");
+                var picture = Path.Combine(Repository.Root, "artifacts", "failures", $"window-{program.Process.Id}.png");
+                Screenshot(picture);
+                throw new TimeoutException($"Waited in vain for {what}. The window showed {picture}");
             }
 
             Thread.Sleep(50);

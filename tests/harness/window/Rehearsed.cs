@@ -1,0 +1,142 @@
+using System.Diagnostics;
+
+namespace Lumesk.Harness;
+
+/// <summary>
+/// The real program in its window, in step with a windowless twin. The twin does everything first, and so tells where a control lies
+/// and what the screen must come to show. The window then gets the same gesture, once, from the X server.
+/// </summary>
+public sealed class Rehearsed : IDisposable
+{
+    private const int Columns = 75;
+    private const int Rows = 100;
+    private const int Tolerance = 24;
+
+    // Not all of a change: the tutorial's hand moves over the window, and a stamp lands at a slightly random size.
+    private const float EnoughOfChange = 0.7f;
+    private const float EnoughOfScreen = 0.9f;
+
+    // A screen looks right a moment before it takes clicks. That moment has to pass on the program's clock as well as on ours.
+    private const int RestsToSettle = 40;
+    private static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
+
+    private readonly VirtualDisplay display = new(600, 900);
+    private readonly Action<AppDriver> awaitWork;
+    private RealProgram? program;
+    private SKColor[] expected = [];
+
+    /// <param name="awaitWork">Lets the twin finish what it does on other threads, which its stepped clock would outrun.</param>
+    public Rehearsed(Action<AppDriver> awaitWork)
+    {
+        this.awaitWork = awaitWork;
+        Twin = new AppDriver(new AppOptions { Settings = """{ "language": "en" }""", Now = DateTimeOffset.UtcNow });
+        File.Copy(Twin.Home["settings.json"], Home["settings.json"]);
+        var viewer = Home.Write("bin/xdg-open", "#!/bin/sh\necho \"$1\" >> \"$HOME/opened\"\n");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(viewer, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+    }
+
+    public AppDriver Twin { get; }
+
+    public TempFolder Home { get; } = new();
+
+    public RealWindow Window { get; private set; } = null!;
+
+    /// <summary>What the real program asked the system to open.</summary>
+    public string[] Opened => File.Exists(Home["opened"]) ? File.ReadAllLines(Home["opened"]) : [];
+
+    /// <summary>Starts both, on the data they left, and waits for a control of the first screen.</summary>
+    public void Start(string firstControl)
+    {
+        program?.Dispose();
+        program = new RealProgram(Repository.BuiltProgram, display, Home.Path, "--settings", Home["settings.json"]);
+        var twin = Twin;
+        twin.Launch().StepUntil(() => twin.CanClick(firstControl));
+        Window = new RealWindow(display, program);
+        expected = [.. Enumerable.Repeat(SKColors.Black, Columns * Rows)];
+        CatchUp("the start");
+    }
+
+    public (int ExitCode, string Output, string Errors) Close()
+    {
+        Twin.Close();
+        return program!.Stop();
+    }
+
+    /// <summary>Clicks controls one after another. They must be in view.</summary>
+    public void Click(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            if (!Twin.CanClick(control))
+            {
+                throw new InvalidOperationException($"\"{control}\" is not in view.");
+            }
+
+            Click(Twin.CenterOf(Twin.Find(control)), control);
+        }
+    }
+
+    public void Click(Vector2 point, string? what = null) => Do(what ?? $"a click at {point}", () => Twin.Click(point), () => Window.Click(point));
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        List<Vector2> path = [.. Enumerable.Range(0, 11).Select(step => Vector2.Lerp(from, to, step / 10f))];
+        Do("a drag", () => Twin.Drag(path), () => Window.Drag(path));
+    }
+
+    public void Wheel(Vector2 point, int notches) => Do("the wheel", () => Twin.Wheel(point, notches), () => Window.Wheel(point, notches));
+
+    public void Type(string text) => Do("typing", () => Twin.Type(text), () => Window.Type(text));
+
+    public void Escape() => Do("Escape", Twin.Back, () => Window.Key("Escape"));
+
+    public void Dispose()
+    {
+        using (Home)
+        using (display)
+        using (Twin)
+        {
+            program?.Dispose();
+        }
+    }
+
+    /// <summary>The average colors of a coarse grid, in which the size of the window and the way of drawing make no difference.</summary>
+    private static SKColor[] Coarse(SKBitmap screen)
+    {
+        using var small = screen.Resize(new SKSizeI(Columns, Rows), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return small.Pixels;
+    }
+
+    private void Do(string what, Action rehearse, Action perform)
+    {
+        rehearse();
+        perform();
+        CatchUp(what);
+    }
+
+    private void CatchUp(string what)
+    {
+        Twin.StepSeconds(1);
+        awaitWork(Twin);
+        Twin.StepSeconds(1);
+        (var before, expected) = (expected, Coarse(Twin.Look()));
+        var all = Enumerable.Range(0, expected.Length).ToList();
+        var changed = all.FindAll(cell => !expected[cell].IsNear(before[cell], 2 * Tolerance));
+        Window.WaitUntil(ShowsIt, $"the screen after {what}");
+
+        var (rests, since) = (program!.Rests, Stopwatch.StartNew());
+        Window.WaitUntil(() => program.Rests - rests >= RestsToSettle && since.Elapsed >= TimeToSettle, $"a rest after {what}");
+
+        bool ShowsIt()
+        {
+            using var screen = Window.Capture();
+            var shown = Coarse(screen);
+            return Matches(changed, EnoughOfChange) && Matches(all, EnoughOfScreen);
+
+            bool Matches(List<int> cells, float share) => cells.Count(cell => shown[cell].IsNear(expected[cell], Tolerance)) >= share * cells.Count;
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Lumesk.Engine;
+using Lumesk.Harness;
+using Lumesk.Storage;
+using SkiaSharp;
+using static Lumesk.Tests.Journeys.CatalogueVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+/// <summary>A new user's whole road through the built program, with the X server's mouse and keys. Every step waits for its picture.</summary>
+public sealed class FirstDrawingJourney : IDisposable
+{
+    private const string Stamp = "common_sheet_0";
+
+    private static readonly SKColor Pink = new(0xF0, 0x50, 0x8F), Blue = new(0x3A, 0x45, 0xB0);
+    private static readonly Vector2 OnStroke = new(600, 368);
+
+    private readonly Rehearsed user = new(twin =>
+    {
+        twin.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
+        twin.Call(() => SaveLoad.Instance.FinishPendingSaves());
+    });
+
+    private RealWindow Window => user.Window;
+
+    public void Dispose() => user.Dispose();
+
+    [Fact]
+    public void A_first_drawing_is_colored_finished_printed_and_found_again_after_a_restart()
+    {
+        user.Start("AcceptPrivacy");
+        user.Click("AcceptPrivacy", "HomePages", "Overview/Animals", Lion);
+        FillDrawAndZoom();
+        user.Click("ToolStamp", Stamp, "ObjectConfirm", "ToolText", "FontRounded");
+        user.Type("Hello, lion");
+        user.Click("KeyboardDone", "ObjectConfirm");
+        FinishAndPrint();
+        Close();
+
+        user.Start("HomeGallery");
+        user.Click("HomeGallery", "SavedList/" + Assert.Single(user.Twin.Drawings));
+        AwaitColor(LeftRay, Pink);
+        AwaitColor(OnStroke, Blue);
+        user.Escape();
+        Close();
+
+        Assert.Equal(SavedFiles(user.Twin.Home), SavedFiles(user.Home));
+        AssertObjectsWereKept();
+    }
+
+    private static List<string> SavedFiles(TempFolder home) =>
+        [.. Directory.GetFiles(home["Lumesk"], Lion + "*", SearchOption.AllDirectories)
+            .Where(file => new FileInfo(file).Length > 0)
+            .Select(file => Regex.Replace(Path.GetRelativePath(home.Path, file), @"\d+", "#")).Order(StringComparer.Ordinal)];
+
+    private void FillDrawAndZoom()
+    {
+        user.Click(LeftRay);
+        AwaitColor(LeftRay, Pink);
+
+        user.Click("ToolBrush", "Cell_bottom_4");
+        user.Drag(OnStroke - new Vector2(300, 0), OnStroke + new Vector2(300, 0));
+        AwaitColor(OnStroke, Blue);
+
+        user.Wheel(LeftRay, 4);
+        AwaitColor(LeftRay, Pink);
+        user.Wheel(LeftRay, -8);
+        AwaitColor(OnStroke, Blue);
+    }
+
+    private void FinishAndPrint()
+    {
+        user.Click("DrawingDone", "FinishFilters", "Filter-pastel", "FinishContinue", "FinishPPPrintButton");
+        Window.WaitUntil(() => user.Opened.Length > 0, "the printable page");
+        var printed = File.ReadAllText(Assert.Single(user.Opened));
+        Assert.Single(Regex.Matches(printed, @"/Type /Page\b"));
+        Assert.Contains("/Subtype /Image", printed);
+
+        using var finished = SKBitmap.Decode(Directory.GetFiles(user.Home["Lumesk"], "*_share.jpg", SearchOption.AllDirectories)[0]);
+        var pixels = finished.Pixels;
+        Assert.True(pixels.Any(pixel => pixel.Blue > pixel.Red + 30), "The stroke is in the finished picture.");
+        Assert.False(pixels.Any(pixel => pixel.IsNear(Blue, 15)), "The filter has paled the stroke.");
+    }
+
+    /// <summary>A picture hardly tells one text from another, so the twin opens the files that the real program wrote.</summary>
+    private void AssertObjectsWereKept()
+    {
+        var twin = user.Twin;
+        Directory.Delete(twin.DataFolder, recursive: true);
+        Directory.Move(user.Home["Lumesk"], twin.DataFolder);
+        twin.Restart().OpenNewestDrawing();
+        Assert.Collection(twin.Placed, stamp => Assert.StartsWith(Stamp, stamp), text => Assert.StartsWith("Hello, lion ", text));
+    }
+
+    private void AwaitColor(Vector2 point, SKColor color) => Window.WaitUntil(() => Window.Pixel(point).IsNear(color, 60), $"{color} at {point}");
+
+    private void Close()
+    {
+        var (exitCode, output, errors) = user.Close();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", output + errors);
+    }
+}
