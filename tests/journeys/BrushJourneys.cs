@@ -57,6 +57,22 @@ public sealed class BrushJourneys : IDisposable
     }
 
     [Fact]
+    public void A_line_that_goes_on_from_another_in_a_hairpin_turn_keeps_the_turn_round()
+    {
+        var (first, second) = app.Call(() => (
+            Brush.Thick.NewLine("First", [new(0, 0), new(100, 0)], 20),
+            Brush.Thick.NewLine("Second", [new(100, 0), new(0, 5)], 20)));
+        app.Call(() =>
+        {
+            first.Rebuild();
+            second.Continue(first);
+            second.Rebuild();
+        });
+
+        Assert.True(second.Bounds.Max.X >= 110);
+    }
+
+    [Fact]
     public void A_cancelled_stroke_falls_silent()
     {
         int Loops() => app.World.Mixer.Voices.Count(voice => voice is { Loops: true, IsPlaying: true });

@@ -33,9 +33,14 @@ internal sealed class LineMesh(float width)
 
         var end = End(segments, points[^1], repeat);
         var (cut, across) = (segments[0], Normal((from ?? segments[0]).Direction));
+        if (from is { } before && TurnBetween(before, cut) is var firstTurn && Math.Abs(firstTurn) > 2 * FanStep)
+        {
+            across = AddFan(cut, across, firstTurn);
+        }
+
         foreach (var next in segments.Skip(1).TakeWhile(segment => segment.Length < end.Length))
         {
-            var turn = MathF.Atan2(Vector2.Dot(Normal(cut.Direction), next.Direction), Vector2.Dot(cut.Direction, next.Direction));
+            var turn = TurnBetween(cut, next);
             var overhang = MathF.Tan(turn / 2);
             var isWelded = Math.Abs(overhang) * width / 2 <= weldDistance;
             var nextAcross = Normal(cut.Direction) - (isWelded ? overhang * cut.Direction : Vector2.Zero);
@@ -78,6 +83,9 @@ internal sealed class LineMesh(float width)
     }
 
     private static Vector2 Normal(Vector2 direction) => new(-direction.Y, direction.X);
+
+    private static float TurnBetween(LineCut from, LineCut to) =>
+        MathF.Atan2(Vector2.Dot(Normal(from.Direction), to.Direction), Vector2.Dot(from.Direction, to.Direction));
 
     private static List<LineCut> Segments(ReadOnlySpan<Vector2> points, float length)
     {
