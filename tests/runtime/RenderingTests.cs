@@ -96,4 +96,21 @@ public class RenderingTests : WorldTest
         shown.Node.Rotation = 10;
         Assert.True(Driver.World.NeedsDraw);
     }
+
+    [Fact]
+    public void AKeptTileTravelsWithItsListAndIsCutAtTheListsEdge()
+    {
+        var content = new Node("Content", new Box(Color.Black).Sized(100).At(Anchor.Top, 0, -150).With(new Kept())).Sized(0, 1000);
+        var list = new ScrollView(Axis.Vertical, content).Sized(200);
+        Show(Canvas.OverScreen("Root", 0, list));
+
+        // The list reaches from y 640 to 960 on the screen, and the tile is 160 high.
+        foreach (var (distance, inside, outside) in new[] { (0, 700, 620), (0, 650, 740), (100, 730, 700), (200, 950, 970) })
+        {
+            list.Distance = distance;
+            Driver.Step();
+            Driver.AssertColor(new Vector2(600, inside), Color.Black);
+            Driver.AssertColor(new Vector2(600, outside), Theme.Ground);
+        }
+    }
 }

@@ -25,7 +25,7 @@ public static class CatalogueScene
             galleryEmptyText = EmptyGallery(),
         };
         var ground = new Image("Images/GUI/" + SettingsTheme.Index_Background_Filename) { Fit = ImageFit.Stretch, Hittable = true }.Fill();
-        return Canvas.OverScreen("Catalogue", DrawOrder.Catalogue, ground, panels, index.galleryEmptyText, bar).With(index);
+        return Canvas.OverScreen("Catalogue", DrawOrder.Catalogue, ground, panels, index.galleryEmptyText, bar.With(new Kept())).With(index);
     }
 
     private static Node EmptyGallery() => new Node("GalleryEmpty").AsDialog(

@@ -59,18 +59,36 @@ public sealed partial class SaveLoad
             }
 
             page ??= queue.Find(static each => each.IsVisible) ?? queue[0];
-            queue.Remove(page);
-            SystemLog.Guard(() => LoadThumbnail(page, Index.ThumbnailSize, forced: true));
+
+            // Unpacking a cached thumbnail takes half a frame, so another thread does it while this frame is drawn.
+            var file = CachedThumbnailOf(page);
+            var reading = Task.Run(() => ReadCached(file, out _));
+            yield return Wait.Frame;
+            SystemLog.Guard(() => Deliver(page, reading.Result));
             if (loaded >= ThumbnailsWithoutWait)
             {
                 yield return Wait.Until(() => queue.Count == 0 || Clock.RealTime >= _waitBatchDownloadUntilRealTimeSeconds);
             }
-
-            yield return Wait.Frame;
         }
 
         LogManager.Instance?.Log("End of batched thumb loader");
         _thumbBatchLoaderRunning = false;
+    }
+
+    private void Deliver(ColoringPageModel page, Texture? cached)
+    {
+        if (!_batchedThumbnailsToDownload.Remove(page))
+        {
+            cached?.Dispose();
+        }
+        else if (UnlessTiny(cached) is { } thumbnail)
+        {
+            Keep(page, thumbnail);
+        }
+        else
+        {
+            LoadThumbnail(page, Index.ThumbnailSize, forced: true);
+        }
     }
 
     /// <summary>Gives a page its thumbnail, at the cost of the oldest one out of sight if there are too many.</summary>

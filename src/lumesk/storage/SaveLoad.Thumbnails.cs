@@ -109,6 +109,12 @@ public sealed partial class SaveLoad
 
     private static int HeightAt(int width, Texture picture) => (int)MathF.Round(width / ((float)picture.Width / picture.Height));
 
+    /// <summary>The name under which the cache has what <see cref="LoadThumbnail"/> would give.</summary>
+    private static string CachedThumbnailOf(ColoringPageModel page) =>
+        (page.IsSavedDrawing ? page : ShowsSavedVersions ? page.SavedColoringPageThumbnail : null) is { } saved
+            ? BasePathOf(saved) + SuffixSavedThumbnail
+            : page.Name + SuffixThumbnail;
+
     private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
 
     private static Texture? ReadCached(string path, out ReadStatus status)

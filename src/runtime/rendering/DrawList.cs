@@ -48,7 +48,8 @@ internal sealed class DrawList
                     Clips.Add((clip, state.ClipIndex));
                     state = state with { ClipIndex = Clips.Count - 1 };
                     break;
-                case Kept { Enabled: true } kept when state is { Keeper: null, ClipIndex: Unclipped }:
+                case Kept { Enabled: true } kept when state.Keeper is null:
+                    kept.OuterClip = inherited.ClipIndex;
                     state = state with { Keeper = kept };
                     break;
                 case Camera { Enabled: true } camera:

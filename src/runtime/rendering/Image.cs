@@ -80,7 +80,7 @@ public class Image : Renderer
         var place = Placement(texture.Size);
         var tint = Color.Faded(opacity);
         canvas.Save();
-        if (CornerRadius > 0 || Fit == ImageFit.Cover)
+        if (CornerRadius > 0 || (Fit == ImageFit.Cover && place.Size != Node.Size))
         {
             using var outline = new SKRoundRect((Fit == ImageFit.Cover ? Node.Rect : place).ToSkia(), CornerRadius);
             canvas.ClipRoundRect(outline, antialias: true);

@@ -1,17 +1,29 @@
 namespace Lumesk.Runtime;
 
-/// <summary>While nothing in its branch changes, it is drawn from a picture of itself. For controls beside something that moves.</summary>
+/// <summary>
+/// While nothing in its branch changes, it is drawn from a picture of itself, also when a parent carries it along.
+/// For controls beside something that moves, and for the tiles of a list.
+/// </summary>
 /// <remarks>A material or texture that is edited in place goes unnoticed: the renderer that shows it must invalidate itself.</remarks>
 public sealed class Kept : Component
 {
+    /// <summary>How far the picture may reach beyond the node, in its units: room for shadows and badges.</summary>
+    private const float LongestReach = 200;
+
     private View? lastView;
     private Texture? picture;
-    private SKRectI place;
+
+    /// <summary>From the node's origin to the picture's corner, in device pixels.</summary>
+    private SKPoint corner;
+
+    /// <summary>The clip around the branch, as an index into the current draw list.</summary>
+    internal int OuterClip { get; set; }
 
     /// <summary>Whether the branch looks as it did when last asked. One that keeps changing is not worth a picture.</summary>
     internal bool IsSteady(SKMatrix toDevice, DrawList.Item first)
     {
-        var view = new View(toDevice, Node.LocalToWorld, Node.Size, first.Renderer, first.Opacity);
+        var shape = toDevice.PreConcat(Node.LocalToWorld.ToSkia()) with { TransX = 0, TransY = 0 };
+        var view = new View(shape, Node.Size, first.Renderer, first.Opacity);
         if (lastView == view)
         {
             return true;
@@ -24,14 +36,22 @@ public sealed class Kept : Component
 
     internal void MarkChanged() => lastView = null;
 
-    /// <summary>Draws the picture, pixel for pixel, after making it if there is none.</summary>
+    /// <summary>Draws the picture, pixel for pixel, after making it if there is none. Out of view it is let go.</summary>
     internal void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas> drawItems)
     {
+        var toDevice = canvas.TotalMatrix;
+        var place = SKRectI.Ceiling(toDevice.MapRect(BoundsOf(items)), outwards: true);
+        if (place.Width <= 0 || place.Height <= 0 || !place.IntersectsWith(canvas.DeviceClipBounds))
+        {
+            Forget();
+            return;
+        }
+
+        var origin = toDevice.MapPoint(Node.Position.ToSkia());
         if (picture is null)
         {
-            var toDevice = canvas.TotalMatrix;
-            place = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(BoundsOf(items)), outwards: true), canvas.DeviceClipBounds);
-            picture = Offscreen.Keep(Math.Max(place.Width, 1), Math.Max(place.Height, 1), sheet =>
+            corner = place.Location - origin;
+            picture = Offscreen.Keep(place.Width, place.Height, sheet =>
             {
                 sheet.Translate(-place.Left, -place.Top);
                 sheet.Concat(toDevice);
@@ -41,13 +61,13 @@ public sealed class Kept : Component
 
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture.Image, place.Left, place.Top, SKSamplingOptions.Default);
+        canvas.DrawImage(picture.Image, SKPointI.Round(origin + corner), SKSamplingOptions.Default);
         canvas.Restore();
     }
 
     protected override void OnDisabled() => Forget();
 
-    private static SKRect BoundsOf(ReadOnlySpan<DrawList.Item> items)
+    private SKRect BoundsOf(ReadOnlySpan<DrawList.Item> items)
     {
         var bounds = items[0].Renderer.Node.WorldBounds.ToSkia();
         foreach (var item in items)
@@ -55,7 +75,8 @@ public sealed class Kept : Component
             bounds.Union(item.Renderer.Bounds.Transformed(item.Renderer.Node.LocalToWorld).ToSkia());
         }
 
-        return bounds;
+        // A list inside the branch has items far beyond what it shows.
+        return SKRect.Intersect(bounds, Node.Rect.Grown(LongestReach).Transformed(Node.LocalToWorld).ToSkia());
     }
 
     private void Forget()
@@ -65,5 +86,5 @@ public sealed class Kept : Component
     }
 
     /// <summary>What can change the branch's look from outside it.</summary>
-    private readonly record struct View(SKMatrix ToDevice, Matrix3x2 ToWorld, Vector2 Size, Renderer First, float Opacity);
+    private readonly record struct View(SKMatrix Shape, Vector2 Size, Renderer First, float Opacity);
 }

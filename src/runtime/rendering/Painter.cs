@@ -136,13 +136,20 @@ internal sealed class Painter
         return end;
     }
 
-    private void DrawKept(Kept keeper, Camera camera, SKCanvas canvas, SKPaint paint, int start, int end) =>
-        keeper.Draw(canvas, CollectionsMarshal.AsSpan(list.Items)[start..end], sheet => DrawItems(camera, sheet, paint, start, end));
+    private void DrawKept(Kept keeper, Camera camera, SKCanvas canvas, SKPaint paint, int start, int end)
+    {
+        canvas.Save();
+        ApplyClips(canvas, keeper.OuterClip, DrawList.Unclipped);
+        var items = CollectionsMarshal.AsSpan(list.Items)[start..end];
+        keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper.OuterClip));
+        canvas.Restore();
+    }
 
-    private void DrawItems(Camera camera, SKCanvas canvas, SKPaint paint, int start, int end)
+    /// <summary>Applies only the clips inside <paramref name="outerClip"/>.</summary>
+    private void DrawItems(Camera camera, SKCanvas canvas, SKPaint paint, int start, int end, int outerClip = DrawList.Unclipped)
     {
         var unclipped = canvas.Save();
-        var (clip, view) = (DrawList.Unclipped, ViewOf(canvas));
+        var (clip, view) = (outerClip, ViewOf(canvas));
         for (var i = start; i < end; i++)
         {
             var item = list.Items[i];
@@ -155,7 +162,7 @@ internal sealed class Painter
             {
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
-                ApplyClip(canvas, clip = item.ClipIndex);
+                ApplyClips(canvas, clip = item.ClipIndex, outerClip);
                 view = ViewOf(canvas);
             }
 
@@ -197,10 +204,10 @@ internal sealed class Painter
         }
     }
 
-    private void ApplyClip(SKCanvas canvas, int index)
+    private void ApplyClips(SKCanvas canvas, int index, int outerClip)
     {
         var view = canvas.TotalMatrix;
-        for (; index != DrawList.Unclipped; index = list.Clips[index].Outer)
+        for (; index != outerClip; index = list.Clips[index].Outer)
         {
             var clip = list.Clips[index].Clip;
             using var outline = new SKRoundRect(clip.Node.Rect.ToSkia(), clip.CornerRadius);

@@ -40,7 +40,7 @@ public sealed class CategoryThumbnail : Component
         var place = Index.CategoriesIndex.FindAll(static each => each.IndexCatType == ColoringPageCategoryType.NormalContent).IndexOf(category);
         (backgroundTextOverlay.Color, textField.Color) =
             place < 0 ? (SpecialColor, Theme.Ink) : (TileParts.Paints[place % TileParts.Paints.Count], Theme.OnAccent);
-        Node.Get<Button>()!.Face!.Containing(Emblem(category.IndexCatType));
+        Node.Get<Button>()!.Face!.With(new Kept()).Containing(Emblem(category.IndexCatType));
         SetThumbnail();
 
         Routine.Start(LockOnceAdvertsRun(category.Name));

@@ -76,7 +76,7 @@ public sealed partial class ColoringPageThumbnail
 
         newBadge = NewBadge().At(Anchor.TopRight, 6, 6).Node;
         thumbnail.Fill(new Insets(Padding, Padding, Padding, raise)).Containing(waitImage);
-        button.Showing(Card(thumbnail, titleText, buttons, newBadge).Fill(), gate.Fill());
+        button.Showing(Card(thumbnail, titleText, buttons, newBadge).With(new Kept()).Fill(), gate.Fill());
         if (StartsDirectly)
         {
             gate.Check(_coloringPage.Name);

@@ -40,7 +40,7 @@ public static class HomeScreen
             cards.Sized(Width, 0).At(Anchor.Top, 0, -196),
             store.Sized(Width, 56).At(Anchor.Bottom, 0, 68));
         (designButton, reviewButton) = (design.Node, review.Node);
-        return Canvas.OverScreen("Home", DrawOrder.Home, Blocker("HomeGround"), layout).With(view);
+        return Canvas.OverScreen("Home", DrawOrder.Home, Blocker("HomeGround"), layout.With(new Kept())).With(view);
     }
 
     private static Button PagesCard() =>
