@@ -45,13 +45,14 @@ public sealed class PageOpeningJourneys : IDisposable
     [InlineData(Saved, ColoringPageTypes.LoadedColoringPage)]
     [InlineData(Saved, ColoringPageTypes.LoadedClearPage)]
     [InlineData("mandala_1", ColoringPageTypes.CleanLoadedMandala)]
-    public void A_page_that_cannot_be_read_blocks_nothing(string name, ColoringPageTypes type)
+    public void A_page_that_cannot_be_read_is_told_and_blocks_nothing(string name, ColoringPageTypes type)
     {
         app.OpenPage(name, type);
         Assert.False(app.Call(() => WindowManager.Instance.BlockAllUserInputPanel.Active));
         Assert.True(app.Call(() => CanvasBackground.Instance.textAndStampContainer.Active));
 
-        app.Call(() => WindowManager.Instance.GotoIndexScreen());
+        app.Click("MessageOk");
+        app.StepUntil(() => app.CanClick("HomeGallery"));
         app.OpenPage(GridPage);
         app.Fill(app.Cell(60), Red);
         app.Pause();

@@ -28,6 +28,7 @@ public sealed unsafe class DisplayConnection : IDisposable
     {
         SDL_SetAppMetadata(Product.Name, Product.Version, "lumesk");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");

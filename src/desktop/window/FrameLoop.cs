@@ -66,8 +66,11 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
     {
         switch (next.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT:
                 world.Close();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                world.AskToClose();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetFocus(true);

@@ -1,3 +1,5 @@
+using static KettarTools.DraskelIO;
+
 namespace Lumesk.Storage;
 
 /// <summary>A drawing as it was at one save, on its way to the disk. It keeps its own copy, so that a failed write can be repeated.</summary>
@@ -5,10 +7,8 @@ internal sealed class DrawingWrite(CurrentDrawingModel drawing, bool asRaw) : ID
 {
     private readonly Texture colors = drawing.ScreenshotCleanColoring!.Copy();
     private readonly Texture picture = drawing.ScreenshotFullColoring!.Copy();
-    private readonly byte[] record = DraskelIO.ObjectToByteArray(drawing.CurrentDrawinSaveData)!;
-    private Task<bool> colorsWritten = Task.FromResult(false);
-    private Task<bool> pictureWritten = Task.FromResult(false);
-    private Task<bool> recordWritten = Task.FromResult(false);
+    private readonly byte[] record = ObjectToByteArray(drawing.CurrentDrawinSaveData)!;
+    private Task<bool> written = Task.FromResult(false);
 
     public CurrentDrawingModel Drawing => drawing;
 
@@ -17,50 +17,38 @@ internal sealed class DrawingWrite(CurrentDrawingModel drawing, bool asRaw) : ID
     /// <summary>It failed before, and the user has been told.</summary>
     public bool HasFailed { get; set; }
 
-    public bool IsOver => colorsWritten.IsCompleted && pictureWritten.IsCompleted && recordWritten.IsCompleted;
+    public bool IsOver => written.IsCompleted;
 
-    private string ColorsPath => BasePath + "_clean";
+    // The gallery lists a drawing by its full picture, so that comes last.
+    public void Start() => written = WriteTogether(
+        SaveCleanColoringPage(), ZippedRecordContent(record, BasePath + SaveLoad.SuffixRecord), SaveFullColoringPage());
 
-    private string PicturePath => BasePath + SaveLoad.AdditiveSavedFile;
-
-    public void Start()
-    {
-        colorsWritten = SaveCleanColoringPage();
-        pictureWritten = SaveFullColoringPage();
-        recordWritten = SaveLoad.WriteDrawingRecord(BasePath, DraskelIO.ByteArrayToObject<CurrentDrawinSaveDataClass>(record));
-    }
-
-    /// <summary>Waits for the files and tells whether all were written. Only a picture that was lets go of its other form.</summary>
+    /// <summary>Waits for the files and tells whether they were written.</summary>
     public bool Finish()
     {
-        if (colorsWritten.Result)
+        if (!written.Result && !asRaw)
         {
-            DraskelIO.Delete(ColorsPath + (asRaw ? ".png" : ".raw"));
-        }
-        else if (!asRaw)
-        {
-            LogManager.Instance?.LogWarning("<color=orange>Error while saving _clean.png: {0} </color>", ColorsPath);
+            LogManager.Instance?.LogWarning("<color=orange>Error while saving _clean.png: {0} </color>", BasePath);
         }
 
-        if (pictureWritten.Result)
-        {
-            DraskelIO.Delete(PicturePath + (asRaw ? ".jpg" : ".raw"));
-        }
-
-        return recordWritten.Result && colorsWritten.Result && pictureWritten.Result;
+        return written.Result;
     }
 
-    public void Dispose()
-    {
-        colors.Dispose();
-        picture.Dispose();
-    }
+    public void Dispose() => written.ContinueWith(
+        _ =>
+        {
+            colors.Dispose();
+            picture.Dispose();
+        },
+        TaskScheduler.Default);
 
-    private Task<bool> SaveCleanColoringPage() => Write(colors, ColorsPath, DraskelIO.ImageEncoding.PNG);
+    private FileContent SaveCleanColoringPage() => Content(colors, SaveLoad.SuffixColors, ImageEncoding.PNG, FILE_EXTENSION_PNG);
 
-    private Task<bool> SaveFullColoringPage() => Write(picture, PicturePath, DraskelIO.ImageEncoding.JPG);
+    private FileContent SaveFullColoringPage() => Content(picture, SaveLoad.AdditiveSavedFile, ImageEncoding.JPG, FILE_EXTENSION_JPG);
 
-    private Task<bool> Write(Texture texture, string path, DraskelIO.ImageEncoding encoding) => asRaw
-        ? DraskelIO.SaveTextureBinary(texture, path + ".raw", compression: true, VazovorDeviceInfo.IsBadDevice ? 1 : 6)
-        : DraskelIO.ExportTextureInBackground(texture, path, encoding);
+    private FileContent Content(Texture texture, string suffix, ImageEncoding encoding, string extension) =>
+        PictureContent(texture, BasePath + suffix, asRaw ? ImageEncoding.RAW : encoding, SaveLoad.PictureCompression) with
+        {
+            Supersedes = BasePath + suffix + (asRaw ? extension : FILE_EXTENSION_RAW),
+        };
 }

@@ -19,6 +19,13 @@ public sealed partial class SaveLoad
         var isWritten = DraskelIO.Exists(picture + ".raw")
             ? ConvertRawToImageFormat(picture + ".raw", copy, DraskelIO.ImageEncoding.JPG)
             : DraskelIO.ReadTextureBinary(picture + ".jpg") is { } jpg && DraskelIO.WriteBytes(copy, jpg);
+
+        // The conversion deletes a picture that it finds damaged.
+        if (!isWritten && !IsAwaitingDisk(BasePathOf(coloringPageModel)) && !DraskelIO.ExistsImage(picture, DraskelIO.ImageEncoding.Any))
+        {
+            RestoreFullPicture(coloringPageModel, out _)?.Dispose();
+        }
+
         return isWritten ? DraskelIO.GetCombinedPath(DraskelIO.AppRootDevicePath, copy) : null;
     }
 

@@ -20,6 +20,7 @@ public sealed partial class SaveLoad
         OnBeforeScreenChange += HandleScreenChange;
         InputKeyManager.OnTouchDown += HoldThumbnailsBack;
         World.Current.HoldQuitWhile(() => BusySaving);
+        World.Current.ObjectToClosingIf(ObjectsToClosing);
     }
 
     protected override void OnPauseChanged(bool paused)
@@ -37,13 +38,7 @@ public sealed partial class SaveLoad
     }
 
     // The pause before it may have saved nothing, because an advert was showing.
-    protected override void OnQuitting()
-    {
-        FinishPendingSaves();
-        RetryFailedSaves();
-        SaveWorkOnScreen();
-        FinishPendingSaves();
-    }
+    protected override void OnQuitting() => SaveEverything();
 
     protected override void OnDestroyed()
     {
@@ -54,6 +49,14 @@ public sealed partial class SaveLoad
     }
 
     private static void SaveFinishedPicture() => PostProcessManager.Instance.SavePostProcessFinalDrawing(forceSaving: false);
+
+    private void SaveEverything()
+    {
+        FinishPendingSaves();
+        RetryFailedSaves();
+        SaveWorkOnScreen();
+        FinishPendingSaves();
+    }
 
     private void SaveWorkOnScreen()
     {

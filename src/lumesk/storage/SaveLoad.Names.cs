@@ -14,6 +14,9 @@ public sealed partial class SaveLoad
     public const string SuffixThumbnail = "_thumb";
     public const string SuffixSavedColoringFilename = "_saved";
 
+    internal const string SuffixColors = "_clean";
+    internal const string SuffixRecord = "_data";
+
     private const string SuffixSavedThumbnail = SuffixThumbnail + SuffixSavedColoringFilename;
 
     public static string GetOriginalFolderBasedOnColoringType(ColoringPageTypes coloringPageType) => coloringPageType switch

@@ -7,7 +7,6 @@ namespace Lumesk.Storage;
 // The drawing record, and the separate stamp and text lists that older versions kept beside it.
 public sealed partial class SaveLoad
 {
-    private const string SuffixRecord = "_data";
     private const string SuffixOlderStamps = ".xml";
     private const string SuffixOlderTexts = "_text.xml";
 

@@ -37,7 +37,7 @@ public sealed partial class SaveLoad
         : loadSavedThumb && ShowsSavedVersions ? LoadSavedColoringThumbnail(coloringPage.SavedColoringPageThumbnail)
         : LoadOriginalThumbnail(coloringPage, thumbSize);
 
-    /// <summary>A drawing whose pictures are all missing or damaged is deleted; one that is only out of reach is not.</summary>
+    /// <summary>A drawing whose pictures and colors are all missing or damaged is deleted; one that is only out of reach is not.</summary>
     public Texture? LoadSavedColoringThumbnail(ColoringPageModel? coloringPage)
     {
         if (coloringPage is null)
@@ -53,6 +53,11 @@ public sealed partial class SaveLoad
 
         var picture = DraskelIO.ImportImageToTexture(
             path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status);
+        if (picture is null && status != ReadStatus.Unavailable && !IsAwaitingDisk(path))
+        {
+            picture = RestoreFullPicture(coloringPage, out status);
+        }
+
         if (picture is not null)
         {
             return SaveImageAsThumbnail(picture, Index.ThumbnailSize, path + SuffixSavedThumbnail, invertColors: false);

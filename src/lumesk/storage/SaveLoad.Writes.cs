@@ -5,6 +5,10 @@ public sealed partial class SaveLoad
 {
     private readonly List<DrawingWrite> _runningWrites = [];
     private readonly List<DrawingWrite> _failedWrites = [];
+    private int _frameOfLastMessage = -1;
+    private bool _hasObjectedToClosing;
+
+    internal static int PictureCompression => VazovorDeviceInfo.IsBadDevice ? 1 : 6;
 
     /// <summary>Blocks until every save is on disk or has failed.</summary>
     public void FinishPendingSaves()
@@ -25,13 +29,28 @@ public sealed partial class SaveLoad
 
     private void TellSaveFailed()
     {
-        if (!World.Current.IsClosing)
+        if (!World.Current.IsClosing && _frameOfLastMessage != Clock.Frame)
         {
+            _frameOfLastMessage = Clock.Frame;
+
             // A popup that is still scaling in would have the message ignored.
             After(
                 Wait.While(static () => PopupController.Instance.popupView.IsPopupAnimating),
                 static () => PopupController.Instance.ShowNotificationBasedOnTerm("Save.Failed"));
         }
+    }
+
+    /// <summary>Closing would lose what cannot be written. The user hears of it once, and may then close all the same.</summary>
+    private bool ObjectsToClosing()
+    {
+        SaveEverything();
+        if (_failedWrites.Count == 0 || _hasObjectedToClosing)
+        {
+            return false;
+        }
+
+        TellSaveFailed();
+        return _hasObjectedToClosing = true;
     }
 
     private bool IsAwaitingDisk(string basePath) => _runningWrites.Concat(_failedWrites).Any(write => write.BasePath == basePath);
@@ -68,6 +87,7 @@ public sealed partial class SaveLoad
         if (write.Finish())
         {
             write.Dispose();
+            _hasObjectedToClosing = false;
             if (write.HasFailed)
             {
                 ShowWhatIsOnDisk(write.BasePath);

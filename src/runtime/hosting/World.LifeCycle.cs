@@ -3,6 +3,7 @@ namespace Lumesk.Runtime;
 public sealed partial class World
 {
     private readonly List<Func<bool>> quitHolds = [];
+    private readonly List<Func<bool>> closeObjections = [];
     private bool disposed;
 
     /// <summary>Raised last of all, after the scenes are gone: the moment to wait for writer threads.</summary>
@@ -52,6 +53,21 @@ public sealed partial class World
         SetPaused(true);
         IsClosing = true;
     }
+
+    /// <summary>The user's wish to close. Unlike the system's, it can be turned down.</summary>
+    public void AskToClose()
+    {
+        using var entered = Enter();
+        var isTurnedDown = false;
+        SystemLog.Guard(() => isTurnedDown = !IsClosing && closeObjections.Exists(static objects => objects()));
+        if (!isTurnedDown)
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Has a condition asked at each <see cref="AskToClose"/>. Whoever objects tells the user why.</summary>
+    public void ObjectToClosingIf(Func<bool> condition) => closeObjections.Add(condition);
 
     /// <summary>Keeps a closing world running for as long as the condition is true, such as during a save that takes several frames.</summary>
     public void HoldQuitWhile(Func<bool> condition) => quitHolds.Add(condition);

@@ -3,34 +3,14 @@ namespace Lumesk.Runtime;
 /// <summary>Writes that either happen or do not.</summary>
 public static class AtomicFile
 {
-    private const string Unfinished = ".tmp";
-
     public static void Write(string path, ReadOnlyMemory<byte> bytes) => Write(path, stream => stream.Write(bytes.Span));
 
     /// <summary>Writes beside the target, flushes, and renames only after <paramref name="write"/> has returned.</summary>
     public static void Write(string path, Action<Stream> write)
     {
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
-
-        // The name shares nothing with the target's, so no search for finished files can find it.
-        var temporary = Path.Combine(folder, $"{Guid.NewGuid():N}{Unfinished}");
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-            }
-        }
+        using var staged = new StagedFile(path);
+        staged.Write(write);
+        staged.Commit();
     }
 
     /// <summary>Deletes what a crash left half written in and below a folder, to which nothing may be writing. It follows no link.</summary>
@@ -39,7 +19,7 @@ public static class AtomicFile
         try
         {
             var depth = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
-            foreach (var file in Directory.GetFiles(folder, "*" + Unfinished, depth))
+            foreach (var file in Directory.GetFiles(folder, "*" + StagedFile.Extension, depth))
             {
                 if (Guid.TryParseExact(Path.GetFileNameWithoutExtension(file), "N", out _))
                 {

@@ -21,6 +21,8 @@ internal static class CatalogueVerbs
         /// <summary>The names of the saved drawings, newest first.</summary>
         public List<string> Drawings => app.PagesOf(ColoringPageCategoryType.Saved);
 
+        public bool IsOnCanvas => app.Call(() => WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas);
+
         public List<string> PagesOf(ColoringPageCategoryType type) => app.Call(() =>
             InitColoringpageIndex.Instance.GetSortedColoringPagesOfCategory(type).Where(page => page.IsVisible).Select(page => page.Name).ToList());
 

@@ -79,19 +79,23 @@ public sealed class GalleryJourneys : IDisposable
     }
 
     [Fact]
-    public void Thumbnails_are_rebuilt_and_only_a_damaged_drawing_is_given_up()
+    public void Pictures_are_rebuilt_and_only_a_drawing_with_damaged_colors_is_given_up()
     {
-        var (sound, damaged, locked) = (app.ColorLion(Red), app.ColorLion(Green), app.ColorLion(Blue));
+        var (damaged, locked) = (app.ColorLion(Green), app.ColorLion(Blue));
+        var (sound, mended) = (app.ColorLion(Red), app.ColorLion(Green));
         app.Close();
         Directory.Delete(Path.Combine(app.DataFolder, "cache"), recursive: true);
+        app.Home.Write($"Lumesk/{damaged}_clean.raw", "damaged");
         app.Home.Write($"Lumesk/{damaged}_share.raw", "damaged");
+        app.Home.Write($"Lumesk/{mended}_share.raw", "damaged");
         using var holder = File.Open(Path.Combine(app.DataFolder, locked + "_share.raw"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         app.Restart();
         app.Click("HomeGallery");
         AssertShows(sound, Red);
+        AssertShows(mended, Green);
 
-        Assert.Equal((4, 0, 3), (app.FilesOf(sound).Count, app.FilesOf(damaged).Count, app.FilesOf(locked).Count));
+        Assert.Equal([4, 4, 0, 3], ((string[])[sound, mended, damaged, locked]).Select(name => app.FilesOf(name).Count));
     }
 
     [Fact]

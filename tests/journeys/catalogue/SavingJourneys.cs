@@ -1,3 +1,4 @@
+using KettarTools;
 using Lumesk.App;
 using Lumesk.Engine;
 using Lumesk.Harness;
@@ -112,6 +113,43 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void One_file_that_cannot_be_written_keeps_the_others_from_being_replaced()
+    {
+        using var app = AppDriver.StartEmpty();
+        using var entered = app.World.Enter();
+        var (colors, record) = (app.Home.Write("Lumesk/colors.png", "old"), app.Home.Write("Lumesk/record", "old"));
+        var before = Directory.GetFiles(app.DataFolder);
+        bool Write(Func<byte[]> picture) => DraskelIO.WriteTogether(
+            new("colors.raw", () => [1]) { Supersedes = "colors.png" }, new("record", () => [2]), new("picture", picture)).Result;
+
+        Assert.False(Write(() => throw new IOException("The disk is full.")));
+        Assert.Equal(before, Directory.GetFiles(app.DataFolder));
+        Assert.Equal("old", File.ReadAllText(record));
+
+        Assert.True(Write(() => [3]));
+        Assert.Equal((false, 2), (File.Exists(colors), File.ReadAllBytes(record)[0]));
+    }
+
+    [Fact]
+    public void The_close_button_stops_once_for_a_drawing_that_cannot_be_saved()
+    {
+        using var app = AppDriver.Start();
+        var name = app.ColorLion(Red);
+        app.WriteSettings(AsImages);
+        app.Restart();
+        app.OpenNewestDrawing();
+        app.Fill(LeftRay, Blue);
+        Obstruct(app, name);
+
+        app.World.AskToClose();
+        app.Click("MessageOk");
+        Assert.False(app.World.IsClosing);
+
+        app.World.AskToClose();
+        Assert.True(app.World.IsClosing);
+    }
+
+    [Fact]
     public void A_save_that_throws_releases_the_app_and_stays_unsaved()
     {
         using var app = AppDriver.Start();
@@ -160,6 +198,8 @@ public sealed class SavingJourneys
 
         File.WriteAllText(Path.Combine(app.DataFolder, name + "_share.raw"), "damaged");
         Assert.Null(Export());
+        app.Restart();
+        Assert.Equal([name], app.Drawings);
     }
 
     /// <summary>A folder in a file's place makes its write fail, also for a user whom no permission stops.</summary>

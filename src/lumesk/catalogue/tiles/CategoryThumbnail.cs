@@ -17,7 +17,7 @@ public sealed class CategoryThumbnail : Component
     private readonly Label textField = new() { Font = Theme.StrongFont, Wraps = false };
     private readonly Image thumbnail = new() { Fit = ImageFit.Contain };
     private readonly Node waitImage = TileParts.WaitSign();
-    private readonly RewardGate gate = new(guardsCategory: true);
+    private readonly RewardGate rewardedVideoSignOnCategory = new(guardsCategory: true);
     private CategoryModel? category;
     private bool isPictureDue;
 
@@ -26,7 +26,7 @@ public sealed class CategoryThumbnail : Component
         new Box(Theme.Paper, Theme.Radius - 7).Fill(new Insets(FrameWidth, FrameWidth, FrameWidth, TitleHeight))
             .Containing(thumbnail.Fill(5), waitImage),
         textField.Dock(Edge.Bottom, TitleHeight - 10, new Insets(12, 6)),
-        gate.Fill());
+        rewardedVideoSignOnCategory.Fill());
 
     private static InitColoringpageIndex Index => InitColoringpageIndex.Instance;
 
@@ -56,7 +56,7 @@ public sealed class CategoryThumbnail : Component
         if (category is { } chosen)
         {
             SoundManager.Instance.PlayEffect(SoundType.ButtonClick);
-            gate.Pass(() => Index.OpenCategory(chosen));
+            rewardedVideoSignOnCategory.Pass(() => Index.OpenCategory(chosen));
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class CategoryThumbnail : Component
         if (adverts.isAdsInitStarted)
         {
             yield return Wait.Until(() => adverts.IsInitialized() || IsDestroyed);
-            gate.Check(name);
+            rewardedVideoSignOnCategory.Check(name);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ColoringPageThumbnail
         else if (StartsDirectly)
         {
             _userClickedAtThisColoringPage = true;
-            gate.Pass(OpenPage, refused: ResetClick);
+            _rewardedVideoSignOnPage.Pass(OpenPage, refused: ResetClick);
         }
         else
         {

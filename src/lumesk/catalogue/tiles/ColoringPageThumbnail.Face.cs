@@ -16,7 +16,7 @@ public sealed partial class ColoringPageThumbnail
 
     private readonly Image thumbnail = new() { Fit = ImageFit.Contain, CornerRadius = Theme.SmallRadius };
     private readonly Node waitImage = TileParts.WaitSign();
-    private readonly RewardGate gate = new(guardsCategory: false);
+    private readonly RewardGate _rewardedVideoSignOnPage = new(guardsCategory: false);
     private Node? newBadge;
     private Label? titleText;
     private Node? _progressBar;
@@ -76,10 +76,15 @@ public sealed partial class ColoringPageThumbnail
 
         newBadge = NewBadge().At(Anchor.TopRight, 6, 6).Node;
         thumbnail.Fill(new Insets(Padding, Padding, Padding, raise)).Containing(waitImage);
-        button.Showing(Card(thumbnail, titleText, buttons, newBadge).With(new Kept()).Fill(), gate.Fill());
-        if (StartsDirectly)
+        button.Showing(Card(thumbnail, titleText, buttons, newBadge).With(new Kept()).Fill(), _rewardedVideoSignOnPage.Fill());
+        SetRewardedVideoSignVisibleIfNeeded(_forceOpenCreateNewColoringPage);
+    }
+
+    private void SetRewardedVideoSignVisibleIfNeeded(bool isForced)
+    {
+        if (isForced || _coloringPage.SavedColoringPageThumbnail is null)
         {
-            gate.Check(_coloringPage.Name);
+            _rewardedVideoSignOnPage.Check(_coloringPage.Name);
         }
     }
 

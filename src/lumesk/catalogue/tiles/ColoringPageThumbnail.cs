@@ -37,7 +37,14 @@ public sealed partial class ColoringPageThumbnail : Component
     public void Initialize(ColoringPageModel coloringPageData, bool immediateDownload)
     {
         Bind(coloringPageData, forceCreateNewPage: false);
-        _ = immediateDownload ? _coloringPage.GetThumbnailImmediately(reload: false) : _coloringPage.GetThumbnailBatched();
+        if (immediateDownload)
+        {
+            SetThumbnailNotBatched(reload: false);
+        }
+        else
+        {
+            SetThumbnailBatched();
+        }
     }
 
     /// <summary>Binds a tile that shows a picture of its own, which it takes over.</summary>
@@ -78,12 +85,17 @@ public sealed partial class ColoringPageThumbnail : Component
         if (_reloadThumb && _customThumbnail is null)
         {
             _reloadThumb = false;
-            _coloringPage.GetThumbnailImmediately(reload: true);
+            SetThumbnailNotBatched(reload: true);
         }
 
         ShowPicture();
         ShowDetails();
     }
+
+    // The page tells its tiles when either of these has brought the picture.
+    private void SetThumbnailNotBatched(bool reload) => _coloringPage.GetThumbnailImmediately(reload);
+
+    private void SetThumbnailBatched() => _coloringPage.GetThumbnailBatched();
 
     private void ShowPicture()
     {

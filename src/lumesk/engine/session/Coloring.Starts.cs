@@ -81,9 +81,19 @@ public sealed partial class Coloring
             if (!succeeded)
             {
                 GiveUpLoading();
+                LeaveUnreadablePage();
             }
         }
     });
+
+    // Whatever was drawn on the empty canvas would be saved over a drawing that may only be locked for now.
+    private void LeaveUnreadablePage()
+    {
+        Window.GotoIndexScreen();
+        After(
+            Wait.While(static () => PopupController.Instance.popupView.IsPopupAnimating),
+            static () => PopupController.Instance.ShowNotificationBasedOnTerm("Load.Failed"));
+    }
 
     private bool LoadColoringPageFromImagePostInterstitial(ColoringPageModel chosen)
     {

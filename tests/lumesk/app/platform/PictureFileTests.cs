@@ -18,7 +18,7 @@ public sealed class PictureFileTests : IDisposable
     {
         using var texture = Texture.FromPixels(1, 2, Pixels);
         SaveTextureBinary(texture, "page.raw", true, 6);
-        ExportTextureInBackground(texture, "page", ImageEncoding.PNG);
+        ExportTextureToImageFormat(texture, "page", ImageEncoding.PNG);
         texture.Bytes.Clear();
         Assert.True(ExportTextureToImageFormat(texture, "page.png", ImageEncoding.Any));
 

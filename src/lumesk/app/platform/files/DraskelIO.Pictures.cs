@@ -65,13 +65,6 @@ public static partial class DraskelIO
     public static bool ExportTextureToImageFormat(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality) =>
         ExportPath(path, encoding) is not { } file || WriteBytes(file, Encode(texture, encoding, quality));
 
-    /// <summary>Like <see cref="ExportTextureToImageFormat"/>, but the caller pays only for a copy of the pixels.</summary>
-    /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
-    public static Task<bool> ExportTextureInBackground(Texture texture, string path, ImageEncoding encoding, int quality = BestQuality) =>
-        ExportPath(path, encoding) is { } file
-            ? WritePictureInBackground(texture, file, copy => Encode(copy, encoding, quality))
-            : Task.FromResult(true);
-
     /// <summary>Exports a raw picture as PNG or JPG and shows it, if there is an image to show it on; that one's owner disposes it.</summary>
     /// <returns>Whether the export was written.</returns>
     public static bool ConvertRawToImageFormat(string filePathRaw, string filePathExport, ImageEncoding encoding, Image? imageHolder = null)

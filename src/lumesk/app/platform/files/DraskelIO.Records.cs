@@ -104,26 +104,26 @@ public static partial class DraskelIO
             : File.ReadAllBytes(file.FullName);
     }
 
-    private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent, Action<Exception>? onFailure = null)
-    {
-        if (Attempt(WriteFailed, FullPath(path), () => Resolve(path)) is not { } file)
-        {
-            return Task.FromResult(false);
-        }
+    private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent, Action<Exception>? onFailure = null) =>
+        Attempt(WriteFailed, FullPath(path), () => Resolve(path)) is { } file
+            ? StartWriter([file], () => AtomicFile.Write(file, makeContent(file)), onFailure)
+            : Task.FromResult(false);
 
+    private static Task<bool> StartWriter(string[] files, Action write, Action<Exception>? onFailure = null)
+    {
         var world = World.Current;
         world.Exiting -= WaitForWriters;
         world.Exiting += WaitForWriters;
-        return Writers.Start(file, () =>
+        return Writers.Start(files, () =>
         {
             try
             {
-                AtomicFile.Write(file, makeContent(file));
+                write();
                 return true;
             }
             catch (Exception error)
             {
-                Warn(WriteFailed, file, error);
+                Warn(WriteFailed, files[0], error);
                 onFailure?.Invoke(error);
                 return false;
             }

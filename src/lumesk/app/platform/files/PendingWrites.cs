@@ -9,7 +9,7 @@ internal sealed class PendingWrites
     private readonly Dictionary<string, Task> _lastWrites = [];
 
     /// <summary>Starts a write, which reports failure by its result and does not throw.</summary>
-    public Task<bool> Start(string fullPath, Func<bool> write)
+    public Task<bool> Start(string[] fullPaths, Func<bool> write)
     {
         lock (_lock)
         {
@@ -18,9 +18,9 @@ internal sealed class PendingWrites
                 _lastWrites.Remove(path);
             }
 
-            var earlier = _lastWrites.GetValueOrDefault(fullPath, Task.CompletedTask);
+            var earlier = Task.WhenAll(fullPaths.Select(path => _lastWrites.GetValueOrDefault(path, Task.CompletedTask)));
             var task = earlier.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
-            _lastWrites[fullPath] = task;
+            Array.ForEach(fullPaths, path => _lastWrites[path] = task);
             return task;
         }
     }

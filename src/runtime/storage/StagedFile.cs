@@ -1,0 +1,28 @@
+namespace Lumesk.Runtime;
+
+/// <summary>A file's next content, flushed to the disk beside it. Unless it is committed, disposing leaves no trace of it.</summary>
+public sealed class StagedFile(string path) : IDisposable
+{
+    internal const string Extension = ".tmp";
+
+    // The name shares nothing with the target's, so no search for finished files can find it.
+    private readonly string temporary = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{Guid.NewGuid():N}{Extension}");
+
+    public void Write(Action<Stream> write)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
+        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Commit() => File.Move(temporary, path, overwrite: true);
+
+    public void Dispose()
+    {
+        if (File.Exists(temporary))
+        {
+            File.Delete(temporary);
+        }
+    }
+}
