@@ -15,7 +15,7 @@ public sealed class SettingsButtonView : Component
 
     protected override void OnStarted()
     {
-        fillSettingsExample.EdgeEmphasis = BottomBarController.Instance.IsUI2021 ? 3 : 2;
+        (fillSettingsExample.EdgeEmphasis, fillSettingsExample.GradientInset) = BottomBarController.Instance.IsUI2021 ? (3, 0.1f) : (2, 0);
         DrawerMain.OnDrawingModeChange += ShowFaceFor;
         DrawerMain.OnColorChange += ShowSamples;
         DrawerMain.OnClearColoringPage += ShowSamples;

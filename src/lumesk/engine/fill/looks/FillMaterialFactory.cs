@@ -93,7 +93,7 @@ public sealed class FillMaterialFactory : Singleton<FillMaterialFactory>
         material.GetTexture("_GradientTex")?.Dispose();
         material.GetTexture("_EdgeTex")?.Dispose();
         material.Set("_GradientTex", null).Set("_PatternTex", null).Set("_EdgeTex", null);
-        material.Set("_GradientIntensity", 0).Set("_PatternIntensity", 0);
+        material.Set("_GradientIntensity", 0).Set("_GradientInset", 0).Set("_PatternIntensity", 0);
         if (material.Has("_OutlineIntensity"))
         {
             _outlineMaterialPool.Enqueue(material.Set("_OutlineIntensity", 0).Set("_OutlineWidth", 0));

@@ -13,6 +13,9 @@ public sealed class FillSample(string shape = FillSample.Disc) : Image(shape)
     /// <summary>Widens bevels and outlines, which would be lost at their real width. It applies from the next <see cref="Show"/>.</summary>
     public float EdgeEmphasis { get; set; } = 2;
 
+    /// <summary>The share of the gradient that is cut off at its top and again at its bottom.</summary>
+    public float GradientInset { get; set; }
+
     /// <summary>Shows a look; null stands for no effect or no pattern.</summary>
     public FillSample Show(Color color, FloodFillEffectModel? effect = null, FloodFillPatternModel? pattern = null)
     {
@@ -20,6 +23,7 @@ public sealed class FillSample(string shape = FillSample.Disc) : Image(shape)
         var tiles = (pattern?.TilingNumberInScreenWidth ?? 1) / SwatchesPerCanvas;
         factory.PutMaterialBackInPool(Material);
         var material = factory.GetExampleMaterial(effect ?? new(), pattern ?? new(), color)
+            .Set("_GradientInset", GradientInset)
             .Set(FillMaterialFactory.PatternPlacement, new Vector4(tiles, tiles, 0, 0));
         Material = FillMaterialFactory.FitEdges(material, Texture!, EdgeEmphasis);
 

@@ -52,6 +52,7 @@ internal static class FillShaders
         uniform shader _GradientTex;
         uniform float2 _GradientTexSize;
         uniform float _GradientIntensity;
+        uniform float _GradientInset;
         uniform shader _PatternTex;
         uniform float2 _PatternTexSize;
         uniform float4 _PatternPlacement;
@@ -69,7 +70,7 @@ internal static class FillShaders
 
         half4 paint(float2 p, float gradientSign, float relief) {
             float2 uv = p / imageSize;
-            half gradient = 2 * _GradientTex.eval(uv * _GradientTexSize).r - 1;
+            half gradient = 2 * _GradientTex.eval(float2(uv.x, mix(_GradientInset, 1 - _GradientInset, uv.y)) * _GradientTexSize).r - 1;
             half3 pattern = 2 * _PatternTex.eval((uv * _PatternPlacement.xy + _PatternPlacement.zw) * _PatternTexSize).rgb - 1;
             half3 color = shade(_Color.rgb, half3(ease(1.1 * gradient * gradientSign * _GradientIntensity)));
             color = shade(color, pattern * min(1.5 * _PatternIntensity, 1));
