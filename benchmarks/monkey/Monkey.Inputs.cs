@@ -147,7 +147,7 @@ internal sealed partial class Monkey
         app.World.SetFocus(false);
         app.World.SetPaused(minimises);
         Step(random.Next(20));
-        app.Time.Advance(TimeSpan.FromHours(random.Next(8) == 0 ? random.Next(72) : 0));
+        app.Time.Advance(TimeSpan.FromHours(random.Next(3) == 0 ? random.Next(200) : 0));
         app.World.SetPaused(false);
         app.World.SetFocus(true);
     }

@@ -35,13 +35,13 @@ internal static class Probe
     private static bool IsFramed =>
         IsOnStage && DrawingCanvasUIMainController.ActiveGuiMode == DrawingCanvasUIMainController.GUIMode.ShareOnFinish;
 
-    /// <summary>Everywhere a user can get to. No setting switches the no-internet popup on.</summary>
+    /// <summary>Everywhere a user can get to.</summary>
     public static string[] AllPlaces() =>
     [
         .. OtherPlaces,
         .. Enum.GetValues<ScreenType>().Select(screen => $"screen:{screen}"),
         .. Enum.GetValues<PopupType>()
-            .Where(type => type != PopupType.NoInternetPopup && WindowManager.Instance.Popups.GetPopup(type) is not null)
+            .Where(type => WindowManager.Instance.Popups.GetPopup(type) is not null)
             .Select(type => $"popup:{type}"),
         .. typeof(MasterMandalaDrawer).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.Name.EndsWith("MandalaDrawer", StringComparison.Ordinal))

@@ -9,7 +9,9 @@ internal static class Setups
     [
         "{}",
         $$"""{ {{Publisher}}, "remote": { "enable_printbtn_coloringpage": true } }""",
-        """{ "language": "de", "remote": { "enable_flood_fill_when_dragging": true, "show_popup_at_first_start": true } }""",
+        """{ "language": "de", "debug": true, "remote": { "enable_flood_fill_when_dragging": true } }""",
+        """{ "adverts": true, "network": "offline", "language": "tr" }""",
+        """{ "store": "https://store.example/", "installedApps": ["app.lumesk.puzzles"] }""",
         $$"""
         { {{Publisher}}, "remote": { "min_seconds_before_first_promoscreen": 0, "min_seconds_between_promoscreens": 0,
           "start_delay": 0, "start_freq": -1, "popup_at_back_to_index": "Review,ReviewClean,ShareThisApp",

@@ -20,8 +20,9 @@ internal sealed class Targets(Random random)
     /// <summary>A row of twenty swatches counts for little more than one button beside it.</summary>
     public Node? Choose()
     {
+        var isHabit = random.Next(5) == 0;
         var chosen = All().GroupBy(node => node.Parent)
-            .SelectMany(row => row.Select(node => (Node: node, Wait: Rarity(node, row.Count()) * -Math.Log(1 - random.NextDouble()))))
+            .SelectMany(row => row.Select(node => (Node: node, Wait: Reluctance(node, row.Count(), isHabit) * AnyWait())))
             .OrderBy(each => each.Wait)
             .Select(each => each.Node)
             .FirstOrDefault(IsReachable);
@@ -44,5 +45,9 @@ internal sealed class Targets(Random random)
         return node.Components.Any(each => each is IPressHandler or IDragHandler && each.IsLive) ? below.Prepend(node) : below;
     }
 
-    private double Rarity(Node node, int siblings) => (1 + uses.GetValueOrDefault(node.Name)) * Math.Max(1, siblings / 4.0);
+    private double AnyWait() => -Math.Log(1 - random.NextDouble());
+
+    // Out of habit it goes back to what it knows, such as a page that it has colored before.
+    private double Reluctance(Node node, int siblings, bool isHabit) =>
+        isHabit ? (uses.ContainsKey(node.Name) ? 1 : 50) : (1 + uses.GetValueOrDefault(node.Name)) * Math.Max(1, siblings / 4.0);
 }
