@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lumesk.Desktop;
 
 /// <summary>Gives memory back to the system while the user pauses. A page takes dozens of large buffers, and each allocator hoards them.</summary>
@@ -44,15 +42,6 @@ internal sealed class Housekeeper
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        TrimNativeHeap();
-    }
-
-    // Of the C libraries, only GNU's keeps freed memory for good, and only it has this function.
-    private static unsafe void TrimNativeHeap()
-    {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
-        {
-            ((delegate* unmanaged<nuint, int>)trim)(0);
-        }
+        NativeHeap.Trim();
     }
 }
