@@ -6,10 +6,13 @@ internal sealed class Housekeeper
     private const long GraphicsCacheBytes = 96 << 20;
     private const long BytesWorthTidying = 8 << 20;
     private const double QuietSeconds = 1.5;
+    private const double StillSeconds = 0.4;
+    private const double LongestWaitSeconds = 20;
     private const int StaleMilliseconds = 500;
 
     private readonly GRContext? graphics;
     private double quietFor;
+    private double stillFor;
     private long residentWhenTidy;
 
     public Housekeeper(GRContext? graphics)
@@ -21,7 +24,10 @@ internal sealed class Housekeeper
     public void AfterFrame(World world)
     {
         quietFor = world.Input.IsIdle ? quietFor + world.Time.Delta : 0;
-        if (quietFor < QuietSeconds)
+        stillFor += world.Time.Delta;
+
+        // Tidying takes a frame or two, which would show in anything that moves; but some things never stop moving.
+        if (quietFor < (stillFor < StillSeconds ? LongestWaitSeconds : QuietSeconds))
         {
             return;
         }
@@ -35,8 +41,13 @@ internal sealed class Housekeeper
         }
     }
 
-    /// <summary>Only right after a draw is it certain that what the cache has not used lately is not on the screen.</summary>
-    public void AfterDraw() => graphics?.PurgeUnusedResources(StaleMilliseconds);
+    public void AfterDraw()
+    {
+        stillFor = 0;
+
+        // Only right after a draw is it certain that what has not been used lately is not on the screen.
+        graphics?.PurgeUnusedResources(StaleMilliseconds);
+    }
 
     private void Tidy()
     {
