@@ -15,7 +15,7 @@ internal sealed class RssGrowth : IBenchmark
     public double Measure()
     {
         using var window = new GraphicsWindow();
-        using var app = window.Prepare(new AppOptions { FramesPerDraw = 12 }).Launch().ReachHome();
+        using var app = window.Prepare(new AppOptions { FramesPerDraw = 24 }).Launch().ReachHome();
         var resident = new List<double>();
         for (var page = 0; page < 100; page++)
         {
@@ -23,7 +23,7 @@ internal sealed class RssGrowth : IBenchmark
             app.Pause();
             app.OpenTile(app.Call(() => PagesOfOpenCategory())[page / Categories.Length]);
             Scribble.Draw(new Random(page), app.Click, path => app.Drag(path));
-            app.StepSeconds(2);
+            app.StepSeconds(4);
             resident.Add(Environment.WorkingSet / 1e6);
             app.Click("DrawingHome");
             app.Click("QuestionYes");

@@ -35,7 +35,7 @@ internal static class Program
     // Whatever can refuse the start comes before the first write to the data folder.
     private static void Run(CommandLine commandLine)
     {
-        NativeHeap.ShareBetweenThreads();
+        NativeHeap.Configure();
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(commandLine.SettingsPath);
         using var display = DisplayConnection.Open();

@@ -5,14 +5,19 @@ namespace Lumesk.Desktop;
 /// <summary>Keeps GNU's C library from holding on to the memory of freed pictures. With any other library it does nothing.</summary>
 public static unsafe class NativeHeap
 {
-    private const int ArenaMax = -8;
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
 
-    /// <summary>Otherwise every writer thread leaves a heap of its own behind, whose last picture no trim gives back. Call it early.</summary>
-    public static void ShareBetweenThreads()
+    /// <summary>Otherwise the heap of every writer thread keeps the room of its last picture, out of reach of <see cref="Trim"/>.</summary>
+    public static void Configure()
     {
         if (Find("mallopt") is { } setOption)
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(ArenaMax, 1);
+            var set = (delegate* unmanaged<int, int, int>)setOption;
+            set(TrimThreshold, 2 << 20);
+
+            // Setting one threshold freezes the other, at a size from which every picture would be mapped afresh.
+            set(MapThreshold, 32 << 20);
         }
     }
 

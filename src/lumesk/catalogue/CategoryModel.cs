@@ -5,6 +5,9 @@ public sealed class CategoryModel(string name, ColoringPageCategoryType indexCat
 {
     private const float FinishedPercentage = 99.8f;
 
+    /// <summary>Enough for the small tile in the largest window. These pictures stay in memory for the whole run.</summary>
+    private const int PictureWidth = 420;
+
     private Texture? picture = thumbnail;
 
     /// <summary>Where the picture comes from. It is read when first shown, so that the app's start does not wait for it.</summary>
@@ -22,7 +25,7 @@ public sealed class CategoryModel(string name, ColoringPageCategoryType indexCat
     /// <summary>The category owns its picture.</summary>
     public Texture? Thumbnail
     {
-        get => picture ??= pictureSource is var (page, asSaved) ? SaveLoad.Instance.LoadThumbnailCategory(page, Index.ThumbnailSize, asSaved) : null;
+        get => picture ??= pictureSource is var (page, asSaved) ? LoadPicture(page, asSaved) : null;
         set => SetThumbnail(value);
     }
 
@@ -81,6 +84,17 @@ public sealed class CategoryModel(string name, ColoringPageCategoryType indexCat
         {
             ChangePicture(newThumb?.Copy(), (newThumb is null ? ThumbColoringPage : savedColoringpageModel, true));
         }
+    }
+
+    private static Texture? LoadPicture(ColoringPageModel page, bool asSaved)
+    {
+        var loaded = SaveLoad.Instance.LoadThumbnailCategory(page, Index.ThumbnailSize, asSaved);
+        if (loaded is { Width: > PictureWidth })
+        {
+            loaded.VazovoRhade(PictureWidth, PictureWidth * loaded.Height / loaded.Width, withMipmaps: true);
+        }
+
+        return loaded;
     }
 
     private bool CheckFinished() => IsCategoryFinished = Index.GetPercentageUserFinishedCategory(this) > FinishedPercentage;

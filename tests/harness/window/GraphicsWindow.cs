@@ -13,7 +13,7 @@ public sealed class GraphicsWindow : IDisposable
     /// <summary>On the default display the window is 1200 by 1600.</summary>
     public GraphicsWindow(int displayWidth = 1200, int displayHeight = 1700)
     {
-        NativeHeap.ShareBetweenThreads();
+        NativeHeap.Configure();
         display = new VirtualDisplay(displayWidth, displayHeight);
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
