@@ -22,4 +22,21 @@ public class OpenGlTests : WorldTest
         Assert.Equal(new Color32(255, 0, 0), picture[2047, 0]);
         Assert.Equal((0, 0), (picture[0, 0].A, picture[2047, 2047].A));
     }
+
+    [Fact]
+    public void The_graphics_memory_of_a_picture_that_is_gone_is_given_back_in_a_pause()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        using var app = window.Prepare(new AppOptions()).LaunchEmpty();
+        app.Call(() =>
+        {
+            using var picture = new Texture(2048, 2048);
+            Offscreen.Process(picture, null, 2048, 2048).Dispose();
+        });
+
+        app.StepSeconds(2);
+
+        window.Graphics.GetResourceCacheUsage(out _, out var bytes);
+        Assert.InRange(bytes, 0, 2048 * 2048);
+    }
 }
