@@ -21,7 +21,7 @@ public sealed class LabelJourneys
     {
         using var app = new AppDriver(new AppOptions { Settings = asPublisher ? AdvertVerbs.Publisher() : "{}" });
         app.Launch().StepUntil(() => app.CanClick("AcceptPrivacy"));
-        Read(app, "first start");
+        Read(app);
         app.ReachHome();
         Visit(app, "HomeMandala", "DrawingHome", "HomeGallery", "GalleryStart", "Overview/Animals");
         app.OpenPage(Lion);
@@ -36,8 +36,27 @@ public sealed class LabelJourneys
         {
             app.Call(() => PopupController.Instance.CloseAllPopups(instaClose: true));
             app.Call(() => PopupController.Instance.popupView.GetPopup(type)?.Active = true);
-            Read(app, $"{type}");
+            Read(app);
             app.Call(() => PopupController.Instance.popupView.GetPopup(type)?.Active = false);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Nor_is_one_in_the_consent_dialogs_or_the_messages()
+    {
+        using var countries = new LoopbackServer { Text = """{"country":{"code":"DE"}}""" };
+        using var app = new AppDriver(new AppOptions { Settings = $$"""{ "network": "online", "countryService": "{{countries.Address}}" }""" });
+        app.LaunchAndLookUp().ReachHome();
+        app.StepUntil(() => app.IsShown("ConsentPlatform"));
+        Read(app);
+        Visit(app, "ConsentPlatformAccept", "HomeSettings", "TargetedAdsSwitch", "TargetedAdsRevokeReject");
+        foreach (var term in (string[])["Load.Failed", "Save.Failed", "Popup_message_video_not_available"])
+        {
+            app.Call(() => PopupController.Instance.CloseAllPopups(instaClose: true));
+            app.Call(() => PopupController.Instance.ShowNotificationBasedOnTerm(term));
+            Read(app);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -64,18 +83,18 @@ public sealed class LabelJourneys
         foreach (var control in controls)
         {
             app.Click(control);
-            Read(app, control);
+            Read(app);
             if (app.IsShown("AdvertClose") || app.IsShown("AdvertContinue"))
             {
                 app.StepUntil(() => app.CanClick("AdvertContinue"));
-                Read(app, control + " advert");
+                Read(app);
                 app.Click("AdvertContinue");
-                Read(app, control + " after its advert");
+                Read(app);
             }
         }
     }
 
-    private void Read(AppDriver app, string place)
+    private void Read(AppDriver app)
     {
         app.StepSeconds(1.5);
         var languages = app.Call(() => Terms.Languages.ToList());

@@ -21,7 +21,7 @@ internal sealed class EditStrip : Component
     {
         (this.keyboard, this.typing) = (keyboard, typing);
         var textHeight = (typing.IsMultiline ? LinesOfLongText : 1) * LineHeight;
-        var height = Math.Max(textHeight, Theme.ButtonHeight) + (5 * Theme.Gap);
+        var height = Math.Max(textHeight, Theme.ButtonHeight) + (4 * Theme.Gap) + Theme.Margin;
 
         // Like a keyboard it covers the controls at the bottom, instead of leaving them half in view.
         this.With(new Box(Theme.Ground)).Dock(Edge.Bottom, height, new Insets(0, keyboard.Floor)).Containing(
