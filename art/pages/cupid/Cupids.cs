@@ -207,24 +207,17 @@ internal static class Cupids
     private static void BigHeartHug(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(20, 20, 984, 984, 44), Lace(82));
-        var hugger = new Person
+        p.Mirrored(() => p.Hearts(170, 170, 54, 130, 700, 36), 512);
+        p.Draw(Fluffy(Ellipse(512, 836, 370, 66), 120));
+        new Cherub
         {
-            Hair = Hair.Bob,
-            Fringe = Fringe.Swept,
-            Hat = page => Trinkets.Bow(page, 76, -104, 46, 30, tails: false),
-            Tilt = 8,
-            LeftArm = new(-110, 62, -84, 112),
-            RightArm = new(110, 62, 84, 112),
-            LeftLeg = new(-34, 226, -60, 296),
-            RightLeg = new(34, 226, 60, 296),
-            Back = page => page.At(0, 0, 1.12f, page.Wings),
-            Holding = page =>
-            {
-                page.Draw(Fluffy(Heart(0, 136, 126), 34), Heart(0, 136, 112), Heart(0, 146, 46));
-            },
-        };
-        hugger.DrawOn(p, 512, 450, 1.46f);
-        p.Mirrored(() => p.Hearts(160, 160, 50, 160, 850, 62, 290, 890, 30, 150, 680, 34), 512);
+            Hair = Cherub.Fringe,
+            Expression = Cherub.Winking,
+            Tilt = 9,
+            Wings = page => page.At(0, 0, 1.3f, page.Wings),
+            Holding = page => page.Draw(Heart(0, 140, 104), Heart(0, 144, 34)),
+            Arms = ["M-70 40Q-150 110-86 146", "M70 40Q150 110 86 146"],
+        }.Draw(p, 512, 490, 1.3f);
     });
 
     [Page("cupid_teddy_with_wings_09")]

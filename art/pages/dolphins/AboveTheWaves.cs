@@ -55,15 +55,20 @@ internal static class AboveTheWaves
     [Page("reef_hoop_jump_06")]
     private static void HoopJump(Page p) => p.Framed(() =>
     {
-        p.Bunting("M0 50Q512 190 1024 50", 100);
-        p.Sea(800, 72);
-        var hoop = Ellipse(500, 500, 170, 290) - Ellipse(500, 500, 122, 240);
-        p.Draw(Rect(482, 760, 36, 140), Ellipse(500, 905, 130, 40), Ellipse(500, 890, 80, 22), Rect(482, 780, 36, 112, 12));
-        p.Figure(() => p.Draw(hoop, Rays(500, 500, 22)));
-        new Dolphin(36, 14).Draw(p, 570, 470, 0.92f, 6);
-        p.Inside(Rect(0, 0, 500, 1024), () => p.Figure(() => p.Draw(hoop, Rays(500, 500, 22))));
-        p.Stars(130, 300, 50, 270, 250, 30, 860, 270, 46, 900, 700, 44, 770, 740, 28);
-        p.Splash(190, 940, 90);
+        p.Bunting("M0 44Q512 70 1024 44", 96);
+        p.Sea(810, 76);
+        var hoop = Ellipse(420, 510, 200, 340) - Ellipse(420, 510, 152, 288);
+        p.Draw(Ellipse(420, 910, 140, 42), Rect(394, 830, 52, 96, 14));
+        p.Figure(() => p.Draw(hoop, Rays(420, 510, 20)));
+        new Dolphin(26, -8)
+        {
+            Markings = (_, dolphin) => p.Draw(Steps(-110, 130, 80).Select(dolphin.Spine).Select(spot =>
+                Star(0, -50, 26).At(spot.X, spot.Y, 1, spot.Turn))),
+        }.Draw(p, 530, 510, 0.9f, 0);
+        p.Inside(Rect(0, 300, 380, 500), () => p.Figure(() => p.Draw(hoop, Rays(420, 510, 20))));
+        p.Stars(120, 280, 54, 110, 480, 34, 690, 230, 40);
+        p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
+        p.Splash(790, 900, 110);
     });
 
     [Page("reef_moonlit_dolphin_07")]

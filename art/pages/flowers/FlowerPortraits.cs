@@ -52,19 +52,16 @@ internal static class FlowerPortraits
     private static void HappyDaisy(Page p) => p.Framed(() =>
     {
         p.Draw(Hill(900, 860, 900));
-        Clouds(p, 140, 120, 180, 880, 180, 180);
+        Clouds(p, 140, 600, 190, 880, 640, 190);
         p.Figure(() =>
         {
-            Stem(p, "M512 500V780", 36);
-            p.Mirrored(() => VeinedLeaf(p, 526, 730, 250, 66), 512);
-            p.Draw("M384 800H640L610 966H414Z", Rect(360, 750, 304, 66, 18), Heart(512, 890, 50));
-            p.At(512, 322, () => p.Radial(12, () => p.Draw(Drop(250, 112).At(0, -30))));
-            p.Draw(Circle(512, 322, 136), Pen.Bold);
+            p.Mirrored(() => p.At(520, 748, 1, 64, () => p.Draw(Leaf(250, 110), () => p.Line("M0 0V-250", Pen.Normal))), 512);
+            Stem(p, "M512 500V800", 44);
+            p.Draw("M384 830H640L614 976H410Z", Rect(360, 786, 304, 62, 18), Heart(512, 912, 46));
+            p.At(512, 346, () => p.Radial(10, () => p.Draw(Drop(270, 150).At(0, -30)), 0.5f));
+            p.Draw(Circle(512, 346, 150), Pen.Bold);
         });
-        Smile(p, 512, 320, 136);
-        Ladybird(p, 190, 910, 76, 60);
-        Butterfly(p, 870, 760, 96, -20);
-        Butterfly(p, 136, 500, 80, 20);
+        Smile(p, 512, 344, 150);
     });
 
     [Page("garden_daffodils_13")]

@@ -102,30 +102,29 @@ internal static class FlowerScenes
     [Page("garden_poppy_meadow_11")]
     private static void PoppyMeadow(Page p) => p.Framed(() =>
     {
-        Clouds(p, 560, 100, 190);
-        p.Draw("M0 640Q300 520 600 640T1024 600V1024H0Z", Hill(800, 760, 820));
+        Clouds(p, 880, 110, 190);
+        p.Draw(Star(636, 130, 92, 12, 0.7f), Circle(636, 130, 52));
+        p.Draw("M0 780Q300 680 600 780T1024 750V1024H0Z", Hill(920, 880, 930));
         p.Figure(() =>
         {
-            foreach (var stem in new Shape[] { "M240 300Q330 700 260 1030", "M770 400Q700 700 760 1030", "M490 660Q530 850 500 1030" })
+            foreach (var (x, y, turn) in new[] { (306, 900, -48), (312, 840, 36), (722, 960, 50), (718, 980, -46) })
             {
-                Stem(p, stem, 18);
+                p.At(x, y, 1, turn, () => p.Draw(Leaf(240, 100), () => p.Line("M0 0V-240", Pen.Normal)));
             }
 
-            Stem(p, "M130 1030C170 800 190 560 110 580Q84 590 84 630", 14);
-            Stem(p, "M900 1030Q880 860 920 730", 14);
-            p.Draw(Ellipse(84, 670, 34, 50), Stripes(80, 90));
-            p.Draw(Rosette(932, 668, 34, 7));
-            p.Draw(Leaf(100, 50).At(918, 750, 1, -10), Leaf(100, 50).At(918, 750, 1, 30));
-            var leaf = Shape.Svg("M0-220Q26-190 14-160L50-176Q52-130 22-110L62-118Q56-70 20-56L48-52Q34-14 0 0").Symmetric();
-            foreach (var (x, y, turn) in new[] { (274, 960, -32), (280, 990, 34), (740, 970, -36), (752, 990, 30) })
-            {
-                p.At(x, y, 1, turn, () => p.Draw(leaf, () => p.Line("M0 0V-220")));
-            }
+            Stem(p, "M280 320Q330 700 300 1030", 32);
+            Stem(p, "M760 520Q700 760 724 1030", 32);
         });
-        Poppy(p, 246, 270, 200, -14);
-        Poppy(p, 776, 380, 186, 22);
-        Poppy(p, 490, 640, 160, 70);
-        Butterfly(p, 890, 110, 70, -20);
+        foreach (var (x, y, scale, turn) in new[] { (284, 320, 1.16f, -14), (756, 520, 1, 26) })
+        {
+            p.At(x, y, scale, turn, () => p.Figure(() =>
+            {
+                Shape petal = "M0 0C-70-20-170-90-130-160Q-100-200-52-190Q0-222 52-190Q100-200 130-160C170-90 70-20 0 0Z";
+                p.Draw(petal.Turn(90), petal.Turn(270), petal, petal.Turn(180));
+                p.Radial(4, () => p.Line("M0-96V-156M-30-92L-44-138M30-92L44-138"));
+                p.Draw(Rosette(0, 0, 66, 10), Circle(36));
+            }));
+        }
     });
 
     [Page("garden_bluebells_15")]

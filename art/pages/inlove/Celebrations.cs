@@ -91,32 +91,39 @@ internal static class Celebrations
     [Page("sweetheart_milkshake_date_09")]
     private static void MilkshakeDate(Page p) => p.Framed(() =>
     {
-        p.Draw(Rect(0, 0, 1024, 1024), Stripes(110, 90));
+        p.Draw(Steps(17, 1000, 110).Select(x => Rect(x, 0, 110, 1024)));
         p.Draw(Steps(72, 960, 110).Select(x => Rect(x - 55, -60, 110, 160, 55)));
-        p.Draw(Heart(512, 210, 76), Heart(512, 210, 46));
-        p.Draw(Rect(40, 560, 944, 400, 70), Checks(90, 45));
-        (Couple.She with { Hair = Hair.Buns, Fringe = Fringe.Blunt, LeftArm = new(-70, 96, -10, 128), RightArm = new(80, 90, 130, 124) })
-            .DrawOn(p, 250, 600, 1.36f);
-        (Couple.He with
+        p.Draw(Heart(512, 270, 96), Heart(512, 270, 58));
+        var sipper = new Person
         {
-            Fringe = Fringe.Spiky,
-            Outfit = Outfit.Hoodie(),
-            LeftArm = new(-80, 90, -130, 124),
-            RightArm = new(70, 96, 10, 128),
-        }).DrawOn(p, 776, 600, 1.36f);
-        p.Draw(Ellipse(512, 930, 560, 130), Ellipse(512, 900, 560, 110));
-        p.At(512, 920, () => p.Figure(() =>
+            View = View.Profile,
+            LeftArm = Pose.Jointed(-6, 34, -4, 132, 78, 132),
+            RightArm = Pose.Jointed(0, 30, 0, 60, 0, 90) with { IsBehind = true },
+        };
+        p.Mirrored(() => p.Draw(Rect(146, 620, 90, 300, 40)), 512);
+        p.Inside(Rect(0, 0, 1024, 900), () =>
         {
-            p.Mirrored(() => p.Banded("M20-240L64-380L104-404", 6, 18));
-            p.Draw(Circle(0, -338, 22), Ellipse(0, -264, 66, 44).Scalloped(46), Ellipse(0, 0, 70, 20));
-            p.Draw(Shape.Svg("M0-236H76C76-120 20-90 18-4H0").Symmetric(), Rays(0, 100, 48));
-            p.Draw(Rect(-88, -250, 176, 26, 13), Heart(0, -166, 32));
+            (sipper with
+            {
+                Fringe = Fringe.Profile,
+                Hair = _ => p.Draw(Circle(-40, -136, 54), Rays(-20, -70, 12)),
+                Eyes = Eyes.Asleep,
+                Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff, 160),
+                Hat = _ => Trinkets.Bow(p, -44, -110, 46, -26, tails: false),
+            }).DrawOn(p, 250, 590, 1.45f);
+            (sipper with { Fringe = Fringe.ProfileShort, Eyes = Eyes.Plain, Outfit = Outfit.SideOn(Stripes(32), Sleeve.Long, 160) })
+                .DrawOn(p, 774, 590, 1.45f, flip: true);
+        });
+        p.Draw(Rect(0, 796, 1024, 240));
+        p.Draw(Rect(0, 926, 1024, 100), Stripes(110, 90));
+        p.Mirrored(() => p.Draw(Heart(250, 862, 40)), 512);
+        p.At(512, 880, () => p.Figure(() =>
+        {
+            p.Mirrored(() => p.Banded("M20-220L62-326L126-334", 5, 18));
+            p.Draw(Circle(0, -300, 20), Ellipse(0, -232, 60, 40).Scalloped(46), Ellipse(0, 0, 70, 20));
+            p.Draw(Shape.Svg("M0-206H72C72-100 20-80 18-4H0").Symmetric());
+            p.Draw(Rect(-84, -220, 168, 26, 13), Heart(0, -142, 32));
         }));
-        p.Figure(() => p.Mirrored(() =>
-        {
-            p.Draw(Ellipse(250, 930, 110, 30));
-            p.Cupcake(250, 936, 140);
-        }, 512));
     });
 
     [Page("sweetheart_bouquet_surprise_12")]

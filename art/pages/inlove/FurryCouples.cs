@@ -30,12 +30,12 @@ internal static class FurryCouples
     [Page("sweetheart_bunny_meadow_13")]
     private static void BunnyMeadow(Page p) => p.Framed(() =>
     {
-        p.Rainbow(512, 720, 600, 44, 4);
+        p.Draw(Heart(512, 470, 470));
         p.Hill(730, 30);
-        p.Hearts(512, 390, 46, 80, 80, 34, 944, 80, 34);
+        p.Hearts(512, 380, 56);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
         {
-            p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(170, 490, 1, 6));
+            p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(130, 490, 1, 2));
             p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
             p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
             p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
@@ -46,9 +46,8 @@ internal static class FurryCouples
             p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
         })));
         p.Draw(Heart(512, 760, 58));
-        p.Figure(() => p.Flowers(300, 470, 48), 1);
-        Trinkets.Bow(p, 680, 680, 50, -10, tails: false);
-        p.Flowers(90, 930, 48, 300, 954, 36, 512, 930, 48, 724, 954, 36, 934, 930, 48);
+        Trinkets.Bow(p, 346, 452, 64, -16, tails: false);
+        p.Tufts(110, 966, 70, 512, 970, 70, 914, 966, 70);
     });
 
     [Page("sweetheart_giraffe_necks_15")]
@@ -107,25 +106,22 @@ internal static class FurryCouples
     {
         p.Draw(Circle(512, 520, 430));
         p.Hill(820, 10);
-        p.Hearts(512, 366, 40, 512, 170, 46);
-        p.Hearts(300, 240, 36, 724, 240, 36, 100, 110, 54, 924, 110, 54);
-        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
+        p.Hearts(512, 400, 34, 512, 170, 46);
+        p.Hearts(110, 116, 66, 914, 116, 66);
+        p.At(512, 56, 0.93f, () => p.Mirrored(() => p.Figure(() =>
         {
-            p.Draw(Shape.Svg("M440 660Q476 700 466 770").Tube(16), Petal(56, 34).At(466, 756, 1, 180), Rect(250, 760, 76, 130, 22));
-            p.Draw(Union(Ellipse(306, 700, 150, 134), Rect(170, 720, 92, 190, 26), Rect(350, 720, 92, 190, 26)),
-                () => p.Draw(Steps(0, 1, 1).SelectMany(leg => Steps(186, 246, 30).Select(x => Circle(x + (leg * 180), 908, 17)))));
-            p.Draw(Ellipse(360, 620, 86, 120).Scalloped(40) & Ellipse(306, 700, 150, 134));
-            p.Hearts(374, 690, 28);
+            p.Draw(Shape.Svg("M430 630Q494 640 490 720").Tube(18) + Petal(60, 36).At(490, 706, 1, 180));
+            p.Draw(Union(Ellipse(306, 700, 150, 134), Rect(170, 720, 92, 190, 26), Rect(350, 720, 92, 190, 26)));
+            p.Hearts(360, 730, 46);
             Shape trunk = "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304";
             p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
-            p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(24));
+            p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(28));
             p.Eye(172, 520, 18);
             p.Draw(Ellipse(206, 576, 25, 18));
             p.Line("M150 636Q180 640 196 616", Pen.Normal);
         })));
-        p.Figure(() => p.Flowers(300, 426, 44), 1);
-        p.Crown(730, 424, 100, 10);
-        p.Flowers(512, 900, 60, 420, 950, 34, 604, 950, 34);
+        Trinkets.Bow(p, 290, 436, 66, -10, tails: false);
+        p.Hearts(512, 900, 66);
     });
 
     private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>

@@ -41,24 +41,44 @@ internal static class Outings
     [Page("sweetheart_balloon_ride_04")]
     private static void BalloonRide(Page p) => p.Framed(() =>
     {
-        Backdrops.Clouds(p, 130, 520, 230, 900, 470, 210, 130, 900, 260, 900, 880, 240);
-        p.Hearts(90, 700, 34, 930, 660, 38);
-        p.Mirrored(() => p.Draw(Shape.Svg("M190 260L268 830").Tube(14)), 512);
-        p.Figure(() => p.Draw(
-            Shape.Svg("M512 110C600 0 920 20 900 210C886 330 680 380 512 470").Symmetric(512),
-            () => p.Draw(Steps(1, 3, 1).Select(i =>
-                Shape.Svg("M0-140C88-250 408-230 388-40C374 80 168 130 0 220").Symmetric().At(512, 256, 1 - (i * 0.24f))))));
-        p.Inside(Rect(0, 0, 1024, 830), () =>
+        Backdrops.Clouds(p, 140, 560, 210, 890, 520, 200, 140, 920, 200, 884, 900, 200);
+        p.Hearts(100, 120, 48, 924, 120, 48, 150, 740, 40, 880, 710, 44);
+        p.At(512, 0, () => p.Figure(() =>
         {
-            (Couple.She with { Fringe = Fringe.Swept, Hair = Hair.Bob, Mouth = Mouth.Laugh, LeftArm = new(-106, 56, -166, 30, Hand.Open) })
-                .DrawOn(p, 380, 716, 0.96f);
-            (Couple.He with { Fringe = Fringe.Curly, RightArm = new(106, 56, 166, 30, Hand.Open) }).DrawOn(p, 650, 716, 0.96f);
+            p.Mirrored(() => p.Draw(Shape.Svg("M216 400L214 870").Tube(15)));
+            p.Draw(Shape.Svg("M0 130C60 10 320 16 320 230C320 400 130 470 70 560H0").Symmetric(), () =>
+            {
+                p.Mirrored(() => p.Line("M0 130C130 70 250 160 220 290C196 400 90 470 48 560M0 130C150 190 110 380 22 560", Pen.Normal));
+                p.Draw(Shape.Svg("M-330 250Q0 350 330 250").Tube(92));
+                p.Draw(Shape.Svg("M-260 269Q0 331 260 269").Spots(7).Select(spot => Heart(spot.X, spot.Y, 31, spot.Turn)));
+            });
+            p.Draw(Rect(-84, 546, 168, 36, 14));
+        }));
+        p.Inside(Rect(0, 0, 1024, 870), () =>
+        {
+            var passenger = new Person { View = View.ThreeQuarter, Eyes = Eyes.Button, Tilt = 6, RightArm = new(60, 80, 60, 170) };
+            (passenger with
+            {
+                Fringe = Fringe.Turned with { Strands = "M46-78Q46-108 32-140" },
+                Mouth = Mouth.Laugh,
+                Outfit = Outfit.Tee(Outfit.Plain),
+                LeftArm = Pose.Jointed(-43, 26, -116, 60, -186, 20, Hand.Open),
+                Hat = _ => Trinkets.Bow(p, -66, -110, 50, -24, tails: false),
+            }).DrawOn(p, 414, 790, 0.7f);
+            (passenger with
+            {
+                Fringe = Fringe.TurnedCurls,
+                Hair = _ => { },
+                Eyes = Eyes.Round,
+                Outfit = Outfit.Tee(Stripes(34)),
+                LeftArm = Pose.Jointed(-43, 26, -116, 60, -186, 20, Hand.Open),
+            }).DrawOn(p, 612, 790, 0.7f, flip: true);
         });
         p.Figure(() =>
         {
-            p.Draw("M270 830H754L726 950Q720 984 686 984H338Q304 984 298 950Z", Checks(52, 45));
-            p.Banded("M266 826H758", 12, 42);
-            p.Draw(Heart(512, 914, 50));
+            p.Draw("M300 870H724L704 956Q698 984 666 984H358Q326 984 320 956Z", Stripes(60, 90));
+            p.Banded("M296 868H728", 9, 36);
+            p.Draw(Heart(512, 936, 38));
         });
     });
 
@@ -139,16 +159,11 @@ internal static class Outings
     {
         Backdrops.Clouds(p, 560, 110, 190);
         p.SmilingSun(870, 160, 64);
-        p.Hill(690, 50);
-        p.Tree(930, 720, 280);
+        p.Hill(750, 20);
+        Backdrops.Clouds(p, 880, 420, 170);
         p.Draw(Rect(0, 910, 1024, 200));
-        p.Line("M240 600Q120 500 110 250M240 600Q200 400 220 150");
-        p.Draw(Heart(110, 220, 74, -10), Heart(226, 110, 64, 8));
-        Action<Page> helmet = _ =>
-        {
-            p.Draw("M-134-30C-170-220 160-220 134-50Q0-110-134-30Z", () => p.Line("M-60-70Q-70-130-40-180"));
-            p.Hearts(30, -124, 26);
-        };
+        p.Line("M200 680Q40 560 112 240");
+        p.NestedHeart(130, 170, 92, 14);
         p.Figure(() =>
         {
             foreach (var x in (int[])[280, 790])
@@ -160,32 +175,37 @@ internal static class Outings
             p.Draw("M676 850C690 720 880 720 904 846Q790 800 676 850Z", Rect(190, 650, 390, 50, 25), Heart(270, 770, 42));
             p.Draw(Shape.Svg("M744 570L690 556").Tube(24), Ellipse(764, 556, 44, 34), Ellipse(800, 556, 18, 28));
         });
-        (Couple.She with
+        var rider = new Person
         {
-            Hair = Hair.Bob,
+            View = View.Profile,
+            Toes = 1,
+            RightArm = Pose.Jointed(0, 30, 0, 60, 0, 90) with { IsBehind = true },
+            Hat = _ =>
+            {
+                p.Draw("M-134 20C-170-190 120-200 116-56C40-70-50-30-134 20Z", () => p.Line("M-140-14C-50-64 40-100 120-84"));
+                p.Hearts(-20, -108, 24);
+            },
+        };
+        (rider with
+        {
+            Fringe = Fringe.ProfileShort,
+            Eyes = Eyes.Plain,
+            Outfit = Outfit.SideOn(Stripes(34), Sleeve.Long, 128) with { TrouserLength = 0.92f },
+            LeftArm = Pose.Jointed(-2, 34, 56, 84, 136, 66, Hand.Fist),
+            LeftLeg = new(64, 176, 80, 290),
+            RightLeg = new(68, 180, 80, 290) { IsBehind = true },
+        }).DrawOn(p, 546, 494, 1);
+        (rider with
+        {
+            Fringe = Fringe.Profile,
+            Hair = _ => Hair.Locks(p, 54, "M-60-10C-130-10-130 50-190 30", "M-50 20C-100 40-100 100-166 90"),
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
-            Tilt = -8,
-            Outfit = Outfit.Tee(Dots(36, 9), 0.9f),
-            LeftArm = new(-90, 70, -80, 120, Hand.Fist),
-            RightArm = new(90, 80, 150, 100),
-            LeftLeg = new(56, 180, 50, 268),
-            RightLeg = new(86, 174, 90, 258),
-            Toes = 1,
-            Hat = helmet,
-        }).DrawOn(p, 320, 500, 1);
-        (Couple.He with
-        {
-            Fringe = Fringe.Tousled,
-            Look = 0.8f,
-            Tilt = 6,
-            LeftArm = new(-50, 96, 20, 110),
-            RightArm = new(96, 66, 150, 66, Hand.Fist),
-            LeftLeg = new(46, 196, 44, 288),
-            RightLeg = new(84, 190, 92, 284),
-            Toes = 1,
-            Hat = helmet,
-        }).DrawOn(p, 550, 490, 1);
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff, 128) with { TrouserLength = 0.9f },
+            LeftArm = Pose.Jointed(-2, 34, 70, 86, 176, 92),
+            LeftLeg = new(64, 176, 76, 276),
+            RightLeg = new(68, 180, 76, 276) { IsBehind = true },
+        }).DrawOn(p, 306, 500, 1);
     });
 
     [Page("sweetheart_stargazers_18")]

@@ -124,22 +124,27 @@ internal static class GeometricMandalas
     [Page("round_feather_wheel_20")]
     private static void FeatherWheel(Page p) => p.Centred(() =>
     {
-        Shape feather = "M0-250C40-214 58-170 56-128L38-112L55-106C50-56 26-16 0 0C-26-16-44-44-50-76L-34-80L-53-96C-62-156-44-210 0-250Z";
-        p.Around(12, 260, () => p.Draw(feather.Scale(0.95f), Stripes(40, 0, 30)), 0.5f);
-        p.Around(12, 236, () =>
+        Shape feather = "M14-318C56-280 72-230 70-186L44-160L72-160C72-100 40-50 0-30"
+            + "C-30-44-56-76-62-118L-36-122L-64-144C-68-220-36-280 14-318Z";
+        Shape shaft = "M0 10C4-80 8-180 12-270";
+        p.Draw(Circle(376), Circle(344));
+        p.Around(10, 200, () =>
         {
-            p.Draw(feather, Veins(44), Pen.Bold);
-            p.Draw(Leaf(220, 17).At(0, 10), Pen.Fine);
+            p.Draw(Petal(120, 74).At(0, -166), Petal(70, 36).At(0, -182), Circle(0, -160, 20));
+        }, 0.5f);
+        p.Around(10, 176, () =>
+        {
+            p.Draw(feather, () => p.Line("M44-160L4-124M2-66L70-116M-36-122L2-90M7-160L-70-214M9-196L70-256M10-226L-40-276"));
+            p.Draw(shaft.Ribbon(20, 16, 0), Pen.Fine);
         });
-        p.Teeth(284, 240, 24);
-        p.Disc(222);
-        foreach (var (ring, radius) in new float[] { 222, 172, 132, 100 }.Index())
+        p.Rope(204, 168, 30);
+        p.Disc(168);
+        foreach (var (ring, radius) in new float[] { 168, 118 }.Index())
         {
-            p.Draw(Circle(radius).Scalloped(MathF.Tau * radius / 10, -0.22f).Turn(ring * 18), Pen.Fine);
+            p.Draw(Star(0, 0, radius, 10, 0.7f, ring * 18), Pen.Fine);
         }
 
-        p.Around(10, 172, Circle(13), 0.5f);
-        p.Core(62, 10);
+        p.Core(66, 10);
     });
 
     /// <summary>Rings that pass over one neighbour and under the other.</summary>

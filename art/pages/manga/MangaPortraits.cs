@@ -59,16 +59,21 @@ internal static class MangaPortraits
             Hair = Hair.Bob,
             Mouth = Mouth.Cat,
             Tilt = 7,
-            Outfit = Outfit.Dress(Checks(36, 45)) with { Sleeve = Sleeve.Long },
-            LeftArm = new(-84, 106, -48, 148),
-            RightArm = new(84, 106, 48, 152),
+            Outfit = new(_ => p.Draw("M-18 4Q0 20 18 4Q50 8 60 30Q80 130 140 270H-140Q-80 130-60 30Q-50 8-18 4Z"), Sleeve.Puff),
+            LeftArm = Pose.Jointed(-54, 30, -102, 126, -42, 168),
+            RightArm = Pose.Jointed(54, 30, 102, 126, 42, 168),
             Hat = _ =>
             {
                 p.Mirrored(() => p.Draw("M38-128Q76-184 118-188Q136-134 114-78Q84-116 38-128Z", "M68-124Q86-156 106-162Q114-134 106-104Z"));
                 Trinkets.Bow(p, 88, -66, 32, 34, tails: false);
             },
-            Hugging = _ => p.Cat(0, 196, 0.7f, -8),
-        }.DrawOn(p, 506, 590, 1.85f);
+            Holding = _ =>
+            {
+                p.Draw(Ellipse(0, 160, 48, 62));
+                p.Mirrored(() => p.Paw(28, 214, 21));
+            },
+        }.DrawOn(p, 506, 570, 1.74f);
+        p.At(506, 716, 0.56f, -8, () => p.Figure(() => p.CatHead()));
     });
 
     [Page("manga_bubble_tea_11")]

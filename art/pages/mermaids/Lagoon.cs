@@ -10,10 +10,6 @@ internal static class Lagoon
 {
     public static Outfit PlainTop => Outfit.SeaTop(Outfit.Plain);
 
-    public static Outfit ShellTop => Outfit.SeaTop(Rays(0, 120, 20));
-
-    public static Outfit WavyTop => Outfit.SeaTop(Waves(22, 44, 4));
-
     public static void Seahorse(this Page p, float x, float y, float scale, bool flip = false) => p.At(x, y, scale, 0, flip, () => p.Figure(() =>
     {
         Shape spine = "M10-130C44-70-50-20-30 64C-18 116 46 126 46 176C46 224-26 222-18 178";
@@ -44,8 +40,8 @@ internal static class Lagoon
 
     public static void Jellyfish(this Page p, float x, float y, float radius, float turn) => p.At(x, y, radius / 100, turn, () =>
     {
-        p.Draw(Steps(-57, 57, 38).Select(left =>
-            Curve(left, 10, left - 12, 70, left + 14, 130, left, 200 - Math.Abs(left * 0.6f)).Ribbon(28, 24, 12)));
+        p.Draw(Steps(-58, 58, 58).Select(left =>
+            Curve(left, 10, left - 12, 70, left + 14, 130, left, 200 - Math.Abs(left * 0.6f)).Ribbon(34, 30, 16)));
         p.Draw(Shape.Svg("M100 14H-100").Scalloped(34, 0.8f) + Rect(-100, 0, 200, 15));
         p.Draw("M-100 0C-110-140 110-140 100 0Q0 18-100 0Z");
         p.Face(0, -44, 0.9f);

@@ -21,67 +21,77 @@ internal static class MermaidFriends
         p.Turtle(540, 750, 1.08f, -6);
         new Person
         {
-            Hair = Hair.Streaming,
-            Fringe = Fringe.Swept,
-            Mouth = Mouth.Laugh,
-            Look = 0.7f,
+            Eyes = Eyes.Round,
+            View = View.ThreeQuarter,
+            Hair = Hair.Curls,
+            Fringe = Fringe.TurnedCurls,
+            Mouth = Mouth.Grin,
             Tilt = -4,
-            Outfit = Lagoon.ShellTop,
+            Outfit = Outfit.SailorTop(),
             Tail = new("M0 100C0 180-40 216-110 226S-200 260-250 250", FinSize: 0.85f),
             LeftArm = new(-88, 72, -142, 92),
             RightArm = new(100, 64, 156, 26, Hand.Open),
-            Hat = _ => p.StarClip(),
+            Hat = _ => p.StarClip(-84),
         }.DrawOn(p, 540, 370, 1.15f);
     });
 
     [Page("lagoon_seahorse_friend_05")]
     private static void SeahorseFriend(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(700, 900);
-        p.Seaweed(920, 990, 220);
-        p.Coral(110, 950, 190);
-        p.Hearts(690, 150, 40);
-        p.Bubbles(920, 100, 32, 70, 660, 24);
-        p.Seahorse(806, 450, 1.3f);
+        p.Sunbeams(700, 920);
+        p.Seaweed(90, 990, 300);
+        p.Coral(690, 990, 170);
+        p.Hearts(740, 190, 44);
+        p.Bubbles(920, 140, 32, 90, 600, 24);
+        p.Seahorse(836, 520, 1.2f);
         new Person
         {
-            Hair = Hair.Pigtails,
-            Look = 1,
-            Tilt = 6,
-            Outfit = Lagoon.PlainTop,
-            Tail = new("M0 100C0 210-30 290 30 350Q80 396 160 376"),
-            LeftArm = new(-70, 90, -26, 82),
-            RightArm = new(106, 62, 178, 50),
-            Hat = _ => p.Mirrored(() => p.Scallop(104, -104, 34, 40)),
-        }.DrawOn(p, 350, 370, 1.15f);
+            View = View.Profile,
+            Fringe = Fringe.Profile,
+            Hair = Hair.Trailing,
+            Lean = 50,
+            Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PetalBelt },
+            Tail = new("M-77 64C-140 116-200 160-190 230Q-180 290-110 300", FinSize: 0.9f),
+            LeftArm = Pose.Jointed(-22, 24, 14, 96, 92, 104),
+            RightArm = Pose.Jointed(0, 16, 66, 56, 140, 44, Hand.Open) with { IsBehind = true },
+            Hat = _ => p.Scallop(-44, -66, 44, -20),
+        }.DrawOn(p, 490, 400, 1.26f);
     });
 
     [Page("lagoon_two_sisters_06")]
     private static void TwoSisters(Page p) => p.Framed(() =>
     {
-        p.Depths(880);
-        p.Hearts(512, 110, 56);
-        p.Bubbles(80, 90, 28, 940, 90, 30, 512, 720, 22);
-        p.Coral(512, 980, 170);
-        var sister = new Person { Look = 0.8f, Tilt = 8, RightArm = new(104, 84, 176, 100), LeftArm = new(-84, 78, -132, 110, Hand.Open) };
+        p.Depths(890);
+        p.Bubbles(500, 100, 36);
+        p.Bubbles(70, 720, 26, 950, 720, 28, 512, 660, 26);
+        p.Mirrored(() => p.Seaweed(100, 1000, 200), 512);
+        p.Figure(() => p.Draw(Heart(512, 452, 84), Heart(512, 452, 36)));
+        var sister = new Person
+        {
+            Lean = 35,
+            LeftArm = Pose.Jointed(-18, 26, 22, 104, 100, 116),
+            RightArm = Pose.Jointed(10, 20, 56, 66, 112, 56) with { IsBehind = true },
+        };
         (sister with
         {
-            Hair = Hair.Long,
-            Outfit = Lagoon.ShellTop,
-            Tail = new("M0 100C0 200 60 280 20 360Q-10 410-70 400", FinSize: 0.85f),
-            Hat = _ => p.StarClip(-70),
-        }).DrawOn(p, 300, 380, 1.08f);
+            View = View.Profile,
+            Fringe = Fringe.Profile,
+            Hair = Hair.Ponytail,
+            Eyes = Eyes.Almond,
+            Outfit = Outfit.SideOn(Stripes(24)) with { Belt = Outfit.PearlBelt },
+            Tail = new("M-57 82C-120 170-140 260-70 340Q-30 384 16 410", FinSize: 0.85f),
+            Hat = _ => p.StarClip(-20),
+        }).DrawOn(p, 336, 360, 1.05f);
         (sister with
         {
-            Hair = Hair.Curls,
-            Fringe = Fringe.Curly,
-            Eyes = Eyes.Happy,
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedCurls,
+            Hair = _ => p.Draw(Rosette(-96, -112, 68, 9), Rosette(-96, -112, 36, 6)),
+            Eyes = Eyes.Button,
             Mouth = Mouth.Laugh,
-            Outfit = Lagoon.WavyTop,
-            LeftArm = new(-104, 70, -164, 50, Hand.Open),
-            Tail = new("M0 100C0 190 30 240 10 300S-20 360-20 390", 42, 0.9f, Fin.Fan),
-            Hat = Lagoon.Tiara,
-        }).DrawOn(p, 724, 390, 1.08f, flip: true);
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
+            Tail = new("M-57 82C-120 170-140 260-70 340Q-30 384 16 410", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 8 },
+        }).DrawOn(p, 688, 360, 1.05f, flip: true);
     });
 
     [Page("lagoon_jellyfish_dance_11")]
@@ -90,25 +100,25 @@ internal static class MermaidFriends
         p.Draw(Backdrops.Sheet, Waves(190, 460, 26, -16));
         p.Figure(() =>
         {
-            p.Jellyfish(150, 160, 92, -14);
-            p.Jellyfish(870, 180, 100, 14);
-            p.Jellyfish(150, 720, 104, -8);
-            p.Jellyfish(900, 540, 66, 10);
+            p.Jellyfish(610, 130, 70, 14);
+            p.Jellyfish(170, 790, 94, -12);
+            p.Jellyfish(870, 830, 76, 12);
         }, 1);
-        p.Bubbles(80, 480, 26, 340, 930, 30, 700, 70, 22, 930, 930, 34);
+        p.Bubbles(90, 100, 36, 170, 70, 20, 920, 100, 34, 480, 910, 34, 580, 940, 20);
         new Person
         {
             Hair = Hair.Buns,
             Fringe = Fringe.Parted,
             Eyes = Eyes.Happy,
-            Mouth = Mouth.Laugh,
-            Tilt = -10,
-            Outfit = Lagoon.WavyTop,
-            Tail = new("M0 100C0 190-50 260-10 330Q30 390 100 376", Fin: Fin.Flowing),
-            LeftArm = new(-108, 44, -166, 0, Hand.Open),
-            RightArm = new(102, 66, 164, 80, Hand.Open),
+            Mouth = Mouth.Grin,
+            Tilt = -20,
+            Lean = -35,
+            Outfit = Outfit.PetalTop(),
+            Tail = new("M57 82C110 160 210 230 300 160S370 30 366-20", FinSize: 0.9f, Fin: Fin.Flowing),
+            LeftArm = Pose.Jointed(-22, 46, -96, 84, -170, 56, Hand.Open),
+            RightArm = Pose.Jointed(50, -2, 124, -20, 128, -96, Hand.Open),
             Hat = _ => Trinkets.Pearls(p, "M-100-80Q0-156 100-80", 11),
-        }.DrawOn(p, 510, 380, 1.17f);
+        }.DrawOn(p, 340, 500, 1.25f);
     });
 
     [Page("lagoon_dolphin_friend_12")]
@@ -116,19 +126,22 @@ internal static class MermaidFriends
     {
         p.Sunbeams(200, 930);
         p.Seaweed(90, 990, 240);
-        p.Bubbles(930, 90, 34, 940, 480, 24, 80, 80, 24);
-        new Dolphin(14, -30).Draw(p, 630, 780, 0.76f, -8);
+        p.Bubbles(930, 90, 34, 950, 580, 24, 80, 80, 24);
+        new Dolphin(14, -30).Draw(p, 620, 770, 0.78f, -8);
         new Person
         {
-            Hair = Hair.Streaming,
-            Look = 0.6f,
-            Tilt = -40,
-            Outfit = Lagoon.PlainTop,
-            Tail = new("M0 100C0 190 30 250 10 310S-20 360-20 390", FinSize: 0.95f),
-            LeftArm = new(-76, 84, -100, 140),
-            RightArm = new(110, 40, 176, 30, Hand.Open),
-            Hat = _ => Garden.Blossom(p, 76, -96, 40),
-        }.DrawOn(p, 680, 350, 1.08f, 64);
+            Mouth = Mouth.Laugh,
+            Eyes = Eyes.Button,
+            Lean = 66,
+            Fringe = Fringe.Profile,
+            View = View.Profile,
+            Hair = Hair.Ponytail,
+            Tilt = 10,
+            Outfit = Outfit.SideOn(Outfit.Plain),
+            Tail = new("M-91 41C-170 76-220 130-290 120S-360 80-390 84", FinSize: 0.9f),
+            LeftArm = Pose.Jointed(-26, 20, -24, 94, 30, 146),
+            RightArm = Pose.Jointed(0, 16, 66, 62, 140, 64, Hand.Open) with { IsBehind = true },
+        }.DrawOn(p, 690, 400, 1.15f);
     });
 
     [Page("lagoon_octopus_tea_15")]
@@ -159,14 +172,18 @@ internal static class MermaidFriends
         }));
         new Person
         {
+            Eyes = Eyes.Button,
             Hair = Hair.Bob,
             Fringe = Fringe.Blunt,
-            Look = 1,
-            Outfit = Outfit.SeaTop(Outfit.Plain, Sleeve.Puff),
+            Outfit = Outfit.SailorTop(),
             Tail = new("M0 100C0 180 30 220 20 280Q10 330-40 340", FinSize: 0.7f, Fin: Fin.Fan),
             LeftArm = new(-70, 92, -88, 154),
             RightArm = new(88, 82, 146, 84),
-            Hat = _ => Trinkets.Bow(p, -56, -124, 56, -22),
+            Hat = _ =>
+            {
+                Face.Glasses(p);
+                Trinkets.Bow(p, -56, -124, 56, -22);
+            },
             Holding = _ => p.Teacup(156, 68, 76),
         }.DrawOn(p, 240, 480, 1.08f);
         p.At(-70, 20, () => p.Figure(() =>
@@ -182,33 +199,37 @@ internal static class MermaidFriends
     private static void MerboyTrident(Page p) => p.Framed(() =>
     {
         p.Depths(880);
-        p.Mirrored(() =>
+        foreach (var (x, top) in new[] { (130, 740), (880, 700) })
         {
-            p.Draw(Rect(60, 280, 100, 600), Stripes(34, 90));
-            p.Draw(Rect(44, 860, 132, 40, 8), Rect(44, 250, 132, 40, 8));
-            p.Scallop(110, 206, 54);
-        }, 512);
-        p.Crab(270, 920, 90);
-        p.Bubbles(240, 90, 28, 920, 80, 24, 230, 660, 22);
+            p.Draw(Rect(x - 50, top, 100, 930 - top), Stripes(34, 90));
+            p.Draw(Rect(x - 68, 920, 136, 36, 8), Rect(x - 68, top - 26, 136, 36, 8));
+        }
+
+        p.Crab(560, 900, 110);
+        p.Fish(290, 130, 160, -10);
+        p.Bubbles(100, 100, 30, 920, 100, 34, 850, 70, 18);
         new Person
         {
-            Fringe = Fringe.Spiky,
-            Eyes = Eyes.Plain,
-            Mouth = Mouth.Laugh,
-            Tilt = -5,
-            Outfit = Outfit.SeaTop(Zigzags(24, 14), Sleeve.Short),
-            Tail = new("M0 100C0 200-40 280 10 340Q50 390 120 380", 44, 0.9f),
-            LeftArm = new(-102, 68, -64, 104, Hand.Fist),
-            RightArm = new(116, 66, 196, 56, Hand.Fist),
-            Hat = _ => Trinkets.Crown(p, -40, -122, 54, -16),
-            Holding = _ => p.At(200, -130, () =>
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedSpikes,
+            Hair = _ => { },
+            Eyes = Eyes.Round,
+            Mouth = Mouth.Grin,
+            Tilt = 8,
+            Lean = 62,
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Short),
+            Tail = new("M-88 47C-160 86-220 130-274 96S-312 20-314-10", FinSize: 0.9f) { Bands = 7 },
+            LeftArm = Pose.Jointed(-26, 24, -34, 104, 36, 132, Hand.Fist),
+            RightArm = Pose.Jointed(0, 14, 60, 40, 122, 92, Hand.Fist) with { IsBehind = true },
+            Hat = _ => p.Draw(Polygon(-44, 0, -56, -60, -24, -34, 0, -72, 24, -34, 56, -60, 44, 0).At(34, -116, 1, 12)),
+            Back = _ => p.At(208, 54, 1, 66, () =>
             {
                 var tip = Polygon(0, -34, 20, 6, -20, 6);
-                p.Draw(Union(Rect(-8, -90, 16, 460, 8), Shape.Svg("M-46-60C-50 30 50 30 46-60").Tube(16), tip.At(0, -90),
-                    tip.At(-46, -60), tip.At(46, -60)));
+                p.Draw(Union(Rect(-8, -80, 16, 500, 8), Shape.Svg("M-46-56C-50 30 50 30 46-56").Tube(16), tip.At(0, -80),
+                    tip.At(-46, -56), tip.At(46, -56)));
                 p.Draw(Circle(0, 14, 17));
             }),
-        }.DrawOn(p, 480, 420, 1.17f);
+        }.DrawOn(p, 584, 470, 1.22f);
     });
 
     [Page("lagoon_mother_and_child_20")]
@@ -225,7 +246,7 @@ internal static class MermaidFriends
             Eyes = Eyes.Asleep,
             Look = 0.8f,
             Tilt = 12,
-            Outfit = Lagoon.ShellTop,
+            Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 220-50 310 10 380Q60 430 150 410", Fin: Fin.Flowing),
             LeftArm = new(-72, 90, -20, 80),
             RightArm = new(110, 84, 190, 126),
@@ -234,10 +255,11 @@ internal static class MermaidFriends
         new Person
         {
             Hair = Hair.TopKnot,
+            Eyes = Eyes.Button,
             Mouth = Mouth.Laugh,
             Look = -1,
             Tilt = -8,
-            Outfit = Lagoon.PlainTop,
+            Outfit = Outfit.Vest(Stripes(26)),
             Tail = new("M0 100C0 170 10 230 70 250Q110 260 140 240", 44, 0.75f, Fin.Fan),
             LeftArm = new(-104, 30, -168, -16),
             RightArm = new(90, 66, 140, 50, Hand.Open),
@@ -247,19 +269,29 @@ internal static class MermaidFriends
     [Page("lagoon_little_fish_22")]
     private static void LittleFish(Page p) => p.Framed(() =>
     {
-        p.Depths(900);
-        p.Seaweed(90, 980, 280);
-        p.Bubbles(900, 120, 44, 810, 220, 26, 900, 310, 20);
-        p.At(400, 470, 1.36f, -6, () => p.Figure(() =>
+        p.Hill(580, 24);
+        p.Bubbles(900, 120, 52, 790, 190, 30, 910, 280, 32, 110, 110, 46);
+        new Person
         {
-            new Tail("M0 100C0 220 30 320 130 316Q190 312 214 270", 68, 0.85f).DrawOn(p);
-            p.Draw(Shape.Svg("M72 124Q0 164-72 124").Scalloped(36, 0.8f) + Rect(-60, 100, 120, 40));
-            p.Draw("M-50-4H50Q66 60 60 120Q0 146-60 120Q-66 60-50-4Z", () => p.Draw(Heart(0, 92, 24)));
-            p.At(0, -106, 1, 10, () => new Cherub { Hair = Cherub.Bunches, Look = 14 }.Head(p));
-            Cherub.SleevedArm(p, "M-58 44Q-110 76-160 40");
-            Cherub.SleevedArm(p, "M58 44Q110 84 166 60");
+            View = View.ThreeQuarter,
+            Fringe = Fringe.Turned with { Strands = "M46-78Q46-108 32-140" },
+            Hair = _ => p.Draw(Circle(-50, -146, 52)),
+            Eyes = Eyes.Button,
+            Lean = 68,
+            Hat = _ => p.Draw(Star(-40, -76, 30, 5, 0.42f, 12).Grow(7)),
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Short),
+            Tail = new("M-93 37C-170 70-260 80-266-20Q-268-60-262-90", FinSize: 0.8f, Fin: Fin.Fan) { Bands = 4 },
+            LeftArm = Pose.Jointed(-26, 24, -22, 100, 56, 106),
+            RightArm = Pose.Jointed(4, 0, 54, 56, 130, 44) with { IsBehind = true },
+        }.DrawOn(p, 570, 620, 1.42f);
+        p.At(860, 500, () => p.Figure(() =>
+        {
+            p.Draw("M40 0Q70-56 116-56Q96 0 116 56Q70 56 40 0Z", "M-40-50Q0-110 44-80L26-30Z");
+            p.Draw("M66 0C30-90-76-80-96 0C-76 80 30 90 66 0Z", () => p.Line("M-20-80Q10 0-20 80", Pen.Normal));
+            p.Eye(-52, -12, 12);
+            p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
-        p.Figure(() => p.Fish(820, 450, 230, -8, flip: true));
-        p.Starfish(270, 900, 66, -12);
+        p.Starfish(200, 880, 90, -12);
+        p.Pebbles(520, 920, 56, 820, 890, 76);
     });
 }

@@ -23,14 +23,15 @@ internal static class MermaidJourneys
         p.Breakers(890, 170);
         new Person
         {
+            Fringe = Fringe.Turned,
+            View = View.ThreeQuarter,
             Hair = Hair.Streaming,
-            Look = 0.8f,
             Tilt = -7,
-            Outfit = Lagoon.ShellTop,
+            Outfit = Outfit.Vest(Rays(0, 170, 30)) with { Belt = Outfit.PearlBelt },
             Tail = new("M0 100C0 170 20 206 80 236S170 320 240 296", FinSize: 0.95f),
             LeftArm = new(-66, 96, -86, 176),
-            RightArm = new(72, 92, 110, 160),
-            Hat = _ => Garden.Blossom(p, 80, -92, 44),
+            RightArm = Pose.Jointed(43, 26, 96, 88, 168, 70),
+            Hat = _ => Garden.Blossom(p, -70, -70, 44),
         }.DrawOn(p, 470, 420, 1.2f);
     });
 
@@ -44,46 +45,46 @@ internal static class MermaidJourneys
             p.Stars(x, y, 52);
         }
 
-        p.Sparkles(930, 480, 34, 80, 720, 34, 900, 90, 26);
+        p.Sparkles(930, 480, 34, 70, 680, 30, 620, 90, 28);
         var moon = Circle(470, 440, 390) - Circle(580, 330, 340);
         p.Figure(() => p.Draw(moon, Dots(96, 20)));
         Backdrops.Clouds(p, 170, 800, 240);
         new Person
         {
-            Hair = Hair.Long,
-            Fringe = Fringe.Blunt,
-            Look = 0.6f,
+            Eyes = Eyes.Almond,
+            View = View.Profile,
+            Hair = _ => Hair.Locks(p, 64, "M-50-60C-130 20-90 110-140 190", "M-30-20C-90 60-50 140-100 230", "M0 20C-50 90-20 150-50 220"),
+            Fringe = Fringe.Profile,
             Tilt = -8,
-            Outfit = Outfit.SeaTop((_, _) => p.Stars(0, 72, 22)),
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M0 100C0 170 30 200 70 240S110 320 180 310", FinSize: 0.9f, Fin: Fin.Flowing),
-            LeftArm = new(-72, 92, -96, 160),
-            RightArm = new(104, 70, 172, 50),
+            LeftArm = Pose.Jointed(-4, 32, 6, 104, 60, 150),
+            RightArm = Pose.Jointed(16, 30, 90, 62, 160, 34) with { IsBehind = true },
             Hat = _ => p.StarClip(-70),
-            Holding = _ => p.Stars(196, 6, 40),
+            Holding = _ => p.Stars(190, -20, 44),
         }.DrawOn(p, 510, 450, 1.14f);
     });
 
     [Page("lagoon_baby_bubble_18")]
     private static void BabyBubble(Page p) => p.Framed(() =>
     {
-        p.Hill(920, 24);
-        p.Seaweed(90, 990, 300);
-        p.Seaweed(940, 990, 260);
-        p.Bubbles(100, 110, 58, 210, 66, 26, 920, 110, 62, 950, 240, 26, 66, 240, 24);
-        p.Draw(Circle(512, 480, 420), Pen.Bold);
-        p.Draw(Shape.Svg("M150 460Q156 300 260 210").Ribbon(20, 34, 20), Shape.Svg("M880 500Q876 580 850 640").Tube(24));
-        p.Starfish(250, 940, 54, 12);
+        p.Hill(910, 24);
+        p.Bubbles(104, 110, 58, 920, 110, 62, 100, 830, 44, 930, 840, 40);
+        p.Draw(Circle(512, 490, 430), Pen.Bold);
+        p.Draw(Shape.Svg("M140 470Q146 310 250 210").Ribbon(24, 42, 24));
         new Person
         {
             Fringe = Fringe.Curly,
-            Mouth = Mouth.Laugh,
+            Hair = _ => { },
+            Eyes = Eyes.Button,
+            Mouth = Mouth.Grin,
             Tilt = -8,
-            Outfit = Lagoon.PlainTop,
-            Tail = new("M0 100C0 170 20 226 80 226Q116 226 130 200", 52, 0.62f, Fin.Fan),
+            Outfit = Outfit.Vest(Outfit.Plain),
+            Tail = new("M0 100C0 170 20 220 80 220Q116 220 134 190", FinSize: 0.7f, Fin: Fin.Fan) { Bands = 3 },
             LeftArm = new(-84, 62, -126, 56, Hand.Open),
-            RightArm = new(88, 50, 130, 20, Hand.Open),
+            RightArm = new(88, 44, 130, 10, Hand.Open),
             Hat = _ => Trinkets.Bow(p, 62, -126, 52, 24, tails: false),
-        }.DrawOn(p, 480, 490, 1.4f);
+        }.DrawOn(p, 470, 500, 1.45f);
     });
 
     [Page("lagoon_deep_dive_19")]
@@ -103,12 +104,13 @@ internal static class MermaidJourneys
         p.Sparkles(940, 770, 30, 630, 880, 28);
         new Person
         {
+            Eyes = Eyes.Round,
             Hair = Hair.Streaming,
             Fringe = Fringe.Parted,
-            Mouth = Mouth.Sing,
+            Mouth = Mouth.Laugh,
             Look = 0.7f,
             Tilt = -52,
-            Outfit = Lagoon.WavyTop,
+            Outfit = Outfit.Vest(Outfit.Plain) with { Belt = Outfit.PearlBelt },
             Tail = new("M0 100C0 200 0 250-40 310S-100 370-140 380", FinSize: 1.1f),
             LeftArm = new(-72, 86, -88, 146),
             RightArm = new(110, 24, 174, -6, Hand.Open),

@@ -23,10 +23,11 @@ internal static class MermaidsAtHome
         });
         new Person
         {
+            Eyes = Eyes.Almond,
             Hair = Hair.Wavy,
             Fringe = Fringe.Parted,
             Tilt = -6,
-            Outfit = Lagoon.PlainTop,
+            Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 180 30 226 100 236S210 262 250 244", FinSize: 0.95f, Fin: Fin.Flowing),
             LeftArm = new(-70, 90, -92, 156),
             RightArm = new(96, 72, 152, 50, Hand.Open),
@@ -79,16 +80,21 @@ internal static class MermaidsAtHome
         p.Seaweed(80, 980, 280);
         new Person
         {
+            Fringe = Fringe.Blunt,
             Hair = Hair.Bob,
-            Mouth = Mouth.Laugh,
-            Eyes = Eyes.Wink,
+            Mouth = Mouth.Grin,
+            Eyes = Eyes.Button,
             Tilt = -8,
-            Outfit = Lagoon.WavyTop,
+            Outfit = Outfit.Vest(Stripes(22), Sleeve.Short),
             Tail = new("M0 100C0 220 40 290 150 290S300 230 290 150", FinSize: 0.72f, Fin: Fin.Fan),
             LeftArm = new(-104, 80, -160, 56, Hand.Open),
             RightArm = new(108, 66, 176, 22, Hand.Fist),
             Holding = _ => p.Draw(Polygon(166, -60, 212, -60, 228, -34, 189, 16, 150, -34), () => p.Line("M140-34H240")),
-            Hat = _ => Trinkets.Crown(p, 0, -128, 46),
+            Hat = _ =>
+            {
+                Face.Freckles(p);
+                Trinkets.Crown(p, 0, -128, 46);
+            },
         }.DrawOn(p, 440, 470, 1.4f);
         p.At(470, 970, () => p.Figure(() =>
         {
@@ -116,12 +122,13 @@ internal static class MermaidsAtHome
         p.Crab(640, 930, 86);
         new Person
         {
+            View = View.ThreeQuarter,
             Hair = Hair.Long,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Turned,
             Eyes = Eyes.Asleep,
             Mouth = Mouth.Sing,
             Tilt = 9,
-            Outfit = Lagoon.ShellTop,
+            Outfit = Outfit.Wrap(),
             Tail = new("M0 100C0 180 70 210 70 280Q66 350 0 356", FinSize: 0.72f),
             LeftArm = new(-66, 92, -10, 84),
             RightArm = new(108, 70, 186, 56, Hand.Open),
@@ -139,26 +146,30 @@ internal static class MermaidsAtHome
     [Page("lagoon_sleeping_clam_09")]
     private static void SleepingClam(Page p) => p.Framed(() =>
     {
-        p.Depths(860);
-        p.Bubbles(100, 120, 40, 180, 70, 22, 940, 220, 22);
-        p.Jellyfish(880, 110, 62, 12);
-        p.Figure(() => p.FanShell(512, 750, 620));
-        p.Draw(Ellipse(512, 730, 420, 110));
-        p.Draw(Rect(-150, -110, 300, 220, 80).At(250, 630, 1, 20), Lace(44));
+        p.Depths(890);
+        p.Bubbles(90, 110, 40, 170, 70, 22, 930, 100, 34);
+        p.Figure(() =>
+        {
+            p.Draw(new[] { -72, 72, -54, 54, -36, 36, -18, 18, 0 }.Select(turn =>
+                Drop(660 - (turn * turn * 0.035f), 230).At(512, 770, 1, turn)));
+            p.Draw(Ellipse(512, 720, 420, 90));
+            p.ShellBowl(512, 750, 440);
+        });
+        p.Draw(Ellipse(270, 650, 170, 84, 8).Scalloped(56), Ellipse(270, 650, 156, 70, 8));
         new Person
         {
-            Hair = Hair.Bob,
+            Fringe = Fringe.Swept,
+            Hair = Hair.Cropped,
             Eyes = Eyes.Asleep,
-            Tilt = 22,
-            Outfit = Lagoon.PlainTop,
-            Tail = new("M0 100C0 200-10 250 20 300Q50 340 110 330", FinSize: 0.9f, Fin: Fin.Fan),
-            LeftArm = new(-52, 84, -44, 140) { IsBehind = true },
-            RightArm = new(50, 90, -6, 118),
+            Tilt = -48,
             Hat = _ => p.StarClip(),
-        }.DrawOn(p, 400, 640, 1.15f, -74);
-        p.Figure(() => p.ShellBowl(512, 750, 450));
-        p.Starfish(100, 940, 52, 14);
-        p.Scallop(910, 936, 46, -14);
+            Lean = -72,
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PearlBelt },
+            Tail = new("M95 31C170 56 240 10 300 50S340 130 336 170", FinSize: 0.85f, Fin: Fin.Flowing),
+            LeftArm = Pose.Jointed(0, 0, -40, 30, -124, 66) with { IsBehind = true },
+            RightArm = Pose.Jointed(40, 14, 30, 88, -44, 92),
+        }.DrawOn(p, 440, 600, 1.2f);
+        p.Starfish(110, 930, 58, 14);
     });
 
     [Page("lagoon_ocean_queen_10")]
@@ -172,9 +183,10 @@ internal static class MermaidsAtHome
         p.Mirrored(() => p.Seaweed(90, 960, 380), 512);
         new Person
         {
+            Eyes = Eyes.Almond,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
-            Outfit = Outfit.SeaTop(Rays(0, 120, 20), Sleeve.Puff),
+            Outfit = Outfit.Vest(Rays(0, 170, 30), Sleeve.Puff) with { Belt = Tail.Sash },
             Tail = new("M0 100C0 200 30 250 10 310Q-10 370-70 350", 32, 0.85f, Fin.Flowing),
             LeftArm = new(-92, 76, -146, 96),
             RightArm = new(110, 70, 184, 70, Hand.Fist),
@@ -208,12 +220,13 @@ internal static class MermaidsAtHome
         p.Bubbles(760, 90, 24, 930, 270, 22, 90, 90, 30);
         new Person
         {
+            Eyes = Eyes.Button,
             Hair = Hair.Ponytail,
             Fringe = Fringe.Blunt,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
             Tilt = -24,
-            Outfit = Lagoon.ShellTop,
+            Outfit = Outfit.PetalTop(),
             Tail = new("M0 100C0 190 16 240-10 290S-60 330-90 330", FinSize: 0.8f, Fin: Fin.Fan),
             LeftArm = new(-76, 76, -120, 120),
             RightArm = new(106, 40, 170, 10, Hand.Open),
@@ -229,10 +242,13 @@ internal static class MermaidsAtHome
         p.Bubbles(900, 100, 44, 800, 70, 22, 940, 200, 20, 80, 90, 28);
         new Person
         {
+            Mouth = Mouth.Laugh,
+            Eyes = Eyes.Almond,
+            Fringe = Fringe.Turned,
+            View = View.ThreeQuarter,
             Hair = Hair.Wavy,
-            Look = 1,
             Tilt = 7,
-            Outfit = Lagoon.PlainTop.And(_ => p.Scallop(0, 72, 24)),
+            Outfit = Outfit.PetalTop(),
             Tail = new("M0 100C0 320 220 420 236 270", 36, 0.7f),
             LeftArm = new(-96, 76, -140, 40, Hand.Fist),
             RightArm = new(110, 76, 190, 50, Hand.Fist),
@@ -253,34 +269,31 @@ internal static class MermaidsAtHome
     [Page("lagoon_anchor_swing_21")]
     private static void AnchorSwing(Page p) => p.Framed(() =>
     {
-        p.Depths(890);
-        p.Seaweed(90, 940, 300);
-        p.Fish(130, 160, 140, 10);
-        p.Fish(890, 330, 120, -10, true);
-        p.Bubbles(230, 90, 20, 880, 130, 32, 940, 70, 18);
-        p.At(470, 0, () => p.Figure(() =>
+        p.Sunbeams(800, 900);
+        p.Fish(150, 400, 170, -6);
+        p.Bubbles(100, 110, 34, 880, 130, 36, 940, 220, 20);
+        p.At(420, 130, () => p.Figure(() =>
         {
-            p.Banded("M60 84C120 20 200 90 300-10", 9, 26);
-            p.At(46, 110, 1.06f, () =>
-            {
-                p.Draw(Circle(58) - Circle(28));
-                var arm = Shape.Svg("M0 690C150 690 280 620 310 480").Ribbon(84, 66, 40) + "M330 400L370 520L256 500Z";
-                p.Draw(Union(Rect(-30, 50, 60, 640), arm, arm.Mirror(), Polygon(-50, 720, 50, 720, 0, 780)));
-                p.Draw(Rect(-150, 80, 300, 46, 20), Circle(-150, 103, 34), Circle(150, 103, 34));
-            });
+            p.Banded("M0-50V-130", 3, 30);
+            p.Draw(Circle(60) - Circle(30));
+            var arm = Shape.Svg("M0 680C130 680 260 660 312 570").Ribbon(88, 68, 44) + "M356 496L366 618L258 566Z";
+            p.Draw(Union(Rect(-32, 52, 64, 640), arm, arm.Mirror(), Polygon(-56, 714, 56, 714, 0, 776)));
+            p.Draw(Rect(-120, 66, 240, 42, 20), Circle(-120, 87, 32), Circle(120, 87, 32), Circle(0, 680, 24));
         }));
-        p.Starfish(270, 770, 48, 10);
+        p.Starfish(250, 740, 60, 10);
         new Person
         {
-            Hair = Hair.Buns,
-            Eyes = Eyes.Wink,
+            Hair = Hair.TopKnot,
+            Fringe = Fringe.Parted,
+            Eyes = Eyes.Round,
             Mouth = Mouth.Laugh,
-            Tilt = -8,
-            Outfit = Outfit.SeaTop(Stripes(18)),
-            Tail = new("M0 100C0 170 30 200 90 226S180 270 230 256", FinSize: 0.8f, Fin: Fin.Fan),
-            LeftArm = new(-100, 66, -150, 20, Hand.Open),
-            RightArm = new(78, 88, 120, 140),
-        }.DrawOn(p, 510, 570, 1.1f);
+            Tilt = 10,
+            Outfit = Outfit.SailorTop(),
+            Tail = new("M0 100C0 170 10 210 60 250S120 330 190 320", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
+            LeftArm = Pose.Jointed(-43, 26, -104, 76, -176, 56, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
+            Hat = Face.Freckles,
+        }.DrawOn(p, 616, 510, 1.08f);
     });
 
     private static void ShellTower(Page p, float x, float height) => p.At(x, -height, () =>

@@ -9,6 +9,9 @@ public enum Eyes
     Wink,
     Happy,
     Asleep,
+    Button,
+    Almond,
+    Round,
 }
 
 public enum Mouth
@@ -17,11 +20,12 @@ public enum Mouth
     Laugh,
     Sing,
     Cat,
+    Grin,
     Hidden,
 }
 
 /// <summary>A face about its own middle: 200 wide, with the chin at y = 98.</summary>
-public static class Face
+public static partial class Face
 {
     public static readonly Shape Outline = Shape.Svg("M0-105C60-105 100-70 100-10C100 20 99 42 88 60C72 85 30 97 0 98").Symmetric();
 
@@ -54,6 +58,20 @@ public static class Face
             case Eyes.Asleep:
                 page.Ink("M-25 2C-12 17 14 16 29-2L39 0L29 6L34 14L23 12L24 21L15 16C-2 24-20 17-25 2Z");
                 return;
+            case Eyes.Button:
+                page.Ink(Ellipse(0, 0, 15, 19) + "M6-15Q18-14 25-22Q24-8 12-4Z");
+                page.Glint(Circle(-4 * side, -7, 5.5f));
+                return;
+            case Eyes.Almond:
+                AlmondEye(page, side, look);
+                return;
+            case Eyes.Round:
+                page.Glint(Ellipse(0, 0, 22, 25));
+                page.Line(Ellipse(0, 0, 22, 25));
+                page.Ink(Ellipse((look * side * 7) - (3 * (1 - Math.Abs(look))), -4, 16, 20));
+                page.Glint(Circle((look * side * 7) - (5 * side), -10, 6));
+                page.Line("M-23-2C-22-34 22-34 25 0", Pen.Bold);
+                return;
         }
 
         var gaze = (look * side * 4) - 1;
@@ -73,6 +91,19 @@ public static class Face
         }
     }
 
+    private static void AlmondEye(Page page, int side, float look)
+    {
+        Shape white = "M-25 8C-18-20 16-22 30-4C22 20-8 22-25 8Z";
+        page.Glint(white);
+        page.Inside(white, () => page.At(look * side * 5, 0, () =>
+        {
+            page.Ink(Circle(1, -1, 15));
+            page.Glint(Circle(-4 * side, -5, 5));
+        }));
+        page.Line(white);
+        page.Ink("M-27 9C-22-24 12-24 26-13L41-19Q38-6 29-1C14-17-14-17-27 9Z");
+    }
+
     private static void NoseAndMouth(Page page, Mouth mouth)
     {
         if (mouth != Mouth.Hidden)
@@ -80,6 +111,11 @@ public static class Face
             page.Line("M-2 48Q0 50 3 48");
         }
 
+        Lips(page, mouth);
+    }
+
+    private static void Lips(Page page, Mouth mouth)
+    {
         switch (mouth)
         {
             case Mouth.Smile:
@@ -90,6 +126,9 @@ public static class Face
                 break;
             case Mouth.Sing:
                 page.Draw(Ellipse(0, 72, 9, 11), Pen.Fine);
+                break;
+            case Mouth.Grin:
+                page.Draw("M-25 60Q0 66 25 60C18 90-18 90-25 60Z", Pen.Fine);
                 break;
             case Mouth.Cat:
                 page.Line("M-18 65Q-9 78 0 66Q9 78 18 65", Pen.Normal);

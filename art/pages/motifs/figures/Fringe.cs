@@ -43,6 +43,27 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         Shape.Svg("M-102 16C-152-50-100-134 0-134C100-134 152-50 102 16C92-40 50-64 0-64C-50-64-92-40-102 16Z").Scalloped(46, 0.42f),
         "M-70-84q-4-22 18-22M-10-92q8-20 28-10M56-92q22-4 24 18");
 
+    public static readonly Fringe Turned = new(
+        "M102-4C142-80 80-142-6-138C-110-138-156-40-112 56Q-96 30-80 8C-44-4 30-14 46-78C56-46 78-18 102-4Z",
+        "M46-78Q46-108 32-135M45-94C0-60-90-60-128 0M42-114C-10-104-80-104-122-58M46-100Q96-84 114-44");
+
+    public static readonly Fringe TurnedCurls = new(
+        Shape.Svg("M-98 20C-156-50-100-136 0-136C96-136 136-70 102-22C80-56 40-66 0-58C-40-50-70-20-98 20Z").Scalloped(44, 0.42f),
+        Curly.Strands);
+
+    public static readonly Fringe TurnedSpikes = new(
+        "M-92 40L-128 34L-118 10L-156-8L-128-32L-164-66L-118-78L-136-122L-80-118L-76-160L-28-136L4-168L30-134C90-130 124-90 132-44"
+        + "L104-54L100-14Q78-30 70-60Q58-36 34-26Q30-46 18-64Q0-38-34-30L-36-52Q-66-34-72 16Z",
+        "M70-60Q60-94 30-110M18-64Q4-92-28-104M-36-52Q-52-74-84-80");
+
+    public static readonly Fringe Profile = new(
+        "M102-26C126-90 70-140-6-138C-90-138-138-80-128-6C-122 44-92 80-54 84Q-40 50-18 18C8 4 38-22 52-58C62-42 82-28 102-26Z",
+        "M52-58Q58-100 40-132M54-78C10-40-60-20-104 56M51-102C0-90-84-70-126 8");
+
+    public static readonly Fringe ProfileShort = new(
+        "M112-38C116-100 64-138-6-136C-86-136-134-80-128-10C-124 40-96 74-56 84Q-44 50-30 20L-6 34Q0-10 16-38L36-26L48-52L72-32L80-54Z",
+        "M48-52Q36-90 0-106M80-54Q72-96 44-114M16-38Q-10-66-50-72");
+
     public void DrawOn(Page page, float look) => page.With(SKMatrix.CreateSkew(look * 0.03f, 0).PostConcat(Shape.Placement(look * 6, 0)), () =>
         page.Draw(Outline, () => page.Line(Strands)));
 }

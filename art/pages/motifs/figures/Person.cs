@@ -14,6 +14,8 @@ public sealed record Person
 
     public Action<Page> Hair { get; init; } = Figures.Hair.Cropped;
 
+    public View View { get; init; }
+
     public Eyes Eyes { get; init; } = Eyes.Lashes;
 
     public Mouth Mouth { get; init; } = Mouth.Smile;
@@ -23,6 +25,9 @@ public sealed record Person
 
     /// <summary>The lean of the head, in clockwise degrees.</summary>
     public float Tilt { get; init; }
+
+    /// <summary>Swings the trunk clockwise about the neck. Head, arms and tail stay put, and are posed to match.</summary>
+    public float Lean { get; init; }
 
     public Outfit Outfit { get; init; } = Outfit.Tunic();
 
@@ -57,23 +62,19 @@ public sealed record Person
 
     private void Draw(Page page)
     {
-        AtHead(page, () => Hair(page));
+        AtHead(page, () => page.At(View == View.Profile ? -16 : 0, 0, () => Hair(page)));
         Back?.Invoke(page);
         DrawArms(page, behind: true);
         if (Tail is null)
         {
-            LeftLeg.DrawLeg(page, -1, Outfit, Toes == 0 ? -1 : Toes);
-            RightLeg.DrawLeg(page, 1, Outfit, Toes == 0 ? 1 : Toes);
+            foreach (var (leg, side) in new[] { (LeftLeg, -1), (RightLeg, 1) }.OrderBy(pair => !pair.Item1.IsBehind))
+            {
+                leg.DrawLeg(page, side, Outfit, Toes == 0 ? side : Toes);
+            }
         }
 
         Tail?.DrawOn(page);
-        page.Draw(Rect(-17, -20, 34, 60));
-        Outfit.Clothes(page);
-        if (Tail is not null)
-        {
-            Tail.Sash(page);
-        }
-
+        page.At(0, 0, 1, Lean, () => DrawTrunk(page));
         AtHead(page, () => DrawHead(page));
         Holding?.Invoke(page);
         DrawArms(page, behind: false);
@@ -87,12 +88,39 @@ public sealed record Person
 
     private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, draw));
 
+    private void DrawTrunk(Page page)
+    {
+        page.Draw(Lean == 0 ? Rect(-17, -20, 34, 60) : Ellipse(0, 6, 17, 24));
+        Outfit.Clothes(page);
+        if (Tail is not null)
+        {
+            Outfit.Belt(page);
+        }
+    }
+
     private void DrawHead(Page page)
     {
-        page.Mirrored(() => page.Draw(Ellipse(100, 30, 15, 19, 15)));
-        page.Draw(Face.Outline);
-        Face.DrawFeatures(page, Eyes, Mouth, Look);
+        switch (View)
+        {
+            case View.Profile:
+                Face.DrawProfile(page, Eyes, Mouth);
+                break;
+            case View.ThreeQuarter:
+                Face.DrawThreeQuarter(page, Eyes, Mouth);
+                break;
+            default:
+                page.Mirrored(() => page.Draw(Ellipse(100, 30, 15, 19, 15)));
+                page.Draw(Face.Outline);
+                Face.DrawFeatures(page, Eyes, Mouth, Look);
+                break;
+        }
+
         Fringe.DrawOn(page, Look);
+        if (View != View.Front)
+        {
+            Face.DrawEar(page, View);
+        }
+
         Hat?.Invoke(page);
     }
 

@@ -21,6 +21,16 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
     /// <summary>Behind the body instead of in front of it.</summary>
     public bool IsBehind { get; init; }
 
+    /// <summary>An arm that has its own shoulder is drawn as two straight bones, which meet in an elbow.</summary>
+    private SKPoint? Shoulder { get; init; }
+
+    private Shape UpperArm => Polyline(Shoulder!.Value.X, Shoulder.Value.Y, JointX, JointY);
+
+    private Shape Forearm => Polyline(JointX, JointY, X, Y);
+
+    public static Pose Jointed(float shoulderX, float shoulderY, float elbowX, float elbowY, float x, float y, Hand hand = Hand.Soft) =>
+        new(elbowX, elbowY, x, y, hand) { Shoulder = new(shoulderX, shoulderY) };
+
     public static Shape Section(Shape curve, float from, float to) =>
         Shape.Smooth([.. Enumerable.Range(0, 13).Select(i => curve.Along(float.Lerp(from, to, i / 12f)).Point)], closed: false);
 
@@ -38,7 +48,7 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
     internal void DrawArm(Page page, int side, Sleeve sleeve)
     {
         var bone = ArmBone(side);
-        DrawHand(page, side, bone.Ribbon(31, 28, 21));
+        DrawHand(page, side, Shoulder is null ? bone.Ribbon(31, 28, 21) : UpperArm.Tube(29) + Forearm.Ribbon(28, 26, 20));
         var wrist = 1 - (19 / bone.Length);
         switch (sleeve)
         {
@@ -54,6 +64,10 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
                 break;
             case Sleeve.Short:
                 page.Draw(Cloth(bone, 0, 0.36f, 37, 44));
+                break;
+            case Sleeve.Long when Shoulder is not null:
+                var cuffAt = 1 - (19 / Forearm.Length);
+                page.Draw(UpperArm.Tube(37) + Cloth(Forearm, 0, cuffAt, 36, 33));
                 break;
             case Sleeve.Long:
                 page.Draw(Cloth(bone, 0, wrist, 37, 34), () => page.At(bone.Along(wrist - 0.11f), () => page.Line("M0-24V24")));
@@ -71,7 +85,7 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
     /// <summary>The hand, in one piece with as much of the arm as is given.</summary>
     internal void DrawHand(Page page, int side, Shape? arm = null)
     {
-        var thumbSide = X * side > 45 && Y < 90 ? side : -side;
+        var thumbSide = Shoulder is not null ? (X < JointX ? -1 : 1) : X * side > 45 && Y < 90 ? side : -side;
         var placement = SKMatrix.CreateScale(1, thumbSide).PostConcat(Shape.Placement(X, Y, 1, ArmBone(side).Along(1).Turn));
         var hand = Hand switch { Hand.Open => OpenHand, Hand.Fist => FistHand, Hand.Peace => PeaceHand, _ => SoftHand };
         page.Draw(hand.Transform(placement) + (arm ?? Circle(-16, 0, 10).Transform(placement)));
@@ -120,7 +134,8 @@ public sealed record Pose(float JointX, float JointY, float X, float Y, Hand Han
         }
     }
 
-    private Shape ArmBone(int side) => Curve(side * 43, 26, JointX, JointY, X, Y);
+    private Shape ArmBone(int side) =>
+        Shoulder is { } from ? Polyline(from.X, from.Y, JointX, JointY, X, Y) : Curve(side * 43, 26, JointX, JointY, X, Y);
 
     private static Shape Fingers(params Shape[] fingers) => Union([Ellipse(-2, 0, 17, 15), .. fingers.Select(finger => finger.Tube(12.5f))]);
 }

@@ -12,12 +12,15 @@ public enum Fin
 /// <summary>A mermaid's tail along a curve that starts at the waist, (0, 100), and heads down.</summary>
 public sealed record Tail(Shape Spine, float ScaleSize = 34, float FinSize = 1, Fin Fin = Fin.Forked)
 {
+    /// <summary>With so many bands in place of scales.</summary>
+    public int Bands { get; init; }
+
     public void DrawOn(Page page)
     {
         var tip = Spine.Along(1);
         page.At(tip.X, tip.Y, FinSize, tip.Turn + 90, () => page.Mirrored(() => Lobe(page)));
         var body = Spine.Ribbon(74, 112, 102, 76, 48, 24);
-        page.Draw(body, () => Scales(page));
+        page.Draw(body, () => (Bands > 0 ? (Action<Page>)Chevrons : Scales)(page));
     }
 
     /// <summary>The frill that covers the seam between the top and the tail.</summary>
@@ -45,6 +48,14 @@ public sealed record Tail(Shape Spine, float ScaleSize = 34, float FinSize = 1, 
                     "M0 12C50 8 96-20 100-76C102-104 110-124 128-142C80-146 22-122 8-62Q2-36 0 12Z",
                     () => page.Line("M2 4C20-70 60-116 128-142M4 6C60-20 76-70 98-122"));
                 break;
+        }
+    }
+
+    private void Chevrons(Page page)
+    {
+        foreach (var spot in Spine.Spots(Bands + 1)[1..^1])
+        {
+            page.At(spot, () => page.Line("M-14-62Q34 0-14 62", Pen.Normal));
         }
     }
 
