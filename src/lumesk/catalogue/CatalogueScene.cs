@@ -10,8 +10,8 @@ public static class CatalogueScene
     public static Canvas Build(SavedOrNewChooser chooser)
     {
         var panels = new Node("Panels", new CategoryOverviewPanel().Named("Overview").Out(out var overview)).Fill(new Insets(0, BarHeight, 0, 0));
-        var bar = new Box(Theme.Ground) { Shadow = Theme.CardShadow }.Dock(Edge.Top, BarHeight).Containing(
-            IconButton("CatalogueBack", "back", static () => InitColoringpageIndex.Instance.PressBackButton())
+        var bar = new Box(Theme.Paper) { Shadow = Theme.CardShadow }.Dock(Edge.Top, BarHeight).Containing(
+            QuietIconButton("CatalogueBack", "back", static () => InitColoringpageIndex.Instance.PressBackButton())
                 .At(Anchor.Left, Theme.Margin).Out(out var back),
             Heading("Categories", Theme.TitleSize).Named("CatalogueTitle").Fill(new Insets(116, 20)).Out(out var title));
 

@@ -22,7 +22,7 @@ public sealed class RealWindowJourneys
         using var program = new RealProgram(Repository.BuiltProgram, display, app.Home.Path);
         var window = new RealWindow(display, program);
         window.Resize(900, 600);
-        window.WaitUntil(() => After(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(Lumesk.Runtime.Theme.Ground.ToSkia(), 2)), "the gallery's bar");
+        window.WaitUntil(() => After(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(SKColors.White, 2)), "the gallery's bar");
         window.WaitUntil(() => After(tile, () => window.Pixel(LeftRay).IsNear(SKColors.Red)), "the drawing");
         window.WaitUntil(() => After(RightRay, () => !window.Pixel(RightRay).IsNear(SKColors.White, 30)), "a fill");
         Assert.Equal(0, program.Stop().ExitCode);
