@@ -5,7 +5,7 @@ using static Lumesk.Tests.Journeys.CatalogueVerbs;
 
 namespace Lumesk.Benchmarks;
 
-/// <summary>Of 200 SIGKILLs around the real program's saves, those after which a drawing has neither its old nor its new picture. The goal is 0.</summary>
+/// <summary>Of 200 SIGKILLs around saves, those that leave a drawing neither its old nor its new picture. The goal is 0.</summary>
 internal sealed class KillLost : IBenchmark
 {
     private const int Kills = 200;
@@ -44,7 +44,8 @@ internal sealed class KillLost : IBenchmark
 
         if (isFirstSave)
         {
-            return listed.Find(file => file.StartsWith(SaveLoad.SubDirectoryBlank, StringComparison.Ordinal)) is not { } blank ? "first saves absent"
+            var blank = listed.Find(file => file.StartsWith(SaveLoad.SubDirectoryBlank, StringComparison.Ordinal));
+            return blank is null ? "first saves absent"
                 : Open(judge, blank, SaveRehearsal.OnStroke).IsNear(SKColors.White) ? throw new InvalidOperationException("It is empty.")
                 : "first saves whole";
         }

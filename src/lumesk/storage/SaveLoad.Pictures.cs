@@ -15,7 +15,8 @@ public sealed partial class SaveLoad
             return shipped;
         }
 
-        LogManager.Instance?.LogWarning("Coloring page not found yet. Try to load from internal device storage (maybe a created mandala): {0}", id);
+        LogManager.Instance?.LogWarning(
+            "Coloring page not found yet. Try to load from internal device storage (maybe a created mandala): {0}", id);
         var stored = GetTextureFromDisk(id);
         if (stored is null)
         {

@@ -17,7 +17,8 @@ public sealed partial class SaveLoad
     public static Task<bool> WriteDrawingRecord(string basePath, CurrentDrawinSaveDataClass record) =>
         DraskelIO.WriteObjectToBinaryFile(basePath + SuffixRecord, record, zipFile: true);
 
-    public Task<bool> SaveDrawingData(CurrentDrawingModel drawing) => WriteDrawingRecord(drawing.FullPathFilename!, drawing.CurrentDrawinSaveData);
+    public Task<bool> SaveDrawingData(CurrentDrawingModel drawing) =>
+        WriteDrawingRecord(drawing.FullPathFilename!, drawing.CurrentDrawinSaveData);
 
     /// <summary>Gives a saved drawing its stored record. One that is missing or unreadable leaves the empty record in place.</summary>
     public void LoadDrawingData(CurrentDrawingModel drawing)

@@ -51,8 +51,9 @@ public sealed partial class SaveLoad
             return cached;
         }
 
+        var file = path + AdditiveSavedFile;
         var picture = DraskelIO.ImportImageToTexture(
-            path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status);
+            file, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status);
         if (picture is null && status != ReadStatus.Unavailable && !IsAwaitingDisk(path))
         {
             picture = RestoreFullPicture(coloringPage, out status);
@@ -72,7 +73,8 @@ public sealed partial class SaveLoad
             DeleteSavedColoringPage(path);
         }
 
-        return LoadOriginalThumbnail(Index.GetSourcePage(coloringPage), Index.ThumbnailSize) ?? new Texture(BlankThumbnailSize, BlankThumbnailSize);
+        return LoadOriginalThumbnail(Index.GetSourcePage(coloringPage), Index.ThumbnailSize)
+            ?? new Texture(BlankThumbnailSize, BlankThumbnailSize);
     }
 
     public Texture? LoadOriginalThumbnail(ColoringPageModel? coloringPage, int width)

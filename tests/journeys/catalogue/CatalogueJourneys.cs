@@ -117,6 +117,37 @@ public sealed class CatalogueJourneys : IDisposable
         Assert.Empty(app.FindAll("AnimalsList"));
     }
 
+    [Fact]
+    public void A_batch_of_pages_comes_out_on_its_day()
+    {
+        app.Call(() =>
+        {
+            SettingsTheme.ColoringPagesInBatch = new Dictionary<string, int> { [Lion] = 1, ["wild_night_owl_02"] = 2 };
+            SettingsTheme.DaysBeforeReleaseBatchOffColoringPages = new Dictionary<int, int> { [1] = 2, [2] = 9 };
+        });
+        ResumeAfter(1);
+        Assert.Equal(189, app.PagesOf(ColoringPageCategoryType.NormalContent).Count);
+
+        ResumeAfter(2);
+        Assert.Equal([Lion], app.PagesOf(ColoringPageCategoryType.New));
+    }
+
+    [Fact]
+    public void A_locked_page_can_be_tried_again_after_its_video_was_closed_early()
+    {
+        app.WriteSettings(AdvertVerbs.Publisher($""" "rv_categories": "", "rv_pages": "{Lion}" """));
+        app.Restart().AwaitAdverts().OpenCategory("Animals");
+        app.Click(Lion);
+        app.StepSeconds(2);
+        app.Back();
+        app.StepSeconds(1);
+        Assert.False(app.IsOnCanvas);
+
+        app.Click(Lion);
+        app.Click("AdvertContinue");
+        app.WaitForCanvas();
+    }
+
     private void ResumeAfter(int days)
     {
         app.World.SetPaused(true);

@@ -24,7 +24,8 @@ internal static class CatalogueVerbs
         public bool IsOnCanvas => app.Call(() => WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas);
 
         public List<string> PagesOf(ColoringPageCategoryType type) => app.Call(() =>
-            InitColoringpageIndex.Instance.GetSortedColoringPagesOfCategory(type).Where(page => page.IsVisible).Select(page => page.Name).ToList());
+            InitColoringpageIndex.Instance.GetSortedColoringPagesOfCategory(type)
+                .Where(page => page.IsVisible).Select(page => page.Name).ToList());
 
         /// <summary>The files whose name starts with a text, relative to the data folder and in order.</summary>
         public List<string> FilesOf(string name)
@@ -48,7 +49,8 @@ internal static class CatalogueVerbs
 
         public void WaitForCanvas()
         {
-            app.StepUntil(() => WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
+            app.StepUntil(() =>
+                WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
             app.Pause();
         }
 

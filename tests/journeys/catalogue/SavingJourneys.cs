@@ -37,7 +37,8 @@ public sealed class SavingJourneys
 
         var name = Assert.Single(app.Drawings);
         Assert.Matches($"^{Lion}26_03_10_12_00_..$", name);
-        Assert.Equal([$"cache/{name}_thumb_saved.raw", $"{name}_clean.{colors}", $"{name}_data.zip", $"{name}_share.{picture}"], app.FilesOf(name));
+        Assert.Equal(
+            [$"cache/{name}_thumb_saved.raw", $"{name}_clean.{colors}", $"{name}_data.zip", $"{name}_share.{picture}"], app.FilesOf(name));
         app.OpenNewestDrawing();
         app.AssertColor(RightRay, Blue);
         Assert.All(before.Zip(PagePixels(app)), pair => Assert.True(pair.First.IsNear(pair.Second, 2), $"{pair}"));
@@ -173,7 +174,8 @@ public sealed class SavingJourneys
         app.LeaveCanvas();
         Assert.Empty(app.Drawings);
 
-        var earlier = Enumerable.Range(0, 30).Select(second => app.Home.Write($"Lumesk/{Lion}26_03_10_12_00_{second:00}_clean.raw", "kept")).ToList();
+        var earlier = Enumerable.Range(0, 30)
+            .Select(second => app.Home.Write($"Lumesk/{Lion}26_03_10_12_00_{second:00}_clean.raw", "kept")).ToList();
         Assert.Equal($"{Lion}26_03_10_12_00_30", app.ColorLion(Red));
         Assert.All(earlier, file => Assert.Equal("kept", File.ReadAllText(file)));
     }

@@ -15,7 +15,8 @@ public sealed partial class InitColoringpageIndex
             SingleList => CreateSpecialCategory(SingleList),
             _ => GetCategoryByType(categoryType),
         };
-        var page = new ColoringPageModel(fileName, category, pageType == ColoringPageTypes.None ? ColoringPageTypes.CleanColoringPage : pageType);
+        var page = new ColoringPageModel(
+            fileName, category, pageType == ColoringPageTypes.None ? ColoringPageTypes.CleanColoringPage : pageType);
         ColoringPagesIndex.Insert(insertAtTop ? 0 : ColoringPagesIndex.Count, page);
         return page;
     }

@@ -11,7 +11,8 @@ public sealed partial class InitColoringpageIndex
     public ColoringPageModel? GetSavedDrawingByName(string name) => ColoringPagesIndex.Find(page => page.Name == name && IsInGallery(page));
 
     /// <summary>The page that a drawing was started from; a blank drawing has none.</summary>
-    public ColoringPageModel? GetSourcePage(ColoringPageModel drawing) => GetColoringPageByName(SaveLoad.RemoveTimestampFromFilename(drawing.Name));
+    public ColoringPageModel? GetSourcePage(ColoringPageModel drawing) =>
+        GetColoringPageByName(SaveLoad.RemoveTimestampFromFilename(drawing.Name));
 
     public void LoadAndUpdateSavedColoringPagesToIndex()
     {
@@ -108,7 +109,8 @@ public sealed partial class InitColoringpageIndex
     }
 
     public void TryEnableMyWorkEmptyText(bool tryToEnable, float delay) =>
-        After(Wait.Seconds(tryToEnable && IsEmptyGalleryShowing ? delay : 0), () => galleryEmptyText.Active = tryToEnable && IsEmptyGalleryShowing);
+        After(Wait.Seconds(tryToEnable && IsEmptyGalleryShowing ? delay : 0),
+            () => galleryEmptyText.Active = tryToEnable && IsEmptyGalleryShowing);
 
     private static bool IsInGallery(ColoringPageModel page) => page.Category?.IndexCatType == Saved;
 

@@ -30,7 +30,8 @@ public sealed partial class InitColoringpageIndex
 
     public static bool IsColoringPagePopularPage(string pageId) => GetActivePopularPages().Contains(pageId);
 
-    public void PopulatePopularColoringPages() => ColoringPagesIndex.ForEach(static page => page.PopularPage = IsColoringPagePopularPage(page.Name));
+    public void PopulatePopularColoringPages() =>
+        ColoringPagesIndex.ForEach(static page => page.PopularPage = IsColoringPagePopularPage(page.Name));
 
     public void SetColoringPageToTopOfIndex(ColoringPageModel? page)
     {

@@ -17,7 +17,8 @@ public sealed partial class InitColoringpageIndex
 
     public void SetThumbnailOfAllNormalCategoriesToFirstVisibleColoringPage(bool reload)
     {
-        foreach (var category in CategoriesIndex.Where(static each => each.IndexCatType is NormalContent or Popular or OwnDesign or Daily or New))
+        foreach (var category in CategoriesIndex.Where(
+            static each => each.IndexCatType is NormalContent or Popular or OwnDesign or Daily or New))
         {
             if (FirstVisiblePageOf(category) is { } first && (reload || first != category.ThumbColoringPage))
             {

@@ -22,7 +22,8 @@ public sealed partial class InitColoringpageIndex
             return;
         }
 
-        if (!DateTime.TryParseExact(Preferences.GetString(key), DailyDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        if (!DateTime.TryParseExact(
+            Preferences.GetString(key), DailyDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
         {
             date = GetCurrentDay();
             Preferences.SetString(key, GetCurrentDayStringCoded());

@@ -12,7 +12,7 @@ public sealed class TileList : Component
 
     public TileList(Vector2 cell, int columns, Insets padding)
     {
-        var grid = new Grid { Cell = cell, Columns = columns, Gap = new Vector2(Gap), Padding = padding, Alignment = Anchor.Top, HugsHeight = true };
+        var grid = new Grid { Cell = cell, Columns = columns, Gap = new(Gap), Padding = padding, Alignment = Anchor.Top, HugsHeight = true };
         Scroll = new ScrollView(Axis.Vertical, grid.Named("Layoutgroup"));
         Slider = new Node("Slider", knob).Dock(Edge.Right, 8, new Insets(10, 24));
         this.Containing(Scroll.Fill(), Slider);

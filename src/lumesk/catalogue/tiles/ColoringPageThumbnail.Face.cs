@@ -24,7 +24,8 @@ public sealed partial class ColoringPageThumbnail
     private static bool ShowsDebugTitle => AppSettings.IsRunningAsBeta || CheatsManager.Instance.IsCheatMode;
 
     private static bool OffersPrinting =>
-        RemoteSettings.settings.enable_printbtn_coloringpage && SocialManager.Instance.IsSharingMethodAvailable(SocialManager.SharingMethod.Print);
+        RemoteSettings.settings.enable_printbtn_coloringpage
+            && SocialManager.Instance.IsSharingMethodAvailable(SocialManager.SharingMethod.Print);
 
     private bool StartsDirectly => _forceOpenCreateNewColoringPage || _coloringPage.SavedColoringPageThumbnail is null;
 
@@ -67,7 +68,8 @@ public sealed partial class ColoringPageThumbnail
         var footer = Node.Size.Y - Node.Size.X;
         var raise = _coloringPage is { IsSpecialIcon: true, YOffsetThumbail: not 0 } ? _coloringPage.YOffsetThumbail : footer + Padding;
         var buttons = Bar(Theme.SmallGap, Buttons()).Dock(Edge.Bottom, ButtonSize, Padding);
-        titleText = Caption(null).Named("Title").Dock(Edge.Bottom, DateHeight - 4, new Insets(Padding, buttons.Node.Children.Count > 0 ? footer : 8));
+        titleText = Caption(null).Named("Title")
+            .Dock(Edge.Bottom, DateHeight - 4, new Insets(Padding, buttons.Node.Children.Count > 0 ? footer : 8));
         (titleText.FontSize, titleText.Wraps, titleText.OutlineWidth) = (22, false, 0.15f);
         if (ShowsDebugTitle)
         {
