@@ -4,7 +4,8 @@ using static Lumesk.Tests.Journeys.CatalogueVerbs;
 namespace Lumesk.Benchmarks;
 
 /// <summary>Two saved drawings, and where to click to save one again, found without a window and then played in the real one.</summary>
-internal sealed record SaveRehearsal(SavedFiles Files, string Bystander, string Drawing, SKColor NewColor, Dictionary<string, Vector2> Controls)
+internal sealed record SaveRehearsal(
+    SavedFiles Files, string Bystander, string Drawing, SKColor BarColor, SKColor NewColor, Dictionary<string, Vector2> Controls)
 {
     public static readonly Vector2 OnStroke = new(600, 800);
 
@@ -21,14 +22,16 @@ internal sealed record SaveRehearsal(SavedFiles Files, string Bystander, string 
         var controls = new Dictionary<string, Vector2>();
         Note("HomeBlank");
         app.Click(Note("HomeGallery"));
-        app.OpenTile(Note(drawing));
+        Note(drawing);
+        var barColor = app.Pixel(OnTopBar);
+        app.OpenTile(drawing);
         var files = new SavedFiles(app.DataFolder);
         app.Click(LeftRay);
         app.Pause();
         var newColor = app.Pixel(LeftRay);
         app.Click(Note("DrawingHome"));
         Note("QuestionYes");
-        return new(files, bystander, drawing, newColor, controls);
+        return new(files, bystander, drawing, barColor, newColor, controls);
 
         string Note(string control)
         {
@@ -101,7 +104,7 @@ internal sealed record SaveRehearsal(SavedFiles Files, string Bystander, string 
 
     private void RefillDrawing(RealWindow window)
     {
-        Repeat(window, () => window.Click(Controls["HomeGallery"]), () => window.Pixel(OnTopBar).IsNear(SKColors.White, 2), "the gallery");
+        Repeat(window, () => window.Click(Controls["HomeGallery"]), () => window.Pixel(OnTopBar).IsNear(BarColor, 2), "the gallery");
         Repeat(window, () => window.Click(Controls[Drawing]), () => window.Pixel(LeftRay).IsNear(SKColors.Red), "the drawing");
         Repeat(window, () => window.Click(LeftRay), () => window.Pixel(LeftRay).IsNear(NewColor), "a fill");
     }
