@@ -4,6 +4,8 @@ namespace Lumesk.Benchmarks;
 internal static class Setups
 {
     private const string Publisher = """ "adverts": true, "network": "online", "store": "https://store.example/" """;
+    private const string EveryAdvertMoment =
+        "beforePlay,afterPlay,beforePP,beforeSS,ExtendBarCloseWhile,SwitchDrawing,SwitchPrimary,SwitchSpecific,ColorPickerClose,OnExit";
 
     private static readonly string[] Settings =
     [
@@ -15,7 +17,10 @@ internal static class Setups
         $$"""
         { {{Publisher}}, "remote": { "min_seconds_before_first_promoscreen": 0, "min_seconds_between_promoscreens": 0,
           "start_delay": 0, "start_freq": -1, "popup_at_back_to_index": "Review,ReviewClean,ShareThisApp",
-          "popup_at_interstitial_close": "OtherApps,ReviewClean", "popup_at_back_from_opened_ad": "SpecificApp" } }
+          "popup_at_interstitial_close": "OtherApps,ReviewClean", "popup_at_back_from_opened_ad": "SpecificApp",
+          "seconds_before_first_video_ad": 0, "seconds_between_interstitials": 10, "show_appopen_ads": true,
+          "seconds_before_first_interstitial_while_coloring": 0, "seconds_between_interstitials_while_coloring": 40,
+          "interstitial_mode_new": "{{EveryAdvertMoment}}" } }
         """,
     ];
 

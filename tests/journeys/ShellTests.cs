@@ -175,12 +175,14 @@ public class ShellTests
         Assert.True(app.CanClick("HomeMoreApps"));
     }
 
-    [Fact]
-    public void TheWaitPanelStaysAsLongAgainAsItWasUp()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void TheWaitPanelStaysAsLongAgainAsItWasUpButNotForAnotherAdvert(int secondsUp)
     {
         using var app = AppDriver.Start();
         app.Call(() => PopupController.Instance.ShowWait(true));
-        app.StepSeconds(2);
+        app.StepSeconds(secondsUp);
 
         app.Call(() => PopupController.Instance.ShowWait(false));
         app.StepSeconds(2.2);

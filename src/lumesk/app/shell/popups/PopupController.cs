@@ -3,6 +3,8 @@ namespace Popup;
 /// <summary>The one way to open and close popups. Each opening carries what happens on its confirmation and after its close.</summary>
 public sealed partial class PopupController : Singleton<PopupController>
 {
+    private const float LongestExtraWaitSeconds = 1;
+
     private bool instantClosePopup;
     private float waitPopupOpenSince;
     private Action? OnPopupClosed;
@@ -83,7 +85,7 @@ public sealed partial class PopupController : Singleton<PopupController>
         }
     }
 
-    /// <summary>Shows the wait panel, or has it closed after as long again as it has been up, and a moment more.</summary>
+    /// <summary>Shows the wait panel, or has it closed after as long again as it has been up (within limits), and a moment more.</summary>
     public void ShowWait(bool doOpen)
     {
         var panel = popupView.GetWaitPopup();
@@ -94,7 +96,8 @@ public sealed partial class PopupController : Singleton<PopupController>
         }
         else if (panel.Active)
         {
-            After(Wait.Seconds(Clock.RealTime - waitPopupOpenSince + 0.3f), CloseWaitPanel);
+            // It may have been up for the whole of an advert.
+            After(Wait.Seconds(Math.Min(Clock.RealTime - waitPopupOpenSince, LongestExtraWaitSeconds) + 0.3f), CloseWaitPanel);
         }
     }
 
