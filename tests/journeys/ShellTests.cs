@@ -176,16 +176,16 @@ public class ShellTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(30)]
-    public void TheWaitPanelStaysAsLongAgainAsItWasUpButNotForAnotherAdvert(int secondsUp)
+    [InlineData(0.6, 0.9)]
+    [InlineData(30, 1.3)]
+    public void TheWaitPanelStaysAsLongAgainAsItWasUpButNotForAnotherAdvert(double secondsUp, double secondsMore)
     {
         using var app = AppDriver.Start();
         app.Call(() => PopupController.Instance.ShowWait(true));
         app.StepSeconds(secondsUp);
 
         app.Call(() => PopupController.Instance.ShowWait(false));
-        app.StepSeconds(2.2);
+        app.StepSeconds(secondsMore - 0.1);
         Assert.True(app.IsShown("WaitPanel"));
         app.StepSeconds(0.2);
         Assert.False(app.IsShown("WaitPanel"));
