@@ -30,8 +30,12 @@ internal static class Celebrations
         }
 
         p.Hearts(90, 90, 40, 934, 90, 40, 530, 214, 38);
-        (Couple.He with { Outfit = Outfit.Suit(), LeftArm = new(-76, 80, -116, 120), RightArm = new(66, 84, 70, 146) }).DrawOn(p, 700,
-            550, 1.14f);
+        (Couple.HeTurned with
+        {
+            Outfit = Outfit.Suit(),
+            LeftArm = Pose.Jointed(-43, 26, -66, 90, -116, 120),
+            RightArm = Pose.Jointed(43, 26, 98, 80, 52, 120),
+        }).DrawOn(p, 700, 550, 1.14f);
         (Couple.She with
         {
             Hair = _ =>
@@ -62,26 +66,26 @@ internal static class Celebrations
         }
 
         p.Notes(700, 100, 48, 250, 70, 34);
-        (Couple.He with
+        (Couple.HeTurned with
         {
-            Fringe = Fringe.Curly,
-            Mouth = Mouth.Laugh,
+            Eyes = Eyes.Round,
+            Fringe = Fringe.TurnedCurls,
+            Mouth = Mouth.Grin,
             Outfit = Outfit.Suit(),
-            LeftArm = new(-96, 74, -156, 60),
-            RightArm = new(104, 60, 164, 34, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -100, 88, -156, 48),
+            RightArm = Pose.Jointed(43, 26, 112, 66, 162, 14, Hand.Open),
             LeftLeg = new(-36, 230, -30, 310),
             RightLeg = new(52, 222, 110, 284),
             Toes = -1,
         }).DrawOn(p, 700, 520, 1.18f, -4);
-        (Couple.She with
+        (Couple.SheTurned with
         {
             Hair = Hair.TopKnot,
-            Fringe = Fringe.Swept,
             Eyes = Eyes.Happy,
             Tilt = -4,
             Outfit = Outfit.Ruffles() with { Shoes = Shoes.Flats },
-            LeftArm = new(-88, 84, -128, 146),
-            RightArm = new(96, 74, 156, 66),
+            LeftArm = Pose.Jointed(-43, 26, -100, 74, -160, 52),
+            RightArm = Pose.Jointed(43, 26, 102, 86, 156, 54),
             LeftLeg = new(-50, 226, -116, 270),
             RightLeg = new(20, 230, 20, 310),
             Toes = 1,
@@ -133,24 +137,24 @@ internal static class Celebrations
         p.Hill(790, 10);
         p.Hearts(512, 150, 76, 390, 76, 30, 650, 90, 36, 900, 100, 44, 100, 90, 36);
         p.Flowers(80, 930, 44, 500, 930, 40, 940, 930, 44);
-        (Couple.She with
+        (Couple.SheTurned with
         {
             Hair = Hair.Curls,
-            Fringe = Fringe.Curly,
+            Fringe = Fringe.TurnedCurls,
             Mouth = Mouth.Laugh,
             Tilt = -5,
             Outfit = Outfit.Dress(Dots(40, 11)),
-            LeftArm = new(-96, 66, -140, 36, Hand.Open),
-            RightArm = new(90, 72, 136, 60, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -96, 98, -156, 66, Hand.Open),
+            RightArm = Pose.Jointed(43, 26, 96, 72, 48, 102),
             LeftLeg = new(-40, 226, -96, 280),
             Toes = 1,
             Hat = _ => Trinkets.Bow(p, -60, -124, 54, -24),
         }).DrawOn(p, 270, 510, 1.2f);
-        (Couple.He with
+        (Couple.HeTurned with
         {
             Eyes = Eyes.Happy,
             Outfit = Outfit.Overalls(),
-            LeftArm = new(-104, 76, -172, 90, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -102, 88, -172, 90, Hand.Fist),
             RightArm = new(76, 80, 30, 120) { IsBehind = true },
             Toes = -1,
             Holding = _ => Trinkets.Bouquet(p, -186, 40, 96, -16),

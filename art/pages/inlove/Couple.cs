@@ -10,4 +10,8 @@ internal static class Couple
     public static Person She => new() { Hair = Hair.Long, Look = 0.9f, Tilt = 7, Outfit = Outfit.Dress(Scatter(46, Heart(0, 0, 13))) };
 
     public static Person He => new() { Fringe = Fringe.Tidy, Eyes = Eyes.Plain, Look = -0.9f, Tilt = -7, Outfit = Outfit.Sweater(Stripes(30)) };
+
+    public static Person SheTurned => She with { View = View.ThreeQuarter, Fringe = Fringe.Turned };
+
+    public static Person HeTurned => He with { View = View.ThreeQuarter, Fringe = Fringe.TurnedTidy, Hair = Hair.None, FacesLeft = true };
 }

@@ -16,25 +16,27 @@ internal static class Outings
         p.Bush(914, 860, 220);
         p.Hill(840, 10);
         p.Draw(Ellipse(512, 940, 370, 46), Ellipse(512, 938, 280, 26));
-        p.Raindrops(70, 90, 28, 180, 70, 22, 950, 90, 28, 850, 70, 22, 80, 450, 28, 940, 440, 28, 130, 640, 26, 900, 620, 26);
+        p.Raindrops(70, 90, 28, 180, 70, 22, 950, 90, 28, 850, 70, 22, 80, 450, 28, 940, 440, 28, 130, 640, 26, 940, 580, 26);
         p.At(512, 320, 1.6f, () => p.Figure(() =>
         {
             p.Draw(Shape.Svg("M0-20V270C0 300 30 300 30 274").Tube(10));
             p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
                 p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
         }));
-        (Couple.She with
+        (Couple.SheTurned with
         {
+            Fringe = Fringe.TurnedWisps,
+            Eyes = Eyes.Button,
             Hair = Hair.Bob,
             Outfit = Outfit.Coat(Outfit.Plain),
-            RightArm = new(96, 80, 156, 110, Hand.Fist)
+            RightArm = Pose.Jointed(43, 26, 88, 92, 156, 110, Hand.Fist),
         }).DrawOn(p, 338, 590, 1.04f);
-        (Couple.He with
+        (Couple.HeTurned with
         {
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Hoodie() with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
-            LeftArm = new(-96, 76, -156, 70, Hand.Fist),
-            RightArm = new(92, 74, 148, 70, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -92, 88, -156, 70, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 90, 88, 150, 64, Hand.Open),
         }).DrawOn(p, 678, 586, 1.05f);
     });
 
@@ -68,7 +70,7 @@ internal static class Outings
             (passenger with
             {
                 Fringe = Fringe.TurnedCurls,
-                Hair = _ => { },
+                Hair = Hair.None,
                 Eyes = Eyes.Round,
                 Outfit = Outfit.Tee(Stripes(34)),
                 LeftArm = Pose.Jointed(-43, 26, -116, 60, -186, 20, Hand.Open),
@@ -90,17 +92,17 @@ internal static class Outings
         p.Draw(Shape.Svg("M-20 130C300 60 700 130 1044 70").Ribbon(70, 54, 40));
         Each((x, y, turn) => p.Frond(x, y, 110, turn, 1), 90, 120, 160, 280, 100, 60, 300, 110, 200, 700, 100, 150, 720, 90, -60, 930,
             90, 200, 420, 90, -70);
-        Each((x, y, size) => Garden.Blossom(p, x, y, size, x), 176, 110, 56, 848, 96, 56, 176, 330, 36, 848, 330, 36);
+        Each((x, y, size) => Garden.Blossom(p, x, y, size, x), 176, 110, 56, 848, 96, 56, 176, 480, 36, 848, 480, 36);
         p.Hearts(512, 210, 50);
         p.Wildflower(84, 990, 240);
         p.Wildflower(940, 990, 240);
         p.Draw(Rect(140, 716, 744, 44, 18));
-        (Couple.He with
+        (Couple.HeTurned with
         {
-            Fringe = Fringe.Curly,
+            Fringe = Fringe.TurnedSpikes,
             Outfit = Outfit.Tee(Stripes(26)),
-            LeftArm = new(-80, 90, -124, 150),
-            RightArm = new(100, 70, 164, 56, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -70, 98, -124, 150),
+            RightArm = Pose.Jointed(43, 26, 104, 88, 164, 56, Hand.Fist),
             LeftLeg = new(30, 186, 44, 262),
             RightLeg = new(84, 180, 112, 250),
             Toes = 1,
@@ -110,8 +112,8 @@ internal static class Outings
             Hair = Hair.Buns,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
-            LeftArm = new(-100, 70, -164, 56, Hand.Fist),
-            RightArm = new(84, 90, 138, 148),
+            LeftArm = Pose.Jointed(-43, 26, -104, 88, -164, 56, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 78, 98, 138, 148),
             LeftLeg = new(4, 214, 30, 280),
             RightLeg = new(56, 206, 96, 266),
             Toes = 1,
@@ -126,18 +128,24 @@ internal static class Outings
         p.Hearts(520, 170, 60, 620, 90, 30);
         p.Hill(540, 50);
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
-        var she = Couple.She with
+        var she = Couple.SheTurned with
         {
-            Fringe = Fringe.Parted,
-            LeftArm = new(-76, 84, -110, 140),
-            RightArm = new(76, 84, 110, 140),
+            Eyes = Eyes.Almond,
+            LeftArm = Pose.Jointed(-43, 26, -80, 90, -70, 160),
+            RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
             Hat = _ =>
             {
                 p.Draw(Ellipse(0, -104, 176, 36), "M-96-112C-96-210 96-210 96-112Q0-92-96-112Z", "M-92-138Q0-120 92-138L96-112Q0-92-96-112Z");
                 Garden.Blossom(p, -70, -126, 34);
             },
         };
-        var he = Couple.He with { Mouth = Mouth.Laugh, Outfit = Outfit.Tee(Stripes(24)), RightArm = new(74, 84, 30, 100, Hand.Fist) };
+        var he = Couple.HeTurned with
+        {
+            Mouth = Mouth.Laugh,
+            Outfit = Outfit.Tee(Stripes(24)),
+            LeftArm = Pose.Jointed(-43, 26, -76, 90, -110, 160),
+            RightArm = Pose.Jointed(43, 26, 98, 84, 32, 102, Hand.Fist),
+        };
         p.Inside(Rect(0, 0, 1024, 760), () =>
         {
             she.DrawOn(p, 320, 550, 1.18f);
@@ -223,20 +231,24 @@ internal static class Outings
                 Rect(-150, -18, 60, 36, 6), Rect(-100, -34, 110, 68, 8), Rect(0, -48, 140, 96, 8), Rect(126, -60, 40, 120, 14),
                 Star(64, 0, 30)));
         });
-        (Couple.He with
+        (Couple.HeTurned with
         {
-            Look = 0.9f,
+            FacesLeft = false,
+            Tilt = -5,
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Hoodie(),
-            LeftArm = new(-80, 90, -128, 140),
-            RightArm = new(104, 76, 160, 56),
-        }).DrawOn(p, 490, 580, 1.08f);
-        (Couple.She with
+            LeftArm = Pose.Jointed(-43, 26, -72, 90, -122, 130),
+            RightArm = Pose.Jointed(43, 26, 100, 86, 164, 58),
+        }).DrawOn(p, 496, 580, 1.08f);
+        (Couple.SheTurned with
         {
+            Fringe = Fringe.TurnedWisps,
+            Tilt = -8,
+            Mouth = Mouth.Smile,
             Hair = Hair.Bob,
             Outfit = Outfit.Dress(Scatter(50, Star(0, 0, 16))),
-            LeftArm = new(-84, 80, -120, 126, Hand.Open),
-            RightArm = new(84, 90, 130, 138),
-        }).DrawOn(p, 210, 586, 1.08f);
+            LeftArm = Pose.Jointed(-43, 26, -100, 72, -50, 102),
+            RightArm = Pose.Jointed(43, 26, 78, 92, 138, 128),
+        }).DrawOn(p, 204, 586, 1.08f);
     });
 }

@@ -25,12 +25,13 @@ internal static class MangaFantasy
             p.Cat(250, 156, 0.56f, 8);
             new Person
             {
+                View = View.ThreeQuarter,
+                Fringe = Fringe.TurnedWisps,
                 Hair = Hair.Streaming,
                 Mouth = Mouth.Laugh,
-                Look = 0.6f,
                 Outfit = Outfit.Dress(Scatter(50, Star(0, 0, 16))) with { Shoes = Shoes.Boots, Stockings = Stripes(22) },
-                LeftArm = new(-80, 84, -136, 100, Hand.Open),
-                RightArm = new(78, 90, 128, 160, Hand.Fist),
+                LeftArm = Pose.Jointed(-43, 26, -100, 84, -158, 44, Hand.Open),
+                RightArm = Pose.Jointed(43, 26, 74, 104, 128, 160, Hand.Fist),
                 LeftLeg = new(0, 236, -30, 314),
                 RightLeg = new(62, 226, 50, 308),
                 Toes = 1,
@@ -59,8 +60,8 @@ internal static class MangaFantasy
             Mouth = Mouth.Laugh,
             Tilt = -7,
             Outfit = Outfit.Ruffles(),
-            LeftArm = new(-94, 66, -46, 102),
-            RightArm = new(110, 50, 178, 40, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -106, 72, -52, 100),
+            RightArm = Pose.Jointed(43, 26, 112, 74, 178, 40, Hand.Fist),
             LeftLeg = new(-20, 230, -6, 312),
             RightLeg = new(56, 222, 120, 270),
             Toes = -1,
@@ -81,7 +82,8 @@ internal static class MangaFantasy
         p.Hill(860, 40);
         p.Wildflower(110, 960, 340, -4);
         p.Wildflower(920, 970, 300, 4);
-        p.Sparkles(90, 90, 40, 930, 100, 44, 80, 520, 30, 950, 560, 30, 780, 70, 26);
+        p.Sparkles(90, 90, 40, 80, 520, 30, 950, 560, 30);
+        Garden.Butterfly(p, 830, 124, 84, 24);
         p.Figure(() =>
         {
             p.Draw(Shape.Svg("M512 760H590Q630 900 620 970Q580 996 512 996").Symmetric(512), Ellipse(512, 790, 270, 56));
@@ -91,18 +93,23 @@ internal static class MangaFantasy
         p.Tufts(390, 996, 90, 650, 996, 80, 260, 970, 60, 780, 970, 60);
         new Person
         {
-            Hair = Hair.TopKnot,
-            Fringe = Fringe.Swept,
-            Look = 0.5f,
-            Tilt = 6,
+            View = View.ThreeQuarter,
+            Eyes = Eyes.Almond,
+            Hair = _ =>
+            {
+                p.Draw(Ellipse(0, 60, 84, 70));
+                Hair.TopKnot(p);
+            },
+            Fringe = Fringe.Turned,
+            Tilt = -7,
             Outfit = Outfit.SeaTop(Outfit.Plain).And(_ =>
             {
                 p.Draw(new[] { 46, -46, 23, -23, 0 }.Select(turn => Leaf(124, 72).At(turn * -0.4f, 92, 1, 180 + turn)));
                 p.Draw(Rect(-42, 90, 84, 20, 9));
                 p.Flowers(0, 100, 26);
             }),
-            LeftArm = new(-74, 80, -112, 130),
-            RightArm = new(90, 70, 146, 56),
+            LeftArm = Pose.Jointed(-43, 26, -66, 92, -112, 136),
+            RightArm = Pose.Jointed(43, 26, 90, 82, 146, 46),
             LeftLeg = new(-26, 226, -8, 300),
             RightLeg = new(36, 222, 56, 296),
             Toes = 1,
@@ -121,18 +128,14 @@ internal static class MangaFantasy
         p.Bush(90, 730, 190);
         new Person
         {
+            View = View.ThreeQuarter,
             Hair = Hair.Long,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Turned,
             Tilt = -4,
             Outfit = Outfit.Gown(Scales(40)),
-            LeftArm = new(-80, 80, -124, 126),
-            RightArm = new(74, 88, 22, 92, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -78, 92, -92, 160),
+            RightArm = Pose.Jointed(43, 26, 96, 80, 140, 30, Hand.Open),
             Hat = _ => Trinkets.Crown(p, 0, -124, 70),
-            Holding = _ =>
-            {
-                p.Draw(Rect(12, 56, 12, 74, 6));
-                Trinkets.Rosebud(p, 18, 48, 26);
-            },
         }.DrawOn(p, 370, 480, 1.35f);
         Garden.Rose(p, 84, 930, 62);
         Garden.Rose(p, 700, 940, 56);
@@ -161,17 +164,18 @@ internal static class MangaFantasy
         }));
         new Person
         {
-            Fringe = Fringe.Tidy,
-            Eyes = Eyes.Plain,
-            Mouth = Mouth.Laugh,
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedTidy,
+            Eyes = Eyes.Round,
+            Mouth = Mouth.Grin,
             Hair = _ => p.Draw(Circle(0, -20, 170), Circle(0, -20, 150)),
             Outfit = (Outfit.Sweater(Outfit.Plain) with { Shoes = Shoes.Boots, TrouserLength = 0.56f }).And(_ =>
             {
                 p.Draw(Rect(-30, 70, 60, 54, 8), Star(0, 98, 20));
                 p.Draw(Shape.Svg("M-62 22Q0 56 62 22").Tube(24));
             }),
-            LeftArm = new(-104, 76, -168, 60, Hand.Open),
-            RightArm = new(100, 70, 164, 80, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -112, 66, -140, 130, Hand.Open),
+            RightArm = Pose.Jointed(43, 26, 120, 76, 180, 34, Hand.Open),
             LeftLeg = new(-60, 220, -76, 304),
             RightLeg = new(60, 212, 30, 290),
             Hat = _ => p.Mirrored(() => p.Draw(Rect(150, -50, 34, 80, 14))),
@@ -202,8 +206,8 @@ internal static class MangaFantasy
             Look = 0.5f,
             Tilt = -6,
             Outfit = Outfit.Tunic() with { Sleeve = Sleeve.Long, Shoes = Shoes.Flats, TrouserLength = 0.74f, Stockings = Stripes(16, 20) },
-            LeftArm = new(-104, 70, -66, 110, Hand.Fist),
-            RightArm = new(110, 44, 176, 14, Hand.Peace),
+            LeftArm = Pose.Jointed(-43, 26, -108, 70, -60, 108, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 116, 62, 170, 8, Hand.Peace),
             LeftLeg = new(-50, 226, -56, 306),
             RightLeg = new(104, 164, 184, 140),
             Toes = 1,

@@ -30,15 +30,17 @@ internal static class MangaOutdoors
         }));
         new Person
         {
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedWisps,
+            Eyes = Eyes.Button,
             Hair = Hair.Bob,
             Mouth = Mouth.Laugh,
-            Look = -0.5f,
-            Tilt = -6,
+            Tilt = 5,
             Outfit = Outfit.Coat(Outfit.Plain),
-            LeftArm = new(-96, 70, -156, 60, Hand.Open),
-            RightArm = new(80, 84, 128, 90, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -94, 82, -156, 58, Hand.Open),
+            RightArm = Pose.Jointed(43, 26, 70, 98, 128, 90, Hand.Fist),
             RightLeg = new(44, 226, 84, 294),
-            Hat = _ => Trinkets.Bow(p, 70, -96, 44, 30),
+            Hat = _ => Trinkets.Bow(p, -72, -96, 44, -30, tails: false),
         }.DrawOn(p, 480, 530, 1.18f);
     });
 
@@ -62,6 +64,8 @@ internal static class MangaOutdoors
         }));
         new Person
         {
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedWisps,
             Hair = Hair.Braids,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
@@ -71,8 +75,8 @@ internal static class MangaOutdoors
                 p.Draw(Rect(-18, 0, 36, 104, 6).At(-24, 14, 1, 8), Stripes(22));
                 p.Draw(Shape.Svg("M-40 6Q0 34 40 6").Tube(30));
             }),
-            LeftArm = new(-84, 80, -122, 122),
-            RightArm = new(90, 76, 148, 74),
+            LeftArm = Pose.Jointed(-43, 26, -80, 88, -92, 150),
+            RightArm = Pose.Jointed(43, 26, 88, 92, 150, 72),
             Hat = _ =>
             {
                 p.Draw(Rosette(0, -190, 30, 8));
@@ -96,17 +100,22 @@ internal static class MangaOutdoors
         p.Flowers(90, 810, 44, 190, 830, 34, 930, 816, 42);
         new Person
         {
+            Eyes = Eyes.Button,
             Hair = Hair.Long,
             Fringe = Fringe.Swept,
-            Mouth = Mouth.Laugh,
+            Mouth = Mouth.Smile,
             Tilt = -6,
             Outfit = Outfit.Sailor(),
-            LeftArm = new(-76, 80, -116, 126, Hand.Fist),
-            RightArm = new(110, 46, 160, -6, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -68, 88, -116, 126, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 116, 58, 156, -6, Hand.Open),
             LeftLeg = new(-18, 230, -12, 310),
             RightLeg = new(40, 226, 92, 284),
             Toes = -1,
-            Hat = _ => Trinkets.Bow(p, 72, -116, 56, 28),
+            Hat = _ =>
+            {
+                Face.Glasses(p);
+                Trinkets.Bow(p, 72, -116, 56, 28);
+            },
             Holding = _ => p.At(-124, 132, 1, 8, () =>
             {
                 p.Draw(Arch(0, 40, 56, 46) - Arch(0, 44, 32, 38), Rect(-56, 28, 112, 86, 12),
@@ -130,14 +139,15 @@ internal static class MangaOutdoors
             p.Draw(Shape.Svg("M-184 296Q-166 320-130 320H130Q166 320 184 296").Tube(22));
             new Person
             {
-                Fringe = Fringe.Tousled,
+                Hair = Hair.None,
+                View = View.ThreeQuarter,
+                Fringe = Fringe.TurnedTidy,
                 Eyes = Eyes.Plain,
-                Mouth = Mouth.Laugh,
-                Look = 0.8f,
+                Mouth = Mouth.Grin,
                 Tilt = 8,
                 Outfit = Outfit.Tee((_, _) => p.Draw("M12 44L-24 98H-2L-12 138L26 82H4Z"), 0.56f) with { Stockings = Stripes(40) },
-                LeftArm = new(-104, 50, -164, 80, Hand.Open),
-                RightArm = new(106, 56, 170, 34, Hand.Open),
+                LeftArm = Pose.Jointed(-43, 26, -112, 62, -176, 40, Hand.Open),
+                RightArm = Pose.Jointed(43, 26, 108, 72, 170, 36, Hand.Open),
                 LeftLeg = new(-56, 214, -84, 284),
                 RightLeg = new(74, 204, 80, 280),
                 Hat = _ =>

@@ -81,7 +81,7 @@ internal static class MangaPortraits
     {
         p.Draw(Rect(0, 0, 1024, 1024), Stripes(110, 90));
         p.Draw(Steps(72, 960, 110).Select(x => Rect(x - 55, -60, 110, 170, 55)));
-        p.Hearts(127, 460, 38, 897, 250, 38, 127, 700, 30, 897, 420, 28);
+        p.Hearts(127, 460, 38, 897, 250, 38, 897, 420, 28);
         new Person
         {
             Hair = Hair.Buns,
@@ -90,8 +90,8 @@ internal static class MangaPortraits
             Mouth = Mouth.Laugh,
             Tilt = -6,
             Outfit = Outfit.Overalls(),
-            LeftArm = new(-100, 70, -138, 10, Hand.Peace),
-            RightArm = new(78, 92, 128, 84),
+            LeftArm = Pose.Jointed(-43, 26, -110, 88, -146, 16, Hand.Peace),
+            RightArm = Pose.Jointed(43, 26, 72, 104, 130, 92),
             Hat = _ => p.Stars(-84, -70, 24, 84, -70, 24),
             Holding = _ => p.At(170, 60, 1, 6, () =>
             {
@@ -124,8 +124,8 @@ internal static class MangaPortraits
             Eyes = Eyes.Asleep,
             Tilt = 9,
             Outfit = Outfit.Hoodie(),
-            LeftArm = new(-90, 76, -66, 112),
-            RightArm = new(90, 76, 66, 112),
+            LeftArm = Pose.Jointed(-43, 26, -104, 88, -66, 122),
+            RightArm = Pose.Jointed(43, 26, 104, 88, 66, 122),
             Hat = _ =>
             {
                 p.Draw(Drop(180, 80).At(-44, -90, 1, -14), Drop(140, 42).At(-48, -106, 1, -14));
@@ -135,10 +135,10 @@ internal static class MangaPortraits
             },
             Hugging = _ =>
             {
-                p.Draw(Star(0, 96, 62, 5, 0.55f).Grow(10));
-                p.Face(0, 92, 0.5f, asleep: true);
+                p.Draw(Star(0, 84, 66, 5, 0.55f).Grow(10));
+                p.Face(0, 80, 0.5f, asleep: true);
             },
-        }.DrawOn(p, 490, 610, 1.5f);
+        }.DrawOn(p, 490, 604, 1.5f);
         p.Draw("M0 900Q512 800 1024 900V1024H0Z", () => p.Hearts(200, 952, 32, 410, 938, 38, 614, 938, 38, 824, 952, 32));
         p.Draw(Shape.Svg("M-20 890Q512 796 1044 890").Tube(48));
     });
@@ -154,13 +154,15 @@ internal static class MangaPortraits
         p.Hearts(90, 300, 36, 670, 260, 30);
         new Person
         {
+            Eyes = Eyes.Round,
+            View = View.ThreeQuarter,
+            Fringe = Fringe.TurnedWisps,
             Hair = Hair.Bob,
-            Mouth = Mouth.Laugh,
-            Look = 0.5f,
+            Mouth = Mouth.Grin,
             Tilt = -5,
             Outfit = Outfit.Dress(Dots(40, 10)).And(_ => p.Draw(Heart(0, 68, 26), Arch(0, -110, 100, 84).Turn(180))),
-            LeftArm = new(-90, 70, -146, 56, Hand.Fist),
-            RightArm = new(100, 70, 168, 50),
+            LeftArm = Pose.Jointed(-43, 26, -92, 96, -146, 56, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 102, 92, 164, 54),
             Hat = _ =>
             {
                 p.Draw(Ellipse(0, -176, 104, 46).Scalloped(76), () => p.Line("M-44-130L-56-180M0-130V-190M44-130L56-180"));

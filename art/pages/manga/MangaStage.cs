@@ -53,17 +53,20 @@ internal static class MangaStage
         p.Floorboards(820);
         p.Draw(Ellipse(512, 920, 270, 60), Ellipse(512, 902, 270, 56));
         p.Mirrored(() => p.Draw(Rect(44, 640, 160, 260, 16), Circle(124, 812, 58), Circle(124, 812, 26), Circle(124, 698, 32)), 512);
-        p.Notes(110, 500, 56, 890, 290, 60, 900, 500, 54);
+        p.Notes(110, 550, 52, 890, 290, 60, 900, 500, 54);
         p.Stars(900, 110, 46, 110, 110, 46);
         new Person
         {
+            View = View.ThreeQuarter,
+            FacesLeft = true,
+            Fringe = Fringe.TurnedWisps,
             Hair = Hair.Ponytail,
             Mouth = Mouth.Laugh,
-            Eyes = Eyes.Wink,
+            Eyes = Eyes.Happy,
             Tilt = 8,
             Outfit = Outfit.Dress(Zigzags(34, 20)) with { Shoes = Shoes.Boots },
-            LeftArm = new(-86, 84, -132, 56, Hand.Fist),
-            RightArm = new(106, 50, 166, 20, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -88, 98, -132, 56, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 102, 72, 50, 100),
             LeftLeg = new(-44, 230, -62, 306),
             RightLeg = new(20, 230, 50, 306),
             Hat = _ => p.Stars(-84, -112, 40),
@@ -72,7 +75,7 @@ internal static class MangaStage
                 p.Draw(Rect(-9, -40, 18, 80, 8));
                 p.Draw(Circle(0, -52, 23), Stripes(16));
             }),
-        }.DrawOn(p, 530, 450, 1.35f);
+        }.DrawOn(p, 530, 450, 1.35f, flip: true);
     });
 
     [Page("manga_ballerina_12")]
@@ -85,17 +88,19 @@ internal static class MangaStage
         Each((x, y, size) => Garden.Rose(p, x, y, size), 250, 930, 54, 780, 936, 50);
         new Person
         {
-            Hair = Hair.TopKnot,
-            Fringe = Fringe.Parted,
+            View = View.Profile,
+            FacesLeft = true,
+            Hair = _ => p.Draw(Circle(-50, -136, 54), Rays(-24, -70, 12)),
+            Fringe = Fringe.Profile,
             Eyes = Eyes.Asleep,
-            Tilt = -9,
+            Tilt = 10,
             Outfit = Outfit.Tutu(),
-            LeftArm = new(-108, 40, -168, -6),
+            LeftArm = new(-112, 46, -182, 16),
             RightArm = new(104, 60, 170, 64),
             LeftLeg = new(-8, 230, 0, 312),
             RightLeg = new(92, 204, 172, 226),
             Toes = -1,
-            Hat = _ => Trinkets.Pearls(p, "M-52-128Q0-146 52-128", 11),
+            Hat = _ => Trinkets.Pearls(p, "M-104-92Q-66-132-8-138", 11),
         }.DrawOn(p, 510, 500, 1.28f);
     });
 
@@ -120,12 +125,13 @@ internal static class MangaStage
             890, 76, 730, 900, 70);
         new Person
         {
+            RightLeg = new(40, 230, 56, 308),
+            View = View.ThreeQuarter,
             Hair = Hair.Curls,
-            Fringe = Fringe.Curly,
-            Look = 0.8f,
+            Fringe = Fringe.TurnedCurls,
             Outfit = Outfit.Overalls(),
-            LeftArm = new(-76, 88, -116, 126),
-            RightArm = new(100, 66, 166, 60, Hand.Fist),
+            LeftArm = Pose.Jointed(-43, 26, -66, 92, -116, 126),
+            RightArm = Pose.Jointed(43, 26, 102, 88, 166, 60, Hand.Fist),
             Hat = _ => p.At(-26, -132, 1, -14, () => p.Draw(Rect(-8, -68, 16, 30, 8), Rect(-84, 10, 168, 28, 12), Ellipse(0, -10, 122, 40))),
             Holding = _ =>
             {

@@ -5,6 +5,11 @@ namespace Lumesk.Art.Pages.Figures;
 /// <summary>The hair that falls behind a figure, drawn about the middle of the head.</summary>
 public static class Hair
 {
+    /// <summary>For a short turned fringe, which is the whole head of hair.</summary>
+    public static void None(Page page)
+    {
+    }
+
     public static void Cropped(Page page) => page.Draw(Ellipse(0, -10, 106, 96));
 
     public static void Bob(Page page) => page.Draw(

@@ -16,6 +16,9 @@ public sealed record Person
 
     public View View { get; init; }
 
+    /// <summary>Mirrors the head, with its hair and hat, and leaves the body as it is posed.</summary>
+    public bool FacesLeft { get; init; }
+
     public Eyes Eyes { get; init; } = Eyes.Lashes;
 
     public Mouth Mouth { get; init; } = Mouth.Smile;
@@ -86,7 +89,7 @@ public sealed record Person
         }
     }
 
-    private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, draw));
+    private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, 1, 0, FacesLeft, draw));
 
     private void DrawTrunk(Page page)
     {
@@ -115,7 +118,7 @@ public sealed record Person
                 break;
         }
 
-        Fringe.DrawOn(page, Look);
+        Fringe.DrawOn(page, View == View.Front ? Look : 0);
         if (View != View.Front)
         {
             Face.DrawEar(page, View);
