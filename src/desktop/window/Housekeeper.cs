@@ -23,7 +23,7 @@ internal sealed class Housekeeper
 
     public void AfterFrame(World world)
     {
-        quietFor = world.Input.IsIdle ? quietFor + world.Time.Delta : 0;
+        quietFor = world.Input.IsIdle && !world.KeepsSpareMemory ? quietFor + world.Time.Delta : 0;
         stillFor += world.Time.Delta;
 
         // Tidying takes a frame or two, which would show in anything that moves; but some things never stop moving.

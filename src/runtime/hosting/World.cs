@@ -44,6 +44,9 @@ public sealed partial class World : IDisposable
 
     public bool KeepsAwake { get; set; }
 
+    /// <summary>Asks the host to keep freed memory at hand, because the next click will probably need it.</summary>
+    public bool KeepsSpareMemory { get; set; }
+
     /// <summary>False while the screen would look as it did at the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw => drawnVersion != Version;
 
