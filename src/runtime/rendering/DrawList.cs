@@ -49,7 +49,7 @@ internal sealed class DrawList
                     state = state with { ClipIndex = Clips.Count - 1 };
                     break;
                 case Kept { Enabled: true } kept when state.Keeper is null:
-                    kept.OuterClip = inherited.ClipIndex;
+                    (kept.OuterClip, kept.OuterOpacity) = (inherited.ClipIndex, inherited.Opacity);
                     state = state with { Keeper = kept };
                     break;
                 case Camera { Enabled: true } camera:

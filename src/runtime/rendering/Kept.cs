@@ -1,7 +1,7 @@
 namespace Lumesk.Runtime;
 
 /// <summary>
-/// While nothing in its branch changes, it is drawn from a picture of itself, also when a parent carries it along.
+/// While nothing in its branch changes, it is drawn from a picture of itself, also when a parent moves or fades it.
 /// For controls beside something that moves, and for the tiles of a list.
 /// </summary>
 /// <remarks>A material or texture that is edited in place goes unnoticed: the renderer that shows it must invalidate itself.</remarks>
@@ -9,6 +9,9 @@ public sealed class Kept : Component
 {
     /// <summary>How far the picture may reach beyond the node, in its units: room for shadows and badges.</summary>
     private const float LongestReach = 200;
+
+    /// <summary>How far out of view, in device pixels, a picture is made ahead and held on to.</summary>
+    private const int Foresight = 120;
 
     private View? lastView;
     private Texture? picture;
@@ -19,11 +22,14 @@ public sealed class Kept : Component
     /// <summary>The clip around the branch, as an index into the current draw list.</summary>
     internal int OuterClip { get; set; }
 
+    /// <summary>The opacity that the branch gets from above. It is applied to the picture, and is not in it.</summary>
+    internal float OuterOpacity { get; set; }
+
     /// <summary>Whether the branch looks as it did when last asked. One that keeps changing is not worth a picture.</summary>
     internal bool IsSteady(SKMatrix toDevice, DrawList.Item first)
     {
         var shape = toDevice.PreConcat(Node.LocalToWorld.ToSkia()) with { TransX = 0, TransY = 0 };
-        var view = new View(shape, Node.Size, first.Renderer, first.Opacity);
+        var view = new View(shape, Node.Size, first.Renderer);
         if (lastView == view)
         {
             return true;
@@ -36,12 +42,13 @@ public sealed class Kept : Component
 
     internal void MarkChanged() => lastView = null;
 
-    /// <summary>Draws the picture, pixel for pixel, after making it if there is none. Out of view it is let go.</summary>
-    internal void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas> drawItems)
+    /// <summary>Draws the picture, pixel for pixel, after making it if there is none. Far out of view it is let go.</summary>
+    /// <param name="mayPrepare">Whether this frame still has time for a picture that is not in view yet. Making any uses it up.</param>
+    internal void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas> drawItems, ref bool mayPrepare)
     {
         var toDevice = canvas.TotalMatrix;
         var place = SKRectI.Ceiling(toDevice.MapRect(BoundsOf(items)), outwards: true);
-        if (place.Width <= 0 || place.Height <= 0 || !place.IntersectsWith(canvas.DeviceClipBounds))
+        if (place.Width <= 0 || place.Height <= 0 || !SKRectI.Inflate(place, Foresight, Foresight).IntersectsWith(canvas.DeviceClipBounds))
         {
             Forget();
             return;
@@ -50,6 +57,12 @@ public sealed class Kept : Component
         var origin = toDevice.MapPoint(Node.Position.ToSkia());
         if (picture is null)
         {
+            if (!mayPrepare && !place.IntersectsWith(canvas.DeviceClipBounds))
+            {
+                return;
+            }
+
+            mayPrepare = false;
             corner = place.Location - origin;
             picture = Offscreen.Keep(place.Width, place.Height, sheet =>
             {
@@ -59,9 +72,10 @@ public sealed class Kept : Component
             });
         }
 
+        using var paint = new SKPaint { Color = Color.White.Faded(OuterOpacity).ToSkia() };
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture.Image, SKPointI.Round(origin + corner), SKSamplingOptions.Default);
+        canvas.DrawImage(picture.Image, SKPointI.Round(origin + corner), SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
@@ -86,5 +100,5 @@ public sealed class Kept : Component
     }
 
     /// <summary>What can change the branch's look from outside it.</summary>
-    private readonly record struct View(SKMatrix Shape, Vector2 Size, Renderer First, float Opacity);
+    private readonly record struct View(SKMatrix Shape, Vector2 Size, Renderer First);
 }

@@ -24,7 +24,7 @@ public static class Offscreen
     public static Texture Keep(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : null)
+        using var surface = (World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null)
             ?? SKSurface.Create(info);
         surface.Canvas.Clear();
         draw(surface.Canvas);

@@ -10,6 +10,7 @@ internal sealed class Painter
     private readonly Vector2 screen;
     private readonly Camera overlay;
     private long listedVersion = -1;
+    private bool mayPrepare;
 
     public Painter(World world)
     {
@@ -23,6 +24,7 @@ internal sealed class Painter
     public void DrawScreen(SKCanvas canvas)
     {
         Refresh();
+        mayPrepare = true;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(screen.X, screen.Y));
         canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, screen.Y, 0, 0, 1));
@@ -111,7 +113,8 @@ internal sealed class Painter
         for (int start = firstItem, end; start < list.Items.Count; start = end)
         {
             end = EndOfRun(start);
-            if (list.Items[start] is { Keeper: { } keeper } first && camera.Sees(first.Layer) && keeper.IsSteady(canvas.TotalMatrix, first))
+            if (list.Items[start] is { Keeper: { OuterOpacity: > 0 } keeper } first
+                && camera.Sees(first.Layer) && keeper.IsSteady(canvas.TotalMatrix, first))
             {
                 DrawKept(keeper, camera, canvas, paint, start, end);
             }
@@ -141,13 +144,14 @@ internal sealed class Painter
         canvas.Save();
         ApplyClips(canvas, keeper.OuterClip, DrawList.Unclipped);
         var items = CollectionsMarshal.AsSpan(list.Items)[start..end];
-        keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper.OuterClip));
+        keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper), ref mayPrepare);
         canvas.Restore();
     }
 
-    /// <summary>Applies only the clips inside <paramref name="outerClip"/>.</summary>
-    private void DrawItems(Camera camera, SKCanvas canvas, SKPaint paint, int start, int end, int outerClip = DrawList.Unclipped)
+    /// <summary>Into a kept picture go only the clips and the opacity from inside its branch.</summary>
+    private void DrawItems(Camera camera, SKCanvas canvas, SKPaint paint, int start, int end, Kept? into = null)
     {
+        var (outerClip, outerOpacity) = (into?.OuterClip ?? DrawList.Unclipped, into?.OuterOpacity ?? 1);
         var unclipped = canvas.Save();
         var (clip, view) = (outerClip, ViewOf(canvas));
         for (var i = start; i < end; i++)
@@ -166,7 +170,7 @@ internal sealed class Painter
                 view = ViewOf(canvas);
             }
 
-            DrawItem(item, canvas, paint, view);
+            DrawItem(item with { Opacity = Math.Min(item.Opacity / outerOpacity, 1) }, canvas, paint, view);
         }
 
         canvas.RestoreToCount(unclipped);
