@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lumesk.Desktop;
 
 /// <summary>Gives memory back to the system while the user pauses. A page takes dozens of large buffers, and each allocator hoards them.</summary>
@@ -14,6 +16,8 @@ internal sealed class Housekeeper
     private double quietFor;
     private double stillFor;
     private long residentWhenTidy;
+    private long lastDrawAt;
+    private long drawBeforeAt;
 
     public Housekeeper(GRContext? graphics)
     {
@@ -43,7 +47,7 @@ internal sealed class Housekeeper
 
     public void AfterDraw()
     {
-        stillFor = 0;
+        (stillFor, drawBeforeAt, lastDrawAt) = (0, lastDrawAt, Stopwatch.GetTimestamp());
 
         // Only right after a draw is it certain that what has not been used lately is not on the screen.
         graphics?.PurgeUnusedResources(StaleMilliseconds);
@@ -52,6 +56,9 @@ internal sealed class Housekeeper
     private void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // What the last draw did not use is not on the screen.
+        graphics?.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(drawBeforeAt).TotalMilliseconds);
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.Trim();
     }

@@ -7,7 +7,7 @@ public static class Offscreen
     public static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = Texture.NewBitmap(width, height, SKAlphaType.Premul);
-        using var onDevice = World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, bitmap.Info) : null;
+        using var onDevice = World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, bitmap.Info) : null;
         using var inMemory = onDevice is null ? SKSurface.Create(bitmap.Info, bitmap.GetPixels()) : null;
         var canvas = (onDevice ?? inMemory)!.Canvas;
         canvas.Clear();
