@@ -7,7 +7,7 @@ public static class Offscreen
     public static Texture Draw(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = Texture.NewBitmap(width, height, SKAlphaType.Premul);
-        using var onDevice = World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, bitmap.Info) : null;
+        using var onDevice = OnDevice(bitmap.Info);
         using var inMemory = onDevice is null ? SKSurface.Create(bitmap.Info, bitmap.GetPixels()) : null;
         var canvas = (onDevice ?? inMemory)!.Canvas;
         canvas.Clear();
@@ -24,8 +24,7 @@ public static class Offscreen
     public static Texture Keep(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null)
-            ?? SKSurface.Create(info);
+        using var surface = OnDevice(info) ?? SKSurface.Create(info);
         surface.Canvas.Clear();
         draw(surface.Canvas);
         return new Texture(surface.Snapshot()) { Filter = TextureFilter.Linear };
@@ -38,4 +37,8 @@ public static class Offscreen
             using var paint = new SKPaint();
             canvas.DrawTexture(source, new Rect(0, 0, width, height), paint, Color.White, material);
         });
+
+    // With this origin the rows come back in the order they are wanted, without a second buffer to turn them over in.
+    private static SKSurface? OnDevice(SKImageInfo info) =>
+        World.CurrentOrNull?.Services.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft) : null;
 }
