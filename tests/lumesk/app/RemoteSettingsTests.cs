@@ -56,11 +56,11 @@ public class RemoteSettingsTests
     public void ADebugBuildOverridesWhatWasFetched() => Foundation.Run(
         run =>
         {
-            run.Remote["inapp_review_maxtries"] = "2";
-            var seen = 0L;
-            OnRemoteSettingsRetrieved += _ => seen = settings.inapp_review_maxtries;
+            (run.Remote["inapp_review_maxtries"], run.Remote["showSavedThumbsInCategories"]) = ("2", "false");
+            var seen = (0L, false);
+            OnRemoteSettingsRetrieved += _ => seen = (settings.inapp_review_maxtries, settings.showSavedThumbsInCategories);
             run.Start();
-            Assert.Equal(100, seen);
+            Assert.Equal((100, true), seen);
         },
         """{ "debug": true }""");
 

@@ -129,6 +129,7 @@ public sealed class RemoteDefinitions
         disable_DateBeforeNoAdsShownNewUsers = true;
         show_appopen_ads = true;
         rv_magic = true;
+        showSavedThumbsInCategories = true;
         UseProgressBar2 = false;
         enable_flood_fill_when_dragging = false;
         show_popup_at_first_start = true;
