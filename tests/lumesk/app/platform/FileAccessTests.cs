@@ -26,6 +26,24 @@ public sealed class FileAccessTests : IDisposable
         ["root/", "/a", "folder/file"],
         [GetCombinedPath("root", ""), GetCombinedPath(null, "a"), GetCombinedPath(" folder// ", null, "file")]);
 
+    [Fact]
+    public void OnlyTheExistenceTestAndTheListingComplainOfWhatIsNotThere() => app.Call(() =>
+    {
+        app.Log.Lines.Clear();
+        Assert.True(Delete("clear/gone.png") && CreateDirectory("clear") && CreateDirectory("clear/"));
+        DeleteFiles("nowhere", "*.png");
+        Assert.Empty(app.Log.Lines);
+
+        Assert.False(Exists("clear/gone.png"));
+        Assert.Null(GetFileList("nowhere", "*.png"));
+        var missing = GetCombinedPath(AppRootDevicePath, "clear/gone.png");
+        Assert.Equal(
+            ["SaveLoad: DraskelIO: File not found:" + missing, "DraskelIO: Error getting filelist from: nowhere"],
+            app.Log.Lines.Take(2).Select(line => line.Message));
+        Assert.StartsWith("DraskelIO: Error getting filelist from msg: ", Assert.Single(app.Log.Lines.Skip(2)).Message);
+        Assert.Equal(("page_share", "page"), (RemovePathFromFilePath("clear/page_share"), RemovePathFromFilePath("page")));
+    });
+
     [Theory]
     [InlineData("../outside.txt")]
     [InlineData("cache/../../outside.txt")]
