@@ -104,6 +104,23 @@ public class AnalyticsTests
         Assert.Equal([Ended + "12", Ended + "3"], run.Events);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowEndsTheSessionOnceWhateverPausedIt(bool byAnAdvert)
+    {
+        using var app = AppDriver.Start();
+        if (byAnAdvert)
+        {
+            app.Call(() => World.Current.Scenes.Find<AnalyticsHandler>()!.ExpectAdvertPause());
+        }
+
+        app.StepSeconds(2);
+        app.Close();
+
+        Assert.Single(app.Events("SessionEnded"));
+    }
+
     [Fact]
     public void APageCountsAsFinishedOnceAndThePlaceholderNever() => Foundation.Run(run =>
     {

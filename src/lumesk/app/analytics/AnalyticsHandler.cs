@@ -16,6 +16,9 @@ public sealed partial class AnalyticsHandler : Component
     private bool _advertisingPausingEvent;
     private float _sessionStartTime;
 
+    /// <summary>The session was reported as ended, and no other has begun since.</summary>
+    private bool _sessionEndSent;
+
     /// <summary>Raised once the service is ready and the start events are sent; never, if it is not ready in time.</summary>
     public static event Action? OnFirebaseInitialized;
 
@@ -65,7 +68,7 @@ public sealed partial class AnalyticsHandler : Component
 
         if (!_advertisingPausingEvent)
         {
-            _sessionStartTime = Clock.RealTime;
+            (_sessionStartTime, _sessionEndSent) = (Clock.RealTime, false);
         }
 
         _advertisingPausingEvent = false;
@@ -75,7 +78,14 @@ public sealed partial class AnalyticsHandler : Component
         }
     }
 
-    protected override void OnQuitting() => LogSessionDuration();
+    // A window that is closed pauses first, and that pause already ended the session.
+    protected override void OnQuitting()
+    {
+        if (!_sessionEndSent)
+        {
+            LogSessionDuration();
+        }
+    }
 
     private static void Send(string name, params AnalyticsParameter[] parameters)
     {
@@ -142,5 +152,6 @@ public sealed partial class AnalyticsHandler : Component
             Session,
             Text("AppStartOrigin", fromNotification ? "StartFromNotification" : "NormalAppStart"),
             Floating("SessionDuration", Math.Truncate(Clock.RealTime - _sessionStartTime)));
+        _sessionEndSent = true;
     }
 }
