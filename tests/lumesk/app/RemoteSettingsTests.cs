@@ -22,6 +22,21 @@ public class RemoteSettingsTests
     });
 
     [Fact]
+    public void ADamagedCachedValueIsSkippedAloneAndTheLiveOneRepairsIt() => Foundation.Run(run =>
+    {
+        Preferences.SetInt("FirstFirebaseConfigFetched", 1);
+        (run.Remote["max_zoomfactor"], run.Remote["start_delay"]) = ("4", "6");
+        Preferences.SetString("max_zoomfactor", "lots");
+        Preferences.SetString("start_delay", "5");
+        var loads = new List<(bool, long, long)>();
+        OnRemoteSettingsRetrieved += cached => loads.Add((cached, settings.max_zoomfactor, settings.start_delay));
+        run.Start();
+
+        Assert.Equal([(true, 7, 5), (false, 4, 6)], loads);
+        Assert.Equal("4", Preferences.GetString("max_zoomfactor"));
+    });
+
+    [Fact]
     public void TheNextStartAppliesTheCacheAndThenTheLiveValues()
     {
         using var app = new AppDriver();
