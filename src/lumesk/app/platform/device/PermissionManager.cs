@@ -8,6 +8,9 @@ public static class PermissionManager
     public const string PERMISSION_GRANTED = "PERMISSION_GRANTED";
     public const string PERMISSION_DENIED = "PERMISSION_DENIED";
 
+    /// <summary>The name under which the answers are addressed.</summary>
+    public const string PERMISSION_MANAGER = "PermissionManager";
+
     private static IPermissions? _plugin;
 
     public enum AndroidPermission
