@@ -15,6 +15,8 @@ public sealed class TextJourneys : IDisposable
 
     private string FontOfBox => app.Call(() => TextManager.Instance.TextInEditMode!.Font);
 
+    private string FrontLook => app.Call(() => app.FrontObject.Get<TextObject>() is { } box ? $"{box.Text} {box.Font}" : "");
+
     public void Dispose() => app.Dispose();
 
     [Fact]
@@ -109,6 +111,23 @@ public sealed class TextJourneys : IDisposable
         app.Type("é");
         Assert.Equal("Comic", FontOfBox);
         Assert.True(app.IsShown("LatinFonts"));
+    }
+
+    [Fact]
+    public void Undo_brings_back_the_script_and_font_family_of_a_box()
+    {
+        app.StartText("こんにちは");
+        app.Back();
+        app.Confirm();
+        app.Click(app.FrontObject);
+        Retype(" and hello");
+        app.Confirm();
+        Assert.Equal("こんにちは and hello Rounded", FrontLook);
+
+        app.Undo();
+        Assert.Equal("こんにちは World", FrontLook);
+        app.Click(app.FrontObject);
+        Assert.True(app.IsShown("NonLatinFonts") && !app.IsShown("LatinFonts"));
     }
 
     [Theory]

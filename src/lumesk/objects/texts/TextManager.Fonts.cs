@@ -5,6 +5,9 @@ public sealed partial class TextManager
 {
     public const int NoPreviousStyle = -1;
 
+    /// <summary>The name under which undo hands a box its earlier style.</summary>
+    public const string PreviousStyle = "Previous";
+
     private static readonly Dictionary<string, TextStyles> fontStyleCache = new()
     {
         ["Bold"] = TextStyles.Bold,

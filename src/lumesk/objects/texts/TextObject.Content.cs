@@ -62,9 +62,21 @@ public sealed partial class TextObject
     {
         base.Revert(step);
         SetFontMode(pLatin: step.isNonLatin != 1);
-        fontMotherBackgroundImage = step.chosenFontMotherBackgroundImage;
-        SetContent(step.text, step.prevColor, step.font, (TextStyles)step.fontStyle);
-        StoreLineHeightOfText();
+        UndoFontMotherBackground(step.chosenFontMotherBackgroundImage);
+        UndoFontStyle(TextManager.PreviousStyle, step.fontStyle);
+        SetContent(step.text, step.prevColor, step.font, Styles);
+        OnUndoTextAdjustment();
+    }
+
+    /// <summary>Gives the box a style by name, or the given one for any other name.</summary>
+    public void UndoFontStyle(string pButtonName, int pPrevFontStyle) => Manager.SetFontStyle(pButtonName, this, pPrevFontStyle);
+
+    /// <summary>The highlight goes back to an earlier entry of the picker, and stays hidden until the box is edited.</summary>
+    public void UndoFontMotherBackground(Renderer? image)
+    {
+        ToggleFontButtonBackground(false);
+        fontMotherBackgroundImage = image;
+        fontMotherBackgroundImage?.Enabled = false;
     }
 
     public void OnTypeText()

@@ -40,6 +40,13 @@ public sealed partial class TextObject
         }
     }
 
+    /// <summary>An undone box keeps the size it had; the frame and the hit area follow its letters.</summary>
+    public void OnUndoTextAdjustment()
+    {
+        StoreLineHeightOfText();
+        FitToolset();
+    }
+
     protected override void FitToolset()
     {
         Toolset.Fit((RenderedValues * zoomScale) + new Vector2(Display.Width * FrameMarginShareOfScreen), 1 / zoomScale);

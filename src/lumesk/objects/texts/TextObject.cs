@@ -100,6 +100,13 @@ public sealed partial class TextObject : CanvasObject
 
     public void BtnConfirm() => DeactivateEditMode();
 
+    /// <summary>Brings the box to the front two frames from now, for whoever runs it as a routine.</summary>
+    public IEnumerable<Wait> SetAsLastSibling()
+    {
+        yield return Wait.Frames(2);
+        Node.BringToFront();
+    }
+
     public void DeleteActiveText()
     {
         DeactivateEditMode();
