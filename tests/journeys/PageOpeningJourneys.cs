@@ -59,16 +59,19 @@ public sealed class PageOpeningJourneys : IDisposable
         app.AssertColor(app.Cell(60), Red);
     }
 
-    [Fact]
-    public void Older_stamp_lists_move_into_the_record_and_an_unreadable_list_is_left_alone()
+    [Theory]
+    [InlineData("<broken")]
+    [InlineData("""<!DOCTYPE ArrayOfTextSaveObject [<!ENTITY big "0123456789">]><ArrayOfTextSaveObject><TextSaveObject><text>&big;</text></TextSaveObject></ArrayOfTextSaveObject>""")]
+    public void Older_stamp_lists_move_into_the_record_and_an_unreadable_list_is_left_alone(string textList)
     {
         var (stamps, texts) = (Path.Combine(app.DataFolder, Saved + ".xml"), Path.Combine(app.DataFolder, Saved + "_text.xml"));
         SaveColors(Saved);
         File.WriteAllText(stamps, "<ArrayOfStampSaveObject><StampSaveObject><width>120</width></StampSaveObject></ArrayOfStampSaveObject>");
-        File.WriteAllText(texts, "<broken");
+        File.WriteAllText(texts, textList);
         app.OpenPage(Saved, ColoringPageTypes.LoadedColoringPage);
 
-        Assert.Equal(120, app.Call(() => SaveLoad.ReadDrawingRecord(Saved, out ReadStatus _)!.Stamps!.Single().width));
+        var record = app.Call(() => SaveLoad.ReadDrawingRecord(Saved, out ReadStatus _))!;
+        Assert.Equal((120, null), (record.Stamps!.Single().width, record.Texts));
         Assert.Equal((false, true), (File.Exists(stamps), File.Exists(texts)));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class SaveLoad
     private const string SuffixOlderStamps = ".xml";
     private const string SuffixOlderTexts = "_text.xml";
 
+    // A list that declares its own entities could make a small file expand without end, or reach for other files.
+    private static readonly XmlReaderSettings OlderListSettings = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+
     public static CurrentDrawinSaveDataClass? ReadDrawingRecord(string basePath, out ReadStatus status) =>
         DraskelIO.ReadObjectFromBinaryFile<CurrentDrawinSaveDataClass>(basePath + SuffixRecord, isFileZipped: true, out status);
 
@@ -47,7 +50,7 @@ public sealed partial class SaveLoad
         try
         {
             using var stream = DraskelIO.ReadFileStream(file);
-            using var xml = stream is null ? null : XmlReader.Create(stream);
+            using var xml = stream is null ? null : XmlReader.Create(stream, OlderListSettings);
             if (xml is null || XElement.Load(xml) is not { } list || list.Name != "ArrayOf" + typeof(T).Name)
             {
                 return null;
