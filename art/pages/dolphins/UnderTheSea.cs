@@ -15,7 +15,7 @@ internal static class UnderTheSea
         p.Seaweed(920, 930, 300);
         p.Coral(720, 950, 150);
         new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
-        p.Calf(600, 620, 0.56f, 30);
+        new Dolphin(20, 4).Draw(p, 580, 640, 0.52f, -6);
         p.Scallop(300, 930, 58, -12);
         p.Starfish(480, 920, 60, 14);
         p.Hearts(850, 540, 44);
