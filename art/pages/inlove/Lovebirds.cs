@@ -42,9 +42,9 @@ internal static class Lovebirds
     [Page("sweetheart_owl_branch_05")]
     private static void OwlBranch(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 470, 420));
+        p.Draw(Heart(512, 410, 410).Scalloped(60), Heart(512, 410, 372));
         p.Stars(90, 90, 44, 934, 90, 44);
-        p.Hearts(512, 160, 70, 400, 110, 28, 630, 110, 32);
+        p.Hearts(260, 150, 30, 764, 150, 30);
         foreach (var (x, y) in new[] { (330, 920), (512, 936), (694, 910) })
         {
             p.Line(Polyline(x, 790, x, y));
