@@ -48,11 +48,11 @@ internal static class Cupids
         p.Figure(() =>
         {
             p.At(530, 520, 1.75f, -16, p.Wing);
-            p.At(740, 660, 1.15f, () => Cherub.Leg(p, "M0 0C110 30 130-30 126-110"));
-            p.Draw("M400 560C520 490 720 510 800 610Q830 650 796 672Q810 716 766 730H400Z", () =>
+            Shape blanket = "M400 570C520 500 700 500 820 560C900 600 930 690 900 740H400Z";
+            p.Draw(blanket, () =>
             {
-                p.Line("M660 600Q730 620 796 672M660 660Q720 690 766 730");
-                p.Draw(Shape.Svg("M640 490Q680 620 640 750").Tube(34));
+                Scatter(64, Heart(0, 0, 16))(p, blanket);
+                p.Draw(Shape.Svg("M590 480Q566 630 590 780").Tube(56));
             });
             p.Draw(Rect(240, 600, 240, 110));
             p.At(350, 710, () => p.Mirrored(() => p.Draw(

@@ -15,7 +15,7 @@ internal static class UnderTheSea
         p.Seaweed(920, 930, 300);
         p.Coral(720, 950, 150);
         new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
-        p.Calf(600, 620, 0.56f, 30);
+        new Dolphin(20, 4).Draw(p, 580, 640, 0.52f, -6);
         p.Scallop(300, 930, 58, -12);
         p.Starfish(480, 920, 60, 14);
         p.Hearts(850, 540, 44);
@@ -98,8 +98,9 @@ internal static class UnderTheSea
         p.Draw(Circle(512, 512, 374), () =>
         {
             p.Depths(800);
-            p.Calf(490, 510, 1.14f, 0, wearing: () => SailorCap(p));
-            p.Bubbles(760, 320, 28, 700, 250, 18);
+            p.Seaweed(700, 900, 260);
+            new Dolphin(14, 10) { Markings = Freckled, Wearing = SailorCap }.Draw(p, 290, 600, 1.15f, -12);
+            p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14);
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
@@ -118,11 +119,17 @@ internal static class UnderTheSea
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
         p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
-        p.Calf(560, 380, 0.98f, -4, wearing: () =>
+        new Dolphin(-30, -62)
         {
-            p.Crown(-10, -168, 170, -6);
-            p.Line("M-2-84L-22-96M-8-68L-30-72", Pen.Normal);
-        });
+            Markings = (p, dolphin) => p.Draw(new[] { (-170, 26, 20), (-90, 44, 24), (0, 56, 28), (96, 60, 24) }
+                .Select(mark => (Place: dolphin.Spine(mark.Item1), Height: mark.Item2, Size: mark.Item3))
+                .Select(mark => Heart(mark.Place.Aside(mark.Height).X, mark.Place.Aside(mark.Height).Y, mark.Size, mark.Place.Turn))),
+            Wearing = p =>
+            {
+                p.Crown(232, -114, 150, 8);
+                p.Line("M214-78L196-92M206-60L184-66", Pen.Normal);
+            },
+        }.Draw(p, 470, 680, 0.84f, -18);
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
@@ -133,8 +140,8 @@ internal static class UnderTheSea
     {
         p.Depths(900);
         p.Pebbles(150, 940, 50, 300, 950, 36);
-        p.At(250, 690, 0.56f, -20, p.SwimmingTurtle);
-        p.Calf(600, 300, 0.92f, 6, flip: true);
+        p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
+        new Dolphin(16, 4) { Markings = Freckled }.Draw(p, 660, 290, 0.68f, 4);
         p.Fish(140, 130, 150, 8);
         p.Fish(170, 380, 170, 8);
         p.Scallop(520, 930, 56);
@@ -182,7 +189,16 @@ internal static class UnderTheSea
         }
     }
 
-    private static void SailorCap(Page p) => p.At(-20, -166, 1.3f, -10, () =>
+    private static void Freckled(Page p, Dolphin dolphin)
+    {
+        foreach (var x in Steps(-200, 120, 64))
+        {
+            var place = dolphin.Spine(x).Aside(80);
+            p.Draw(Circle(place.X, place.Y, 16), Pen.Fine);
+        }
+    }
+
+    private static void SailorCap(Page p) => p.At(252, -94, 0.9f, 8, () =>
     {
         p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
         p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));

@@ -139,7 +139,7 @@ internal static class OutdoorHearts
     {
         Sun(p, 160, 160, 120);
         p.Draw(Ellipse(200, 1000, 420, 160), Hill(1010, 890, 880));
-        p.Line("M620 440Q560 600 396 668");
+        p.Line("M620 440Q580 600 436 668");
         Shape tail = "M556 560C540 720 680 760 740 690S880 620 896 690";
         p.Line(tail, Pen.Normal);
         foreach (var spot in tail.Spots(4)[1..])
@@ -163,15 +163,15 @@ internal static class OutdoorHearts
         }));
         new Person
         {
-            Hair = Hair.Buns,
+            Hair = Hair.Pigtails,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
             Tilt = -8,
             Outfit = Outfit.Dress(Scatter(50, Heart(0, 0, 15))),
-            LeftArm = new(-90, 70, -140, 100, Hand.Open),
+            LeftArm = new(-100, -10, -150, -80, Hand.Open),
             RightArm = new(104, 50, 164, 30, Hand.Fist),
             LeftLeg = new(-40, 228, -90, 286),
-        }.DrawOn(p, 244, 638);
+        }.DrawOn(p, 284, 638);
         Tuft(p, 470, 970, 60);
         Blossom(p, 660, 940, 44);
         Daisy(p, 850, 920, 60);

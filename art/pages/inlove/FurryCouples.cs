@@ -53,7 +53,9 @@ internal static class FurryCouples
     [Page("sweetheart_giraffe_necks_15")]
     private static void GiraffeNecks(Page p) => p.Framed(() =>
     {
-        p.Draw(Heart(512, 640, 150), Heart(512, 640, 104), Heart(512, 640, 58));
+        p.Hill(800, 24);
+        p.Tufts(420, 890, 60, 610, 930, 60);
+        p.Draw(Heart(512, 610, 150), Heart(512, 610, 104), Heart(512, 610, 58));
         p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
         Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
@@ -78,7 +80,7 @@ internal static class FurryCouples
         })));
         Garden.Blossom(p, 290, 196, 46);
         Trinkets.Bow(p, 800, 470, 74, -8, tails: false);
-        p.Wildflower(512, 1010, 190);
+        p.Wildflower(512, 1000, 160);
     });
 
     [Page("sweetheart_teddy_bears_17")]

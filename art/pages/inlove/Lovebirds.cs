@@ -42,9 +42,9 @@ internal static class Lovebirds
     [Page("sweetheart_owl_branch_05")]
     private static void OwlBranch(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 470, 420));
+        p.Draw(Heart(512, 410, 410).Scalloped(60), Heart(512, 410, 372));
         p.Stars(90, 90, 44, 934, 90, 44);
-        p.Hearts(512, 160, 70, 400, 110, 28, 630, 110, 32);
+        p.Hearts(260, 150, 30, 764, 150, 30);
         foreach (var (x, y) in new[] { (330, 920), (512, 936), (694, 910) })
         {
             p.Line(Polyline(x, 790, x, y));
@@ -60,11 +60,12 @@ internal static class Lovebirds
     [Page("sweetheart_penguin_pair_10")]
     private static void PenguinPair(Page p) => p.Framed(() =>
     {
-        p.Snowflakes(100, 100, 56, 924, 100, 56, 290, 80, 38, 734, 80, 38);
-        p.Draw(Polygon(0, 640, 70, 430, 150, 520, 260, 640), Polygon(780, 640, 900, 470, 950, 400, 1030, 640));
-        p.Sea(640, 80);
-        p.Draw(Polygon(90, 830, 934, 830, 900, 930, 740, 970, 300, 970, 120, 930), Stripes(120, 90));
-        p.Draw(Polygon(90, 830, 220, 740, 800, 740, 934, 830, 760, 900, 280, 900));
+        p.Snowflakes(924, 100, 56, 330, 90, 38, 734, 80, 38, 880, 330, 30);
+        p.Crescent(150, 150, 74);
+        p.Hill(700, 30);
+        p.Pine(70, 760, 420);
+        p.Pine(960, 740, 380);
+        p.Draw(Curve(0, 850, 300, 800, 700, 850, 1024, 790).ClosedBelow());
         p.Line("M512 620Q490 460 512 300", Pen.Normal);
         p.Figure(() => p.Draw(Heart(512, 220, 116), Heart(512, 220, 70)));
         Penguin(p, 306, false, () =>

@@ -21,8 +21,8 @@ internal static class MangaPortraits
                 Fringe = Fringe.Parted,
                 Tilt = -5,
                 Outfit = Outfit.Dress(Dots(40, 10)).And(_ => Trinkets.Bow(p, 0, 30, 26)),
-                LeftArm = new(-62, 100, -70, 190),
-                RightArm = new(62, 100, 70, 190),
+                LeftArm = new(-92, 96, -112, 170),
+                RightArm = new(92, 96, 112, 170),
                 Hat = _ =>
                 {
                     p.Mirrored(() =>

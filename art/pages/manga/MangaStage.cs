@@ -84,7 +84,7 @@ internal static class MangaStage
         p.Draw(Arch(512, 860, 600, 720), Rays(512, 600, 22));
         p.Floorboards(840);
         p.Curtains();
-        p.Sparkles(270, 720, 40, 770, 690, 30);
+        p.Sparkles(270, 720, 40, 720, 470, 30);
         Each((x, y, size) => Garden.Rose(p, x, y, size), 250, 930, 54, 780, 936, 50);
         new Person
         {
@@ -98,7 +98,7 @@ internal static class MangaStage
             LeftArm = new(-112, 46, -182, 16),
             RightArm = new(104, 60, 170, 64),
             LeftLeg = new(-8, 230, 0, 312),
-            RightLeg = new(92, 204, 172, 226),
+            RightLeg = new(104, 196, 196, 168),
             Toes = -1,
             Hat = _ => Trinkets.Pearls(p, "M-104-92Q-66-132-8-138", 11),
         }.DrawOn(p, 510, 500, 1.28f);

@@ -88,7 +88,11 @@ internal sealed record Cherub
     public static void SleevedArm(Page p, Shape curve)
     {
         Arm(p, curve);
-        p.At(curve.Along(0), () => p.Draw("M-6-27C-38-24-38 24-6 27L24 33Q40 22 30 11Q42 0 30-11Q40-22 24-33Z"));
+        p.At(curve.Along(0), () =>
+        {
+            p.Draw("M-6-28C-38-26-38 26-6 28C22 34 44 20 44 0C44-20 22-34-6-28Z");
+            p.Line("M22-28Q32 0 22 28");
+        });
     }
 
     public void Draw(Page p, float x, float y, float scale, float turn = 0) => p.At(x, y, scale, turn, () => p.Figure(() =>
