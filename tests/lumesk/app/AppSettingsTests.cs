@@ -80,7 +80,13 @@ public class AppSettingsTests
     {
         var pages = SettingsTheme.ColoringPagesInCategory;
         Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], pages.CountBy(page => page.Value).Select(category => category.Value));
-        Assert.Equal(23, SettingsTheme.PopularColoringPages[1].Intersect(pages.Keys).Count());
+        var popular = SettingsTheme.PopularColoringPages[1].CountBy(page => pages[page]).ToDictionary();
+        Assert.Equal(23, SettingsTheme.PopularColoringPages[1].Distinct().Count());
+        Assert.Equal((4, 4, 3), (popular["Manga"], popular["Mandala"], popular["Dolphins"]));
+        Assert.Equal(10, popular.Count);
+        Assert.All(
+            popular.Where(category => category.Key is not ("Manga" or "Mandala" or "Dolphins")),
+            category => Assert.InRange(category.Value, 1, 2));
         Assert.Equal(12, SettingsTheme.RewardedPages.Intersect(pages.Keys).Count());
         Assert.Equal(18, SettingsTheme.DailyPages.Except(pages.Keys).Count());
         Assert.Equal(172, SettingsTheme.IndividualStampSequenceScenarios[1].Except([SettingsTheme.StampDivider]).Count());

@@ -98,10 +98,10 @@ public sealed partial class SettingsTheme
         [
             "wild_night_owl_02", "manga_flower_crown_02", "round_lotus_pond_01", "reef_sunset_leap_01", "garden_sunflower_01",
             "lagoon_sunset_rock_03", "wild_forest_fox_03", "sweetheart_winged_heart_03", "manga_little_witch_03",
-            "wish_happy_birthday_01", "cupid_love_letter_04", "sweetheart_swan_lake_02", "wild_garden_butterfly_07",
+            "wish_happy_birthday_01", "cupid_love_letter_04", "sweetheart_swan_lake_02", "manga_kimono_parasol_01",
             "round_smiling_sun_03", "lagoon_shell_throne_01", "garden_spring_wreath_12", "manga_castle_princess_07",
             "reef_patterned_dolphin_04", "sweetheart_heart_tree_04", "wish_best_friends_14", "round_butterfly_ring_04",
-            "sweetheart_winter_scarf_16", "garden_cherry_blossom_10",
+            "reef_dolphin_ring_10", "round_peacock_fan_02",
         ],
     };
 
