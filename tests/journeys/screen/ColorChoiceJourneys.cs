@@ -118,6 +118,7 @@ public sealed class ColorChoiceJourneys : IDisposable
         app.Click(app.Cell(60));
         app.Use("ClearPage", "ClearYes");
         Assert.Equal((0, true), (Swatches.Count, app.IsShown("AddSwatch")));
+        Assert.Null(app.Call(() => UI2020.SwatchColorButtonView.CurrentlyActiveSwatchButtonView));
     }
 
     [Fact]
