@@ -70,6 +70,14 @@ public sealed class ColorChoiceJourneys : IDisposable
         app.Pause();
         Assert.Equal(["Sea", "Cell_bottom_1"], app.ChosenIn("DrawingTools"));
         Assert.Equal(Color.Hex(0x0E7C86), app.CurrentColor);
+
+        // A color of the hidden row brings that row back, with its palette lit.
+        app.Use("SwitchPalettes");
+        app.Hold(app.Cell(60), 1.5);
+        app.Pause();
+        Assert.Equal((true, false), (app.IsShown("PaletteRow"), app.IsShown("RainbowRow")));
+        Assert.Equal(["Sea", "Cell_bottom_1"], app.ChosenIn("DrawingTools"));
+        Assert.Equal(Color.Hex(0x0E7C86), app.CurrentColor);
     }
 
     [Fact]
@@ -118,6 +126,7 @@ public sealed class ColorChoiceJourneys : IDisposable
         app.Click(app.Cell(60));
         app.Use("ClearPage", "ClearYes");
         Assert.Equal((0, true), (Swatches.Count, app.IsShown("AddSwatch")));
+        Assert.Null(app.Call(() => UI2020.SwatchColorButtonView.CurrentlyActiveSwatchButtonView));
     }
 
     [Fact]

@@ -138,6 +138,34 @@ public sealed class DrawingScreenJourneys : IDisposable
     }
 
     [Fact]
+    public void A_page_whose_areas_were_never_counted_shows_no_bar_and_stores_no_count()
+    {
+        app.WriteSettings("""{ "remote": { "UseProgressBar2": true } }""");
+        app.Restart();
+        app.Call(() => AreaCounter.AreaCountBakedPages.Remove(CanvasVerbs.GridPage));
+        app.OpenGridPage();
+        app.Click(app.Cell(60));
+        Assert.False(app.IsShown("Progress"));
+        Assert.Equal((0, 0), app.Call(() => Coloring.Instance.CurrentDrawing!.CurrentDrawinSaveData is var record
+            ? (record.FillAreasColored, record.FillAreas)
+            : default));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_pattern_scenario_that_does_not_exist_offers_the_first(long scenario)
+    {
+        app.WriteSettings($$"""{ "remote": { "patternScenario": {{scenario}} } }""");
+        app.Restart();
+        app.OpenGridPage();
+        app.Use("FillStyle", "Pattern1");
+        Assert.Equal(["Effect1", "Pattern1"], app.ChosenIn("FillStyles"));
+        var (first, chosen) = app.Call(() => (Settings.SettingsTheme.FillPatterns[0][1], FillDrawer.Instance.CurrentFloodFillPatternValues));
+        Assert.Same(first, chosen);
+    }
+
+    [Fact]
     public void The_tool_menu_offers_the_other_tools_and_folds_on_a_choice()
     {
         app.OpenGridPage();

@@ -44,6 +44,21 @@ public sealed partial class BottomBarController
         OnAfterPrimaryColorSetChanged?.Invoke();
     }
 
+    /// <summary>
+    /// Brings the hidden row into view when it holds this palette button and the user may switch rows, so that a palette
+    /// chosen by the eyedropper is seen to be chosen. The rows' own choice of a default is left alone.
+    /// </summary>
+    public void ShowRowHolding(Node paletteButton)
+    {
+        var hidden = primaryPaletteColors.Active ? primaryRainbowColors : primaryPaletteColors;
+        if (primaryColorMethodChangeButton.Active && paletteButton.Active && IsWithin(paletteButton, hidden))
+        {
+            (primaryPaletteColors.Active, primaryRainbowColors.Active) = (!primaryPaletteColors.Active, !primaryRainbowColors.Active);
+        }
+
+        static bool IsWithin(Node node, Node row) => node.Parent is { } parent && (parent == row || IsWithin(parent, row));
+    }
+
     public void HandleRainbowButtonClick(RainbowButtonView rainbowButton)
     {
         if (currentRainbowButton != rainbowButton)

@@ -49,6 +49,7 @@ public sealed class PrimaryColorButtonController : Component
     {
         if (primaryColor.ContainsColor(color))
         {
+            BottomBarController.Instance.ShowRowHolding(Node);
             PrimaryColorButtonClickHandler(primaryColor, switchSpecificColorButtonToDefault: false, preventSound: false);
         }
         else
