@@ -1,7 +1,9 @@
+using System.Reflection;
 using Lumesk.App;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Popup;
+using Tarvolo.Privacy;
 using static Lumesk.App.WindowManager;
 
 namespace Lumesk.Tests.Journeys;
@@ -173,6 +175,38 @@ public class ShellTests
 
         Assert.True(app.CanClick("HomeMandala"));
         Assert.True(app.CanClick("HomeMoreApps"));
+    }
+
+    [Fact]
+    public void EachNoInternetPopupBringsTheStartFlowBackWithoutAddingItsHandlersAgain()
+    {
+        const string Welcome = """{ "network": "offline", "remote": { "show_popup_at_first_start": true, "coloringpage_name_for_popup_first_start": "wild_proud_lion_01" } }""";
+        using var app = new AppDriver(new AppOptions { Settings = Welcome }).Launch();
+        app.StepUntil(() => app.CanClick("AcceptPrivacy"));
+        WaitForTheNetworkTwice(app, "AcceptPrivacy");
+        app.Click("AcceptPrivacy");
+        app.StepUntil(() => app.IsShown("OfferedPage"));
+        Assert.Equal(1, app.Call(() => HandlersAtTheEndOfTheConsentFlow(nameof(PopupController.OpenNotificationPopupAfterPolicyAccepted))));
+
+        app.Restart();
+        WaitForTheNetworkTwice(app, "HomePages");
+        Assert.Equal(1, app.Call(() => HandlersAtTheEndOfTheConsentFlow("OfferStartPromotion")));
+
+        static void WaitForTheNetworkTwice(AppDriver app, string shownAfterwards)
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                app.Call(() => PopupController.Instance.OpenPopup(PopupType.NoInternetPopup));
+                app.Click("NoInternetClose");
+                app.StepUntil(() => app.CanClick(shownAfterwards));
+            }
+        }
+
+        static int HandlersAtTheEndOfTheConsentFlow(string method) =>
+            typeof(ServerlessUserPrivacyManager).GetField(nameof(ServerlessUserPrivacyManager.OnPrivacyFlowEnded), BindingFlags.Static | BindingFlags.NonPublic)
+                ?.GetValue(null) is Delegate handlers
+                ? handlers.GetInvocationList().Count(handler => handler.Method.Name == method)
+                : 0;
     }
 
     [Theory]
