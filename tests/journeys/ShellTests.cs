@@ -178,6 +178,46 @@ public class ShellTests
     }
 
     [Fact]
+    public void EveryPopupButThePrivacyPopupHasAVisibleWayToClose()
+    {
+        using var app = AppDriver.Start("""{ "network": "offline", "store": "https://store.example" }""");
+        List<PopupType> withoutPopup = [];
+        foreach (var type in Enum.GetValues<PopupType>().Where(type => type is not (PopupType.none or PopupType.PrivacyPolicyPopup)))
+        {
+            var closer = app.Call(() => OpenWithItsCloser(type));
+            if (closer is null)
+            {
+                withoutPopup.Add(type);
+                continue;
+            }
+
+            Assert.True(closer != "", $"{type} has no button that closes it.");
+            app.Click(closer);
+            app.StepUntil(() => OpenPopup != type);
+        }
+
+        // Only the types that nothing opens have no popup.
+        PopupType[] neverOpened =
+            [PopupType.FacebookShareApp_Deprecated, PopupType.ShareDrawing, PopupType.UpdateNotification, PopupType.ZoomExplain, PopupType.ExampleYoutube];
+        Assert.Equal(neverOpened, withoutPopup);
+
+        // The close buttons of popups are named after them, and the cheat menu's pages have their own.
+        static string? OpenWithItsCloser(PopupType type)
+        {
+            PopupController.Instance.CloseAllPopups(instaClose: true);
+            if (PopupController.Instance.popupView.GetPopup(type) is not { } popup)
+            {
+                return null;
+            }
+
+            PopupController.Instance.OpenPopup(type);
+            var closer = popup.GetBelow<Button>(includeInactive: true)
+                .FirstOrDefault(button => button.Node.Name.EndsWith("Close", StringComparison.Ordinal) || button.Node.Name is "CloseButton" or "BackButton");
+            return closer is null ? "" : $"{popup.Name}/{closer.Node.Name}";
+        }
+    }
+
+    [Fact]
     public void EachNoInternetPopupBringsTheStartFlowBackWithoutAddingItsHandlersAgain()
     {
         const string Welcome = """{ "network": "offline", "remote": { "show_popup_at_first_start": true, "coloringpage_name_for_popup_first_start": "wild_proud_lion_01" } }""";
