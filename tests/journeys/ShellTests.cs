@@ -249,6 +249,23 @@ public class ShellTests
                 : 0;
     }
 
+    [Fact]
+    public void TheNoInternetPopupGoesOnceTheNetworkIsBackAndTheStartFlowRunsAgain()
+    {
+        using var app = new AppDriver { Online = false }.Launch().ReachHome();
+        app.Call(() => PopupController.Instance.OpenPopup(PopupType.NoInternetPopup));
+        app.StepSeconds(2);
+        Assert.True(app.CanClick("NoInternetClose"));
+        app.Call(() => ServerlessUserPrivacyManager.OnPrivacyFlowEnded += () => Preferences.SetInt("flowEnded", Preferences.GetInt("flowEnded") + 1));
+
+        app.Online = true;
+        app.StepUntil(() => OpenPopup == PopupType.none);
+        app.StepSeconds(1);
+
+        Assert.Equal(1, app.Call(() => Preferences.GetInt("flowEnded")));
+        Assert.Equal("UI_Version_Internet_is_turned_ON", (string?)Assert.Single(app.Events("ABTest"))["AB_Testname_Scenario"]);
+    }
+
     [Theory]
     [InlineData(0.6, 0.9)]
     [InlineData(30, 1.3)]
