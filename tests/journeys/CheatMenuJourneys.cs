@@ -2,8 +2,11 @@ using Lumesk.App;
 using Lumesk.Debugging;
 using Lumesk.Harness;
 using Lumesk.Runtime;
+using System.Diagnostics;
+using System.Numerics;
 using Popup;
 using Settings;
+using SkiaSharp;
 using static Lumesk.Tests.Journeys.CanvasVerbs;
 
 namespace Lumesk.Tests.Journeys;
@@ -27,6 +30,99 @@ public class CheatMenuJourneys
         Tap(app, taps);
 
         Assert.Equal((opens, opens, opens), (app.Call(() => IsCheatMode), app.IsShown("GeneralButton"), app.IsShown("CheatsButton")));
+    }
+
+    [Fact]
+    public void InTheRealWindowWithoutSoundOnlyTheWholeCodeOpensTheMenuAndItsButtonComesBack()
+    {
+        using var app = AppDriver.Start();
+        var settingsButton = app.CenterOf(app.Find("HomeSettings"));
+        app.Click("HomeSettings");
+        var soundButton = app.CenterOf(app.Find("SoundSettings"));
+        app.Click("SoundSettings");
+        app.Pause();
+
+        // Beside the number that a music button shows, its face has the accent color once it is on.
+        var musicFaces = Enumerable.Range(0, 5).Select(piece => app.CenterOf(app.Find($"Music{piece}")) - new Vector2(0, 45)).ToArray();
+        var silenceFace = app.CenterOf(app.Find("MusicOff")) - new Vector2(0, 45);
+        app.Close();
+
+        Dictionary<string, string?> silent = new() { ["SDL_AUDIO_DRIVER"] = "none" };
+        var (accent, well, menuGround) = (new SKColor(0xEE, 0x5A, 0x72), new SKColor(0xF5, 0xEC, 0xE0), new SKColor(0x16, 0x13, 0x1B));
+        var middle = new Vector2(600, 500);
+        using var display = new VirtualDisplay();
+        using (var program = new RealProgram(Repository.BuiltProgram, display, app.Home.Path, silent))
+        {
+            var window = new RealWindow(display, program);
+            // Beside its icon the settings button is white, until the shade of a popup covers it.
+            var besideSettingsIcon = settingsButton - new Vector2(38, 0);
+            window.WaitUntil(() => window.Pixel(besideSettingsIcon).IsNear(SKColors.White, 4), "the home screen");
+            ClickUntil(
+                window,
+                settingsButton,
+                () => !window.Pixel(besideSettingsIcon).IsNear(SKColors.White, 4) && window.Pixel(soundButton).IsNear(well, 6),
+                "the settings");
+            ClickUntil(window, soundButton, () => window.Pixel(silenceFace).IsNear(accent, 30), "the sound settings");
+            Array.ForEach(("231" + "4" + "23135").ToCharArray(), tap => Tap(window, tap));
+            Thread.Sleep(1000);
+            Assert.False(window.Pixel(middle).IsNear(menuGround, 6), "A wrong tap midway opened the menu.");
+            Array.ForEach(StandardCode[..^1].ToCharArray(), tap => Tap(window, tap));
+            window.Click(musicFaces[StandardCode[^1] - '1']);
+            window.WaitUntil(() => window.Pixel(middle).IsNear(menuGround, 6), "the cheat menu");
+            var (exitCode, output, errors) = program.Stop();
+            Assert.Equal((0, 1), (exitCode, (output + errors).Split("Cheat mode is opened").Length - 1));
+        }
+
+        app.Restart();
+        var menuButton = app.CenterOf(app.Find("CheatsButton"));
+        app.Close();
+        using (var program = new RealProgram(Repository.BuiltProgram, display, app.Home.Path, silent))
+        {
+            var window = new RealWindow(display, program);
+            ClickUntil(window, menuButton, () => window.Pixel(middle).IsNear(menuGround, 6), "the menu from its button");
+            Assert.Equal(0, program.Stop().ExitCode);
+        }
+
+        // Once the popup is up no click is lost, and a second click on a button that is on could turn it off.
+        void Tap(RealWindow window, char tap)
+        {
+            var face = musicFaces[tap - '1'];
+            window.Click(face);
+            window.WaitUntil(() => window.Pixel(face).IsNear(accent, 30), $"music button {tap}");
+        }
+    }
+
+    // A click that comes before the screen is ready, or while a popup still scales in, is lost; one on the shade behind a popup
+    // that is scaling in would close it. So a click is repeated only when nothing came of it for a good while.
+    private static void ClickUntil(RealWindow window, Vector2 point, Func<bool> hasWorked, string what)
+    {
+        var clicks = 0;
+        window.WaitUntil(
+            () =>
+            {
+                window.Click(point);
+                var waited = Stopwatch.StartNew();
+                while (waited.Elapsed < TimeSpan.FromSeconds(2))
+                {
+                    if (hasWorked())
+                    {
+                        // The last part of the scale-in, in which the popup takes no clicks.
+                        Thread.Sleep(500);
+                        return true;
+                    }
+
+                    Thread.Sleep(50);
+                }
+
+                return ++clicks > 20;
+            },
+            what);
+        if (!hasWorked())
+        {
+            var picture = Path.Combine(Repository.Root, "artifacts", "failures", $"clicked-in-vain-{Environment.ProcessId}.png");
+            window.Screenshot(picture);
+            Assert.Fail($"Clicked in vain for {what}. The window showed {picture}");
+        }
     }
 
     [Fact]

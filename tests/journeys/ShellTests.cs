@@ -1,7 +1,9 @@
+using System.Reflection;
 using Lumesk.App;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Popup;
+using Tarvolo.Privacy;
 using static Lumesk.App.WindowManager;
 
 namespace Lumesk.Tests.Journeys;
@@ -173,6 +175,95 @@ public class ShellTests
 
         Assert.True(app.CanClick("HomeMandala"));
         Assert.True(app.CanClick("HomeMoreApps"));
+    }
+
+    [Fact]
+    public void EveryPopupButThePrivacyPopupHasAVisibleWayToClose()
+    {
+        using var app = AppDriver.Start("""{ "network": "offline", "store": "https://store.example" }""");
+        List<PopupType> withoutPopup = [];
+        foreach (var type in Enum.GetValues<PopupType>().Where(type => type is not (PopupType.none or PopupType.PrivacyPolicyPopup)))
+        {
+            var closer = app.Call(() => OpenWithItsCloser(type));
+            if (closer is null)
+            {
+                withoutPopup.Add(type);
+                continue;
+            }
+
+            Assert.True(closer != "", $"{type} has no button that closes it.");
+            app.Click(closer);
+            app.StepUntil(() => OpenPopup != type);
+        }
+
+        // Only the types that nothing opens have no popup.
+        PopupType[] neverOpened =
+            [PopupType.FacebookShareApp_Deprecated, PopupType.ShareDrawing, PopupType.UpdateNotification, PopupType.ZoomExplain, PopupType.ExampleYoutube];
+        Assert.Equal(neverOpened, withoutPopup);
+
+        // The close buttons of popups are named after them, and the cheat menu's pages have their own.
+        static string? OpenWithItsCloser(PopupType type)
+        {
+            PopupController.Instance.CloseAllPopups(instaClose: true);
+            if (PopupController.Instance.popupView.GetPopup(type) is not { } popup)
+            {
+                return null;
+            }
+
+            PopupController.Instance.OpenPopup(type);
+            var closer = popup.GetBelow<Button>(includeInactive: true)
+                .FirstOrDefault(button => button.Node.Name.EndsWith("Close", StringComparison.Ordinal) || button.Node.Name is "CloseButton" or "BackButton");
+            return closer is null ? "" : $"{popup.Name}/{closer.Node.Name}";
+        }
+    }
+
+    [Fact]
+    public void EachNoInternetPopupBringsTheStartFlowBackWithoutAddingItsHandlersAgain()
+    {
+        const string Welcome = """{ "network": "offline", "remote": { "show_popup_at_first_start": true, "coloringpage_name_for_popup_first_start": "wild_proud_lion_01" } }""";
+        using var app = new AppDriver(new AppOptions { Settings = Welcome }).Launch();
+        app.StepUntil(() => app.CanClick("AcceptPrivacy"));
+        WaitForTheNetworkTwice(app, "AcceptPrivacy");
+        app.Click("AcceptPrivacy");
+        app.StepUntil(() => app.IsShown("OfferedPage"));
+        Assert.Equal(1, app.Call(() => HandlersAtTheEndOfTheConsentFlow(nameof(PopupController.OpenNotificationPopupAfterPolicyAccepted))));
+
+        app.Restart();
+        WaitForTheNetworkTwice(app, "HomePages");
+        Assert.Equal(1, app.Call(() => HandlersAtTheEndOfTheConsentFlow("OfferStartPromotion")));
+
+        static void WaitForTheNetworkTwice(AppDriver app, string shownAfterwards)
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                app.Call(() => PopupController.Instance.OpenPopup(PopupType.NoInternetPopup));
+                app.Click("NoInternetClose");
+                app.StepUntil(() => app.CanClick(shownAfterwards));
+            }
+        }
+
+        static int HandlersAtTheEndOfTheConsentFlow(string method) =>
+            typeof(ServerlessUserPrivacyManager).GetField(nameof(ServerlessUserPrivacyManager.OnPrivacyFlowEnded), BindingFlags.Static | BindingFlags.NonPublic)
+                ?.GetValue(null) is Delegate handlers
+                ? handlers.GetInvocationList().Count(handler => handler.Method.Name == method)
+                : 0;
+    }
+
+    [Fact]
+    public void TheNoInternetPopupGoesOnceTheNetworkIsBackAndTheStartFlowRunsAgain()
+    {
+        using var app = new AppDriver { Online = false }.Launch().ReachHome();
+        app.Call(() => PopupController.Instance.OpenPopup(PopupType.NoInternetPopup));
+        app.StepSeconds(2);
+        Assert.True(app.CanClick("NoInternetClose"));
+        app.Call(() => ServerlessUserPrivacyManager.OnPrivacyFlowEnded += () => Preferences.SetInt("flowEnded", Preferences.GetInt("flowEnded") + 1));
+
+        app.Online = true;
+        app.StepUntil(() => OpenPopup == PopupType.none);
+        app.StepSeconds(1);
+
+        Assert.Equal(1, app.Call(() => Preferences.GetInt("flowEnded")));
+        Assert.Equal("UI_Version_Internet_is_turned_ON", (string?)Assert.Single(app.Events("ABTest"))["AB_Testname_Scenario"]);
     }
 
     [Theory]

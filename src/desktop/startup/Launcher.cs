@@ -35,6 +35,9 @@ public sealed record Launcher
 
     public IClipboard Clipboard { get; init; } = new SystemClipboard();
 
+    /// <summary>Whether the network can be reached; by default the settings say, or else the system.</summary>
+    public Func<bool>? IsReachable { get; init; }
+
     /// <summary>Hands a path or an address to another program, and answers whether one took it.</summary>
     public Func<string, Task<bool>> OpenOutside { get; init; } = OutsidePrograms.Open;
 
@@ -60,7 +63,7 @@ public sealed record Launcher
             ScreenWidth = Viewport.ScreenWidth,
             ScreenHeight = Viewport.ScreenHeight,
             Language = Settings.Language ?? SystemLanguage ?? "en",
-            IsOnline = new Reachability(Settings.Network, Time).IsOnline,
+            IsOnline = IsReachable ?? new Reachability(Settings.Network, Time).IsOnline,
             Time = Time,
             Random = Random,
             Log = crashes,

@@ -25,6 +25,9 @@ public sealed partial class AppDriver : IClipboard, IDisposable
 
     public TempFolder Home { get; } = new();
 
+    /// <summary>Set before a start, it says whether the network can be reached, and may change while the app runs.</summary>
+    public bool? Online { get; set; }
+
     public string DataFolder => Home[Product.Name];
 
     public string PicturesFolder => Home["Pictures"];
@@ -197,6 +200,7 @@ public sealed partial class AppDriver : IClipboard, IDisposable
         Random = new Random(++starts),
         Log = Log,
         Clipboard = this,
+        IsReachable = Online is null ? null : () => Online ?? false,
         OpenOutside = target =>
         {
             Opened.Enqueue(target);

@@ -16,6 +16,12 @@ public sealed class RealProgram : IDisposable
     /// Programs in "bin" there stand in for the system's.
     /// </summary>
     public RealProgram(string program, VirtualDisplay? display, string home, params string[] arguments)
+        : this(program, display, home, new Dictionary<string, string?>(), arguments)
+    {
+    }
+
+    /// <summary>With variables of <paramref name="environment"/> set, or removed where they are null.</summary>
+    public RealProgram(string program, VirtualDisplay? display, string home, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["HOME"] = start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = home;
@@ -23,6 +29,11 @@ public sealed class RealProgram : IDisposable
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["PATH"] = Path.Combine(home, "bin") + Path.PathSeparator + start.Environment["PATH"];
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         Process = Process.Start(start)!;
         output = Process.StandardOutput.ReadToEndAsync();
         errors = Process.StandardError.ReadToEndAsync();

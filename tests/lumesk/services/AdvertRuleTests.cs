@@ -40,7 +40,19 @@ public sealed class AdvertRuleTests
     [InlineData("Review, OtherApps", PopupType.OtherApps)]
     [InlineData("1", PopupType.SpecificApp)]
     [InlineData("review,OtherApps", PopupType.none)]
+    [InlineData("3,OtherApps", PopupType.none)]
     [InlineData("", PopupType.none)]
     public void The_first_available_promotion_is_chosen_unless_a_name_is_wrong(string list, PopupType chosen) =>
         Assert.Equal(chosen, PromoRules.Choose(list.Split(','), type => type != PopupType.Review));
+
+    [Theory]
+    [InlineData("a,b,c", new[] { 2, 2, 0 }, "b,a,c")]
+    [InlineData("a,b", new[] { 1, 0 }, "a,b")]
+    [InlineData("a", new int[0], "a")]
+    public void Promotions_are_shuffled_by_swapping_each_with_any_place(string list, int[] places, string shuffled)
+    {
+        var (entries, draws) = (list.Split(','), new Queue<int>(places));
+        PromoRules.Shuffle(entries, count => Math.Min(draws.Dequeue(), count - 1));
+        Assert.Equal((shuffled, 0), (string.Join(',', entries), draws.Count));
+    }
 }

@@ -114,7 +114,7 @@ public sealed partial class PromoPopupController : Singleton<PromoPopupControlle
     private static string[] Shuffled(string? list)
     {
         var entries = list?.Split(',') ?? [];
-        entries.Shuffle();
+        PromoRules.Shuffle(entries, Host.Random.Next);
         return entries;
     }
 

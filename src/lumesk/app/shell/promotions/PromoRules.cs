@@ -36,7 +36,8 @@ public static class PromoRules
     {
         foreach (var name in candidates)
         {
-            if (!Enum.TryParse<PopupType>(name.Trim(), out var type))
+            // A number is read as the popup's value, but one that names no popup, such as 3, is as wrong as a misspelt name.
+            if (!Enum.TryParse<PopupType>(name.Trim(), out var type) || !Enum.IsDefined(type))
             {
                 break;
             }
@@ -48,6 +49,22 @@ public static class PromoRules
         }
 
         return PopupType.none;
+    }
+
+    /// <summary>Swaps each entry in turn with the one at any place of the whole list, drawn by <paramref name="anyPlace"/> below the count.</summary>
+    /// <remarks>The draw is not only among the entries still to come, so some orders come up more often than others.</remarks>
+    public static void Shuffle<T>(IList<T> list, Func<int, int> anyPlace)
+    {
+        if (list.Count < 2)
+        {
+            return;
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            var other = anyPlace(list.Count);
+            (list[i], list[other]) = (list[other], list[i]);
+        }
     }
 
     public static bool HasWaitedLongEnough(RemoteDefinitions remote, int secondsSinceFirstStart, int secondsSinceLastPromo) =>
