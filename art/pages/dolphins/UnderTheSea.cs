@@ -75,9 +75,10 @@ internal static class UnderTheSea
     {
         p.Draw(Rosette(0, 0, 464, 36), Circle(450));
         p.Radial(3, () => p.Bubbles(0, -400, 30, 62, -410, 20, 110, -404, 13, -60, -410, 16), 0.38f);
+        p.Radial(3, () => p.At(0, 0, 0.8f, () => p.DolphinFromAbove(
+            Curve([.. Steps(116, 16, -10).SelectMany(angle => new[] { Polar(370, angle).X, Polar(370, angle).Y })]), Chevrons)));
         p.Draw(Rosette(0, 0, 134, 16), Circle(116));
         p.Starfish(0, 4, 96);
-        p.Radial(3, () => new Dolphin(46, 24).Draw(p, 44, -312, 0.6f, 24));
         p.Radial(4, () => p.Scallop(0, -590, 74), 0.5f);
     });
 
@@ -186,6 +187,14 @@ internal static class UnderTheSea
                     p.Line(Shape.Straight(Steps(-160, 80, 24).Select((y, k) => new SKPoint(k % 2 == 0 ? -12 : 72, y)), closed: false));
                 }
             });
+        }
+    }
+
+    private static void Chevrons(Page p, Shape spine)
+    {
+        foreach (var fraction in Steps(0.4f, 0.8f, 0.1f))
+        {
+            p.At(spine.Along(fraction), () => p.Line("M24-120L-16 0L24 120"));
         }
     }
 
