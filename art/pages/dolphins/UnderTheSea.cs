@@ -61,7 +61,7 @@ internal static class UnderTheSea
             p.Ink(Circle(0, -10, 11) + Polygon(0, -12, 10, 22, -10, 22));
             p.Draw(Shape.Svg("M70-60C60 70 170 70 160-60").Every(25).Select(spot => Circle(spot.X, spot.Y, 13)));
         }));
-        new Dolphin(20, -52).Draw(p, 455, 370, 0.76f, 28);
+        p.LaughingDolphin(Curve(610, 670, 530, 450, 400, 280, 230, 214));
         p.Fish(840, 200, 170, 0, true);
         p.Fish(640, 110, 130, 0, true);
         p.Starfish(420, 920, 58);

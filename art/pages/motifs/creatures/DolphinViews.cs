@@ -67,4 +67,45 @@ internal static class DolphinViews
             }
         });
     });
+
+    /// <summary>
+    /// A round-headed dolphin seen from the side with its mouth open in a laugh, following a spine from the tip of its beak
+    /// to its tail, about 700 long. Its back lies to the right of the way the spine runs, so a spine that runs to the left
+    /// gives a dolphin that swims to the right.
+    /// </summary>
+    /// <param name="markings">Draws on the body, given the point at a fraction of the spine and a height above it.</param>
+    public static void LaughingDolphin(this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null) => p.Figure(() =>
+    {
+        SKPoint At(float fraction, float height) => spine.Along(fraction).Aside(-height);
+        void Fixed(float fraction, Shape shape) => p.At(spine.Along(fraction), () => p.Draw(shape));
+
+        float[] back = [26, 40, 70, 132, 162, 170, 166, 154, 138, 120, 102, 86, 70, 56, 44, 34, 26, 22, 20];
+        float[] belly = [24, 36, 62, 98, 122, 132, 130, 124, 112, 98, 84, 70, 56, 42, 32, 24, 20, 18, 18];
+        var steps = Enumerable.Range(0, 61).Select(i => i / 60f).ToArray();
+        float Profile(float[] table, float fraction)
+        {
+            var place = fraction * (table.Length - 1);
+            var i = Math.Min((int)place, table.Length - 2);
+            return float.Lerp(table[i], table[i + 1], place - i);
+        }
+
+        var nose = spine.Along(0);
+        var tip = nose.Point - new SKPoint(16 * Cos(nose.Turn), 16 * Sin(nose.Turn));
+        var outline = Shape.Smooth([tip, .. steps.Select(f => At(f, Profile(back, f))), .. steps.Reverse().Select(f => At(f, -Profile(belly, f)))], closed: true);
+        Fixed(0.46f, "M-80 100C-50 170 20 214 110 220C74 176 66 136 74 96Z");
+        var tail = spine.Along(1);
+        Shape flukes = Shape.Svg("M34-22C-10-50-44-118-136-124C-106-82-118-28-76 0C-118 28-106 82-136 124C-44 118-10 50 34 22Z")
+            .Stretch(-1, 1).At(tail.X, tail.Y, 1, tail.Turn);
+        p.Draw(outline + flukes, () =>
+        {
+            markings?.Invoke(At);
+            p.Line(Shape.Smooth([.. Steps(0.02f, 0.98f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3)))))], closed: false), Pen.Fine);
+            p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
+        });
+        Fixed(0.38f, "M-40-80C-34-150 0-210 80-240C64-180 70-130 64-70C30-50-10-50-40-80Z");
+        p.Line(Shape.Smooth([At(0.01f, -8), At(0.09f, -20), At(0.17f, -8), At(0.2f, 8)], closed: false), Pen.Bold);
+        p.Line(Shape.Smooth([At(0.165f, -14), At(0.18f, -4), At(0.2f, 0)], closed: false), Pen.Normal);
+        var eye = At(0.22f, 54);
+        p.WideEye(eye.X, eye.Y, 34, 0);
+    });
 }
