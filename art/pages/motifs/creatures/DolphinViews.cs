@@ -63,7 +63,7 @@ internal static class DolphinViews
             p.Draw(Ellipse(70, 0, 8, 14), Pen.Fine);
             foreach (var side in new[] { 1, -1 })
             {
-                p.WideEye(0, side * 50, 25, 0);
+                p.WideEye(4, side * 44, 24, 0);
             }
         });
     });
