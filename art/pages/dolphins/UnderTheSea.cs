@@ -10,16 +10,24 @@ internal static class UnderTheSea
     [Page("reef_mother_and_calf_03")]
     private static void MotherAndCalf(Page p) => p.Framed(() =>
     {
-        p.Depths(890);
-        p.Seaweed(110, 940, 370);
-        p.Seaweed(920, 930, 300);
-        p.Coral(720, 950, 150);
-        new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
-        new Dolphin(20, 4).Draw(p, 580, 640, 0.52f, -6);
-        p.Scallop(300, 930, 58, -12);
-        p.Starfish(480, 920, 60, 14);
-        p.Hearts(850, 540, 44);
-        p.Bubbles(930, 200, 30, 870, 100, 22, 940, 70, 16, 130, 480, 24, 210, 520, 15);
+        p.Draw(Blob(-20, 600, 120, 560, 200, 660, 170, 800, 60, 860, -20, 880), Scales(58));
+        p.Draw(Blob(1044, 80, 900, 60, 850, 170, 900, 280, 1044, 300), Scales(58));
+        foreach (var (x, y, radius) in new[] { (880, 700, 110), (130, 190, 90), (620, 930, 76) })
+        {
+            p.Draw(Rosette(x, y, radius, 14), Petals(x, y, radius / 3.2f, 10));
+        }
+
+        p.Frond(780, 1010, 260, -20, 3);
+        p.Frond(960, 520, 200, 30, 3);
+        p.Frond(60, 470, 190, -40, 2);
+        p.Pebbles(340, 920, 34, 420, 960, 24, 760, 470, 26, 290, 90, 30, 560, 70, 22);
+        p.Starfish(190, 950, 58, 20);
+        p.Scallop(960, 900, 52, -20);
+        p.Scallop(680, 150, 46, 30);
+        p.DolphinFromAbove(Curve(770, 240, 640, 420, 560, 620, 540, 900), Chevrons);
+        p.At(310, 420, 0.62f, -6, () => p.DolphinFromAbove(Curve(100, -300, 10, -80, -30, 140, -40, 300)));
+        p.Bubbles(430, 250, 30, 470, 190, 18, 500, 150, 12, 360, 760, 24, 400, 820, 14);
+        p.Hearts(460, 560, 34);
     });
 
     [Page("reef_patterned_dolphin_04")]
