@@ -81,9 +81,17 @@ internal static class AboveTheWaves
         p.Pebbles(400, 170, 46, 520, 140, 24, 640, 200, 36, 300, 260, 22);
         p.Stars(90, 90, 44, 930, 100, 48, 80, 620, 30, 950, 330, 30, 150, 330, 26, 800, 170, 26, 230, 150, 24);
         Backdrops.Clouds(p, 900, 700, 240);
-        p.Draw(Rect(0, 770, 1024, 300), Waves(62, 260, 12));
-        p.Draw(Ellipse(512, 815, 210, 22), Ellipse(512, 880, 150, 20), Ellipse(512, 942, 90, 17));
-        new Dolphin(42, 34) { Asleep = true, Markings = Starry }.Draw(p, 570, 400, 0.84f, 24);
+        p.Draw(Rect(0, 770, 1024, 300), Scales(84));
+        p.At(500, 430, 0.84f, () => p.LaughingDolphin(Curve(420, 20, 210, -150, -40, -170, -300, -40), at =>
+        {
+            foreach (var (fraction, height, radius) in new[] { (0.34f, 70f, 30f), (0.48f, 60f, 34f), (0.62f, 44f, 28f), (0.75f, 28f, 22f) })
+            {
+                p.Draw(Star(at(fraction, height).X, at(fraction, height).Y, radius, 5, 0.5f), Pen.Fine);
+            }
+
+        }));
+        p.Splash(840, 720, 90);
+        p.Splash(180, 730, 80);
     });
 
     [Page("reef_lighthouse_bay_08")]
