@@ -103,8 +103,9 @@ internal static class DolphinViews
             p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
         });
         Fixed(0.38f, "M-40-80C-34-150 0-210 80-240C64-180 70-130 64-70C30-50-10-50-40-80Z");
-        p.Line(Shape.Smooth([At(0.01f, -8), At(0.09f, -20), At(0.17f, -8), At(0.2f, 8)], closed: false), Pen.Bold);
-        p.Line(Shape.Smooth([At(0.165f, -14), At(0.18f, -4), At(0.2f, 0)], closed: false), Pen.Normal);
+        p.Draw(Shape.Smooth([At(0.012f, -6), At(0.1f, -10), At(0.19f, 4), At(0.19f, 4), At(0.13f, -40), At(0.05f, -30)], closed: true), () =>
+            p.Draw(Circle(At(0.12f, -44).X, At(0.12f, -44).Y, 22), Pen.Fine));
+        p.Line(Shape.Smooth([At(0.17f, 20), At(0.195f, 14), At(0.2f, 4)], closed: false), Pen.Normal);
         var eye = At(0.22f, 54);
         p.WideEye(eye.X, eye.Y, 34, 0);
     });
