@@ -150,13 +150,17 @@ internal static class UnderTheSea
         p.Depths(900);
         p.Pebbles(150, 940, 50, 300, 950, 36);
         p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
-        new Dolphin(16, 4) { Markings = Freckled }.Draw(p, 660, 290, 0.68f, 4);
+        p.At(630, 310, 0.74f, -6, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
+        {
+            p.Line(Shape.Straight([at(0.26f, 260), .. Steps(0.3f, 0.9f, 0.04f).Select((f, i) => at(f, (i % 2 == 0 ? 96 : 66) - (f * 60))), at(0.94f, 200)], closed: false));
+            p.Line(Shape.Smooth([at(0.34f, 260), at(0.42f, 120), at(0.56f, 110), at(0.62f, 260)], closed: false));
+        }));
         p.Fish(140, 130, 150, 8);
         p.Fish(170, 380, 170, 8);
         p.Scallop(520, 930, 56);
         p.Starfish(700, 900, 64, 12);
         p.Seaweed(900, 1000, 190);
-        p.Bubbles(360, 130, 28, 920, 110, 34);
+        p.Bubbles(930, 470, 28, 880, 540, 18, 920, 110, 34);
     });
 
     private static void SwimmingTurtle(this Page p) => p.Figure(() =>
