@@ -79,7 +79,7 @@ internal static class DolphinViews
         SKPoint At(float fraction, float height) => spine.Along(fraction).Aside(-height);
         void Fixed(float fraction, Shape shape) => p.At(spine.Along(fraction), () => p.Draw(shape));
 
-        float[] back = [26, 40, 70, 132, 162, 170, 166, 154, 138, 120, 102, 86, 70, 56, 44, 34, 26, 22, 20];
+        float[] back = [24, 40, 84, 132, 158, 168, 166, 154, 138, 120, 102, 86, 70, 56, 44, 34, 26, 22, 20];
         float[] belly = [24, 36, 62, 98, 122, 132, 130, 124, 112, 98, 84, 70, 56, 42, 32, 24, 20, 18, 18];
         var steps = Enumerable.Range(0, 61).Select(i => i / 60f).ToArray();
         float Profile(float[] table, float fraction)
@@ -102,7 +102,7 @@ internal static class DolphinViews
             p.Line(Shape.Smooth([.. Steps(0.02f, 0.98f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3)))))], closed: false), Pen.Fine);
             p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
         });
-        Fixed(0.38f, "M-40-80C-34-150 0-210 80-240C64-180 70-130 64-70C30-50-10-50-40-80Z");
+        Fixed(0.38f, "M-40-80C-30-140 10-190 100-206C74-160 70-120 64-74C30-54-10-54-40-80Z");
         p.Draw(Shape.Smooth([At(0.012f, -6), At(0.1f, -10), At(0.19f, 4), At(0.19f, 4), At(0.13f, -40), At(0.05f, -30)], closed: true), () =>
             p.Draw(Circle(At(0.12f, -44).X, At(0.12f, -44).Y, 22), Pen.Fine));
         p.Line(Shape.Smooth([At(0.17f, 20), At(0.195f, 14), At(0.2f, 4)], closed: false), Pen.Normal);
