@@ -129,7 +129,8 @@ internal static class AboveTheWaves
         p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
         p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
         p.Breakers(905, 190);
-        new Dolphin(8, -62) { Markings = Freckles }.Draw(p, 690, 610, 0.7f, -14);
+        p.At(640, 560, 0.86f, () => p.LaughingDolphin(Curve(300, 0, 130, 60, -40, 66, -200, 10, -320, -110), at =>
+            p.Draw(new[] { (0.38f, 64f, 26f), (0.52f, 54f, 24f), (0.66f, 40f, 20f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
     });
 
     [Page("reef_sailboat_race_14")]
