@@ -108,9 +108,12 @@ internal static class AboveTheWaves
             p.Draw(Rect(-88, 250, 176, 36, 10), Whole("M0 606Q30 606 30 640V700H0"), Circle(0, 362, 22), Circle(0, 530, 24));
         }));
         p.Draw(Blob(0, 700, 130, 672, 230, 720, 220, 800, 0, 820), Blob(190, 740, 260, 680, 360, 710, 390, 790, 240, 810));
-        p.Breakers(880, 200);
-        p.Splash(870, 830, 100);
-        new Dolphin(55, 25).Draw(p, 670, 440, 0.66f, -8, flip: true);
+        p.LaughingDolphin(Curve(780, 770, 756, 570, 690, 390, 566, 250), at =>
+            p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 64).X, at(f, 64).Y, 26, 5, 0.5f))));
+        p.Sea(772, 80);
+        p.Splash(640, 800, 80);
+        p.Splash(900, 800, 80);
+        p.Breakers(900, 200);
     });
 
     [Page("reef_great_wave_12")]
