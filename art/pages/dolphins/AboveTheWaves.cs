@@ -63,11 +63,8 @@ internal static class AboveTheWaves
         var hoop = Ellipse(420, 510, 200, 340) - Ellipse(420, 510, 152, 288);
         p.Draw(Ellipse(420, 910, 140, 42), Rect(394, 830, 52, 96, 14));
         p.Figure(() => p.Draw(hoop, Rays(420, 510, 20)));
-        new Dolphin(26, -8)
-        {
-            Markings = (_, dolphin) => p.Draw(Steps(-110, 130, 80).Select(dolphin.Spine).Select(spot =>
-                Star(0, -50, 26).At(spot.X, spot.Y, 1, spot.Turn))),
-        }.Draw(p, 530, 510, 0.9f, 0);
+        p.At(540, 500, 0.78f, -4, () => p.LaughingDolphin(Curve(440, -30, 210, -70, -60, -40, -380, 60), at =>
+            p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 60).X, at(f, 60).Y, 30)))));
         p.Inside(Rect(0, 300, 380, 500), () => p.Figure(() => p.Draw(hoop, Rays(420, 510, 20))));
         p.Stars(120, 280, 54, 110, 480, 34, 690, 230, 40);
         p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
