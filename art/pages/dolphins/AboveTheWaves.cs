@@ -31,7 +31,8 @@ internal static class AboveTheWaves
         p.Mirrored(
             () =>
             {
-                new Dolphin(88, 56) { Markings = Freckles }.Draw(p, 250, 226, 0.75f, 30);
+                p.At(300, 430, 0.74f, () => p.LaughingDolphin(Curve(276, -120, 120, -220, -70, -190, -200, -30, -230, 170), at =>
+                    p.Draw(Steps(0.36f, 0.72f, 0.12f).Select(f => Heart(at(f, 58).X, at(f, 58).Y, 22)))));
                 p.Hearts(90, 780, 40, 400, 90, 34);
             },
             512);
