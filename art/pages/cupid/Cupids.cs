@@ -197,6 +197,9 @@ internal static class Cupids
         p.Figure(() => p.Draw(Circle(512, 610, 350) - Ellipse(512, 480, 356, 270), () => p.Stars(512, 890, 44)));
         new Cherub
         {
+            Hair = Cherub.Curl,
+            Expression = Cherub.Delighted,
+            Look = -10,
             Tilt = 8,
             Wings = page => page.Mirrored(() => page.At(76, 26, 1.15f, -8, page.Wing)),
             Arms = ["M-58 46Q-120 110-196 112", "M58 46Q120 110 196 112"],
