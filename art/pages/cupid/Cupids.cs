@@ -110,7 +110,8 @@ internal static class Cupids
         p.Hearts(290, 80, 30, 930, 300, 40, 900, 690, 36);
         new Cherub
         {
-            Hair = Cherub.Fringe,
+            Hair = Cherub.Bob,
+            Expression = Cherub.Blissful,
             Look = 12,
             Tilt = -42,
             Wings = page => page.At(-60, 70, 1.3f, -22, true, page.Wing),

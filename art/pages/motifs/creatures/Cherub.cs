@@ -76,11 +76,8 @@ internal sealed record Cherub
     /// <summary>A straight bob with a heavy fringe and a heart clip.</summary>
     public static void Bob(Page p)
     {
-        p.Draw(Whole("M0-164C104-164 166-100 158-10L162 52Q142 70 120 52L118-22Q96-58 60-52Q34-48 0-50"), () =>
-        {
-            p.Mirrored(() => p.Line("M60-52Q70-110 40-160M118-22Q130-90 100-146"));
-            p.Line("M0-50V-164");
-        });
+        p.Draw(Whole("M0-164C104-164 166-100 158-10C160 20 166 40 162 52Q142 70 120 52L118-22Q104-40 84-42Q70-30 56-46Q40-36 26-50Q12-40 0-52"), () =>
+            p.Mirrored(() => p.Line("M6-160Q40-120 56-46M40-158Q90-110 84-42M90-140Q130-80 118-22")));
         p.Draw(Heart(86, -98, 30, 20), Pen.Fine);
     }
 
