@@ -211,17 +211,25 @@ internal static class Cupids
     private static void BigHeartHug(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(20, 20, 984, 984, 44), Lace(82));
-        p.Mirrored(() => p.Hearts(170, 170, 54, 130, 700, 36), 512);
-        p.Draw(Fluffy(Ellipse(512, 836, 370, 66), 120));
+        p.Mirrored(() => p.Hearts(170, 150, 50, 120, 520, 34), 512);
+        p.Sparkles(170, 860, 44, 854, 860, 44);
         new Cherub
         {
-            Hair = Cherub.Fringe,
-            Expression = Cherub.Winking,
-            Tilt = 9,
-            Wings = page => page.At(0, 0, 1.3f, page.Wings),
-            Holding = page => page.Draw(Heart(0, 140, 104), Heart(0, 144, 34)),
-            Arms = ["M-70 40Q-150 110-86 146", "M70 40Q150 110 86 146"],
-        }.Draw(p, 512, 490, 1.3f);
+            Hair = Cherub.TopBun,
+            Expression = Cherub.Blissful,
+            Tilt = -12,
+            Wings = page => page.At(0, -10, 1.25f, page.Wings),
+            Holding = page =>
+            {
+                var heart = Heart(0, 250, 270);
+                page.Draw(heart, () =>
+                {
+                    Scales(70)(page, heart);
+                    page.Draw(Heart(0, 290, 110), Echo(22));
+                });
+            },
+            Arms = ["M56 44Q150 40 170 130", "M-56 44Q-150 40-170 130"],
+        }.Draw(p, 512, 400, 1.1f);
     });
 
     [Page("cupid_teddy_with_wings_09")]
