@@ -108,8 +108,13 @@ internal static class UnderTheSea
         {
             p.Depths(800);
             p.Seaweed(700, 900, 260);
-            new Dolphin(14, 10) { Markings = Freckled, Wearing = SailorCap }.Draw(p, 290, 600, 1.15f, -12);
-            p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14);
+            p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
+            p.FacingDolphin(512, 560, 0.92f, 6);
+            p.At(524, 414, 1.1f, 6, () =>
+            {
+                p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
+                p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
+            });
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
