@@ -74,7 +74,9 @@ internal static class DolphinViews
     /// gives a dolphin that swims to the right.
     /// </summary>
     /// <param name="markings">Draws on the body, given the point at a fraction of the spine and a height above it.</param>
-    public static void LaughingDolphin(this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null) => p.Figure(() =>
+    /// <param name="wearing">Draws over the whole dolphin, given the same.</param>
+    public static void LaughingDolphin(
+        this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null, Action<Func<float, float, SKPoint>>? wearing = null) => p.Figure(() =>
     {
         SKPoint At(float fraction, float height) => spine.Along(fraction).Aside(-height);
         void Fixed(float fraction, Shape shape) => p.At(spine.Along(fraction), () => p.Draw(shape));
@@ -108,5 +110,6 @@ internal static class DolphinViews
         p.Line(Shape.Smooth([At(0.17f, 20), At(0.195f, 14), At(0.2f, 4)], closed: false), Pen.Normal);
         var eye = At(0.22f, 54);
         p.WideEye(eye.X, eye.Y, 34, 0);
+        wearing?.Invoke(At);
     });
 }
