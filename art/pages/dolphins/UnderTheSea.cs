@@ -133,17 +133,16 @@ internal static class UnderTheSea
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
         p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
-        new Dolphin(-30, -62)
-        {
-            Markings = (p, dolphin) => p.Draw(new[] { (-170, 26, 20), (-90, 44, 24), (0, 56, 28), (96, 60, 24) }
-                .Select(mark => (Place: dolphin.Spine(mark.Item1), Height: mark.Item2, Size: mark.Item3))
-                .Select(mark => Heart(mark.Place.Aside(mark.Height).X, mark.Place.Aside(mark.Height).Y, mark.Size, mark.Place.Turn))),
-            Wearing = p =>
+        p.At(500, 600, 0.84f, -8, () => p.LaughingDolphin(
+            Curve(336, 36, 160, 66, -40, 70, -230, 0, -320, -150),
+            at => p.Draw(new[] { (0.36f, 60f, 26f), (0.5f, 56f, 28f), (0.64f, 42f, 24f), (0.78f, 28f, 18f) }
+                .Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3))),
+            at =>
             {
-                p.Crown(232, -114, 150, 8);
-                p.Line("M214-78L196-92M206-60L184-66", Pen.Normal);
-            },
-        }.Draw(p, 470, 680, 0.84f, -18);
+                var (front, back) = (at(0.17f, 0), at(0.27f, 0));
+                var top = at(0.22f, 150);
+                p.Crown(top.X, top.Y, 150, float.RadiansToDegrees(MathF.Atan2(front.Y - back.Y, front.X - back.X)));
+            }));
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
