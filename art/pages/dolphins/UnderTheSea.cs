@@ -151,7 +151,12 @@ internal static class UnderTheSea
     [Page("reef_turtle_friend_15")]
     private static void TurtleFriend(Page p) => p.Framed(() =>
     {
-        p.Depths(900);
+        foreach (var (x, height) in new[] { (70, 760), (300, 560), (520, 420), (760, 600), (990, 800) })
+        {
+            p.Seaweed(x, 960, height);
+        }
+
+        p.Draw(Shape.Svg("M0 0C200-60 340 20 540 10S860-60 1024-10V400H0Z").At(0, 900), Dots(60, 10));
         p.Pebbles(150, 940, 50, 300, 950, 36);
         p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
         p.At(630, 310, 0.74f, -6, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
@@ -163,7 +168,7 @@ internal static class UnderTheSea
         p.Fish(170, 380, 170, 8);
         p.Scallop(520, 930, 56);
         p.Starfish(700, 900, 64, 12);
-        p.Seaweed(900, 1000, 190);
+        p.Coral(880, 960, 170);
         p.Bubbles(930, 470, 28, 880, 540, 18, 920, 110, 34);
     });
 
