@@ -161,7 +161,7 @@ internal static class UnderTheSea
         p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
         p.At(630, 310, 0.74f, -6, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
         {
-            p.Line(Shape.Straight([at(0.26f, 260), .. Steps(0.3f, 0.9f, 0.04f).Select((f, i) => at(f, (i % 2 == 0 ? 96 : 66) - (f * 60))), at(0.94f, 200)], closed: false));
+            p.Line(Shape.Smooth([at(0.26f, 260), .. Steps(0.3f, 0.9f, 0.05f).Select((f, i) => at(f, (i % 2 == 0 ? 96 : 62) - (f * 60))), at(0.94f, 200)], closed: false));
             p.Line(Shape.Smooth([at(0.34f, 260), at(0.42f, 120), at(0.56f, 110), at(0.62f, 260)], closed: false));
         }));
         p.Fish(140, 130, 150, 8);
