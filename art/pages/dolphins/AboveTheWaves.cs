@@ -150,7 +150,7 @@ internal static class AboveTheWaves
             p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
         }));
         p.Sea(606, 100);
-        p.FacingDolphin(290, 770, 0.62f, -10);
+        p.FacingDolphin(300, 750, 0.74f, -10);
         p.Sea(880, 100);
         new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
         p.Splash(850, 880, 85);
