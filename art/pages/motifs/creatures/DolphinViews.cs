@@ -21,9 +21,9 @@ internal static class DolphinViews
                 markings?.Invoke();
                 p.Draw(Whole("M0 110C70 110 124 130 120 190C116 260 80 340 60 420H0"), Pen.Fine);
             });
-            p.Draw(Whole("M0 14C50 14 88 30 88 56C88 80 50 88 0 88"));
-            p.Draw("M-96 74C-60 160 60 160 96 74C60 96-60 96-96 74Z", () => p.Line(Ellipse(0, 138, 40, 24)));
-            p.Line("M-100 62Q-118 72-114 88M100 62Q118 72 114 88", Pen.Normal);
+            p.Draw(Whole("M0 4C44 4 72 26 72 52C72 78 44 88 0 88"), () => p.Line("M-34 24Q0 12 34 24", Pen.Fine));
+            p.Draw("M-124 62C-84 176 84 176 124 62C84 92-84 92-124 62Z", () => p.Line(Ellipse(0, 142, 44, 24)));
+            p.Line("M-126 48Q-144 58-140 76M126 48Q144 58 140 76", Pen.Normal);
             p.Draw(Whole("M0-204C16-204 28-194 28-180C18-188 8-190 0-190"), Pen.Fine);
             p.Mirrored(() =>
             {
