@@ -111,7 +111,6 @@ internal static class Cupids
         new Cherub
         {
             Hair = Cherub.Bob,
-            Expression = Cherub.Blissful,
             Look = 12,
             Tilt = -42,
             Wings = page => page.At(-60, 70, 1.3f, -22, true, page.Wing),
