@@ -155,23 +155,4 @@ internal static class AboveTheWaves
         new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
         p.Splash(850, 880, 85);
     });
-
-    private static void Freckles(Page p, Dolphin dolphin)
-    {
-        foreach (var x in Steps(-220, 130, 58))
-        {
-            var back = 1 - MathF.Pow((x - 70) / 370, 2);
-            var place = dolphin.Spine(x).Aside(72 * back);
-            p.Draw(Circle(place.X, place.Y, 8 + (12 * back)), Pen.Fine);
-        }
-    }
-
-    private static void Starry(Page p, Dolphin dolphin)
-    {
-        foreach (var (x, height, radius) in new[] { (110, 68, 32), (20, 44, 42), (-80, 40, 34), (-170, 22, 27) })
-        {
-            var place = dolphin.Spine(x).Aside(height);
-            p.Stars(place.X, place.Y, radius);
-        }
-    }
 }

@@ -218,19 +218,4 @@ internal static class UnderTheSea
             p.At(spine.Along(fraction), () => p.Line("M24-120L-16 0L24 120"));
         }
     }
-
-    private static void Freckled(Page p, Dolphin dolphin)
-    {
-        foreach (var x in Steps(-200, 120, 64))
-        {
-            var place = dolphin.Spine(x).Aside(80);
-            p.Draw(Circle(place.X, place.Y, 16), Pen.Fine);
-        }
-    }
-
-    private static void SailorCap(Page p) => p.At(252, -94, 0.9f, 8, () =>
-    {
-        p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
-        p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
-    });
 }
