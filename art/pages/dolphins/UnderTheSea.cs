@@ -93,9 +93,13 @@ internal static class UnderTheSea
     [Page("reef_porthole_visitor_11")]
     private static void Porthole(Page p) => p.Framed(() =>
     {
-        foreach (var y in Steps(150, 900, 145))
+        foreach (var (row, y) in Steps(5, 900, 145).Index())
         {
             p.Line(Polyline(0, y, 1024, y));
+            foreach (var x in Steps(row % 2 == 0 ? 128 : 0, 1024, 256))
+            {
+                p.Line(Polyline(x, y, x, y + 145));
+            }
         }
 
         p.At(512, 512, () =>
