@@ -110,7 +110,7 @@ internal static class Cupids
         p.Hearts(290, 80, 30, 930, 300, 40, 900, 690, 36);
         new Cherub
         {
-            Hair = Cherub.Fringe,
+            Hair = Cherub.Bob,
             Look = 12,
             Tilt = -42,
             Wings = page => page.At(-60, 70, 1.3f, -22, true, page.Wing),
@@ -197,6 +197,9 @@ internal static class Cupids
         p.Figure(() => p.Draw(Circle(512, 610, 350) - Ellipse(512, 480, 356, 270), () => p.Stars(512, 890, 44)));
         new Cherub
         {
+            Hair = Cherub.Curl,
+            Expression = Cherub.Delighted,
+            Look = -10,
             Tilt = 8,
             Wings = page => page.Mirrored(() => page.At(76, 26, 1.15f, -8, page.Wing)),
             Arms = ["M-58 46Q-120 110-196 112", "M58 46Q120 110 196 112"],
@@ -207,17 +210,25 @@ internal static class Cupids
     private static void BigHeartHug(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(20, 20, 984, 984, 44), Lace(82));
-        p.Mirrored(() => p.Hearts(170, 170, 54, 130, 700, 36), 512);
-        p.Draw(Fluffy(Ellipse(512, 836, 370, 66), 120));
+        p.Mirrored(() => p.Hearts(170, 150, 50, 120, 520, 34), 512);
+        p.Sparkles(170, 860, 44, 854, 860, 44);
         new Cherub
         {
-            Hair = Cherub.Fringe,
-            Expression = Cherub.Winking,
-            Tilt = 9,
-            Wings = page => page.At(0, 0, 1.3f, page.Wings),
-            Holding = page => page.Draw(Heart(0, 140, 104), Heart(0, 144, 34)),
-            Arms = ["M-70 40Q-150 110-86 146", "M70 40Q150 110 86 146"],
-        }.Draw(p, 512, 490, 1.3f);
+            Hair = Cherub.TopBun,
+            Expression = Cherub.Blissful,
+            Tilt = -12,
+            Wings = page => page.At(0, -10, 1.25f, page.Wings),
+            Holding = page =>
+            {
+                var heart = Heart(0, 250, 270);
+                page.Draw(heart, () =>
+                {
+                    Scales(70)(page, heart);
+                    page.Draw(Heart(0, 290, 110), Echo(22));
+                });
+            },
+            Arms = ["M56 44Q150 40 170 130", "M-56 44Q-150 40-170 130"],
+        }.Draw(p, 512, 400, 1.1f);
     });
 
     [Page("cupid_teddy_with_wings_09")]

@@ -10,14 +10,17 @@ internal static class AboveTheWaves
     [Page("reef_sunset_leap_01")]
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 610, 740, 24);
-        p.Draw(Rosette(610, 740, 180, 24), Circle(610, 740, 148));
-        Backdrops.Clouds(p, 150, 140, 230, 890, 120, 200);
+        Backdrops.Sunburst(p, 220, 720, 22);
+        p.Draw(Rosette(220, 720, 150, 20), Circle(220, 720, 120));
+        Backdrops.Clouds(p, 130, 130, 190, 900, 290, 170);
+        p.Gull(250, 330, 110, -8);
         p.Sea(720, 200);
-        p.Breakers(790, 230, 40);
-        p.Breakers(900, 230, -70);
-        p.Splash(215, 830, 130);
-        new Dolphin(52, 22) { Markings = Freckles }.Draw(p, 545, 280, 0.96f, 10);
+        p.FacingDolphin(600, 420, 1.02f);
+        p.Draw(Fluffy(Ellipse(600, 800, 190, 44), 54));
+        p.Breakers(820, 230, 40);
+        p.Splash(370, 790, 100);
+        p.Splash(850, 780, 100);
+        p.Breakers(915, 230, -70);
     });
 
     [Page("reef_dolphin_heart_02")]
@@ -28,7 +31,8 @@ internal static class AboveTheWaves
         p.Mirrored(
             () =>
             {
-                new Dolphin(88, 56) { Markings = Freckles }.Draw(p, 250, 226, 0.75f, 30);
+                p.At(300, 430, 0.74f, () => p.LaughingDolphin(Curve(276, -120, 120, -220, -70, -190, -200, -30, -230, 170), at =>
+                    p.Draw(Steps(0.36f, 0.72f, 0.12f).Select(f => Heart(at(f, 58).X, at(f, 58).Y, 22)))));
                 p.Hearts(90, 780, 40, 400, 90, 34);
             },
             512);
@@ -60,11 +64,8 @@ internal static class AboveTheWaves
         var hoop = Ellipse(420, 510, 200, 340) - Ellipse(420, 510, 152, 288);
         p.Draw(Ellipse(420, 910, 140, 42), Rect(394, 830, 52, 96, 14));
         p.Figure(() => p.Draw(hoop, Rays(420, 510, 20)));
-        new Dolphin(26, -8)
-        {
-            Markings = (_, dolphin) => p.Draw(Steps(-110, 130, 80).Select(dolphin.Spine).Select(spot =>
-                Star(0, -50, 26).At(spot.X, spot.Y, 1, spot.Turn))),
-        }.Draw(p, 530, 510, 0.9f, 0);
+        p.At(540, 500, 0.78f, -4, () => p.LaughingDolphin(Curve(440, -30, 210, -70, -60, -40, -380, 60), at =>
+            p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 60).X, at(f, 60).Y, 30)))));
         p.Inside(Rect(0, 300, 380, 500), () => p.Figure(() => p.Draw(hoop, Rays(420, 510, 20))));
         p.Stars(120, 280, 54, 110, 480, 34, 690, 230, 40);
         p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
@@ -78,9 +79,17 @@ internal static class AboveTheWaves
         p.Pebbles(400, 170, 46, 520, 140, 24, 640, 200, 36, 300, 260, 22);
         p.Stars(90, 90, 44, 930, 100, 48, 80, 620, 30, 950, 330, 30, 150, 330, 26, 800, 170, 26, 230, 150, 24);
         Backdrops.Clouds(p, 900, 700, 240);
-        p.Draw(Rect(0, 770, 1024, 300), Waves(62, 260, 12));
-        p.Draw(Ellipse(512, 815, 210, 22), Ellipse(512, 880, 150, 20), Ellipse(512, 942, 90, 17));
-        new Dolphin(42, 34) { Asleep = true, Markings = Starry }.Draw(p, 570, 400, 0.84f, 24);
+        p.Draw(Rect(0, 770, 1024, 300), Scales(84));
+        p.At(500, 430, 0.84f, () => p.LaughingDolphin(Curve(420, 20, 210, -150, -40, -170, -300, -40), at =>
+        {
+            foreach (var (fraction, height, radius) in new[] { (0.34f, 70f, 30f), (0.48f, 60f, 34f), (0.62f, 44f, 28f), (0.75f, 28f, 22f) })
+            {
+                p.Draw(Star(at(fraction, height).X, at(fraction, height).Y, radius, 5, 0.5f), Pen.Fine);
+            }
+
+        }));
+        p.Splash(840, 720, 90);
+        p.Splash(180, 730, 80);
     });
 
     [Page("reef_lighthouse_bay_08")]
@@ -97,9 +106,12 @@ internal static class AboveTheWaves
             p.Draw(Rect(-88, 250, 176, 36, 10), Whole("M0 606Q30 606 30 640V700H0"), Circle(0, 362, 22), Circle(0, 530, 24));
         }));
         p.Draw(Blob(0, 700, 130, 672, 230, 720, 220, 800, 0, 820), Blob(190, 740, 260, 680, 360, 710, 390, 790, 240, 810));
-        p.Breakers(880, 200);
-        p.Splash(870, 830, 100);
-        new Dolphin(55, 25).Draw(p, 670, 440, 0.66f, -8, flip: true);
+        p.LaughingDolphin(Curve(780, 770, 756, 570, 690, 390, 566, 250), at =>
+            p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 64).X, at(f, 64).Y, 26, 5, 0.5f))));
+        p.Sea(772, 80);
+        p.Splash(640, 800, 80);
+        p.Splash(900, 800, 80);
+        p.Breakers(900, 200);
     });
 
     [Page("reef_great_wave_12")]
@@ -118,7 +130,8 @@ internal static class AboveTheWaves
         p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
         p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
         p.Breakers(905, 190);
-        new Dolphin(8, -62) { Markings = Freckles }.Draw(p, 690, 610, 0.7f, -14);
+        p.At(640, 560, 0.86f, () => p.LaughingDolphin(Curve(300, 0, 130, 60, -40, 66, -200, 10, -320, -110), at =>
+            p.Draw(new[] { (0.38f, 64f, 26f), (0.52f, 54f, 24f), (0.66f, 40f, 20f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
     });
 
     [Page("reef_sailboat_race_14")]
@@ -137,27 +150,9 @@ internal static class AboveTheWaves
             p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
         }));
         p.Sea(606, 100);
+        p.FacingDolphin(300, 750, 0.74f, -10);
+        p.Sea(880, 100);
         new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
-        new Dolphin(20, -50).Draw(p, 370, 815, 0.58f, 0);
         p.Splash(850, 880, 85);
     });
-
-    private static void Freckles(Page p, Dolphin dolphin)
-    {
-        foreach (var x in Steps(-220, 130, 58))
-        {
-            var back = 1 - MathF.Pow((x - 70) / 370, 2);
-            var place = dolphin.Spine(x).Aside(72 * back);
-            p.Draw(Circle(place.X, place.Y, 8 + (12 * back)), Pen.Fine);
-        }
-    }
-
-    private static void Starry(Page p, Dolphin dolphin)
-    {
-        foreach (var (x, height, radius) in new[] { (110, 68, 32), (20, 44, 42), (-80, 40, 34), (-170, 22, 27) })
-        {
-            var place = dolphin.Spine(x).Aside(height);
-            p.Stars(place.X, place.Y, radius);
-        }
-    }
 }

@@ -10,16 +10,24 @@ internal static class UnderTheSea
     [Page("reef_mother_and_calf_03")]
     private static void MotherAndCalf(Page p) => p.Framed(() =>
     {
-        p.Depths(890);
-        p.Seaweed(110, 940, 370);
-        p.Seaweed(920, 930, 300);
-        p.Coral(720, 950, 150);
-        new Dolphin(30, -42).Draw(p, 580, 280, 0.92f, 14);
-        new Dolphin(20, 4).Draw(p, 580, 640, 0.52f, -6);
-        p.Scallop(300, 930, 58, -12);
-        p.Starfish(480, 920, 60, 14);
-        p.Hearts(850, 540, 44);
-        p.Bubbles(930, 200, 30, 870, 100, 22, 940, 70, 16, 130, 480, 24, 210, 520, 15);
+        p.Draw(Blob(-20, 600, 120, 560, 200, 660, 170, 800, 60, 860, -20, 880), Scales(58));
+        p.Draw(Blob(1044, 80, 900, 60, 850, 170, 900, 280, 1044, 300), Scales(58));
+        foreach (var (x, y, radius) in new[] { (880, 700, 110), (130, 190, 90), (620, 930, 76) })
+        {
+            p.Draw(Rosette(x, y, radius, 14), Petals(x, y, radius / 3.2f, 10));
+        }
+
+        p.Frond(780, 1010, 260, -20, 3);
+        p.Frond(960, 520, 200, 30, 3);
+        p.Frond(60, 470, 190, -40, 2);
+        p.Pebbles(340, 920, 34, 420, 960, 24, 760, 470, 26, 290, 90, 30, 560, 70, 22);
+        p.Starfish(190, 950, 58, 20);
+        p.Scallop(960, 900, 52, -20);
+        p.Scallop(680, 150, 46, 30);
+        p.DolphinFromAbove(Curve(770, 240, 640, 420, 560, 620, 540, 900), Chevrons);
+        p.At(310, 420, 0.62f, -6, () => p.DolphinFromAbove(Curve(100, -300, 10, -80, -30, 140, -40, 300)));
+        p.Bubbles(430, 250, 30, 470, 190, 18, 500, 150, 12, 360, 760, 24, 400, 820, 14);
+        p.Hearts(460, 560, 34);
     });
 
     [Page("reef_patterned_dolphin_04")]
@@ -61,7 +69,7 @@ internal static class UnderTheSea
             p.Ink(Circle(0, -10, 11) + Polygon(0, -12, 10, 22, -10, 22));
             p.Draw(Shape.Svg("M70-60C60 70 170 70 160-60").Every(25).Select(spot => Circle(spot.X, spot.Y, 13)));
         }));
-        new Dolphin(20, -52).Draw(p, 455, 370, 0.76f, 28);
+        p.LaughingDolphin(Curve(610, 670, 530, 450, 400, 280, 230, 214));
         p.Fish(840, 200, 170, 0, true);
         p.Fish(640, 110, 130, 0, true);
         p.Starfish(420, 920, 58);
@@ -75,18 +83,23 @@ internal static class UnderTheSea
     {
         p.Draw(Rosette(0, 0, 464, 36), Circle(450));
         p.Radial(3, () => p.Bubbles(0, -400, 30, 62, -410, 20, 110, -404, 13, -60, -410, 16), 0.38f);
+        p.Radial(3, () => p.At(0, 0, 0.8f, () => p.DolphinFromAbove(
+            Curve([.. Steps(116, 16, -10).SelectMany(angle => new[] { Polar(370, angle).X, Polar(370, angle).Y })]), Chevrons)));
         p.Draw(Rosette(0, 0, 134, 16), Circle(116));
         p.Starfish(0, 4, 96);
-        p.Radial(3, () => new Dolphin(46, 24).Draw(p, 44, -312, 0.6f, 24));
         p.Radial(4, () => p.Scallop(0, -590, 74), 0.5f);
     });
 
     [Page("reef_porthole_visitor_11")]
     private static void Porthole(Page p) => p.Framed(() =>
     {
-        foreach (var y in Steps(150, 900, 145))
+        foreach (var (row, y) in Steps(5, 900, 145).Index())
         {
             p.Line(Polyline(0, y, 1024, y));
+            foreach (var x in Steps(row % 2 == 0 ? 128 : 0, 1024, 256))
+            {
+                p.Line(Polyline(x, y, x, y + 145));
+            }
         }
 
         p.At(512, 512, () =>
@@ -99,8 +112,13 @@ internal static class UnderTheSea
         {
             p.Depths(800);
             p.Seaweed(700, 900, 260);
-            new Dolphin(14, 10) { Markings = Freckled, Wearing = SailorCap }.Draw(p, 290, 600, 1.15f, -12);
-            p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14);
+            p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
+            p.FacingDolphin(512, 560, 0.92f, 6);
+            p.At(524, 414, 1.1f, 6, () =>
+            {
+                p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
+                p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
+            });
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
@@ -119,17 +137,16 @@ internal static class UnderTheSea
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
         p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
-        new Dolphin(-30, -62)
-        {
-            Markings = (p, dolphin) => p.Draw(new[] { (-170, 26, 20), (-90, 44, 24), (0, 56, 28), (96, 60, 24) }
-                .Select(mark => (Place: dolphin.Spine(mark.Item1), Height: mark.Item2, Size: mark.Item3))
-                .Select(mark => Heart(mark.Place.Aside(mark.Height).X, mark.Place.Aside(mark.Height).Y, mark.Size, mark.Place.Turn))),
-            Wearing = p =>
+        p.At(500, 600, 0.84f, -8, () => p.LaughingDolphin(
+            Curve(336, 36, 160, 66, -40, 70, -230, 0, -320, -150),
+            at => p.Draw(new[] { (0.36f, 60f, 26f), (0.5f, 56f, 28f), (0.64f, 42f, 24f), (0.78f, 28f, 18f) }
+                .Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3))),
+            at =>
             {
-                p.Crown(232, -114, 150, 8);
-                p.Line("M214-78L196-92M206-60L184-66", Pen.Normal);
-            },
-        }.Draw(p, 470, 680, 0.84f, -18);
+                var (front, back) = (at(0.17f, 0), at(0.27f, 0));
+                var top = at(0.22f, 150);
+                p.Crown(top.X, top.Y, 150, float.RadiansToDegrees(MathF.Atan2(front.Y - back.Y, front.X - back.X)));
+            }));
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
@@ -138,16 +155,25 @@ internal static class UnderTheSea
     [Page("reef_turtle_friend_15")]
     private static void TurtleFriend(Page p) => p.Framed(() =>
     {
-        p.Depths(900);
+        foreach (var (x, height) in new[] { (70, 760), (300, 560), (520, 420), (760, 600), (990, 800) })
+        {
+            p.Seaweed(x, 960, height);
+        }
+
+        p.Draw(Shape.Svg("M0 0C200-60 340 20 540 10S860-60 1024-10V400H0Z").At(0, 900), Dots(60, 10));
         p.Pebbles(150, 940, 50, 300, 950, 36);
         p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
-        new Dolphin(16, 4) { Markings = Freckled }.Draw(p, 660, 290, 0.68f, 4);
+        p.At(630, 310, 0.74f, -6, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
+        {
+            p.Line(Shape.Smooth([at(0.26f, 260), .. Steps(0.3f, 0.9f, 0.05f).Select((f, i) => at(f, (i % 2 == 0 ? 96 : 62) - (f * 60))), at(0.94f, 200)], closed: false));
+            p.Line(Shape.Smooth([at(0.34f, 260), at(0.42f, 120), at(0.56f, 110), at(0.62f, 260)], closed: false));
+        }));
         p.Fish(140, 130, 150, 8);
         p.Fish(170, 380, 170, 8);
         p.Scallop(520, 930, 56);
         p.Starfish(700, 900, 64, 12);
-        p.Seaweed(900, 1000, 190);
-        p.Bubbles(360, 130, 28, 920, 110, 34);
+        p.Coral(880, 960, 170);
+        p.Bubbles(930, 470, 28, 880, 540, 18, 920, 110, 34);
     });
 
     private static void SwimmingTurtle(this Page p) => p.Figure(() =>
@@ -189,18 +215,11 @@ internal static class UnderTheSea
         }
     }
 
-    private static void Freckled(Page p, Dolphin dolphin)
+    private static void Chevrons(Page p, Shape spine)
     {
-        foreach (var x in Steps(-200, 120, 64))
+        foreach (var fraction in Steps(0.4f, 0.8f, 0.1f))
         {
-            var place = dolphin.Spine(x).Aside(80);
-            p.Draw(Circle(place.X, place.Y, 16), Pen.Fine);
+            p.At(spine.Along(fraction), () => p.Line("M24-120L-16 0L24 120"));
         }
     }
-
-    private static void SailorCap(Page p) => p.At(252, -94, 0.9f, 8, () =>
-    {
-        p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
-        p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
-    });
 }

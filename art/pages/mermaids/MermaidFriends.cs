@@ -281,8 +281,8 @@ internal static class MermaidFriends
             Hat = _ => p.Draw(Star(-40, -76, 30, 5, 0.42f, 12).Grow(7)),
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Short),
             Tail = new("M-93 37C-170 70-260 80-266-20Q-268-60-262-90", FinSize: 0.8f, Fin: Fin.Fan) { Bands = 4 },
-            LeftArm = Pose.Jointed(-26, 24, -22, 100, 56, 106),
-            RightArm = Pose.Jointed(4, 0, 54, 56, 130, 44) with { IsBehind = true },
+            LeftArm = Pose.Jointed(-26, 24, -12, 98, 62, 80),
+            RightArm = Pose.Jointed(4, 0, 70, 36, 112, -30, Hand.Open) with { IsBehind = true },
         }.DrawOn(p, 570, 620, 1.42f);
         p.At(860, 500, () => p.Figure(() =>
         {
@@ -291,7 +291,10 @@ internal static class MermaidFriends
             p.Eye(-52, -12, 12);
             p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
+        p.Seaweed(930, 990, 330);
+        p.Coral(110, 660, 130);
         p.Starfish(200, 880, 90, -12);
-        p.Pebbles(520, 920, 56, 820, 890, 76);
+        p.Scallop(660, 930, 56, 10);
+        p.Pebbles(480, 920, 50, 820, 890, 60);
     });
 }

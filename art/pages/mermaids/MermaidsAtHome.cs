@@ -271,29 +271,32 @@ internal static class MermaidsAtHome
     {
         p.Sunbeams(800, 900);
         p.Fish(150, 400, 170, -6);
-        p.Bubbles(100, 110, 34, 880, 130, 36, 940, 220, 20);
-        p.At(420, 130, () => p.Figure(() =>
+        p.Bubbles(100, 110, 34, 880, 130, 36, 940, 220, 20, 840, 520, 26, 890, 580, 16);
+        p.Starfish(860, 900, 60, 10);
+        p.At(470, -10, 0.84f, 14, () =>
         {
-            p.Banded("M0-50V-130", 3, 30);
-            p.Draw(Circle(60) - Circle(30));
-            var arm = Shape.Svg("M0 680C130 680 260 660 312 570").Ribbon(88, 68, 44) + "M356 496L366 618L258 566Z";
-            p.Draw(Union(Rect(-32, 52, 64, 640), arm, arm.Mirror(), Polygon(-56, 714, 56, 714, 0, 776)));
-            p.Draw(Rect(-120, 66, 240, 42, 20), Circle(-120, 87, 32), Circle(120, 87, 32), Circle(0, 680, 24));
-        }));
-        p.Starfish(250, 740, 60, 10);
-        new Person
-        {
-            Hair = Hair.TopKnot,
-            Fringe = Fringe.Parted,
-            Eyes = Eyes.Round,
-            Mouth = Mouth.Laugh,
-            Tilt = 10,
-            Outfit = Outfit.SailorTop(),
-            Tail = new("M0 100C0 170 10 210 60 250S120 330 190 320", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
-            LeftArm = Pose.Jointed(-43, 26, -104, 76, -176, 56, Hand.Fist),
-            RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
-            Hat = Face.Freckles,
-        }.DrawOn(p, 616, 510, 1.08f);
+            p.At(0, 150, () => p.Figure(() =>
+            {
+                p.Banded("M0-50V-190", 4, 30);
+                p.Draw(Circle(60) - Circle(30));
+                var arm = Shape.Svg("M0 680C130 680 260 660 312 570").Ribbon(88, 68, 44) + "M356 496L366 618L258 566Z";
+                p.Draw(Union(Rect(-32, 52, 64, 640), arm, arm.Mirror(), Polygon(-56, 714, 56, 714, 0, 776)));
+                p.Draw(Rect(-120, 66, 240, 42, 20), Circle(-120, 87, 32), Circle(120, 87, 32), Circle(0, 680, 24));
+            }));
+            new Person
+            {
+                Hair = Hair.TopKnot,
+                Fringe = Fringe.Parted,
+                Eyes = Eyes.Round,
+                Mouth = Mouth.Laugh,
+                Tilt = 6,
+                Outfit = Outfit.SailorTop(),
+                Tail = new("M0 100C20 170 60 200 110 220S170 290 230 300", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
+                LeftArm = Pose.Jointed(-43, 26, -110, 40, -150, -20, Hand.Fist),
+                RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
+                Hat = Face.Freckles,
+            }.DrawOn(p, 170, 600, 1.2f, -14);
+        });
     });
 
     private static void ShellTower(Page p, float x, float height) => p.At(x, -height, () =>

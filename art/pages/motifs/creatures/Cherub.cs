@@ -48,6 +48,47 @@ internal sealed record Cherub
         p.Smile(0, 74, 20);
     }
 
+    /// <summary>Eyes screwed shut with joy over a wide laugh.</summary>
+    public static void Blissful(Page p)
+    {
+        p.Mirrored(() => p.Line("M30 28Q54 0 78 28", Pen.Bold));
+        p.Laugh(0, 64, 32);
+    }
+
+    /// <summary>Round, shining eyes under raised brows, and a laugh.</summary>
+    public static void Delighted(Page p)
+    {
+        p.Mirrored(() =>
+        {
+            p.WideEye(54, 14, 27, 4);
+            p.Line("M36-32Q54-44 72-34", Pen.Normal);
+        });
+        p.Laugh(0, 66, 30);
+    }
+
+    /// <summary>A bare head with one curl on top.</summary>
+    public static void Curl(Page p)
+    {
+        p.Draw(Shape.Svg("M-4-120C-34-150-20-200 20-200C54-200 64-160 40-146C22-136 8-154 22-166").Ribbon(34, 28, 20, 12));
+        p.Line("M-40-112Q-14-128 0-116M40-112Q14-128 2-116");
+    }
+
+    /// <summary>A straight bob with a heavy fringe and a heart clip.</summary>
+    public static void Bob(Page p)
+    {
+        p.Draw(Whole("M0-164C104-164 166-100 158-10C160 20 166 40 162 52Q142 70 120 52L118-22Q104-40 84-42Q70-30 56-46Q40-36 26-50Q12-40 0-52"), () =>
+            p.Mirrored(() => p.Line("M6-160Q40-120 56-46M40-158Q90-110 84-42M90-140Q130-80 118-22")));
+        p.Draw(Heart(86, -98, 30, 20), Pen.Fine);
+    }
+
+    /// <summary>A bun on the crown, tied with a ribbon bow.</summary>
+    public static void TopBun(Page p)
+    {
+        p.Draw(Circle(0, -176, 56), () => p.Line(Spiral(0, -176, 40, 1.6f)));
+        p.Draw(Whole("M0-142C96-142 150-90 142 0Q110-64 60-70Q30-74 0-92"), () => p.Mirrored(() => p.Line("M0-142Q50-100 100-84")));
+        Figures.Trinkets.Bow(p, 0, -132, 40, 0, tails: false);
+    }
+
     public static void Blowing(Page p) => p.Mirrored(() => p.Line("M32 26Q54 2 76 24", Pen.Bold));
 
     public static void Ringlets(Page p)

@@ -18,11 +18,6 @@ internal sealed record Dolphin(float Arch, float Flick)
     /// <summary>Draws on the back, given a way to bend straight-body coordinates into place.</summary>
     public Action<Page, Dolphin>? Markings { get; init; }
 
-    /// <summary>Whatever is worn on the head, in the coordinates of the straight body.</summary>
-    public Action<Page>? Wearing { get; init; }
-
-    public bool Asleep { get; init; }
-
     public void Draw(Page p, float x, float y, float scale, float turn = 0, bool flip = false) =>
         p.At(x, y, scale, turn, flip, () => p.Figure(() => DrawBody(p)));
 
@@ -61,16 +56,7 @@ internal sealed record Dolphin(float Arch, float Flick)
         p.Draw(Fixed("M34 66C36 136-26 204-108 208C-78 168-82 116-58 70C-42 40 30 34 34 66Z", 104));
         p.Line("M412 30C360 48 290 54 246 26M236 36Q240 20 254 14", Pen.Normal);
         p.Draw(Ellipse(186, 16, 25, 17), Pen.Fine);
-        if (Asleep)
-        {
-            p.ShutEye(232, -34, 24);
-        }
-        else
-        {
-            p.Eye(232, -34, 27);
-            p.Line("M206-74Q228-90 252-76");
-        }
-
-        Wearing?.Invoke(p);
+        p.Eye(232, -34, 27);
+        p.Line("M206-74Q228-90 252-76");
     }
 }
