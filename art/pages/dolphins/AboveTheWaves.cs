@@ -10,17 +10,14 @@ internal static class AboveTheWaves
     [Page("reef_sunset_leap_01")]
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 220, 720, 22);
-        p.Draw(Rosette(220, 720, 150, 20), Circle(220, 720, 120));
-        Backdrops.Clouds(p, 130, 130, 190, 900, 290, 170);
-        p.Gull(250, 330, 110, -8);
+        Backdrops.Sunburst(p, 610, 740, 24);
+        p.Draw(Rosette(610, 740, 180, 24), Circle(610, 740, 148));
+        Backdrops.Clouds(p, 150, 140, 230, 890, 120, 200);
         p.Sea(720, 200);
-        p.FacingDolphin(600, 420, 1.02f);
-        p.Draw(Fluffy(Ellipse(600, 800, 190, 44), 54));
-        p.Breakers(820, 230, 40);
-        p.Splash(370, 790, 100);
-        p.Splash(850, 780, 100);
-        p.Breakers(915, 230, -70);
+        p.Breakers(790, 230, 40);
+        p.Breakers(900, 230, -70);
+        p.Splash(215, 830, 130);
+        new Dolphin(52, 22) { Markings = Freckles }.Draw(p, 545, 280, 0.96f, 10);
     });
 
     [Page("reef_dolphin_heart_02")]
@@ -155,4 +152,14 @@ internal static class AboveTheWaves
         new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
         p.Splash(850, 880, 85);
     });
+
+    private static void Freckles(Page p, Dolphin dolphin)
+    {
+        foreach (var x in Steps(-220, 130, 58))
+        {
+            var back = 1 - MathF.Pow((x - 70) / 370, 2);
+            var place = dolphin.Spine(x).Aside(72 * back);
+            p.Draw(Circle(place.X, place.Y, 8 + (12 * back)), Pen.Fine);
+        }
+    }
 }
