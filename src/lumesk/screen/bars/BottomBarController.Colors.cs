@@ -51,12 +51,10 @@ public sealed partial class BottomBarController
     public void ShowRowHolding(Node paletteButton)
     {
         var hidden = primaryPaletteColors.Active ? primaryRainbowColors : primaryPaletteColors;
-        if (primaryColorMethodChangeButton.Active && paletteButton.Active && IsWithin(paletteButton, hidden))
+        if (primaryColorMethodChangeButton.Active && paletteButton.Active && paletteButton.IsWithin(hidden))
         {
             (primaryPaletteColors.Active, primaryRainbowColors.Active) = (!primaryPaletteColors.Active, !primaryRainbowColors.Active);
         }
-
-        static bool IsWithin(Node node, Node row) => node.Parent is { } parent && (parent == row || IsWithin(parent, row));
     }
 
     public void HandleRainbowButtonClick(RainbowButtonView rainbowButton)
