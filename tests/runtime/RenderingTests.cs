@@ -55,6 +55,40 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_kept_picture_is_let_go_while_its_branch_is_not_drawn()
+    {
+        var keeper = new Kept();
+        var sheet = new Box(Blue).Fill().Hidden();
+        var lower = Show(Canvas.OverScreen("Lower", 0, new Box(Red).Sized(100).With(keeper)));
+        Show(Canvas.OverScreen("Upper", 1, sheet));
+        (Action Hide, Action Unhide)[] ways =
+        [
+            (() => lower.Enabled = false, () => lower.Enabled = true),
+            (() => sheet.Node.Active = true, () => sheet.Node.Active = false),
+        ];
+
+        foreach (var (hide, unhide) in ways)
+        {
+            Redraw();
+            Redraw();
+            Assert.True(keeper.HasPicture);
+
+            hide();
+            Redraw();
+            Assert.False(keeper.HasPicture);
+
+            unhide();
+            Driver.AssertColor(Display.Size / 2, Red);
+        }
+
+        void Redraw()
+        {
+            Driver.World.Invalidate();
+            Driver.Look();
+        }
+    }
+
+    [Fact]
     public void Sorting_layer_comes_before_order_and_order_before_the_tree()
     {
         Show(new Camera(Layers.Default) { HalfHeight = 10 });

@@ -40,7 +40,20 @@ public sealed class Kept : Component
         return false;
     }
 
+    internal bool HasPicture => picture is not null;
+
+    /// <summary>The last screen frame that drew the branch.</summary>
+    internal long DrawnInFrame { get; set; }
+
     internal void MarkChanged() => lastView = null;
+
+    internal void ForgetUnlessDrawnIn(long frame)
+    {
+        if (DrawnInFrame != frame)
+        {
+            Forget();
+        }
+    }
 
     /// <summary>Draws the picture, pixel for pixel, after making it if there is none. Far out of view it is let go.</summary>
     /// <param name="mayPrepare">Whether this frame still has time for a picture that is not in view yet. Making any uses it up.</param>

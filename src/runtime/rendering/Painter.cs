@@ -10,6 +10,10 @@ internal sealed class Painter
     private readonly Vector2 screen;
     private readonly Camera overlay;
     private long listedVersion = -1;
+    private long frame;
+    private List<Kept> keptBefore = [];
+    private List<Kept> keptNow = [];
+    private bool onScreen;
     private bool mayPrepare;
 
     public Painter(World world)
@@ -24,7 +28,7 @@ internal sealed class Painter
     public void DrawScreen(SKCanvas canvas)
     {
         Refresh();
-        mayPrepare = true;
+        (mayPrepare, onScreen, frame) = (true, true, frame + 1);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(screen.X, screen.Y));
         canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, screen.Y, 0, 0, 1));
@@ -43,6 +47,8 @@ internal sealed class Painter
         }
 
         canvas.Restore();
+        onScreen = false;
+        LetGoOfHidden();
     }
 
     public Texture Capture(Camera camera, int width, int height)
@@ -127,6 +133,18 @@ internal sealed class Painter
         canvas.RestoreToCount(outside);
     }
 
+    /// <summary>A branch that was not drawn, being hidden, faded out or behind a sheet, would otherwise hold its picture until it showed again.</summary>
+    private void LetGoOfHidden()
+    {
+        foreach (var keeper in keptBefore)
+        {
+            keeper.ForgetUnlessDrawnIn(frame);
+        }
+
+        (keptBefore, keptNow) = (keptNow, keptBefore);
+        keptNow.Clear();
+    }
+
     /// <summary>The end of the items from <paramref name="start"/> on that are kept together, or not kept at all.</summary>
     private int EndOfRun(int start)
     {
@@ -144,6 +162,12 @@ internal sealed class Painter
         canvas.Save();
         ApplyClips(canvas, keeper.OuterClip, DrawList.Unclipped);
         var items = CollectionsMarshal.AsSpan(list.Items)[start..end];
+        if (onScreen && keeper.DrawnInFrame != frame)
+        {
+            keeper.DrawnInFrame = frame;
+            keptNow.Add(keeper);
+        }
+
         keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper), ref mayPrepare);
         canvas.Restore();
     }
