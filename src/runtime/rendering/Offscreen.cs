@@ -27,6 +27,11 @@ public static class Offscreen
         using var surface = OnDevice(info) ?? SKSurface.Create(info);
         surface.Canvas.Clear();
         draw(surface.Canvas);
+
+        // Sent to the device at once, the drawing lets go of what it read. Left queued until the frame is shown,
+        // it kept those textures alive well after their owners had disposed of them, in the software driver at least.
+        surface.Flush(submit: true);
+
         return new Texture(surface.Snapshot()) { Filter = TextureFilter.Linear };
     }
 
