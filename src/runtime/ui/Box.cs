@@ -9,8 +9,6 @@ public class Box : Renderer
     /// <summary>A corner radius that makes a pill, or a disc of a square.</summary>
     public const float Round = 10000;
 
-    private const float LargeSide = 120;
-
     public Box(Color color, float radius = 0) => (Color, Radius, Hittable) = (color, radius, true);
 
     public float Radius { get; set => Change(ref field, value); }
@@ -25,7 +23,7 @@ public class Box : Renderer
 
     public Shadow? Shadow { get; set => Change(ref field, value); }
 
-    public override Rect Bounds => Shadow is { } shadow ? Node.Rect.Grown((3 * shadow.Blur) + shadow.Drop) : Node.Rect;
+    public override Rect Bounds => Shadow is { } shadow ? Node.Rect.Grown((SoftShadow.Reach * shadow.Blur) + shadow.Drop) : Node.Rect;
 
     public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
@@ -33,11 +31,11 @@ public class Box : Renderer
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Shadow is { } shadow)
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur);
-            (paint.MaskFilter, paint.Color) = (blur, shadow.Color.Faded(opacity * opacity * Color.A).ToSkia());
+            // A solid box hides the middle of its shadow, all but a rim that the rounding leaves bare.
             var isSolid = Color.A * opacity >= 1 && BottomColor is null;
-            DrawShadow(canvas, paint, rect with { Location = new SKPoint(rect.Left, rect.Top - shadow.Drop) }, radius, isSolid);
-            paint.MaskFilter = null;
+            var hidden = isSolid ? Node.Rect.Grown(-1 - (radius / 2)).ToSkia() : SKRect.Empty;
+            var shape = rect with { Location = new SKPoint(rect.Left, rect.Top - shadow.Drop) };
+            SoftShadow.Draw(canvas, paint, shape, radius, shadow.Blur, shadow.Color.Faded(opacity * opacity * Color.A), Bounds.ToSkia(), hidden);
         }
 
         if (Color.A > 0 || BottomColor is not null)
@@ -55,29 +53,6 @@ public class Box : Renderer
             var half = BorderWidth / 2;
             (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, BorderWidth, BorderColor.Faded(opacity).ToSkia());
             canvas.DrawRoundRect(SKRect.Inflate(rect, -half, -half), Math.Max(radius - half, 0), Math.Max(radius - half, 0), paint);
-        }
-    }
-
-    // Blur is dear in software, and under a large solid box only the rim of it shows.
-    private void DrawShadow(SKCanvas canvas, SKPaint paint, SKRect shape, float radius, bool isSolid)
-    {
-        var (all, hidden) = (Bounds.ToSkia(), Node.Rect.Grown(-1 - (radius / 2)).ToSkia());
-        if (!isSolid || Math.Min(hidden.Width, hidden.Height) < LargeSide || Node.WorldRotation != 0)
-        {
-            canvas.DrawRoundRect(shape, radius, radius, paint);
-            return;
-        }
-
-        foreach (var strip in (ReadOnlySpan<SKRect>)[
-            all with { Bottom = hidden.Top },
-            all with { Top = hidden.Bottom },
-            hidden with { Left = all.Left, Right = hidden.Left },
-            hidden with { Left = hidden.Right, Right = all.Right }])
-        {
-            canvas.Save();
-            canvas.ClipRect(strip);
-            canvas.DrawRoundRect(shape, radius, radius, paint);
-            canvas.Restore();
         }
     }
 }
