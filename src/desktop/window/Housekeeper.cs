@@ -13,21 +13,29 @@ internal sealed class Housekeeper
     private const int StaleMilliseconds = 500;
 
     private readonly GRContext? graphics;
+    private readonly Func<long> resident;
     private double quietFor;
     private double stillFor;
     private long residentWhenTidy;
+    private bool touchedSinceTidy;
     private long lastDrawAt;
     private long drawBeforeAt;
 
-    public Housekeeper(GRContext? graphics)
+    /// <summary>How often memory was given back.</summary>
+    internal int Tidies { get; private set; }
+
+    /// <param name="resident">How many bytes the process holds in memory; by default, its working set.</param>
+    public Housekeeper(GRContext? graphics, Func<long>? resident = null)
     {
         this.graphics = graphics;
+        this.resident = resident ?? (static () => Environment.WorkingSet);
         graphics?.SetResourceCacheLimit(GraphicsCacheBytes);
     }
 
     public void AfterFrame(World world)
     {
         quietFor = world.Input.IsIdle && !world.KeepsSpareMemory ? quietFor + world.Time.Delta : 0;
+        touchedSinceTidy |= !world.Input.IsIdle;
         stillFor += world.Time.Delta;
 
         // Tidying takes a frame or two, which would show in anything that moves; but some things never stop moving.
@@ -37,11 +45,14 @@ internal sealed class Housekeeper
         }
 
         quietFor = 0;
-        residentWhenTidy = Math.Min(residentWhenTidy, Environment.WorkingSet);
-        if (Environment.WorkingSet > residentWhenTidy + BytesWorthTidying)
+        residentWhenTidy = Math.Min(residentWhenTidy, resident());
+
+        // Once the user pauses, what they did has become garbage; though it may lie under the mark of a tidy in the midst of it.
+        // Without them, only growth is worth a tidy, since some screens never stop moving.
+        if (touchedSinceTidy || resident() > residentWhenTidy + BytesWorthTidying)
         {
             Tidy();
-            residentWhenTidy = Environment.WorkingSet;
+            (residentWhenTidy, touchedSinceTidy) = (resident(), false);
         }
     }
 
@@ -55,6 +66,7 @@ internal sealed class Housekeeper
 
     private void Tidy()
     {
+        Tidies++;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // What the last draw did not use is not on the screen.

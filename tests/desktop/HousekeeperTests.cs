@@ -1,0 +1,54 @@
+using System.Numerics;
+using Lumesk.Desktop;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+
+namespace Lumesk.Tests.Desktop;
+
+public class HousekeeperTests
+{
+    private const long Megabyte = 1 << 20;
+
+    private readonly SteppedClock clock = new(DateTimeOffset.UnixEpoch);
+    private long resident = 300 * Megabyte;
+
+    [Fact]
+    public void Memory_is_given_back_in_a_pause_after_a_touch_or_after_growth_and_not_in_one_after_nothing()
+    {
+        using var folder = new TempFolder();
+        using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog(), Time = clock });
+        using var entered = world.Enter();
+        var keeper = new Housekeeper(graphics: null, () => resident);
+
+        Pause(world, keeper);
+        Assert.Equal(1, keeper.Tidies);
+        Pause(world, keeper);
+        Assert.Equal(1, keeper.Tidies);
+
+        // A touch makes work whose leftovers may stay under the last mark.
+        world.Input.Press(1, new Vector2(10, 10));
+        Step(world, keeper, seconds: 0.2);
+        world.Input.Release(1, new Vector2(10, 10));
+        Pause(world, keeper);
+        Assert.Equal(2, keeper.Tidies);
+
+        resident += 4 * Megabyte;
+        Pause(world, keeper);
+        Assert.Equal(2, keeper.Tidies);
+        resident += 8 * Megabyte;
+        Pause(world, keeper);
+        Assert.Equal(3, keeper.Tidies);
+    }
+
+    private void Pause(World world, Housekeeper keeper) => Step(world, keeper, seconds: 2);
+
+    private void Step(World world, Housekeeper keeper, double seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            world.Step();
+            keeper.AfterFrame(world);
+        }
+    }
+}
