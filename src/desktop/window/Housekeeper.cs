@@ -47,8 +47,8 @@ internal sealed class Housekeeper
         quietFor = 0;
         residentWhenTidy = Math.Min(residentWhenTidy, resident());
 
-        // Once the user pauses, what they did has become garbage; though it may lie under the mark of a tidy in the midst of it.
-        // Without them, only growth is worth a tidy, since some screens never stop moving.
+        // A pause after the user did something is worth a tidy even under the mark, which a tidy in the midst of their work may
+        // have set while that work was still held. Without the user, only growth is worth one, since some screens never stop moving.
         if (touchedSinceTidy || resident() > residentWhenTidy + BytesWorthTidying)
         {
             Tidy();
