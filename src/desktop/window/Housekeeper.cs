@@ -45,11 +45,12 @@ internal sealed class Housekeeper
         }
 
         quietFor = 0;
-        residentWhenTidy = Math.Min(residentWhenTidy, resident());
+        var now = resident();
+        residentWhenTidy = Math.Min(residentWhenTidy, now);
 
         // A pause after the user did something is worth a tidy even under the mark, which a tidy in the midst of their work may
         // have set while that work was still held. Without the user, only growth is worth one, since some screens never stop moving.
-        if (touchedSinceTidy || resident() > residentWhenTidy + BytesWorthTidying)
+        if (touchedSinceTidy || now > residentWhenTidy + BytesWorthTidying)
         {
             Tidy();
             (residentWhenTidy, touchedSinceTidy) = (resident(), false);
