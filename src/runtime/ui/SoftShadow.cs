@@ -65,6 +65,7 @@ internal static class SoftShadow
             ["color"] = new[] { color.R * color.A, color.G * color.A, color.B * color.A, color.A },
         };
         using var shader = Effect.Value.ToShader(uniforms);
+        var smooth = paint.IsAntialias;
         (paint.Shader, paint.Color, paint.IsAntialias) = (shader, SKColors.White, false);
 
         // Without smoothing the strips meet edge to edge; their outer edges lie where the shadow has faded away.
@@ -80,6 +81,6 @@ internal static class SoftShadow
             canvas.DrawRect(hidden with { Left = hidden.Right, Right = area.Right }, paint);
         }
 
-        (paint.Shader, paint.IsAntialias) = (null, true);
+        (paint.Shader, paint.IsAntialias) = (null, smooth);
     }
 }
