@@ -55,6 +55,22 @@ public class RemoteSettingsTests
         }
     }
 
+    // The settings are the remote configuration: a fetch reads them whatever the network is said to be, and a key
+    // that they no longer hold is no longer active, so its cached text is not applied.
+    [Theory]
+    [InlineData("""{ "network": "offline" }""", 7, "3")]
+    [InlineData("""{ "network": "offline", "remote": { "max_zoomfactor": 5 } }""", 5, "5")]
+    public void A_cached_value_stands_in_only_for_a_key_that_the_settings_still_hold(string later, long zoom, string cached)
+    {
+        using var app = AppDriver.Start("""{ "remote": { "max_zoomfactor": 3 } }""");
+        Assert.Equal(3, app.Call(() => settings.max_zoomfactor));
+        app.Close();
+
+        app.WriteSettings(later);
+        app.Restart();
+        Assert.Equal((zoom, cached), app.Call(() => (settings.max_zoomfactor, Preferences.GetString("max_zoomfactor"))));
+    }
+
     [Theory]
     [InlineData(false, "start_delay", 5)]
     [InlineData(true, "qa_start_delay", 6)]
