@@ -93,7 +93,8 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
     {
         // A first start has the values that come with the program and its settings, none of which needs the network, and they
         // must hold offline too: the creator's button, for one, is decided once and for good.
-        if (ActiveValues is var values && !hasActivatedSet)
+        var values = ActiveValues;
+        if (!hasActivatedSet)
         {
             fetched = new Dictionary<string, string>(values);
             LastFetch = new FetchInfo(FetchStatus.Success);

@@ -61,7 +61,7 @@ public class RemoteSettingsTests
     [Theory]
     [InlineData("offline", 3, 3)]
     [InlineData("online", 3, 7)]
-    public void A_value_served_once_holds_until_a_fetch_goes_through_without_it(string network, long afterRestart, long afterTheNext)
+    public void AValueServedOnceHoldsUntilAFetchGoesThroughWithoutIt(string network, long afterRestart, long afterTheNext)
     {
         using var app = AppDriver.Start("""{ "network": "online", "remote": { "max_zoomfactor": 3 } }""");
         Assert.Equal(3, app.Call(() => settings.max_zoomfactor));
@@ -83,7 +83,7 @@ public class RemoteSettingsTests
     [InlineData(null)]
     [InlineData("{ \"max_zoomfactor\": ")]
     [InlineData("{ \"max_zoomfactor\": null }")]
-    public void A_first_start_offline_has_the_shipped_values_and_the_settings(string? damagedActiveSet)
+    public void AFirstStartOfflineHasTheShippedValuesAndTheSettings(string? damagedActiveSet)
     {
         using var app = new AppDriver(new AppOptions { Settings = """{ "network": "offline", "remote": { "max_zoomfactor": 4 } }""" });
         if (damagedActiveSet is not null)
