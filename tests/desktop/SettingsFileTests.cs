@@ -49,7 +49,7 @@ public sealed class SettingsFileTests : IDisposable
     {
         var path =
             folder.Write("settings.json", """{ "remote": { "max_zoomfactor": 3, "use_design_button_on_index": false, } } // by hand""");
-        var remote = new SettingsRemoteConfig(path, new DesktopSettings());
+        var remote = new SettingsRemoteConfig(path, new DesktopSettings(), folder["remote.json"], () => true);
         Assert.Equal("true", remote.ActiveValues["use_design_button_on_index"]);
 
         await remote.FetchAsync(TimeSpan.Zero);
@@ -60,5 +60,11 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Equal(Lumesk.App.FetchStatus.Failure, remote.LastFetch?.Status);
         Assert.Equal(("3", "false"), (remote.ActiveValues["max_zoomfactor"], remote.ActiveValues["use_design_button_on_index"]));
+
+        // What was activated is still active in the next run, which starts offline and so cannot fetch.
+        var restarted = new SettingsRemoteConfig(path, new DesktopSettings(), folder["remote.json"], () => false);
+        await restarted.FetchAsync(TimeSpan.Zero);
+        Assert.Equal(Lumesk.App.FetchStatus.Failure, restarted.LastFetch?.Status);
+        Assert.Equal(remote.ActiveValues, restarted.ActiveValues);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumesk.App;
+using Lumesk.Desktop;
 using Lumesk.Engine;
 using Lumesk.Harness;
 using Lumesk.Runtime;
@@ -54,6 +55,22 @@ public sealed class BrushJourneys : IDisposable
         app.Undo();
         app.AssertColor(from, Blue);
         app.AssertColor(to, Color.White);
+    }
+
+    [Theory]
+    [InlineData(MouseButton.Primary, true)]
+    [InlineData(MouseButton.Secondary, false)]
+    public void A_quick_short_stroke_is_a_line_unless_it_follows_two_fingers_at_once(MouseButton before, bool isLine)
+    {
+        app.Call(() => LineDrawer.Instance.LineThicknessPromilOffScreenHeight = 10);
+        app.Drag(app.Cell(13), app.Cell(17), before);
+        var (from, to) = (app.Cell(60) - new Vector2(22, 0), app.Cell(60) + new Vector2(22, 0));
+        Assert.Equal(44, Vector2.Distance(from, to), 0.01);
+
+        app.Drag(from, to);
+
+        app.AssertColor(from, Blue);
+        app.AssertColor(Vector2.Lerp(from, to, 0.75f), isLine ? Blue : Color.White);
     }
 
     [Fact]

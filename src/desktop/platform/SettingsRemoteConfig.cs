@@ -1,16 +1,37 @@
+using System.Text.Json;
+
 namespace Lumesk.Desktop;
 
-/// <summary>Remote configuration whose server is the settings file.</summary>
-public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings atStart) : IRemoteConfig
+/// <summary>
+/// Remote configuration whose server is the settings file, reached only while the network is. The set last activated is kept
+/// in a file, so that it is still the active one after a restart, which is what the app's cached values rely on.
+/// </summary>
+public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings atStart, string activePath, Func<bool> isOnline) : IRemoteConfig
 {
+    /// <summary>The name of the file in the data folder that keeps the activated set.</summary>
+    public const string ActiveFileName = "remote.json";
+
+    // A few dozen keys with short values; far more than that is no file of ours.
+    private const long LargestActiveFile = 1 << 20;
+
+    private IReadOnlyDictionary<string, string>? active;
+    private bool hasActivatedSet;
     private Dictionary<string, string>? fetched;
 
     public FetchInfo? LastFetch { get; private set; }
 
-    public IReadOnlyDictionary<string, string> ActiveValues { get; private set; } = ShippedRemoteValues.Under(atStart);
+    /// <summary>The set last activated, also in an earlier run; before any was, the shipped values under the settings at start.</summary>
+    // It is read when first asked for, which is inside the app, so that a file that cannot be read is told in the app's log.
+    public IReadOnlyDictionary<string, string> ActiveValues => active ??= AtStart();
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
+        if (!isOnline())
+        {
+            FetchOffline();
+            return Task.CompletedTask;
+        }
+
         try
         {
             fetched = ShippedRemoteValues.Under(SettingsFile.Load(settingsPath));
@@ -27,7 +48,60 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
 
     public Task ActivateAsync()
     {
-        ActiveValues = fetched ?? ActiveValues;
+        active = fetched ?? ActiveValues;
+        hasActivatedSet = true;
+        try
+        {
+            AtomicFile.Write(activePath, JsonSerializer.SerializeToUtf8Bytes(active));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"The active remote settings could not be kept for the next start: {error.Message}");
+        }
+
         return Task.CompletedTask;
+    }
+
+    /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
+    private static byte[] ReadWhole(string path, long limit) =>
+        new FileInfo(path).Length > limit ? throw new InvalidDataException("it is too large to be one of ours") : File.ReadAllBytes(path);
+
+    private static string ValueOf(KeyValuePair<string, string?> entry) =>
+        entry.Value ?? throw new InvalidDataException($"\"{entry.Key}\" has no value");
+
+    private Dictionary<string, string> AtStart()
+    {
+        try
+        {
+            if (File.Exists(activePath)
+                && JsonSerializer.Deserialize<Dictionary<string, string?>>(ReadWhole(activePath, LargestActiveFile)) is { } kept)
+            {
+                var values = kept.ToDictionary(entry => entry.Key, ValueOf);
+                hasActivatedSet = true;
+                return values;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        {
+            SystemLog.Warning($"The remote settings activated before could not be read ({error.Message}); the shipped ones stand in.");
+        }
+
+        return ShippedRemoteValues.Under(atStart);
+    }
+
+    private void FetchOffline()
+    {
+        // A first start has the values that come with the program and its settings, none of which needs the network, and they
+        // must hold offline too: the creator's button, for one, is decided once and for good.
+        var values = ActiveValues;
+        if (!hasActivatedSet)
+        {
+            fetched = new Dictionary<string, string>(values);
+            LastFetch = new FetchInfo(FetchStatus.Success);
+            return;
+        }
+
+        SystemLog.Warning("The remote settings were not fetched: the network cannot be reached. The active ones stay.");
+        LastFetch = new FetchInfo(FetchStatus.Failure, FetchFailure.Error);
     }
 }

@@ -55,6 +55,7 @@ public sealed record Launcher
     {
         var diary = new JsonLinesFile(Path.Combine(DataFolder, "analytics.jsonl"));
         var crashes = new CrashDiary(diary, Time, Log);
+        var isOnline = IsReachable ?? new Reachability(Settings.Network, Time).IsOnline;
         var world = new World(new HostServices
         {
             DataFolder = DataFolder,
@@ -63,7 +64,7 @@ public sealed record Launcher
             ScreenWidth = Viewport.ScreenWidth,
             ScreenHeight = Viewport.ScreenHeight,
             Language = Settings.Language ?? SystemLanguage ?? "en",
-            IsOnline = IsReachable ?? new Reachability(Settings.Network, Time).IsOnline,
+            IsOnline = isOnline,
             Time = Time,
             Random = Random,
             Log = crashes,
@@ -77,7 +78,8 @@ public sealed record Launcher
             .Provide(Clipboard)
             .Provide<IAnalyticsService>(new LocalAnalytics(diary, Time))
             .Provide<ICrashReporter>(crashes)
-            .Provide<IRemoteConfig>(new SettingsRemoteConfig(SettingsPath, Settings))
+            .Provide<IRemoteConfig>(new SettingsRemoteConfig(
+                SettingsPath, Settings, Path.Combine(DataFolder, SettingsRemoteConfig.ActiveFileName), isOnline))
             .Provide<IDeviceInfo>(device)
             .Provide<IAppPackage>(device)
             .Provide<IPermissions>(device)

@@ -66,6 +66,39 @@ public sealed class FinishingJourneys : IDisposable
         Assert.True(app.CanClick("Overlay-snow") && app.IsShown("Overlay-snow/Highlight"));
     }
 
+    // The strip is scrolled by the button's position, which is its middle. Near the strip's end it goes only as far as its end.
+    [Theory]
+    [InlineData("hearts", 57)]
+    [InlineData("meadow", null)]
+    public void After_a_restart_the_chosen_overlay_is_highlighted_and_scrolled_into_view(string overlay, int? middleFromLeft)
+    {
+        app.Finish();
+        app.Choose($"Overlay-{overlay}", "FinishContinue", "FinishDone");
+        app.StepSeconds(0.4);
+        Reopen();
+        app.Finish();
+
+        var button = app.Find($"Overlay-{overlay}");
+        var (middle, strip, isAtEnd) = app.Call(() =>
+        {
+            var view = button.GetAbove<ScrollView>()!;
+            var unit = view.Node.WorldBounds.Width / view.Node.Size.X;
+            var (left, right) = (view.Node.WorldBounds.Min.X, view.Node.WorldBounds.Max.X);
+            return ((button.WorldBounds.Center.X - left) / unit, (left, right), view.Progress == 1);
+        });
+        Assert.True(app.IsShown($"Overlay-{overlay}/Highlight") && app.CanClick($"Overlay-{overlay}"));
+        Assert.InRange(app.Call(() => button.WorldBounds.Min.X), strip.left, strip.right);
+        Assert.InRange(app.Call(() => button.WorldBounds.Max.X), strip.left, strip.right);
+        if (middleFromLeft is { } expected)
+        {
+            Assert.Equal(expected, middle, 0.5);
+        }
+        else
+        {
+            Assert.True(isAtEnd && middle > 57);
+        }
+    }
+
     [Fact]
     public void A_line_color_replaces_black_and_styles_and_colors_leave_each_other_alone()
     {

@@ -72,6 +72,50 @@ public sealed class OwnDesignJourneys : IDisposable
         app.AssertColor(app.OnScreen(Polar(280, 25)), Red);
     }
 
+    // Quick strokes, each right after a tap, and short of the threshold for a touch that follows two fingers.
+    [Theory]
+    [InlineData("Straight", 6, 0)]
+    [InlineData("Freehand", 8, 0)]
+    [InlineData("Mirrored", 5, 0)]
+    [InlineData("Mirrored", 12, 2)]
+    [InlineData("Ellipse", 1, 0)]
+    [InlineData("Diamond", 4, 0)]
+    [InlineData("Triangle", 3, 2)]
+    public void Quick_strokes_of_every_tool_close_the_page_where_they_run(string tool, int segments, int notches)
+    {
+        var half = 180f / segments;
+        var (path, inside, outside) = tool switch
+        {
+            "Ellipse" => (Line(new(20, 10), new(120, 120)), Polar(60, 0), Polar(200, 0)),
+            "Diamond" => (Line(new(20, 10), new(130, 130)), Polar(50, 45), Polar(160, 45)),
+            "Triangle" => (Line(new(20, 10), new(90, 70)), Polar(30, 90), Polar(200, 90)),
+            "Mirrored" => (Line(Polar(130, 0), Polar(262, 10)), Polar(200, 0), Polar(200, half)),
+            _ => (Line(Polar(140, 15), Polar(262, 15)), Polar(200, 15 - half), Polar(200, 15 + half)),
+        };
+        app.OpenCreator(segments);
+        DrawRings(tool is "Ellipse" or "Diamond" or "Triangle" ? [250] : [150, 250]);
+        if (notches > 0)
+        {
+            app.Wheel(app.OnScreen(Vector2.Zero), notches);
+            app.Pause();
+        }
+
+        app.Click($"Creator{tool}");
+        app.Click(app.OnScreen(new Vector2(0, -290)));
+        app.Drag([.. path.Select(app.OnScreen)]);
+        app.Click("DrawingDone");
+        app.Click("MakePageYes");
+        app.StepUntil(() => WindowManager.Instance.ActiveScreen == ScreenType.canvas && !Coloring.Instance.BusyLoadingColoringPage);
+        app.Pause();
+
+        app.Fill(app.OnScreen(inside), Red);
+        app.Pause();
+        app.AssertColor(app.OnScreen(inside), Red);
+        app.AssertColor(app.OnScreen(outside), Color.White);
+
+        static List<Vector2> Line(Vector2 from, Vector2 to) => [.. Enumerable.Range(0, 11).Select(step => Vector2.Lerp(from, to, step / 10f))];
+    }
+
     [Theory]
     [InlineData("KeepDesignYes", 1)]
     [InlineData("KeepDesignNo", 0)]

@@ -1,5 +1,6 @@
 using Lumesk.App;
 using Lumesk.Debugging;
+using Lumesk.Desktop;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using static Lumesk.App.RemoteSettings;
@@ -53,6 +54,53 @@ public class RemoteSettingsTests
             run.Start();
             return loads;
         }
+    }
+
+    // The active set outlasts a restart, so a key that was served once keeps its cached value until a fetch that the network
+    // lets through activates a set without it; the start after that has the default back.
+    [Theory]
+    [InlineData("offline", 3, 3)]
+    [InlineData("online", 3, 7)]
+    public void AValueServedOnceHoldsUntilAFetchGoesThroughWithoutIt(string network, long afterRestart, long afterTheNext)
+    {
+        using var app = AppDriver.Start("""{ "network": "online", "remote": { "max_zoomfactor": 3 } }""");
+        Assert.Equal(3, app.Call(() => settings.max_zoomfactor));
+        app.Close();
+
+        app.WriteSettings($$"""{ "network": "{{network}}" }""");
+        app.Log.Lines.Clear();
+        app.Restart();
+        Assert.Equal((afterRestart, "3"), app.Call(() => (settings.max_zoomfactor, Preferences.GetString("max_zoomfactor"))));
+        Assert.Equal(network == "offline", app.Log.Lines.Any(line => line.Message.Contains("not fetched: the network cannot be reached")));
+        app.Close();
+
+        app.Restart();
+        Assert.Equal(afterTheNext, app.Call(() => settings.max_zoomfactor));
+    }
+
+    // Nothing of a first start's values comes over the network, and the creator's button is decided once and for good.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"max_zoomfactor\": ")]
+    [InlineData("{ \"max_zoomfactor\": null }")]
+    public void AFirstStartOfflineHasTheShippedValuesAndTheSettings(string? damagedActiveSet)
+    {
+        using var app = new AppDriver(new AppOptions { Settings = """{ "network": "offline", "remote": { "max_zoomfactor": 4 } }""" });
+        if (damagedActiveSet is not null)
+        {
+            File.WriteAllText(Path.Combine(app.DataFolder, SettingsRemoteConfig.ActiveFileName), damagedActiveSet);
+        }
+
+        app.Launch().ReachHome();
+        Assert.Equal((true, 4), app.Call(() => (settings.use_design_button_on_index, settings.max_zoomfactor)));
+        Assert.True(app.CanClick("HomeMandala"));
+        Assert.Equal(damagedActiveSet is not null, app.Log.Lines.Any(line => line.Message.Contains("activated before could not be read")));
+        app.Close();
+
+        app.WriteSettings("""{ "network": "offline" }""");
+        app.Restart();
+        Assert.Equal((true, 4), app.Call(() => (settings.use_design_button_on_index, settings.max_zoomfactor)));
+        Assert.True(app.CanClick("HomeMandala"));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ public sealed partial class DrawerMain
     public const float TRESHOLD_TIME_MULTITOUCH = 0.3f;
 
     private Gesture _gesture;
+    private bool _gestureHadTwoFingers;
     private bool _isFingerIsSwipingOnBottomGUI;
     private float _momentFirstTouch;
 
@@ -47,6 +48,11 @@ public sealed partial class DrawerMain
     {
         Zoom.EnablePush();
         LogManager.Instance?.Log("Drawermain End Touch...");
+        if (_gestureHadTwoFingers)
+        {
+            (_timeEndTwoFingers, _gestureHadTwoFingers) = (Clock.RealTime, false);
+        }
+
         _gesture = Gesture.None;
         _isDrawingBusy = _isDraggingBusy = _isBeginFired = _isPressSeen = false;
         _isStampMotherTouched = _isTextMotherTouched = _isFingerIsSwipingOnBottomGUI = false;
@@ -167,6 +173,7 @@ public sealed partial class DrawerMain
 
         Zoom.ResetPush();
         PlacedObjects.EndEditModes();
+        _gestureHadTwoFingers = true;
         TakeOverAs(Gesture.Pinch, OnMultiFingerInputStarted);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class DrawerMain
     private Vector2 _touchBeginPosition;
     private float _timeStartDrawing;
     private float _timeEndTouch;
+    private float _timeEndTwoFingers;
     private float _drawingDistance;
     private int _stepsBeforeStroke;
     private int floodFillDraggingEnable = -1;
@@ -143,9 +144,10 @@ public sealed partial class DrawerMain
             LogManager.Instance?.Log("DrawFlow - handleDrawingAction  if 1");
             _drawingDistance = Vector2.Distance(position, _touchBeginPosition);
 
-            // Rapid taps smear, so they may travel further before they count as a drag.
-            var isRapid = _timeStartDrawing - _timeEndTouch < RapidTapInterval;
-            var part = isRapid ? PART_OF_SCREENHEIGHT_USED_FOR_DRAG_LONG : PART_OF_SCREENHEIGHT_USED_FOR_DRAG_SHORT;
+            // The fingers of a pinch lift one by one, and one that lands again at once must not draw. After a touch of one
+            // finger the short threshold stays, or quick hatching would come out as dots.
+            var followsTwoFingers = _timeEndTwoFingers > _timeEndTouch && _timeStartDrawing - _timeEndTwoFingers < RapidTapInterval;
+            var part = followsTwoFingers ? PART_OF_SCREENHEIGHT_USED_FOR_DRAG_LONG : PART_OF_SCREENHEIGHT_USED_FOR_DRAG_SHORT;
             MinimumDragDistance = Display.Height / part;
         }
 
