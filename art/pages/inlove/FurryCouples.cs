@@ -1,4 +1,5 @@
 using Lumesk.Art.Pages.Creatures;
+using static Lumesk.Art.Pages.Creatures.Features;
 using Lumesk.Art.Pages.Figures;
 using static Lumesk.Art.Pages.Figures.Props;
 using static Lumesk.Art.Pages.Ornaments;
@@ -53,22 +54,33 @@ internal static class FurryCouples
     [Page("sweetheart_giraffe_necks_15")]
     private static void GiraffeNecks(Page p) => p.Framed(() =>
     {
-        p.Hill(800, 24);
-        p.Tufts(420, 890, 60, 610, 930, 60);
-        p.Draw(Heart(512, 610, 150), Heart(512, 610, 104), Heart(512, 610, 58));
+        p.Hill(840, 24);
+        p.Tufts(150, 930, 60, 874, 940, 60, 512, 960, 50);
+        p.Draw(Heart(512, 560, 120), Heart(512, 560, 80), Heart(512, 560, 40));
         p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
         Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
         {
-            Shape neck = "M250 1040C330 800 340 520 240 300";
-            p.Draw(Shape.Svg("M270 260C390 440 430 800 340 1060L250 1040Z").Scalloped(64, 0.4f));
-            p.Draw(neck.Ribbon(220, 140, 116), () =>
+            void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 20, 3, 0.8f).Grow(9)));
+
+            // The far legs, then the tail, body, near legs and the long neck up to the head.
+            foreach (var (x, lean) in new[] { (306, 8), (440, -6) })
             {
-                foreach (var (i, spot) in neck.Spots(10).Index())
-                {
-                    p.Draw(Star(0, 0, 30, 3, 0.85f, i * 25).Grow(10).At(spot.X + (i % 2 == 0 ? 34 : -30), spot.Y));
-                }
-            });
+                p.Draw(Limb(Curve(x, 740, x + lean, 850, x + (lean * 1.4f), 934), 48, 38, 40));
+                p.Draw(Rect(x + (lean * 1.4f) - 24, 920, 48, 24, 8));
+            }
+
+            p.Draw(Limb("M452 680C474 720 474 790 466 826", 12), Fluffy(Ellipse(466, 838, 15, 26), 14));
+            Spotted(Blob(200, 700, 280, 628, 420, 630, 470, 680, 462, 770, 360, 800, 240, 790), 62);
+            foreach (var (x, lean) in new[] { (254, -6), (404, 6) })
+            {
+                var leg = Curve(x, 740, x + lean, 850, x + (lean * 1.4f), 950);
+                Spotted(Limb(leg, 54, 42, 44), 64);
+                p.Draw(Rect(x + (lean * 1.4f) - 25, 934, 50, 26, 8));
+            }
+
+            p.Draw(Fluffy(Limb("M352 690C340 590 300 490 250 390", 30), 26));
+            Spotted(Limb("M290 720C286 600 250 500 200 380", 140, 108, 92), 60);
             p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
             p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
             p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
@@ -79,7 +91,7 @@ internal static class FurryCouples
             p.Line("M34 396Q76 408 104 380", Pen.Normal);
         })));
         Garden.Blossom(p, 290, 196, 46);
-        Trinkets.Bow(p, 800, 470, 74, -8, tails: false);
+        Trinkets.Bow(p, 750, 470, 64, -30, tails: false);
         p.Wildflower(512, 1000, 160);
     });
 
@@ -91,14 +103,16 @@ internal static class FurryCouples
             p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
             p.Draw(Rect(0, 780, 1024, 300));
             p.Hearts(512, 170, 54);
-            Teddy(p, 330, 9, () => Garden.Bow(p, -70, -126, 70, -24));
-            Teddy(p, 694, -9, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+            Teddy(p, 290, 8, () => Garden.Bow(p, -70, -126, 70, -24));
+            Teddy(p, 734, -8, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+
+            // The heart they hold up between them, each with the paw nearer the other.
             p.Figure(() =>
             {
-                p.Draw(Heart(512, 668, 140).Scalloped(44));
-                p.Draw(Heart(512, 668, 124));
-                p.Draw(Heart(512, 672, 62));
-                p.Mirrored(() => p.Draw(Shape.Svg("M236 584Q260 664 370 668").Tube(84)), 512);
+                p.Draw(Heart(512, 612, 118).Scalloped(38));
+                p.Draw(Heart(512, 612, 102));
+                p.Draw(Heart(512, 616, 50));
+                p.Mirrored(() => p.Draw(Shape.Svg("M380 560Q396 620 436 630").Tube(70)), 512);
             });
         });
     }
@@ -139,8 +153,10 @@ internal static class FurryCouples
 
     private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
     {
-        p.Draw(Ellipse(x, 690, 140, 170));
-        p.Mirrored(() => p.Sole(x + 92, 830, 76, 16), x);
+        var outward = x < Page.Middle ? -1 : 1;
+        p.Draw(Ellipse(x, 690, 150, 170), Ellipse(x, 716, 86, 104));
+        p.Mirrored(() => p.Sole(x + 82, 856, 66, 12), x);
+        p.Draw(Shape.Svg($"M{x + (outward * 104)} 560Q{x + (outward * 150)} 640 {x + (outward * 118)} 730").Tube(72));
         p.At(x, 400, 1, tilt, () =>
         {
             p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));
