@@ -110,8 +110,8 @@ internal static class UnderTheSea
             p.Depths(800);
             p.Seaweed(700, 900, 260);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
-            p.Fish(300, 770, 150, -6);
-            p.LaughingDolphin(Curve(830, 480, 660, 440, 460, 480, 300, 580, 190, 700), wearing: at =>
+            p.Fish(330, 800, 140, -6);
+            p.At(548, 500, 0.74f, () => p.LaughingDolphin(Curve(360, -20, 170, -70, -40, -60, -220, 20, -350, 130), wearing: at =>
             {
                 var (front, back) = (at(0.17f, 0), at(0.27f, 0));
                 var top = at(0.24f, 166);
@@ -120,7 +120,7 @@ internal static class UnderTheSea
                     p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
                     p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
                 });
-            });
+            }));
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
