@@ -60,7 +60,7 @@ internal static class Savanna
         {
             p.Draw(Limb("M150 540Q84 580 92 690", 22), Petal(90, 56).At(92, 670, 1, 182));
             p.ElephantLeg(322, 700, 900, 128);
-            p.ElephantLeg(640, 660, 896, 124);
+            p.ElephantLeg(612, 640, 896, 124);
             p.Draw(Ellipse(400, 590, 272, 220) + ElephantLegOutline(220, 600, 930, 158) + ElephantLegOutline(526, 600, 930, 158));
             foreach (var x in new[] { 220, 526 })
             {
