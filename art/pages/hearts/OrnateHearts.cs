@@ -120,8 +120,13 @@ internal static class OrnateHearts
     private static void DaisyHeart(Page p) => p.Framed(() =>
     {
         p.Draw(Rect(0, 0, 1024, 1024), Scatter(128, Heart(0, 0, 20)));
-        p.Draw(Hill(800, 780, 790), Dots(92, 11));
-        foreach (var (x, height, lean) in new[] { (90, 250, -6), (200, 170, 8), (830, 190, -8), (936, 260, 6) })
+        p.Draw(Hill(800, 780, 790));
+        foreach (var (x, y) in new[] { (330, 900), (440, 960), (600, 930), (700, 975), (300, 990), (760, 880) })
+        {
+            Tuft(p, x, y, 56);
+        }
+
+        foreach (var (x, height, lean) in new[] { (120, 250, -4), (220, 170, 8), (810, 190, -8), (900, 260, 4) })
         {
             var top = new SKPoint(x + (lean * 4), 1000 - height);
             Stem(p, Curve(x, 1010, x + (lean * 2), 1000 - (height / 2), top.X, top.Y));
