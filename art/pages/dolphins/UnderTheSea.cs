@@ -75,16 +75,16 @@ internal static class UnderTheSea
     [Page("reef_dolphin_ring_10")]
     private static void DolphinRing(Page p) => p.At(512, 512, () =>
     {
-        p.Draw(Rosette(0, 0, 494, 38), Circle(478));
+        p.Draw(Rosette(0, 0, 466, 36), Circle(452));
         p.Radial(3, () => p.Bubbles(-10, -300, 26, 24, -350, 16, -30, -380, 11, 30, -250, 12));
 
         // Three dolphins chase one another round the ring, each swimming along its curve with its back outward.
         p.Radial(3, () => p.At(0, 0, 0.56f, () => p.LaughingDolphin(
-            Curve([.. Steps(100, 20, -8).SelectMany(angle => new[] { Polar(500, angle).X, Polar(500, angle).Y })]),
+            Curve([.. Steps(100, 20, -8).SelectMany(angle => new[] { Polar(480, angle).X, Polar(480, angle).Y })]),
             at => p.Draw(Steps(0.38f, 0.7f, 0.1f).Select(f => Circle(at(f, 62).X, at(f, 62).Y, 20 - (f * 10)))))));
         p.Draw(Rosette(0, 0, 112, 16), Circle(96));
         p.Starfish(0, 4, 74);
-        p.Radial(4, () => p.Scallop(0, -610, 70), 0.5f);
+        p.Radial(4, () => p.Scallop(0, -600, 70), 0.5f);
     });
 
     [Page("reef_porthole_visitor_11")]
