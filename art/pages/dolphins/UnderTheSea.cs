@@ -81,7 +81,7 @@ internal static class UnderTheSea
         // Three dolphins chase one another round the ring, each swimming along its curve with its back outward.
         p.Radial(3, () => p.At(0, 0, 0.56f, () => p.LaughingDolphin(
             Curve([.. Steps(100, 20, -8).SelectMany(angle => new[] { Polar(480, angle).X, Polar(480, angle).Y })]),
-            at => p.Draw(Steps(0.38f, 0.7f, 0.1f).Select(f => Circle(at(f, 62).X, at(f, 62).Y, 20 - (f * 10)))))));
+            at => p.Draw(Steps(0.36f, 0.6f, 0.09f).Select(f => Circle(at(f, 62).X, at(f, 62).Y, 20 - (f * 10)))), laughing: false)));
         p.Draw(Rosette(0, 0, 112, 16), Circle(96));
         p.Starfish(0, 4, 74);
         p.Radial(4, () => p.Scallop(0, -600, 70), 0.5f);

@@ -13,8 +13,13 @@ internal static class DolphinViews
     /// </summary>
     /// <param name="markings">Draws on the body, given the point at a fraction of the spine and a height above it.</param>
     /// <param name="wearing">Draws over the whole dolphin, given the same.</param>
+    /// <param name="laughing">
+    /// Opens the mouth with a tongue inside. A small dolphin smiles with its mouth shut instead, since an open mouth drawn that
+    /// small closes up into a beak with a sliver in it.
+    /// </param>
     public static void LaughingDolphin(
-        this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null, Action<Func<float, float, SKPoint>>? wearing = null) => p.Figure(() =>
+        this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null, Action<Func<float, float, SKPoint>>? wearing = null,
+        bool laughing = true) => p.Figure(() =>
     {
         SKPoint At(float fraction, float height) => spine.Along(fraction).Aside(-height);
         void Fixed(float fraction, Shape shape) => p.At(spine.Along(fraction), () => p.Draw(shape));
@@ -43,9 +48,19 @@ internal static class DolphinViews
             p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
         });
         Fixed(0.38f, "M-40-80C-30-140 10-190 100-206C74-160 70-120 64-74C30-54-10-54-40-80Z");
-        p.Draw(Shape.Smooth([At(0.012f, -6), At(0.1f, -10), At(0.19f, 4), At(0.19f, 4), At(0.13f, -40), At(0.05f, -30)], closed: true), () =>
-            p.Draw(Circle(At(0.12f, -44).X, At(0.12f, -44).Y, 22), Pen.Fine));
-        p.Line(Shape.Smooth([At(0.17f, 20), At(0.195f, 14), At(0.2f, 4)], closed: false), Pen.Normal);
+        if (laughing)
+        {
+            p.Draw(Shape.Smooth([At(0.012f, -6), At(0.1f, -10), At(0.19f, 4), At(0.19f, 4), At(0.13f, -40), At(0.05f, -30)], closed: true), () =>
+                p.Draw(Circle(At(0.12f, -44).X, At(0.12f, -44).Y, 22), Pen.Fine));
+            p.Line(Shape.Smooth([At(0.17f, 20), At(0.195f, 14), At(0.2f, 4)], closed: false), Pen.Normal);
+        }
+        else
+        {
+            // The smile runs from near the tip of the beak and turns up into the cheek, where a short crease ends it.
+            p.Line(Shape.Smooth([At(0.02f, -6), At(0.07f, -18), At(0.13f, -24), At(0.18f, -12), At(0.2f, 4)], closed: false), Pen.Normal);
+            p.Line(Shape.Smooth([At(0.185f, 12), At(0.205f, 6), At(0.215f, -6)], closed: false), Pen.Normal);
+        }
+
         var eye = At(0.22f, 54);
         p.WideEye(eye.X, eye.Y, 34, 0);
         wearing?.Invoke(At);
