@@ -63,24 +63,23 @@ internal static class FurryCouples
         {
             void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 20, 3, 0.8f).Grow(9)));
 
+            // A leg tapers from the body to its hoof, swelling a little at the knee; a hind leg bends back at the hock. The two
+            // legs of a pair part from one another as they go down, so that no closed sliver lies between them.
+            void Leg(float x, float foot, float bend)
+            {
+                p.Draw(Limb(Curve(x, 730, ((x + foot) / 2) + bend, 836, foot, 930), 52, 32, 44, 28, 26));
+                p.Draw(Shape.Svg("M-17 0H17L23 24Q0 32-23 24Z").At(foot, 924));
+            }
+
             // Back to front: the far legs, the tail, the long neck, the near legs, the body that hides where they all join it, and the head.
-            foreach (var (x, lean) in new[] { (306, 8), (440, -6) })
-            {
-                p.Draw(Limb(Curve(x, 740, x + lean, 850, x + (lean * 1.4f), 934), 48, 38, 40));
-                p.Draw(Rect(x + (lean * 1.4f) - 24, 920, 48, 24, 8));
-            }
-
-            p.Draw(Limb("M452 680C474 720 474 790 466 826", 12), Fluffy(Ellipse(466, 838, 15, 26), 14));
-            p.Draw(Fluffy(Limb("M352 690C340 590 300 490 250 390", 30), 26));
-            Spotted(Limb("M290 720C286 600 250 500 200 380", 140, 108, 92), 60);
-            foreach (var (x, lean) in new[] { (254, -6), (404, 6) })
-            {
-                var leg = Curve(x, 700, x + lean, 850, x + (lean * 1.4f), 950);
-                Spotted(Limb(leg, 54, 42, 44), 64);
-                p.Draw(Rect(x + (lean * 1.4f) - 25, 934, 50, 26, 8));
-            }
-
-            Spotted(Blob(200, 700, 280, 628, 420, 630, 470, 680, 462, 770, 360, 800, 240, 790), 62);
+            Leg(250, 262, -4);
+            Leg(360, 346, 10);
+            p.Draw(Limb("M452 716C468 750 470 800 462 832", 12), Fluffy(Ellipse(462, 846, 14, 24), 14));
+            p.Draw(Fluffy(Limb(Curve(312, 640, 298, 540, 276, 460, 250, 390), 30), 26));
+            Spotted(Limb(Curve(232, 690, 226, 580, 214, 480, 200, 380), 140, 112, 92), 60);
+            Leg(206, 182, -4);
+            Leg(408, 424, 10);
+            Spotted(Blob(166, 690, 214, 598, 320, 622, 424, 656, 468, 706, 452, 758, 380, 772, 290, 770, 200, 756), 62);
             p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
             p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
             p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
