@@ -108,10 +108,13 @@ internal static class Frames
             return;
         }
 
-        c.At(0, 0, number % 2 == 0 ? 0.32f : 0.21f, 0, () =>
+        // One rail serves all four sides, mirrored top to bottom and laid across for the sides, so a heart standing up
+        // on the top rail would stand on its head along the bottom. Lying along the rail, shining on both lobes alike,
+        // it is its own mirror image across the rail, and it stands upright on the sides.
+        c.At(0, 0, number % 2 == 0 ? 0.32f : 0.21f, -90, () =>
         {
             c.Draw(Heart, Rgb(number % 2 == 0 ? 0xEE4468 : 0xFFFFFF));
-            c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f);
+            c.Mirrored(() => c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f));
         });
     }
 

@@ -28,4 +28,24 @@ public class FrameTests
                 $"{frame}: the mitre at {i} is {onMitre}, the rail beside it {beside}.");
         }
     }
+
+    // The app mirrors the top rail to make the bottom one, so an ornament that points at the picture would stand on its
+    // head down there: the hearts frame's rail must be its own mirror image across its length, but for the smoothing of
+    // its edges, which is a shade off where a heart's outline is not square to the pixels.
+    [Fact]
+    public void TheHeartsRailReadsTheSameAlongTheBottom()
+    {
+        using var rail = SKBitmap.Decode(Path.Combine(Folders.Resources, "Frames", "hearts", "top.png"));
+        var worst = 0;
+        for (var y = 0; y < rail.Height / 2; y++)
+        {
+            for (var x = 0; x < rail.Width; x++)
+            {
+                var (pixel, mirrored) = (rail.GetPixel(x, y), rail.GetPixel(x, rail.Height - 1 - y));
+                worst = Math.Max(worst, Math.Abs(pixel.Red - mirrored.Red) + Math.Abs(pixel.Green - mirrored.Green) + Math.Abs(pixel.Blue - mirrored.Blue));
+            }
+        }
+
+        Assert.True(worst <= 96, $"the hearts rail differs from its mirror image by up to {worst}.");
+    }
 }
