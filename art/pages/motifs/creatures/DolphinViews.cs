@@ -56,9 +56,8 @@ internal static class DolphinViews
         }
         else
         {
-            // The smile runs from near the tip of the beak and turns up into the cheek, where a short crease ends it.
-            p.Line(Shape.Smooth([At(0.02f, -6), At(0.07f, -18), At(0.13f, -24), At(0.18f, -12), At(0.2f, 4)], closed: false), Pen.Normal);
-            p.Line(Shape.Smooth([At(0.185f, 12), At(0.205f, 6), At(0.215f, -6)], closed: false), Pen.Normal);
+            // The smile runs from near the tip of the beak, sags a little and turns up into the cheek.
+            p.Line(Shape.Smooth([At(0.02f, -6), At(0.07f, -18), At(0.13f, -26), At(0.175f, -20), At(0.2f, -2), At(0.205f, 8)], closed: false), Pen.Normal);
         }
 
         var eye = At(0.22f, 54);
