@@ -76,7 +76,7 @@ internal static class UnderTheSea
     private static void DolphinRing(Page p) => p.At(512, 512, () =>
     {
         p.Draw(Rosette(0, 0, 466, 36), Circle(452));
-        p.Radial(3, () => p.Bubbles(-10, -300, 26, 24, -350, 16, -30, -380, 11, 30, -250, 12));
+        p.Radial(3, () => p.Bubbles(-10, -300, 26, 24, -350, 16, -30, -380, 11));
 
         // Three dolphins chase one another round the ring, each swimming along its curve with its back outward.
         p.Radial(3, () => p.At(0, 0, 0.56f, () => p.LaughingDolphin(
