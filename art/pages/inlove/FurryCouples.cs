@@ -73,12 +73,18 @@ internal static class FurryCouples
 
             // Back to front: the far legs, the tail, the long neck, the near legs, the body that hides where they all join it, and the head.
             Leg(250, 262, -4);
-            Leg(360, 346, 10);
+            Leg(350, 334, 10);
             p.Draw(Limb("M452 716C468 750 470 800 462 832", 12), Fluffy(Ellipse(462, 846, 14, 24), 14));
-            p.Draw(Fluffy(Limb(Curve(312, 640, 298, 540, 276, 460, 250, 390), 30), 26));
-            Spotted(Limb(Curve(232, 690, 226, 580, 214, 480, 200, 380), 140, 112, 92), 60);
+
+            // The mane follows the back of the neck, which hides its inner half, so only the tufts stand out behind it.
+            var neck = Curve(232, 690, 226, 580, 214, 480, 200, 380);
+            float[] girth = [140, 112, 92];
+            float HalfGirth(float along) => (along < 0.5f ? float.Lerp(girth[0], girth[1], along * 2) : float.Lerp(girth[1], girth[2], (along * 2) - 1)) / 2;
+            var crest = neck.Spots(9).Select((spot, i) => spot.Aside(-HalfGirth(i / 8f) - 4));
+            p.Draw(Fluffy(Limb(Shape.Smooth([.. crest], closed: false), 56), 34));
+            Spotted(Limb(neck, girth), 60);
             Leg(206, 182, -4);
-            Leg(408, 424, 10);
+            Leg(396, 408, 10);
             Spotted(Blob(166, 690, 214, 598, 320, 622, 424, 656, 468, 706, 452, 758, 380, 772, 290, 770, 200, 756), 62);
             p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
             p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
