@@ -32,9 +32,14 @@ internal sealed record Frame(Action<SKCanvas> Moulding, Action<SKCanvas, int>? S
         {
             using var lowerHalf = SKPath.ParseSvgPathData("M0 0L1 1H0Z");
             canvas.ClipPath(lowerHalf, antialias: true);
+
+            // The rail is painted whole before it meets the mitre: each of its stripes smoothed by the cut on its own
+            // would let the ones beneath show through along the diagonal as a hairline.
+            canvas.SaveLayer();
             canvas.Concat(Transposed);
             canvas.Translate(1, 0);
             Moulding(canvas);
+            canvas.Restore();
         });
         canvas.At(0.5f, 0.5f, 1, -45, () => Stud?.Invoke(canvas, 0));
     });

@@ -38,11 +38,14 @@ internal static class Frames
         canvas.Band(0.07f, 0.93f, ground);
     }
 
-    // Every picture starts in this one, so it stays out of the way: a white border with a fine line.
+    // Every picture starts in this one, so it stays out of the way: a cream mount with a fine line, edged so that it
+    // still shows where the page is as white as the mount.
     private static void Card(SKCanvas c)
     {
-        c.Band(0, 1, 0xFFFFFF);
-        c.Band(0.5f, 0.58f, 0xE6D8C6);
+        c.Band(0, 1, 0xFBF5EA);
+        c.Band(0, 0.07f, 0xD9C3A2);
+        c.Band(0.42f, 0.54f, 0xD2B48C);
+        c.Band(0.88f, 1, 0xE8D8C0);
     }
 
     private static void Oak(SKCanvas c)
@@ -89,11 +92,42 @@ internal static class Frames
         }
     }
 
-    private static void HeartStud(SKCanvas c, int number) => c.At(0, 0, number % 2 == 0 ? 0.32f : 0.21f, 0, () =>
+    private static void HeartStud(SKCanvas c, int number)
     {
-        c.Draw(Heart, Rgb(number % 2 == 0 ? 0xEE4468 : 0xFFFFFF));
-        c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f);
-    });
+        if (number == 0)
+        {
+            // The corner's heart points at the picture's corner, so it is seen at a slant: a rounder one, shining on
+            // both lobes alike, still reads as a heart there, and its mirror images in the other corners match it.
+            c.Dot(0, 0, 0.4f, Rgb(0xFF8FAE));
+            c.Dot(0, 0, 0.34f, Rgb(0xFFF3F6));
+            c.At(0, 0.03f, 0.25f, 0, () =>
+            {
+                c.Draw(PlumpHeart, Rgb(0xEE4468));
+                c.Mirrored(() => c.Draw("M-.62 -.34Q-.58 -.6 -.34 -.64", Rgb(0xFFFFFF, 0.8f), 0.13f));
+            });
+            return;
+        }
+
+        // One rail serves all four sides, mirrored top to bottom and laid across for the sides, so a heart standing up
+        // on the top rail would stand on its head along the bottom. Lying along the rail, shining on both lobes alike,
+        // it is its own mirror image across the rail, and it stands upright on the sides.
+        c.At(0, 0, number % 2 == 0 ? 0.32f : 0.21f, -90, () =>
+        {
+            c.Draw(Heart, Rgb(number % 2 == 0 ? 0xEE4468 : 0xFFFFFF));
+            c.Mirrored(() => c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f));
+        });
+    }
+
+    private const string PlumpHeart = "M0 .86C-.5 .52 -1.02 .18 -1.02 -.3C-1.02 -.86 -.3 -1.02 0 -.52C.3 -1.02 1.02 -.86 1.02 -.3C1.02 .18 .5 .52 0 .86Z";
+
+    private static void Mirrored(this SKCanvas c, Action draw)
+    {
+        draw();
+        c.Save();
+        c.Scale(-1, 1);
+        draw();
+        c.Restore();
+    }
 
     private static void DaisyStud(SKCanvas c, int number)
     {

@@ -33,6 +33,37 @@ public class ColoringPageTests
         });
     }
 
+    // A page drawn again under a second id, or redrawn with only a motif moved, still looks like the other in the
+    // catalogue. Pages as alike as two mandalas differ by about 0.06 on average per cell; a copy by nearly nothing.
+    [Fact]
+    public void NoTwoPagesLookAlike()
+    {
+        var thumbnails = PageSource.All.Select(page => (page.Id, Cells: Thumbnail(page.Id))).ToList();
+        var twins = from first in thumbnails
+                    from second in thumbnails
+                    where string.CompareOrdinal(first.Id, second.Id) < 0
+                    let difference = first.Cells.Zip(second.Cells, (a, b) => Math.Abs(a - b)).Average()
+                    where difference < 0.03f
+                    select $"{first.Id} and {second.Id}";
+        Assert.Empty(twins);
+    }
+
+    // How much ink lies in each cell of a coarse grid, which is what the eye takes in from a thumbnail.
+    private static float[] Thumbnail(string id)
+    {
+        const int Cells = 32;
+        const int Cell = Page.Size / Cells;
+        using var bitmap = SKBitmap.Decode(Path.Combine(Baked, id + ".png"));
+        var pixels = bitmap.GetPixelSpan();
+        var cells = new float[Cells * Cells];
+        for (var i = 0; i < SheetPixels; i++)
+        {
+            cells[(i / Page.Size / Cell * Cells) + (i % Page.Size / Cell)] += pixels[(i * 4) + 3] / 255f / (Cell * Cell);
+        }
+
+        return cells;
+    }
+
     private static string FolderOf(string id) =>
         SettingsTheme.ColoringPagesInCategory.GetValueOrDefault(id, "Daily").Replace(" ", "").ToLowerInvariant();
 

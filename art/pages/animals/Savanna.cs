@@ -10,29 +10,33 @@ internal static class Savanna
     [Page("wild_proud_lion_01")]
     private static void Lion(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 380, 20);
+        Backdrops.Sunburst(p, 512, 330, 22);
         p.Hill(800, 30);
-        p.Draw("M130 1030L170 920Q512 860 860 920L910 1030Z");
         p.Figure(() =>
         {
-            p.Draw(Limb("M660 880C820 900 860 820 850 720", 32));
-            p.Draw(Petal(140, 92).At(848, 745, 1, 6), Echo(22));
-            p.At(512, 610, () => p.Sitting(Whole("M0 0H90Q90 120 50 150L44 130Q30 190 0 210")));
-            p.At(512, 365, () =>
-            {
-                Shape tress = "M-76-130C-120-230-70-316 56-318C30-280 110-240 76-130Z";
-                foreach (var (size, first) in new[] { (1f, 26), (0.8f, 26) })
+            p.Draw(Limb("M690 880C830 900 890 830 870 730C858 670 880 620 920 612", 32));
+            p.Draw(Fluffy(Ellipse(926, 606, 46, 62, 40), 30));
+            p.Draw(Whole("M0 540C110 540 170 620 170 730C170 820 150 870 130 916H0").At(512, 0));
+            p.Mirrored(
+                () =>
                 {
-                    p.Draw(Petal(330 * size, 400 * size).Turn(180));
-                    foreach (var turn in Steps(first, 134, 26).Reverse())
-                    {
-                        p.Mirrored(() => p.Draw(tress.At(0, 0, size, turn)));
-                    }
-
-                    p.Draw(Petal(326 * size, 240 * size));
-                }
-
-                p.Mirrored(() => p.Draw(Circle(132, -124, 54), Circle(132, -124, 29)));
+                    p.Draw(Ellipse(352, 796, 118, 122, -8));
+                    p.Draw("M216 900C214 864 250 850 300 852C350 854 380 870 380 900C380 926 340 936 290 934C240 932 216 924 216 900Z", () =>
+                        p.Line("M254 934Q246 914 254 896M290 936Q284 916 290 896", Pen.Fine));
+                },
+                512);
+            p.Mirrored(
+                () =>
+                {
+                    p.Draw("M420 630C398 680 398 740 416 790C424 820 420 860 418 890H488C486 840 490 800 494 760C498 720 500 680 496 640Z");
+                    p.Paw(452, 904, 56, -4);
+                },
+                512);
+            p.Draw(Fluffy(Whole("M0 590C60 590 80 640 78 690C76 730 40 760 0 772").At(512, 0), 34));
+            p.At(512, 350, () =>
+            {
+                p.Draw(Fluffy(Circle(270), 64), () => p.Draw(Fluffy(Circle(216), 48).Turn(10), Pen.Fine));
+                p.Mirrored(() => p.Draw(Circle(128, -124, 52), Circle(128, -124, 28)));
                 p.Draw(Whole("M0-156C100-156 168-90 170 10C170 110 90 170 0 170"));
                 p.Draw(Whole("M0-176Q50-176 66-146Q50-110 28-122Q20-96 0-84"), Whole("M0-40Q24-40 36 36H0"), Ellipse(0, 116, 42, 40));
                 p.Mirrored(() => p.Draw(Ellipse(42, 80, 50, 40, -10)));
@@ -43,7 +47,7 @@ internal static class Savanna
                 p.Mirrored(() => p.Line("M56-74Q84-92 110-72M46 88h.1M66 78h.1M66 98h.1", Pen.Bold));
             });
         });
-        p.Tufts(95, 900, 90, 940, 930, 80, 220, 830, 60);
+        p.Tufts(95, 900, 90, 940, 930, 80, 150, 820, 60);
     });
 
     [Page("wild_festive_elephant_04")]
@@ -55,13 +59,12 @@ internal static class Savanna
         p.Figure(() =>
         {
             p.Draw(Limb("M150 540Q84 580 92 690", 22), Petal(90, 56).At(92, 670, 1, 182));
-            p.Draw("M250 700H380L390 890Q330 910 262 890Z", () => p.Draw(Circle(364, 900, 26), Circle(316, 906, 26)));
-            p.Draw("M560 560H650L706 880Q650 908 596 896Z", () => p.Draw(Circle(680, 892, 26), Circle(632, 902, 26)));
-            p.Draw(Ellipse(400, 590, 272, 220) + "M132 610L150 920Q220 944 288 920L310 740Z" + "M440 740L452 920Q524 944 594 920L610 640Z");
-            foreach (var x in new[] { 219, 523 })
+            p.ElephantLeg(322, 700, 900, 128);
+            p.ElephantLeg(612, 640, 896, 124);
+            p.Draw(Ellipse(400, 590, 272, 220) + ElephantLegOutline(220, 600, 930, 158) + ElephantLegOutline(526, 600, 930, 158));
+            foreach (var x in new[] { 220, 526 })
             {
-                p.At(x, 926, () => p.Mirrored(() => p.Draw("M22 4C22-36 62-40 62-3Z", "M-22 4C-22-38 22-38 22 4Q0 8-22 4Z")));
-                p.Banded(Polyline(x - 66, 846, x + 66, 846), 4, 30);
+                p.ElephantLeg(x, 600, 930, 158, outline: false);
             }
 
             p.Draw(Fluffy("M520 420V600C520 740 240 740 240 600V440", 50));
@@ -89,6 +92,48 @@ internal static class Savanna
         p.Wildflower(860, 940, 230, 4);
         p.Tufts(370, 980, 56, 720, 975, 60);
     });
+
+    /// <summary>An elephant's leg, a column that narrows to the ankle and spreads again into a round foot.</summary>
+    private static Shape ElephantLegOutline(float x, float top, float bottom, float width)
+    {
+        var (half, ankle, foot) = (width / 2, width * 0.39f, width * 0.55f);
+        return Shape.Svg($"M{-half} {top}C{-half - 14} {top + 110} {-ankle} {bottom - 170} {-ankle} {bottom - 84}"
+            + $"C{-ankle} {bottom - 50} {-foot} {bottom - 44} {-foot} {bottom - 18}Q{-foot} {bottom} {-foot + 22} {bottom}"
+            + $"H{foot - 22}Q{foot} {bottom} {foot} {bottom - 18}C{foot} {bottom - 44} {ankle} {bottom - 50} {ankle} {bottom - 84}"
+            + $"C{ankle} {bottom - 170} {half + 14} {top + 110} {half} {top}Z").At(x, 0);
+    }
+
+    /// <summary>The leg with its toenails, and a bead anklet on the legs nearest us; without its outline, its shape is already drawn.</summary>
+    private static void ElephantLeg(this Page p, float x, float top, float bottom, float width, bool outline = true)
+    {
+        var leg = ElephantLegOutline(x, top, bottom, width);
+        void Inside()
+        {
+            foreach (var place in new[] { -0.3f, 0, 0.3f })
+            {
+                p.Draw(Ellipse(x + (place * width), bottom, width * 0.13f, width * 0.15f), Pen.Fine);
+            }
+
+            if (!outline)
+            {
+                p.Draw(Shape.Svg($"M{-width} {bottom - 150}Q0 {bottom - 128} {width} {bottom - 150}V{bottom - 112}Q0 {bottom - 90} {-width} {bottom - 112}Z").At(x, 0));
+                foreach (var place in Steps(-0.3f, 0.3f, 0.15f))
+                {
+                    p.Draw(Circle(x + (place * width), bottom - 120 + (place * place * -60), 9), Pen.Fine);
+                }
+
+            }
+        }
+
+        if (outline)
+        {
+            p.Draw(leg, Inside);
+        }
+        else
+        {
+            p.Inside(leg, Inside);
+        }
+    }
 
     [Page("wild_tall_giraffe_10")]
     private static void Giraffe(Page p) => p.Framed(() =>

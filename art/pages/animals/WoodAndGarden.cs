@@ -121,10 +121,21 @@ internal static class WoodAndGarden
                 p.Mirrored(() => p.Draw("M0 50V62C10 86 44 84 52 60"));
                 p.Draw(Heart(0, 40, 22));
             });
-            p.At(150, 690, 1.05f, 74, () =>
+            p.At(196, 596, 1, 52, () =>
             {
-                p.Draw(new[] { -30, 30, 0 }.Select(turn => Leaf(210, 70).Turn(turn)));
-                p.Draw(Whole("M0-20C90-20 64 110 14 300Q0 320 0 310"), Stripes(56, 0, 30));
+                foreach (var turn in new[] { -34, 34, 0 })
+                {
+                    p.Draw(Leaf(230 - Math.Abs(turn * 1.6f), 74).At(0, 10, 1, turn), () => p.Line(Polyline(0, 10, 0, -240).Turn(turn, 0, 10)));
+                }
+
+                p.Draw(Whole("M0-6C58-6 74 18 70 60C64 160 34 300 8 420Q0 440 0 440"), () =>
+                {
+                    foreach (var (y, side) in new[] { (70, -1), (130, 1), (190, -1), (250, 1), (310, -1), (370, 1) })
+                    {
+                        var reach = 70 - (y * 0.15f);
+                        p.Line(Curve(side * reach, y, side * reach * 0.5f, y + 8, side * reach * 0.05f, y + 2), Pen.Normal);
+                    }
+                });
             });
             p.Mirrored(() =>
             {

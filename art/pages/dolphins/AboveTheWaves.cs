@@ -147,7 +147,8 @@ internal static class AboveTheWaves
             p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
         }));
         p.Sea(606, 100);
-        p.FacingDolphin(300, 750, 0.74f, -10);
+        p.At(40, 130, 0.62f, () => p.LaughingDolphin(Curve(860, 1080, 720, 960, 520, 940, 330, 1020, 170, 1160), at =>
+            p.Draw(Steps(0.32f, 0.6f, 0.14f).Select(f => Star(at(f, 64).X, at(f, 64).Y, 28)))));
         p.Sea(880, 100);
         new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
         p.Splash(850, 880, 85);

@@ -10,24 +10,18 @@ internal static class UnderTheSea
     [Page("reef_mother_and_calf_03")]
     private static void MotherAndCalf(Page p) => p.Framed(() =>
     {
-        p.Draw(Blob(-20, 600, 120, 560, 200, 660, 170, 800, 60, 860, -20, 880), Scales(58));
-        p.Draw(Blob(1044, 80, 900, 60, 850, 170, 900, 280, 1044, 300), Scales(58));
-        foreach (var (x, y, radius) in new[] { (880, 700, 110), (130, 190, 90), (620, 930, 76) })
-        {
-            p.Draw(Rosette(x, y, radius, 14), Petals(x, y, radius / 3.2f, 10));
-        }
-
-        p.Frond(780, 1010, 260, -20, 3);
-        p.Frond(960, 520, 200, 30, 3);
-        p.Frond(60, 470, 190, -40, 2);
-        p.Pebbles(340, 920, 34, 420, 960, 24, 760, 470, 26, 290, 90, 30, 560, 70, 22);
-        p.Starfish(190, 950, 58, 20);
-        p.Scallop(960, 900, 52, -20);
-        p.Scallop(680, 150, 46, 30);
-        p.DolphinFromAbove(Curve(770, 240, 640, 420, 560, 620, 540, 900), Chevrons);
-        p.At(310, 420, 0.62f, -6, () => p.DolphinFromAbove(Curve(100, -300, 10, -80, -30, 140, -40, 300)));
-        p.Bubbles(430, 250, 30, 470, 190, 18, 500, 150, 12, 360, 760, 24, 400, 820, 14);
-        p.Hearts(460, 560, 34);
+        p.Depths(850);
+        p.Seaweed(90, 930, 420);
+        p.Seaweed(940, 930, 330);
+        p.Coral(250, 935, 190);
+        p.Coral(790, 945, 150);
+        p.Pebbles(420, 955, 34, 500, 975, 22, 640, 960, 28);
+        p.Starfish(560, 930, 52, 12);
+        p.Scallop(360, 960, 40, -15);
+        new Dolphin(34, 16) { Markings = Waves }.Draw(p, 540, 350, 0.8f, 4);
+        new Dolphin(26, 4).Draw(p, 470, 660, 0.46f, -4);
+        p.Hearts(790, 560, 34, 860, 490, 22);
+        p.Bubbles(880, 230, 30, 930, 160, 18, 850, 110, 12, 130, 240, 26, 170, 170, 16, 140, 110, 11, 720, 700, 20, 760, 650, 12);
     });
 
     [Page("reef_patterned_dolphin_04")]
@@ -81,13 +75,16 @@ internal static class UnderTheSea
     [Page("reef_dolphin_ring_10")]
     private static void DolphinRing(Page p) => p.At(512, 512, () =>
     {
-        p.Draw(Rosette(0, 0, 464, 36), Circle(450));
-        p.Radial(3, () => p.Bubbles(0, -400, 30, 62, -410, 20, 110, -404, 13, -60, -410, 16), 0.38f);
-        p.Radial(3, () => p.At(0, 0, 0.8f, () => p.DolphinFromAbove(
-            Curve([.. Steps(116, 16, -10).SelectMany(angle => new[] { Polar(370, angle).X, Polar(370, angle).Y })]), Chevrons)));
-        p.Draw(Rosette(0, 0, 134, 16), Circle(116));
-        p.Starfish(0, 4, 96);
-        p.Radial(4, () => p.Scallop(0, -590, 74), 0.5f);
+        p.Draw(Rosette(0, 0, 466, 36), Circle(452));
+        p.Radial(3, () => p.Bubbles(-10, -300, 26, 24, -350, 16, -30, -380, 11));
+
+        // Three dolphins chase one another round the ring, each swimming along its curve with its back outward.
+        p.Radial(3, () => p.At(0, 0, 0.56f, () => p.LaughingDolphin(
+            Curve([.. Steps(100, 20, -8).SelectMany(angle => new[] { Polar(480, angle).X, Polar(480, angle).Y })]),
+            at => p.Draw(Steps(0.36f, 0.6f, 0.09f).Select(f => Circle(at(f, 62).X, at(f, 62).Y, 20 - (f * 10)))), laughing: false)));
+        p.Draw(Rosette(0, 0, 112, 16), Circle(96));
+        p.Starfish(0, 4, 74);
+        p.Radial(4, () => p.Scallop(0, -600, 70), 0.5f);
     });
 
     [Page("reef_porthole_visitor_11")]
@@ -113,12 +110,17 @@ internal static class UnderTheSea
             p.Depths(800);
             p.Seaweed(700, 900, 260);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
-            p.FacingDolphin(512, 560, 0.92f, 6);
-            p.At(524, 414, 1.1f, 6, () =>
+            p.Fish(330, 800, 140, -6);
+            p.At(548, 500, 0.74f, () => p.LaughingDolphin(Curve(360, -20, 170, -70, -40, -60, -220, 20, -350, 130), wearing: at =>
             {
-                p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
-                p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
-            });
+                var (front, back) = (at(0.17f, 0), at(0.27f, 0));
+                var top = at(0.24f, 166);
+                p.At(top.X, top.Y, 1.4f, float.RadiansToDegrees(MathF.Atan2(front.Y - back.Y, front.X - back.X)), () =>
+                {
+                    p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
+                    p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
+                });
+            }));
         });
         p.Starfish(105, 915, 66, -15);
         p.Scallop(920, 915, 62, 20);
@@ -215,11 +217,7 @@ internal static class UnderTheSea
         }
     }
 
-    private static void Chevrons(Page p, Shape spine)
-    {
-        foreach (var fraction in Steps(0.4f, 0.8f, 0.1f))
-        {
-            p.At(spine.Along(fraction), () => p.Line("M24-120L-16 0L24 120"));
-        }
-    }
+    // A wavy stripe along the flank, which splits the back into two areas to color.
+    private static void Waves(Page p, Dolphin dolphin) =>
+        p.Line(dolphin.Bend(Shape.Straight(Steps(-360, 250, 10).Select(x => new SKPoint(x, -40 + (14 * Sin(x * 1.6f)))), closed: false)), Pen.Fine);
 }

@@ -117,19 +117,33 @@ internal static class OrnateHearts
     });
 
     [Page("sweetheart_daisy_heart_22")]
-    private static void DaisyHeart(Page p)
+    private static void DaisyHeart(Page p) => p.Framed(() =>
     {
+        p.Draw(Rect(0, 0, 1024, 1024), Scatter(128, Heart(0, 0, 20)));
+        p.Draw(Hill(800, 780, 790));
+        foreach (var (x, y) in new[] { (330, 900), (440, 960), (600, 930), (700, 975), (300, 990), (760, 880) })
+        {
+            Tuft(p, x, y, 56);
+        }
+
+        foreach (var (x, height, lean) in new[] { (120, 250, -4), (220, 170, 8), (810, 190, -8), (900, 260, 4) })
+        {
+            var top = new SKPoint(x + (lean * 4), 1000 - height);
+            Stem(p, Curve(x, 1010, x + (lean * 2), 1000 - (height / 2), top.X, top.Y));
+            VeinedLeaf(p, x + (lean * 1.5f), 1000 - (height * 0.34f), 80, lean * 8 + (lean > 0 ? 40 : -40), 34);
+            Daisy(p, top.X, top.Y, 62);
+        }
+
         p.Figure(() =>
         {
-            AlongHeart(p, 512, 490, 420, 11, spot => p.Draw(Circle(spot.X, spot.Y, 66)));
-            p.Draw(Heart(512, 490, 420));
+            AlongHeart(p, 512, 450, 370, 11, spot => p.Draw(Circle(spot.X, spot.Y, 58)));
+            p.Draw(Heart(512, 450, 370));
         });
-        p.Draw(InnerHeart(512, 490, 420, 30), Pen.Bold);
-        Smile(p, 512, 510, 280);
-        Daisy(p, 250, 210, 130);
-        Daisy(p, 880, 870, 110);
-        Daisy(p, 144, 870, 110);
-    }
+        p.Draw(InnerHeart(512, 450, 370, 28), Pen.Bold);
+        Smile(p, 512, 470, 246);
+        Daisy(p, 292, 196, 116);
+        p.Draw(Sparkle(910, 120, 44), Sparkle(110, 110, 36), Sparkle(960, 560, 30), Sparkle(64, 560, 30));
+    });
 
     [Page("sweetheart_lock_and_key_07")]
     private static void LockAndKey(Page p) => p.Framed(() =>

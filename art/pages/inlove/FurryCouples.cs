@@ -1,4 +1,5 @@
 using Lumesk.Art.Pages.Creatures;
+using static Lumesk.Art.Pages.Creatures.Features;
 using Lumesk.Art.Pages.Figures;
 using static Lumesk.Art.Pages.Figures.Props;
 using static Lumesk.Art.Pages.Ornaments;
@@ -53,22 +54,38 @@ internal static class FurryCouples
     [Page("sweetheart_giraffe_necks_15")]
     private static void GiraffeNecks(Page p) => p.Framed(() =>
     {
-        p.Hill(800, 24);
-        p.Tufts(420, 890, 60, 610, 930, 60);
-        p.Draw(Heart(512, 610, 150), Heart(512, 610, 104), Heart(512, 610, 58));
+        p.Hill(840, 24);
+        p.Tufts(150, 930, 60, 874, 940, 60, 512, 960, 50);
+        p.Draw(Heart(512, 560, 120), Heart(512, 560, 80), Heart(512, 560, 40));
         p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
         Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
         p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
         {
-            Shape neck = "M250 1040C330 800 340 520 240 300";
-            p.Draw(Shape.Svg("M270 260C390 440 430 800 340 1060L250 1040Z").Scalloped(64, 0.4f));
-            p.Draw(neck.Ribbon(220, 140, 116), () =>
+            void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 20, 3, 0.8f).Grow(9)));
+
+            // A leg tapers from the body to its hoof, swelling a little at the knee; a hind leg bends back at the hock. The two
+            // legs of a pair part from one another as they go down, so that no closed sliver lies between them.
+            void Leg(float x, float foot, float bend)
             {
-                foreach (var (i, spot) in neck.Spots(10).Index())
-                {
-                    p.Draw(Star(0, 0, 30, 3, 0.85f, i * 25).Grow(10).At(spot.X + (i % 2 == 0 ? 34 : -30), spot.Y));
-                }
-            });
+                p.Draw(Limb(Curve(x, 730, ((x + foot) / 2) + bend, 836, foot, 930), 52, 32, 44, 28, 26));
+                p.Draw(Shape.Svg("M-17 0H17L23 24Q0 32-23 24Z").At(foot, 924));
+            }
+
+            // Back to front: the far legs, the tail, the long neck, the near legs, the body that hides where they all join it, and the head.
+            Leg(250, 262, -4);
+            Leg(350, 334, 10);
+            p.Draw(Limb("M452 716C468 750 470 800 462 832", 12), Fluffy(Ellipse(462, 846, 14, 24), 14));
+
+            // The mane follows the back of the neck, which hides its inner half, so only the tufts stand out behind it.
+            var neck = Curve(232, 690, 226, 580, 214, 480, 200, 380);
+            float[] girth = [140, 112, 92];
+            float HalfGirth(float along) => (along < 0.5f ? float.Lerp(girth[0], girth[1], along * 2) : float.Lerp(girth[1], girth[2], (along * 2) - 1)) / 2;
+            var crest = neck.Spots(9).Select((spot, i) => spot.Aside(-HalfGirth(i / 8f) - 4));
+            p.Draw(Fluffy(Limb(Shape.Smooth([.. crest], closed: false), 56), 34));
+            Spotted(Limb(neck, girth), 60);
+            Leg(206, 182, -4);
+            Leg(396, 408, 10);
+            Spotted(Blob(166, 690, 214, 598, 320, 622, 424, 656, 468, 706, 452, 758, 380, 772, 290, 770, 200, 756), 62);
             p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
             p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
             p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
@@ -79,7 +96,7 @@ internal static class FurryCouples
             p.Line("M34 396Q76 408 104 380", Pen.Normal);
         })));
         Garden.Blossom(p, 290, 196, 46);
-        Trinkets.Bow(p, 800, 470, 74, -8, tails: false);
+        Trinkets.Bow(p, 750, 470, 64, -30, tails: false);
         p.Wildflower(512, 1000, 160);
     });
 
@@ -91,14 +108,16 @@ internal static class FurryCouples
             p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
             p.Draw(Rect(0, 780, 1024, 300));
             p.Hearts(512, 170, 54);
-            Teddy(p, 330, 9, () => Garden.Bow(p, -70, -126, 70, -24));
-            Teddy(p, 694, -9, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+            Teddy(p, 290, 8, () => Garden.Bow(p, -70, -126, 70, -24));
+            Teddy(p, 734, -8, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+
+            // The heart they hold up between them, each with the paw nearer the other.
             p.Figure(() =>
             {
-                p.Draw(Heart(512, 668, 140).Scalloped(44));
-                p.Draw(Heart(512, 668, 124));
-                p.Draw(Heart(512, 672, 62));
-                p.Mirrored(() => p.Draw(Shape.Svg("M236 584Q260 664 370 668").Tube(84)), 512);
+                p.Draw(Heart(512, 612, 118).Scalloped(38));
+                p.Draw(Heart(512, 612, 102));
+                p.Draw(Heart(512, 616, 50));
+                p.Mirrored(() => p.Draw(Shape.Svg("M380 560Q396 620 436 630").Tube(70)), 512);
             });
         });
     }
@@ -139,8 +158,10 @@ internal static class FurryCouples
 
     private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
     {
-        p.Draw(Ellipse(x, 690, 140, 170));
-        p.Mirrored(() => p.Sole(x + 92, 830, 76, 16), x);
+        var outward = x < Page.Middle ? -1 : 1;
+        p.Draw(Ellipse(x, 690, 150, 170), Ellipse(x, 716, 86, 104));
+        p.Mirrored(() => p.Sole(x + 82, 856, 66, 12), x);
+        p.Draw(Shape.Svg($"M{x + (outward * 104)} 560Q{x + (outward * 150)} 640 {x + (outward * 118)} 730").Tube(72));
         p.At(x, 400, 1, tilt, () =>
         {
             p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));
