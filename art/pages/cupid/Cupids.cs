@@ -44,20 +44,19 @@ internal static class Cupids
         }
 
         p.Draw(Fluffy(Ellipse(512, 740, 440, 90), 140));
-        p.Draw(Ellipse(316, 226, 110, 36, -8) - Ellipse(316, 226, 78, 15, -8));
+        p.Draw(Ellipse(226, 300, 84, 26, -44) - Ellipse(226, 300, 60, 11, -44));
         p.Figure(() =>
         {
-            p.At(530, 520, 1.75f, -16, p.Wing);
-            Shape blanket = "M400 570C520 500 700 500 820 560C900 600 930 690 900 740H400Z";
-            p.Draw(blanket, () =>
+            p.Draw(Heart(250, 580, 96, -64), () => p.Line(Heart(250, 580, 70, -64)));
+            new Cherub
             {
-                Scatter(64, Heart(0, 0, 16))(p, blanket);
-                p.Draw(Shape.Svg("M590 480Q566 630 590 780").Tube(56));
-            });
-            p.Draw(Rect(240, 600, 240, 110));
-            p.At(350, 710, () => p.Mirrored(() => p.Draw(
-                "M150-70C220-50 210 44 130 44H40C0 44 0-26 40-26Z", () => p.Line("M10-2H36M10 20H36"))));
-            p.At(344, 512, 1.42f, -8, () => new Cherub { Hair = Cherub.Fringe, Expression = Cherub.Dreaming }.Head(p));
+                Hair = Cherub.Curl,
+                Expression = Cherub.Dreaming,
+                Tilt = 36,
+                Wings = page => page.At(50, 70, 1.35f, 40, page.Wing),
+                Arms = ["M56 44Q110 100 40 140", "M-56 44Q-110 10-96-70"],
+                Legs = ["M44 170C110 200 130 250 96 326", "M-30 180C-30 250-10 290-40 340"],
+            }.Draw(p, 470, 560, 1.05f, -80);
         });
     });
 

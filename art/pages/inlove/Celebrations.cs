@@ -109,14 +109,20 @@ internal static class Celebrations
         {
             (sipper with
             {
-                Fringe = Fringe.Profile,
-                Hair = _ => p.Draw(Circle(-40, -136, 54), Rays(-20, -70, 12)),
+                Fringe = Fringe.ProfileSoft,
+                Hair = Hair.Cascade,
                 Eyes = Eyes.Asleep,
                 Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff, 160),
-                Hat = _ => Trinkets.Bow(p, -44, -110, 46, -26, tails: false),
+                Hat = _ => Trinkets.Bow(p, -60, -104, 46, -26, tails: false),
             }).DrawOn(p, 250, 590, 1.45f);
-            (sipper with { Fringe = Fringe.ProfileShort, Eyes = Eyes.Plain, Outfit = Outfit.SideOn(Stripes(32), Sleeve.Long, 160) })
-                .DrawOn(p, 774, 590, 1.45f, flip: true);
+            (sipper with
+            {
+                Build = Build.Sturdy,
+                Fringe = Fringe.ProfileShort,
+                Hair = Hair.None,
+                Eyes = Eyes.Plain,
+                Outfit = Outfit.SideOn(Stripes(32), Sleeve.Long, 160),
+            }).DrawOn(p, 774, 590, 1.45f, flip: true);
         });
         p.Draw(Rect(0, 796, 1024, 240));
         p.Draw(Rect(0, 926, 1024, 100), Stripes(110, 90));

@@ -104,17 +104,18 @@ internal static class MermaidJourneys
         p.Sparkles(940, 770, 30, 630, 880, 28);
         new Person
         {
+            Build = Build.Teen,
+            View = View.Profile,
+            Fringe = Fringe.ProfileSoft,
+            Hair = Hair.Trailing,
             Eyes = Eyes.Round,
-            Hair = Hair.Streaming,
-            Fringe = Fringe.Parted,
             Mouth = Mouth.Laugh,
-            Look = 0.7f,
-            Tilt = -52,
-            Outfit = Outfit.Vest(Outfit.Plain) with { Belt = Outfit.PearlBelt },
-            Tail = new("M0 100C0 200 0 250-40 310S-100 370-140 380", FinSize: 1.1f),
-            LeftArm = new(-72, 86, -88, 146),
-            RightArm = new(110, 24, 174, -6, Hand.Open),
-            Hat = _ => p.StarClip(),
-        }.DrawOn(p, 640, 540, 1.15f, 98);
+            Lean = 60,
+            Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PearlBelt },
+            Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
+            LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),
+            RightArm = Pose.Jointed(0, 16, 76, 26, 156, 16, Hand.Open) with { IsBehind = true },
+            Hat = _ => Trinkets.Rosebud(p, -40, -100, 30),
+        }.DrawOn(p, 610, 480, 1.1f, 32);
     });
 }

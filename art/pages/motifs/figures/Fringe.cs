@@ -22,6 +22,18 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         + "L-33-62L-40-29Q-66-28-88-24C-96 6-98 44-92 84Z",
         "M40-58Q34-106 10-136M-33-62Q-28-106-10-136M88-24Q82-100 30-134M-88-24Q-82-100-30-134");
 
+    /// <summary>Parted in the middle and swept aside like curtains, which leaves the forehead open.</summary>
+    public static readonly Fringe Curtain = new(
+        "M-104 70C-150-20-124-140 0-136C124-140 150-20 104 70C102 20 94-16 74-40C54-60 24-62 4-86H-4C-24-62-54-60-74-40"
+        + "C-94-16-102 20-104 70Z",
+        "M0-86V-136M6-90C44-96 80-70 96 10M-6-90C-44-96-80-70-96 10");
+
+    /// <summary>Short and choppy, swept across the brow.</summary>
+    public static readonly Fringe Pixie = new(
+        "M-100 40C-140-40-110-136 0-136C110-136 140-40 100 40Q96 0 84-26L72-4Q62-32 58-58L42-28Q32-50 30-76L12-42Q2-62-2-82"
+        + "C-30-52-68-38-94-30Q-102 0-100 40Z",
+        "M58-58Q52-96 30-120M30-76Q26-104 8-128M-2-82Q-32-112-62-118");
+
     public static readonly Fringe Spiky = new(
         "M-98 26Q-116 8-118-14L-140-12Q-126-30-122-52L-146-62Q-118-72-104-96L-114-122Q-84-118-58-132Q-30-146-4-140L6-168Q18-150 34-142"
         + "L70-154L68-128Q96-120 126-120L112-92Q122-68 146-56L124-46Q126-26 138-8L117-12Q114 10 98 26Q98-8 86-34L74-14Q54-34 48-62"
@@ -69,6 +81,12 @@ public sealed record Fringe(Shape Outline, Shape Strands)
     public static readonly Fringe Profile = new(
         "M102-26C126-90 70-140-6-138C-90-138-138-80-128-6C-122 44-92 80-54 84Q-40 50-18 18C8 4 38-22 52-58C62-42 82-28 102-26Z",
         "M52-58Q58-100 40-132M54-78C10-40-60-20-104 56M51-102C0-90-84-70-126 8");
+
+    /// <summary>A soft fringe over the brow of a head in profile, for long hair that falls behind.</summary>
+    public static readonly Fringe ProfileSoft = new(
+        "M108-30C130-96 70-142-6-140C-92-140-140-80-132-4C-128 40-110 70-80 88Q-66 50-56 18Q-40-6-14-14Q10-24 28-40L44-6L58-44"
+        + "L78-10L86-44Q96-34 108-30Z",
+        "M58-44Q50-90 20-124M28-40Q0-80-50-110M-56 18Q-90-20-104-70");
 
     public static readonly Fringe ProfileShort = new(
         "M112-38C116-100 64-138-6-136C-86-136-134-80-128-10C-124 40-96 74-56 84Q-44 50-30 20L-6 34Q0-10 16-38L36-26L48-52L72-32L80-54Z",

@@ -97,6 +97,32 @@ public static class Hair
         Cropped(page);
     }
 
+    /// <summary>One plait that falls past the left shoulder.</summary>
+    public static void SideBraid(Page page)
+    {
+        Plait(page, Curve(-90, -30, -136, 70, -140, 190, -120, 270), 46);
+        Cropped(page);
+    }
+
+    /// <summary>Two round puffs of curls high on the head, each held by a band.</summary>
+    public static void Puffs(Page page)
+    {
+        page.Mirrored(() =>
+        {
+            page.Draw(Circle(118, -124, 64).Scalloped(34, 0.42f), () => page.Line(Spiral(124, -128, 26, 1.2f)));
+            page.Draw(Ellipse(76, -100, 16, 26, -48));
+        });
+        Cropped(page);
+    }
+
+    /// <summary>Long loose hair that falls down the back of a head in profile.</summary>
+    public static void Cascade(Page page)
+    {
+        Locks(page, 74, "M-30-120C-140-110-150 20-132 140Q-126 200-156 250", "M-40-60C-110-10-96 110-82 200Q-76 240-100 270",
+            "M-10-20C-50 40-40 110-26 170");
+        page.Draw(Ellipse(-60, -104, 34, 22, 30));
+    }
+
     /// <summary>Tapering locks along curves, each split down its middle.</summary>
     public static void Locks(Page page, float width, params Shape[] curves)
     {
@@ -105,6 +131,21 @@ public static class Hair
             page.Draw(curve.Ribbon(width * 0.6f, width, width, width * 0.7f, 0));
             page.Line(Pose.Section(curve, 0.1f, 0.76f));
         }
+    }
+
+    /// <summary>A plait along a curve from the head, in links that alternate from side to side, tied off in a tassel.</summary>
+    private static void Plait(Page page, Shape curve, float width)
+    {
+        var end = curve.Along(1);
+        page.At(end, () => page.Draw(Drop(width * 1.3f, width * 1.1f).Turn(90).At(width * 0.1f, 0)));
+        var links = Math.Max(3, (int)(curve.Length / (width * 0.55f)));
+        foreach (var (i, spot) in curve.Spots(links).Reverse().Skip(1).Index())
+        {
+            var side = i % 2 == 0 ? 1 : -1;
+            page.At(spot, () => page.Draw(Ellipse(0, side * width * 0.18f, width * 0.42f, width * 0.34f, side * 30)));
+        }
+
+        page.At(end, () => page.Draw(Rect(-9, -width * 0.42f, 18, width * 0.84f, 8)));
     }
 
     private static void Nape(Page page, float length) => page.Draw(Shape.Svg($"M0-120C130-120 124 60 84 {length}H0").Symmetric());
