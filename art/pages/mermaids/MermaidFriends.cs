@@ -21,7 +21,8 @@ internal static class MermaidFriends
         p.Turtle(540, 750, 1.08f, -6);
         new Person
         {
-            Eyes = Eyes.Round,
+            Build = Build.Sturdy,
+            Eyes = Eyes.Dot,
             View = View.ThreeQuarter,
             Hair = Hair.Curls,
             Fringe = Fringe.TurnedCurls,
@@ -46,8 +47,10 @@ internal static class MermaidFriends
         p.Seahorse(836, 520, 1.2f);
         new Person
         {
+            Build = Build.Little,
+            Eyes = Eyes.Round,
             View = View.Profile,
-            Fringe = Fringe.Profile,
+            Fringe = Fringe.ProfileSoft,
             Hair = Hair.Trailing,
             Lean = 50,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PetalBelt },
@@ -74,6 +77,7 @@ internal static class MermaidFriends
         };
         (sister with
         {
+            Build = Build.Teen,
             View = View.Profile,
             Fringe = Fringe.Profile,
             Hair = Hair.Ponytail,
@@ -107,8 +111,10 @@ internal static class MermaidFriends
         p.Bubbles(90, 100, 36, 170, 70, 20, 920, 100, 34, 480, 910, 34, 580, 940, 20);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Pointed,
             Hair = Hair.Buns,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Pixie,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Grin,
             Tilt = -20,
@@ -130,6 +136,7 @@ internal static class MermaidFriends
         new Dolphin(14, -30).Draw(p, 620, 770, 0.78f, -8);
         new Person
         {
+            Build = Build.Teen,
             Mouth = Mouth.Laugh,
             Eyes = Eyes.Button,
             Lean = 66,
@@ -172,6 +179,8 @@ internal static class MermaidFriends
         }));
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Eyes = Eyes.Button,
             Hair = Hair.Bob,
             Fringe = Fringe.Blunt,
@@ -210,6 +219,7 @@ internal static class MermaidFriends
         p.Bubbles(100, 100, 30, 920, 100, 34, 850, 70, 18);
         new Person
         {
+            Build = Build.Teen,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedSpikes,
             Hair = _ => { },
@@ -241,8 +251,10 @@ internal static class MermaidFriends
         p.Starfish(110, 930, 54, -10);
         new Person
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Long,
             Hair = Hair.Wavy,
-            Fringe = Fringe.Swept,
+            Fringe = Fringe.Curtain,
             Eyes = Eyes.Asleep,
             Look = 0.8f,
             Tilt = 12,
@@ -254,8 +266,10 @@ internal static class MermaidFriends
         }.DrawOn(p, 340, 390, 1.14f);
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Hair = Hair.TopKnot,
-            Eyes = Eyes.Button,
+            Eyes = Eyes.Dot,
             Mouth = Mouth.Laugh,
             Look = -1,
             Tilt = -8,

@@ -23,6 +23,7 @@ internal static class MermaidJourneys
         p.Breakers(890, 170);
         new Person
         {
+            Build = Build.Teen,
             Fringe = Fringe.Turned,
             View = View.ThreeQuarter,
             Hair = Hair.Streaming,
@@ -51,10 +52,11 @@ internal static class MermaidJourneys
         Backdrops.Clouds(p, 170, 800, 240);
         new Person
         {
+            Build = Build.Teen,
             Eyes = Eyes.Almond,
             View = View.Profile,
             Hair = _ => Hair.Locks(p, 64, "M-50-60C-130 20-90 110-140 190", "M-30-20C-90 60-50 140-100 230", "M0 20C-50 90-20 150-50 220"),
-            Fringe = Fringe.Profile,
+            Fringe = Fringe.ProfileSoft,
             Tilt = -8,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M0 100C0 170 30 200 70 240S110 320 180 310", FinSize: 0.9f, Fin: Fin.Flowing),
@@ -74,6 +76,8 @@ internal static class MermaidJourneys
         p.Draw(Shape.Svg("M140 470Q146 310 250 210").Ribbon(24, 42, 24));
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Fringe = Fringe.Curly,
             Hair = _ => { },
             Eyes = Eyes.Button,

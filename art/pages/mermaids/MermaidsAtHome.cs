@@ -23,9 +23,11 @@ internal static class MermaidsAtHome
         });
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             Eyes = Eyes.Almond,
             Hair = Hair.Wavy,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Curtain,
             Tilt = -6,
             Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 180 30 226 100 236S210 262 250 244", FinSize: 0.95f, Fin: Fin.Flowing),
@@ -45,8 +47,10 @@ internal static class MermaidsAtHome
             p.Draw(Rect(0, 0, 1024, 1024), Waves(150, 300, 16));
             new Person
             {
+                Jaw = Jaw.Long,
+                Eyes = Eyes.Lidded,
                 Hair = Hair.Wavy,
-                Fringe = Fringe.Swept,
+                Fringe = Fringe.Curtain,
                 Tilt = 5,
                 Outfit = Lagoon.PlainTop,
                 Tail = new("M0 100C0 300 190 330 190 170", FinSize: 0.62f),
@@ -80,6 +84,8 @@ internal static class MermaidsAtHome
         p.Seaweed(80, 980, 280);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Fringe = Fringe.Blunt,
             Hair = Hair.Bob,
             Mouth = Mouth.Grin,
@@ -122,6 +128,7 @@ internal static class MermaidsAtHome
         p.Crab(640, 930, 86);
         new Person
         {
+            Build = Build.Grown,
             View = View.ThreeQuarter,
             Hair = Hair.Long,
             Fringe = Fringe.Turned,
@@ -158,6 +165,7 @@ internal static class MermaidsAtHome
         p.Draw(Ellipse(270, 650, 170, 84, 8).Scalloped(56), Ellipse(270, 650, 156, 70, 8));
         new Person
         {
+            Build = Build.Little,
             Fringe = Fringe.Swept,
             Hair = Hair.Cropped,
             Eyes = Eyes.Asleep,
@@ -183,6 +191,8 @@ internal static class MermaidsAtHome
         p.Mirrored(() => p.Seaweed(90, 960, 380), 512);
         new Person
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Long,
             Eyes = Eyes.Almond,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
@@ -220,9 +230,10 @@ internal static class MermaidsAtHome
         p.Bubbles(760, 90, 24, 930, 270, 22, 90, 90, 30);
         new Person
         {
-            Eyes = Eyes.Button,
-            Hair = Hair.Ponytail,
-            Fringe = Fringe.Blunt,
+            Jaw = Jaw.Pointed,
+            Eyes = Eyes.Dot,
+            Hair = Hair.SideBraid,
+            Fringe = Fringe.Swept,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
             Tilt = -24,
@@ -242,6 +253,7 @@ internal static class MermaidsAtHome
         p.Bubbles(900, 100, 44, 800, 70, 22, 940, 200, 20, 80, 90, 28);
         new Person
         {
+            Build = Build.Teen,
             Mouth = Mouth.Laugh,
             Eyes = Eyes.Almond,
             Fringe = Fringe.Turned,
@@ -285,8 +297,10 @@ internal static class MermaidsAtHome
             }));
             new Person
             {
+                Build = Build.Sturdy,
+                Jaw = Jaw.Round,
                 Hair = Hair.TopKnot,
-                Fringe = Fringe.Parted,
+                Fringe = Fringe.Pixie,
                 Eyes = Eyes.Round,
                 Mouth = Mouth.Laugh,
                 Tilt = 6,

@@ -106,15 +106,16 @@ public static partial class Face
                 page.Glint(Circle((look * side * 3) - (4 * side), -1, 4.5f));
                 return;
             case Eyes.Lidded:
-                Shape open = "M-24 8C-20-8 20-10 28 4C22 20-10 24-24 8Z";
+                Shape open = "M-25 4C-22-16 22-18 29 0C24 22-10 26-25 4Z";
                 page.Glint(open);
                 page.Inside(open, () => page.At(look * side * 5, 0, () =>
                 {
-                    page.Ink(Circle(2, 8, 14));
-                    page.Glint(Circle(-3 * side, 2, 4.5f));
+                    page.Ink(Circle(2, 4, 16));
+                    page.Glint(Circle(-5 * side, -3, 5));
+                    page.Glint(Circle(7 * side, 10, 2.5f));
                 }));
                 page.Line(open);
-                page.Ink("M-27 9C-20-12 22-14 31 3L37 0L33 9C20-4-12-4-27 9Z");
+                page.Ink("M-28 5C-22-20 24-22 32-2L42-8Q41 4 32 8C22-10-14-10-28 5Z");
                 return;
             case Eyes.Round:
                 page.Glint(Ellipse(0, 0, 22, 25));

@@ -24,9 +24,9 @@ public sealed record Fringe(Shape Outline, Shape Strands)
 
     /// <summary>Parted in the middle and swept aside like curtains, which leaves the forehead open.</summary>
     public static readonly Fringe Curtain = new(
-        "M-104 70C-150-20-124-140 0-136C124-140 150-20 104 70C102 20 94-16 74-40C54-60 24-62 4-86H-4C-24-62-54-60-74-40"
-        + "C-94-16-102 20-104 70Z",
-        "M0-86V-136M6-90C44-96 80-70 96 10M-6-90C-44-96-80-70-96 10");
+        "M-104 70C-150-20-124-140 0-136C124-140 150-20 104 70C102 24 96-6 78-26C56-46 22-50 4-76H-4C-22-50-56-46-78-26"
+        + "C-96-6-102 24-104 70Z",
+        "M0-76V-136M6-80C44-90 82-64 98 14M-6-80C-44-90-82-64-98 14");
 
     /// <summary>Short and choppy, swept across the brow.</summary>
     public static readonly Fringe Pixie = new(

@@ -138,11 +138,11 @@ public static class Hair
     {
         var end = curve.Along(1);
         page.At(end, () => page.Draw(Drop(width * 1.3f, width * 1.1f).Turn(90).At(width * 0.1f, 0)));
-        var links = Math.Max(3, (int)(curve.Length / (width * 0.55f)));
+        var links = Math.Max(3, (int)(curve.Length / (width * 0.5f)));
         foreach (var (i, spot) in curve.Spots(links).Reverse().Skip(1).Index())
         {
             var side = i % 2 == 0 ? 1 : -1;
-            page.At(spot, () => page.Draw(Ellipse(0, side * width * 0.18f, width * 0.42f, width * 0.34f, side * 30)));
+            page.At(spot, () => page.Draw(Ellipse(0, side * width * 0.16f, width * 0.56f, width * 0.3f, side * -38)));
         }
 
         page.At(end, () => page.Draw(Rect(-9, -width * 0.42f, 18, width * 0.84f, 8)));

@@ -123,7 +123,7 @@ public sealed record Person
                 Face.DrawProfile(page, Eyes, Mouth);
                 break;
             case View.ThreeQuarter:
-                Face.DrawThreeQuarter(page, Eyes, Mouth);
+                Face.DrawThreeQuarter(page, Eyes, Mouth, Jaw);
                 break;
             default:
                 var outline = Face.OutlineOf(Jaw);
