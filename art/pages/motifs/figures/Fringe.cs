@@ -10,7 +10,7 @@ public sealed record Fringe(Shape Outline, Shape Strands)
 
     public static readonly Fringe Parted = new(
         "M-104 62C-152-20-122-146 0-132C122-146 152-20 104 62C104 30 100 8 92-10C50-20 14-46 0-84C-14-46-50-20-92-10C-100 8-104 30-104 62Z",
-        "M0-84V-132M0-92C30-66 100-70 122 10M0-92C-30-66-100-70-122 10M0-112C40-104 100-106 120-50M0-112C-40-104-100-106-120-50");
+        "M0-84V-132M0-96C34-78 74-72 100-36M0-96C-34-78-74-72-100-36");
 
     public static readonly Fringe Swept = new(
         "M-106 64C-158-20-120-140 0-138Q28-138 44-126C130-126 148-10 104 62C104 10 84-40 44-78C36-56 22-38 2-26Q10-40 10-52"
@@ -57,7 +57,7 @@ public sealed record Fringe(Shape Outline, Shape Strands)
 
     public static readonly Fringe Turned = new(
         "M102-4C142-80 80-142-6-138C-110-138-156-40-112 56Q-96 30-80 8C-44-4 30-14 46-78C56-46 78-18 102-4Z",
-        "M46-78Q46-108 32-135M45-94C0-60-90-60-128 0M42-114C-10-104-80-104-122-58M46-100Q96-84 114-44");
+        "M46-78Q46-108 32-135M44-96C10-80-40-78-76-62M46-100Q84-90 100-62");
 
     public static readonly Fringe TurnedWisps = new(
         "M104 56C150-10 130-136-4-136C-120-136-152-30-112 56Q-96 30-78 10Q-66-22-58-56Q-52-42-42-32C-24-40-12-54-6-70C0-44 10-24 26-10"
@@ -80,7 +80,7 @@ public sealed record Fringe(Shape Outline, Shape Strands)
 
     public static readonly Fringe Profile = new(
         "M102-26C126-90 70-140-6-138C-90-138-138-80-128-6C-122 44-92 80-54 84Q-40 50-18 18C8 4 38-22 52-58C62-42 82-28 102-26Z",
-        "M52-58Q58-100 40-132M54-78C10-40-60-20-104 56M51-102C0-90-84-70-126 8");
+        "M52-58Q58-100 40-132M52-84C20-66-20-56-56-30");
 
     /// <summary>A soft fringe over the brow of a head in profile, for long hair that falls behind.</summary>
     public static readonly Fringe ProfileSoft = new(

@@ -115,6 +115,13 @@ public static class Hair
         Cropped(page);
     }
 
+    /// <summary>A dancer's bun high on the back of a head in profile, wound round and round.</summary>
+    public static void Chignon(Page page) => page.At(-44, -128, () =>
+    {
+        page.Draw(Circle(0, 0, 52), () => page.Line(Spiral(4, 2, 40, 1.8f)));
+        page.Draw(Ellipse(34, 34, 12, 26, 40));
+    });
+
     /// <summary>Long loose hair that falls down the back of a head in profile.</summary>
     public static void Cascade(Page page)
     {
