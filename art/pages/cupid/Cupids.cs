@@ -141,8 +141,11 @@ internal static class Cupids
 
         var flier = new Person
         {
-            Hair = Hair.Buns,
-            Fringe = Fringe.Parted,
+            Build = Build.Little,
+            Jaw = Jaw.Round,
+            Eyes = Eyes.Dot,
+            Hair = Hair.Pigtails,
+            Fringe = Fringe.Curtain,
             Back = page => page.At(-36, 50, 1, 4, true, page.Wing),
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Ruffles(),

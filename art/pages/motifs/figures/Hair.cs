@@ -118,7 +118,7 @@ public static class Hair
     /// <summary>A dancer's bun high on the back of a head in profile, wound round and round.</summary>
     public static void Chignon(Page page) => page.At(-44, -128, () =>
     {
-        page.Draw(Circle(0, 0, 52), () => page.Line(Spiral(4, 2, 40, 1.8f)));
+        Knot(page, 0, 0, 52);
         page.Draw(Ellipse(34, 34, 12, 26, 40));
     });
 
@@ -157,6 +157,7 @@ public static class Hair
 
     private static void Nape(Page page, float length) => page.Draw(Shape.Svg($"M0-120C130-120 124 60 84 {length}H0").Symmetric());
 
+    // Wound round, as a bun is, so that it does not read as a striped ball.
     private static void Knot(Page page, float x, float y, float radius) => page.At(x, y, radius / 50, x * 0.4f, () =>
-        page.Draw(Circle(50), () => page.Mirrored(() => page.Line("M0-50C34-34 38 10 20 46M0-50V0"))));
+        page.Draw(Circle(50), () => page.Line(Spiral(3, 2, 38, 1.7f))));
 }
