@@ -87,9 +87,10 @@ internal static class Celebrations
         }).DrawOn(p, 700, 520, 1.18f, -4);
         (Couple.SheTurned with
         {
+            Hat = Hair.SideBraid,
             Build = Build.Teen,
             Jaw = Jaw.Pointed,
-            Hair = Hair.SideBraid,
+            Hair = Hair.Cropped,
             Eyes = Eyes.Happy,
             Tilt = -4,
             Outfit = Outfit.Ruffles() with { Shoes = Shoes.Flats },

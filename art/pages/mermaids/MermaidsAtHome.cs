@@ -232,7 +232,7 @@ internal static class MermaidsAtHome
         {
             Jaw = Jaw.Pointed,
             Eyes = Eyes.Dot,
-            Hair = Hair.SideBraid,
+            Hair = Hair.Cropped,
             Fringe = Fringe.Swept,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
@@ -241,7 +241,11 @@ internal static class MermaidsAtHome
             Tail = new("M0 100C0 190 16 240-10 290S-60 330-90 330", FinSize: 0.8f, Fin: Fin.Fan),
             LeftArm = new(-76, 76, -120, 120),
             RightArm = new(106, 40, 170, 10, Hand.Open),
-            Hat = Lagoon.Tiara,
+            Hat = page =>
+            {
+                Hair.SideBraid(page);
+                Lagoon.Tiara(page);
+            },
         }.DrawOn(p, 400, 336, 1.02f, 24);
     });
 

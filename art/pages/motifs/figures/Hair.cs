@@ -97,12 +97,11 @@ public static class Hair
         Cropped(page);
     }
 
-    /// <summary>One plait that falls past the left shoulder.</summary>
-    public static void SideBraid(Page page)
-    {
-        Plait(page, Curve(-90, -30, -136, 70, -140, 190, -120, 270), 46);
-        Cropped(page);
-    }
+    /// <summary>
+    /// One plait brought forward over the left shoulder. It lies over the face's edge and the body, so it goes where a hat
+    /// does, over the rest of the hair that <see cref="Cropped"/> gives.
+    /// </summary>
+    public static void SideBraid(Page page) => Plait(page, Curve(-84, 10, -108, 110, -96, 200, -70, 262), 48);
 
     /// <summary>Two round puffs of curls high on the head, each held by a band.</summary>
     public static void Puffs(Page page)
@@ -140,19 +139,22 @@ public static class Hair
         }
     }
 
-    /// <summary>A plait along a curve from the head, in links that alternate from side to side, tied off in a tassel.</summary>
+    /// <summary>A plait along a curve from the head: a tapering band whose links nest like the grains of an ear of wheat.</summary>
     private static void Plait(Page page, Shape curve, float width)
     {
         var end = curve.Along(1);
-        page.At(end, () => page.Draw(Drop(width * 1.3f, width * 1.1f).Turn(90).At(width * 0.1f, 0)));
-        var links = Math.Max(3, (int)(curve.Length / (width * 0.5f)));
-        foreach (var (i, spot) in curve.Spots(links).Reverse().Skip(1).Index())
+        page.At(end, () => page.Draw(Drop(width * 1.2f, width).Turn(90).At(width * 0.1f, 0)));
+        var band = curve.Ribbon(width * 0.9f, width, width * 0.8f);
+        var half = width * 0.6f;
+        page.Draw(band, () =>
         {
-            var side = i % 2 == 0 ? 1 : -1;
-            page.At(spot, () => page.Draw(Ellipse(0, side * width * 0.16f, width * 0.56f, width * 0.3f, side * -38)));
-        }
-
-        page.At(end, () => page.Draw(Rect(-9, -width * 0.42f, 18, width * 0.84f, 8)));
+            foreach (var spot in curve.Spots(Math.Max(3, (int)(curve.Length / (width * 0.42f))))[1..^1])
+            {
+                page.At(spot, () => page.Line(Curve(-half * 0.9f, -half, -half * 0.2f, -half * 0.3f, 0, 0, -half * 0.2f, half * 0.3f,
+                    -half * 0.9f, half)));
+            }
+        });
+        page.At(end, () => page.Draw(Rect(-9, -width * 0.44f, 18, width * 0.88f, 8)));
     }
 
     private static void Nape(Page page, float length) => page.Draw(Shape.Svg($"M0-120C130-120 124 60 84 {length}H0").Symmetric());
