@@ -50,7 +50,7 @@ internal static class MermaidFriends
             Build = Build.Little,
             Eyes = Eyes.Round,
             View = View.Profile,
-            Fringe = Fringe.ProfileSoft,
+            Fringe = Fringe.ProfileSwept,
             Hair = Hair.Trailing,
             Lean = 50,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PetalBelt },

@@ -110,7 +110,7 @@ internal static class MermaidJourneys
         {
             Build = Build.Teen,
             View = View.Profile,
-            Fringe = Fringe.ProfileSoft,
+            Fringe = Fringe.ProfileSwept,
             Hair = Hair.Trailing,
             Eyes = Eyes.Round,
             Mouth = Mouth.Laugh,
@@ -119,7 +119,7 @@ internal static class MermaidJourneys
             Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
             LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),
             RightArm = Pose.Jointed(0, 16, 76, 26, 156, 16, Hand.Open) with { IsBehind = true },
-            Hat = _ => Trinkets.Rosebud(p, -40, -100, 30),
+            Hat = _ => Trinkets.Rosebud(p, 40, -118, 26),
         }.DrawOn(p, 610, 480, 1.1f, 32);
     });
 }

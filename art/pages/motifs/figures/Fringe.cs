@@ -88,6 +88,12 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         + "L78-10L86-44Q96-34 108-30Z",
         "M58-44Q50-90 20-124M28-40Q0-80-50-110M-56 18Q-90-20-104-70");
 
+    /// <summary>Like the soft fringe, but swept back into points, for a head in profile that swims or runs into the wind.</summary>
+    public static readonly Fringe ProfileSwept = new(
+        "M108-30C130-96 70-142-6-140C-70-140-120-124-196-118Q-150-96-138-74C-160-60-180-50-206-50Q-160-30-134-10"
+        + "C-126 36-110 66-80 88Q-66 50-56 18Q-40-6-14-14Q10-24 28-40L44-6L58-44L78-10L86-44Q96-34 108-30Z",
+        "M58-44Q50-90 20-124M16-116Q-60-122-150-110M-24-70Q-80-76-150-56");
+
     public static readonly Fringe ProfileShort = new(
         "M112-38C116-100 64-138-6-136C-86-136-134-80-128-10C-124 40-96 74-56 84Q-44 50-30 20L-6 34Q0-10 16-38L36-26L48-52L72-32L80-54Z",
         "M48-52Q36-90 0-106M80-54Q72-96 44-114M16-38Q-10-66-50-72");
