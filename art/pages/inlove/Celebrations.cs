@@ -170,6 +170,7 @@ internal static class Celebrations
         }).DrawOn(p, 270, 510, 1.2f);
         (Couple.HeTurned with
         {
+            Fringe = Fringe.TurnedQuiff,
             Build = Build.Sturdy,
             Eyes = Eyes.Happy,
             Outfit = Outfit.Overalls(),

@@ -150,6 +150,7 @@ internal static class Outings
         };
         var he = Couple.HeTurned with
         {
+            Fringe = Fringe.TurnedQuiff,
             Build = Build.Teen,
             Jaw = Jaw.Long,
             Mouth = Mouth.Laugh,

@@ -69,6 +69,12 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         + "Q36-42 32-54C4-46-24-54-38-76C-56-56-72-26-72 18Z",
         "M-38-76Q-44-104-72-120M32-54Q20-94-46-98M68-54Q58-110-20-118M94-48Q96-80 76-104");
 
+    /// <summary>Short at the sides and brushed up into a wave over the brow, for a turned head.</summary>
+    public static readonly Fringe TurnedQuiff = new(
+        "M-94 36C-150-20-146-110-80-136C-30-168 40-186 96-166C134-150 136-120 112-112C130-92 126-56 114-30Q102-42 94-60"
+        + "C72-46 42-50 22-64C2-50-28-58-42-80C-58-56-72-26-72 18Z",
+        "M96-166Q62-130 22-64M112-112Q90-100 94-60M-42-80Q-60-110-90-128M30-176Q0-150-20-110");
+
     public static readonly Fringe TurnedCurls = new(
         Shape.Svg("M-98 20C-156-50-100-136 0-136C96-136 136-70 102-22C80-56 40-66 0-58C-40-50-70-20-98 20Z").Scalloped(44, 0.42f),
         Curly.Strands);
