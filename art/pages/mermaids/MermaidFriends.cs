@@ -259,11 +259,11 @@ internal static class MermaidFriends
             Look = 0.8f,
             Tilt = 12,
             Outfit = Outfit.PearlTop(),
-            Tail = new("M0 100C0 220-50 310 10 380Q60 430 150 410", Fin: Fin.Flowing),
+            Tail = new("M0 100C0 210-50 290 10 350Q60 392 150 372", Fin: Fin.Flowing),
             LeftArm = new(-72, 90, -20, 80),
             RightArm = new(110, 84, 190, 126),
             Hat = Lagoon.Tiara,
-        }.DrawOn(p, 340, 390, 1.14f);
+        }.DrawOn(p, 340, 330, 1.12f);
         new Person
         {
             Build = Build.Little,
@@ -277,7 +277,7 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 170 10 230 70 250Q110 260 140 240", 44, 0.75f, Fin.Fan),
             LeftArm = new(-104, 30, -168, -16),
             RightArm = new(90, 66, 140, 50, Hand.Open),
-        }.DrawOn(p, 716, 550, 0.85f);
+        }.DrawOn(p, 716, 530, 0.85f);
     });
 
     [Page("lagoon_little_fish_22")]

@@ -128,7 +128,7 @@ internal static class MermaidsAtHome
         p.Crab(640, 930, 86);
         new Person
         {
-            Build = Build.Grown,
+            Build = Build.Teen,
             View = View.ThreeQuarter,
             Hair = Hair.Long,
             Fringe = Fringe.Turned,
@@ -136,7 +136,7 @@ internal static class MermaidsAtHome
             Mouth = Mouth.Sing,
             Tilt = 9,
             Outfit = Outfit.Wrap(),
-            Tail = new("M0 100C0 180 70 210 70 280Q66 350 0 356", FinSize: 0.72f),
+            Tail = new("M0 100C0 170 70 200 70 260Q66 320 10 332", FinSize: 0.72f),
             LeftArm = new(-66, 92, -10, 84),
             RightArm = new(108, 70, 186, 56, Hand.Open),
             Hat = _ => Garden.Blossom(p, -82, -92, 44),
@@ -147,7 +147,7 @@ internal static class MermaidsAtHome
                 p.Draw(Shape.Svg("M-86-226C-30-180 10-290 90-262").Tube(28), Circle(94, -270, 26), Circle(94, -270, 11));
                 p.Scallop(28, -10, 54);
             }),
-        }.DrawOn(p, 370, 420, 1.25f);
+        }.DrawOn(p, 370, 360, 1.25f);
     });
 
     [Page("lagoon_sleeping_clam_09")]
@@ -208,7 +208,7 @@ internal static class MermaidsAtHome
                 p.Scallop(188, -84, 50);
                 p.Draw(Circle(188, -46, 16));
             },
-        }.DrawOn(p, 512, 490, 1.1f);
+        }.DrawOn(p, 512, 462, 1.1f);
         p.Scallop(700, 940, 50, 10);
     });
 
