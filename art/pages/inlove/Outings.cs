@@ -34,6 +34,7 @@ internal static class Outings
         }).DrawOn(p, 338, 590, 1.04f);
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Round,
             Build = Build.Sturdy,
             Jaw = Jaw.Round,
             Mouth = Mouth.Laugh,
@@ -102,6 +103,7 @@ internal static class Outings
         p.Draw(Rect(140, 716, 744, 44, 18));
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Dot,
             Build = Build.Teen,
             Jaw = Jaw.Long,
             Fringe = Fringe.TurnedSpikes,
@@ -150,6 +152,7 @@ internal static class Outings
         };
         var he = Couple.HeTurned with
         {
+            Eyes = Eyes.Dot,
             Fringe = Fringe.TurnedQuiff,
             Build = Build.Teen,
             Jaw = Jaw.Long,
@@ -247,6 +250,7 @@ internal static class Outings
         });
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Round,
             Build = Build.Teen,
             Jaw = Jaw.Long,
             FacesLeft = false,
