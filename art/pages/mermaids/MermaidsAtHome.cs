@@ -31,8 +31,9 @@ internal static class MermaidsAtHome
             Tilt = -6,
             Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 180 30 226 100 236S210 262 250 244", FinSize: 0.95f, Fin: Fin.Flowing),
-            LeftArm = new(-70, 90, -92, 156),
-            RightArm = new(96, 72, 152, 50, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -76, 104, -34, 132),
+            RightArm = Pose.Jointed(43, 26, 76, 104, 34, 132),
+            Holding = page => page.Draw(Circle(0, 110, 30), () => page.Line("M-16 100Q-12 88 0 86")),
             Hat = Lagoon.Tiara,
         }.DrawOn(p, 470, 460, 1.22f);
         p.Starfish(190, 930, 62, -12);

@@ -4,7 +4,8 @@ namespace Lumesk.Art.Pages.Figures;
 
 /// <summary>
 /// A large-headed figure about the base of its neck. Standing, it reaches from y = -240 to 340; its shoulders are at (±43, 26),
-/// its hips at (±23, 146). An arm is about 130 long and a leg 165. Left and right are the viewer's.
+/// its hips at (±23, 146). An arm is about 130 long and a leg 165. Left and right are the viewer's. These are a child's
+/// measures: another <see cref="Figures.Build"/> scales the head about the neck and stretches the rest, poses and all.
 /// </summary>
 public sealed record Person
 {
