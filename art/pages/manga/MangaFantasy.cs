@@ -96,6 +96,8 @@ internal static class MangaFantasy
         p.Tufts(390, 996, 90, 650, 996, 80, 260, 970, 60, 780, 970, 60);
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             View = View.ThreeQuarter,
             Eyes = Eyes.Almond,
             Hair = _ =>
