@@ -13,6 +13,14 @@ public class FigureTests
             new() { Build = Build.Teen, View = View.ThreeQuarter, Jaw = Jaw.Pointed, Fringe = Fringe.Turned, Hat = Hair.SideBraid },
         ["a sturdy mermaid"] = new() { Build = Build.Sturdy, Fringe = Fringe.Pixie, Eyes = Eyes.Lidded, Tail = new("M0 100C0 200 40 260 120 280") },
         ["a profile with loose hair"] = new() { View = View.Profile, Fringe = Fringe.ProfileSoft, Hair = Hair.Cascade },
+        ["a swimmer with flowing hair"] = new()
+        {
+            View = View.Profile,
+            Fringe = Fringe.ProfileSwept,
+            Hair = Hair.None,
+            Tilt = -22,
+            Tail = new("M-87 50C-160 90-230 110-300 96"),
+        },
         ["a dancer with a bun"] = new() { Build = Build.Teen, View = View.Profile, Fringe = Fringe.Profile, Hair = Hair.Chignon },
     };
 

@@ -94,15 +94,33 @@ public sealed record Fringe(Shape Outline, Shape Strands)
         + "L78-10L86-44Q96-34 108-30Z",
         "M58-44Q50-90 20-124M28-40Q0-80-50-110M-56 18Q-90-20-104-70");
 
-    /// <summary>Like the soft fringe, but swept back into points, for a head in profile that swims or runs into the wind.</summary>
-    public static readonly Fringe ProfileSwept = new(
-        "M108-30C130-96 70-142-6-140C-70-140-120-124-196-118Q-150-96-138-74C-160-60-180-50-206-50Q-160-30-134-10"
-        + "C-126 36-110 66-80 88Q-66 50-56 18Q-40-6-14-14Q10-24 28-40L44-6L58-44L78-10L86-44Q96-34 108-30Z",
-        "M58-44Q50-90 20-124M16-116Q-60-122-150-110M-24-70Q-80-76-150-56");
+    /// <summary>
+    /// The hair of a head in profile that swims or runs into the wind: a round crown with a soft fringe that leaves the brow
+    /// open, flowing back into long locks. It is the whole head of hair, so it wants no other behind it.
+    /// </summary>
+    public static readonly Fringe ProfileSwept = Flowing(
+        "M100-40C112-104 56-138-4-136C-76-134-124-88-124-20C-124 30-100 76-60 92Q-50 60-56 20Q-42-8-14-16"
+        + "C16-26 36-40 50-46C60-38 74-38 84-42C92-44 96-42 100-40Z",
+        64, "M-40-110C-130-146-190-96-250-116Q-300-132-312-172", "M-60-64C-160-96-196-30-276-50S-356-70-386-36",
+        "M-70-4C-150-10-176 40-246 36S-316 44-336 76");
 
     public static readonly Fringe ProfileShort = new(
         "M112-38C116-100 64-138-6-136C-86-136-134-80-128-10C-124 40-96 74-56 84Q-44 50-30 20L-6 34Q0-10 16-38L36-26L48-52L72-32L80-54Z",
         "M48-52Q36-90 0-106M80-54Q72-96 44-114M16-38Q-10-66-50-72");
+
+    /// <summary>A crown of hair that flows into tapering locks, with a strand down each of them.</summary>
+    private static Fringe Flowing(Shape crown, float width, params string[] locks)
+    {
+        var curves = locks.Select(Shape.Svg).ToList();
+        using var strands = new SKPathBuilder();
+        foreach (var curve in curves)
+        {
+            strands.AddPath(Pose.Section(curve, 0.2f, 0.8f).Path);
+        }
+
+        return new(crown + Shapes.Union(curves.Select(curve => curve.Ribbon(width * 0.8f, width, width * 0.8f, width * 0.5f, 0))),
+            new Shape(strands.Detach()));
+    }
 
     public void DrawOn(Page page, float look) => page.With(SKMatrix.CreateSkew(look * 0.03f, 0).PostConcat(Shape.Placement(look * 6, 0)), () =>
         page.Draw(Outline, () => page.Line(Strands)));

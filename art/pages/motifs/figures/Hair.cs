@@ -40,10 +40,6 @@ public static class Hair
                 "M-20 40C-60 120-40 190-104 236");
     }
 
-    /// <summary>Long hair that trails behind a head in profile.</summary>
-    public static void Trailing(Page page) => Locks(page, 70, "M-20-100C-120-130-160-50-226-60Q-280-70-286-120",
-        "M-30-60C-120-70-140 10-220 4S-300-10-326 24", "M-30-10C-100-10-120 70-190 66S-250 70-270 104");
-
     public static void Pigtails(Page page)
     {
         page.Mirrored(() =>
