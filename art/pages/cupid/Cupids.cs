@@ -44,20 +44,23 @@ internal static class Cupids
         }
 
         p.Draw(Fluffy(Ellipse(512, 740, 440, 90), 140));
-        p.Draw(Ellipse(226, 300, 84, 26, -44) - Ellipse(226, 300, 60, 11, -44));
-        p.Figure(() =>
+        p.Draw(Ellipse(380, 196, 80, 22, -6) - Ellipse(380, 196, 58, 10, -6));
+        var sleeper = new Cherub { Hair = Cherub.Curl, Expression = Cherub.Dreaming };
+
+        // Asleep on its tummy: the body lies along the cloud behind the head, which rests upright on the pillow.
+        p.At(380, 560, 1.05f, () => p.Figure(() =>
         {
-            p.Draw(Heart(250, 580, 96, -64), () => p.Line(Heart(250, 580, 70, -64)));
-            new Cherub
+            p.At(160, -60, 1.2f, -30, p.Wing);
+            p.At(0, 0, 1, -88, () =>
             {
-                Hair = Cherub.Curl,
-                Expression = Cherub.Dreaming,
-                Tilt = 36,
-                Wings = page => page.At(50, 70, 1.35f, 40, page.Wing),
-                Arms = ["M56 44Q110 100 40 140", "M-56 44Q-110 10-96-70"],
-                Legs = ["M44 170C110 200 130 250 96 326", "M-30 180C-30 250-10 290-40 340"],
-            }.Draw(p, 470, 560, 1.05f, -80);
-        });
+                Cherub.Leg(p, "M-44 170C-50 250-50 320-40 380");
+                Cherub.Leg(p, "M44 170C30 280 40 380 110 440");
+                Cherub.Toga(p);
+            });
+            p.Draw(Heart(-96, 64, 116, -24), () => p.Line(Heart(-96, 64, 88, -24)));
+            p.At(0, 0, 1, -88, () => Cherub.SleevedArm(p, "M-56 44Q-90 10-80-100"));
+            p.At(0, 0, 1, -6, () => p.At(0, -106, () => sleeper.Head(p)));
+        }));
     });
 
     [Page("cupid_harp_song_03")]
