@@ -10,6 +10,12 @@ public class ColoringPageTests
 {
     private const int SheetPixels = Page.Size * Page.Size;
 
+    // Pages are compared by where their ink lies on a grid of 32 x 32 cells, softened across neighbouring cells so that
+    // a page moved by a few pixels still matches itself. The closest honest pairs, mandalas of the same size, differ by
+    // about 0.06 of their ink; a page moved by four pixels or given one more small motif differs by less than 0.03.
+    private const int Cells = 32;
+    private const float LeastDifference = 0.04f;
+
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
 
     [Fact]
@@ -33,35 +39,107 @@ public class ColoringPageTests
         });
     }
 
-    // A page drawn again under a second id, or redrawn with only a motif moved, still looks like the other in the
-    // catalogue. Pages as alike as two mandalas differ by about 0.06 on average per cell; a copy by nearly nothing.
     [Fact]
-    public void NoTwoPagesLookAlike()
+    public void NoPageIsACopyOfAnother()
     {
-        var thumbnails = PageSource.All.Select(page => (page.Id, Cells: Thumbnail(page.Id))).ToList();
-        var twins = from first in thumbnails
-                    from second in thumbnails
-                    where string.CompareOrdinal(first.Id, second.Id) < 0
-                    let difference = first.Cells.Zip(second.Cells, (a, b) => Math.Abs(a - b)).Average()
-                    where difference < 0.03f
-                    select $"{first.Id} and {second.Id}";
-        Assert.Empty(twins);
+        var pages = Directory.GetFiles(Baked, "*.png").Order().AsParallel().AsOrdered()
+            .Select(file => (Id: Path.GetFileNameWithoutExtension(file), Ink: InkOf(file))).ToArray();
+        var grids = pages.AsParallel().AsOrdered().Select(page => Coverage(page.Ink)).ToArray();
+        var alike = Enumerable.Range(0, pages.Length).AsParallel()
+            .SelectMany(i => Enumerable.Range(i + 1, pages.Length - i - 1).Select(j => (i, j, Difference: Difference(grids[i], grids[j]))))
+            .Where(pair => pair.Difference <= LeastDifference)
+            .Select(pair => $"{pages[pair.i].Id} and {pages[pair.j].Id}: {pair.Difference:F3}");
+        Assert.Empty(alike);
+
+        // The margin must still catch a copy made by mistake, moved a little or with a small motif added.
+        Assert.All(pages.AsParallel().Select((page, i) => Difference(grids[i], Coverage(Moved(page.Ink, 4, 3)))),
+            difference => Assert.InRange(difference, 0.001f, LeastDifference));
+        Assert.All(pages.AsParallel().Select((page, i) => Difference(grids[i], Coverage(WithPatch(page.Ink)))),
+            difference => Assert.InRange(difference, 0.001f, LeastDifference));
     }
 
-    // How much ink lies in each cell of a coarse grid, which is what the eye takes in from a thumbnail.
-    private static float[] Thumbnail(string id)
+    private static byte[] InkOf(string file)
     {
-        const int Cells = 32;
-        const int Cell = Page.Size / Cells;
-        using var bitmap = SKBitmap.Decode(Path.Combine(Baked, id + ".png"));
+        using var bitmap = SKBitmap.Decode(file);
         var pixels = bitmap.GetPixelSpan();
-        var cells = new float[Cells * Cells];
-        for (var i = 0; i < SheetPixels; i++)
+        var ink = new byte[SheetPixels];
+        for (var i = 0; i < ink.Length; i++)
         {
-            cells[(i / Page.Size / Cell * Cells) + (i % Page.Size / Cell)] += pixels[(i * 4) + 3] / 255f / (Cell * Cell);
+            ink[i] = pixels[(i * 4) + 3];
         }
 
-        return cells;
+        return ink;
+    }
+
+    /// <summary>The share of each cell that is inked, blurred over about one cell each way.</summary>
+    private static float[] Coverage(byte[] ink)
+    {
+        const int cell = Page.Size / Cells;
+        var grid = new float[Cells * Cells];
+        for (var i = 0; i < ink.Length; i++)
+        {
+            grid[(i / Page.Size / cell * Cells) + (i % Page.Size / cell)] += ink[i] / (cell * cell * 255f);
+        }
+
+        return Blur(Blur(grid, 1, 0), 0, 1);
+
+        static float[] Blur(float[] from, int right, int down)
+        {
+            float[] weights = [0.054f, 0.244f, 0.403f, 0.244f, 0.054f];
+            var to = new float[from.Length];
+            for (var y = 0; y < Cells; y++)
+            {
+                for (var x = 0; x < Cells; x++)
+                {
+                    for (var d = -2; d <= 2; d++)
+                    {
+                        var (fromX, fromY) = (Math.Clamp(x + (d * right), 0, Cells - 1), Math.Clamp(y + (d * down), 0, Cells - 1));
+                        to[(y * Cells) + x] += weights[d + 2] * from[(fromY * Cells) + fromX];
+                    }
+                }
+            }
+
+            return to;
+        }
+    }
+
+    /// <summary>How much of two pages' ink lies in different places, from 0 for the same page to 1.</summary>
+    private static float Difference(float[] first, float[] second)
+    {
+        float apart = 0, both = 0;
+        for (var k = 0; k < first.Length; k++)
+        {
+            apart += Math.Abs(first[k] - second[k]);
+            both += first[k] + second[k];
+        }
+
+        return apart / both;
+    }
+
+    private static byte[] Moved(byte[] ink, int right, int down)
+    {
+        var moved = new byte[ink.Length];
+        for (var y = down; y < Page.Size; y++)
+        {
+            Array.Copy(ink, (y - down) * Page.Size, moved, (y * Page.Size) + right, Page.Size - right);
+        }
+
+        return moved;
+    }
+
+    // A checked square of 100 pixels amid the page, about as much ink as a small motif added by mistake.
+    private static byte[] WithPatch(byte[] ink)
+    {
+        var changed = (byte[])ink.Clone();
+        for (var y = 460; y < 560; y++)
+        {
+            for (var x = 460; x < 560; x++)
+            {
+                changed[(y * Page.Size) + x] = (byte)(((x / 10) + (y / 10)) % 2 == 0 ? 255 : 0);
+            }
+        }
+
+        return changed;
     }
 
     private static string FolderOf(string id) =>

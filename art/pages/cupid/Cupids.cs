@@ -44,21 +44,23 @@ internal static class Cupids
         }
 
         p.Draw(Fluffy(Ellipse(512, 740, 440, 90), 140));
-        p.Draw(Ellipse(316, 226, 110, 36, -8) - Ellipse(316, 226, 78, 15, -8));
-        p.Figure(() =>
+        p.Draw(Ellipse(380, 196, 80, 22, -6) - Ellipse(380, 196, 58, 10, -6));
+        var sleeper = new Cherub { Hair = Cherub.Curl, Expression = Cherub.Dreaming };
+
+        // Asleep on its tummy: the body lies along the cloud behind the head, which rests upright on the pillow.
+        p.At(380, 560, 1.05f, () => p.Figure(() =>
         {
-            p.At(530, 520, 1.75f, -16, p.Wing);
-            Shape blanket = "M400 570C520 500 700 500 820 560C900 600 930 690 900 740H400Z";
-            p.Draw(blanket, () =>
+            p.At(160, -60, 1.2f, -30, p.Wing);
+            p.At(0, 0, 1, -88, () =>
             {
-                Scatter(64, Heart(0, 0, 16))(p, blanket);
-                p.Draw(Shape.Svg("M590 480Q566 630 590 780").Tube(56));
+                Cherub.Leg(p, "M-44 170C-50 250-50 320-40 380");
+                Cherub.Leg(p, "M44 170C30 280 40 380 110 440");
+                Cherub.Toga(p);
             });
-            p.Draw(Rect(240, 600, 240, 110));
-            p.At(350, 710, () => p.Mirrored(() => p.Draw(
-                "M150-70C220-50 210 44 130 44H40C0 44 0-26 40-26Z", () => p.Line("M10-2H36M10 20H36"))));
-            p.At(344, 512, 1.42f, -8, () => new Cherub { Hair = Cherub.Fringe, Expression = Cherub.Dreaming }.Head(p));
-        });
+            p.Draw(Heart(-96, 64, 116, -24), () => p.Line(Heart(-96, 64, 88, -24)));
+            p.At(0, 0, 1, -88, () => Cherub.SleevedArm(p, "M-56 44Q-90 10-80-100"));
+            p.At(0, 0, 1, -6, () => p.At(0, -106, () => sleeper.Head(p)));
+        }));
     });
 
     [Page("cupid_harp_song_03")]
@@ -142,8 +144,11 @@ internal static class Cupids
 
         var flier = new Person
         {
-            Hair = Hair.Buns,
-            Fringe = Fringe.Parted,
+            Build = Build.Little,
+            Jaw = Jaw.Round,
+            Eyes = Eyes.Dot,
+            Hair = Hair.Pigtails,
+            Fringe = Fringe.Curtain,
             Back = page => page.At(-36, 50, 1, 4, true, page.Wing),
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Ruffles(),

@@ -32,12 +32,17 @@ internal static class Celebrations
         p.Hearts(90, 90, 40, 934, 90, 40, 530, 214, 38);
         (Couple.HeTurned with
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Long,
             Outfit = Outfit.Suit(),
             LeftArm = Pose.Jointed(-43, 26, -66, 90, -116, 120),
             RightArm = Pose.Jointed(43, 26, 98, 80, 52, 120),
-        }).DrawOn(p, 700, 550, 1.14f);
+        }).DrawOn(p, 700, 500, 1.14f);
         (Couple.She with
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Pointed,
+            Eyes = Eyes.Lidded,
             Hair = _ =>
             {
                 p.Draw("M0-130C-190-130-170 100-190 260Q-100 320 0 300Q80 300 120 250C150 100 170-130 0-130Z");
@@ -49,7 +54,7 @@ internal static class Celebrations
             RightArm = new(90, 80, 150, 116),
             Hat = _ => Trinkets.Crown(p, 0, -124, 52),
             Holding = _ => Trinkets.Bouquet(p, -140, 84, 70, -16),
-        }).DrawOn(p, 396, 560, 1.12f);
+        }).DrawOn(p, 396, 500, 1.12f);
     });
 
     [Page("sweetheart_first_dance_06")]
@@ -68,6 +73,8 @@ internal static class Celebrations
         p.Notes(700, 100, 48, 250, 70, 34);
         (Couple.HeTurned with
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Eyes = Eyes.Round,
             Fringe = Fringe.TurnedCurls,
             Mouth = Mouth.Grin,
@@ -80,7 +87,10 @@ internal static class Celebrations
         }).DrawOn(p, 700, 520, 1.18f, -4);
         (Couple.SheTurned with
         {
-            Hair = Hair.TopKnot,
+            Hat = Hair.SideBraid,
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
+            Hair = Hair.Cropped,
             Eyes = Eyes.Happy,
             Tilt = -4,
             Outfit = Outfit.Ruffles() with { Shoes = Shoes.Flats },
@@ -109,14 +119,20 @@ internal static class Celebrations
         {
             (sipper with
             {
-                Fringe = Fringe.Profile,
-                Hair = _ => p.Draw(Circle(-40, -136, 54), Rays(-20, -70, 12)),
+                Fringe = Fringe.ProfileSoft,
+                Hair = Hair.Cascade,
                 Eyes = Eyes.Asleep,
                 Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff, 160),
-                Hat = _ => Trinkets.Bow(p, -44, -110, 46, -26, tails: false),
+                Hat = _ => Trinkets.Bow(p, -60, -104, 46, -26, tails: false),
             }).DrawOn(p, 250, 590, 1.45f);
-            (sipper with { Fringe = Fringe.ProfileShort, Eyes = Eyes.Plain, Outfit = Outfit.SideOn(Stripes(32), Sleeve.Long, 160) })
-                .DrawOn(p, 774, 590, 1.45f, flip: true);
+            (sipper with
+            {
+                Build = Build.Sturdy,
+                Fringe = Fringe.ProfileShort,
+                Hair = Hair.None,
+                Eyes = Eyes.Plain,
+                Outfit = Outfit.SideOn(Stripes(32), Sleeve.Long, 160),
+            }).DrawOn(p, 774, 590, 1.45f, flip: true);
         });
         p.Draw(Rect(0, 796, 1024, 240));
         p.Draw(Rect(0, 926, 1024, 100), Stripes(110, 90));
@@ -139,6 +155,8 @@ internal static class Celebrations
         p.Flowers(80, 930, 44, 500, 930, 40, 940, 930, 44);
         (Couple.SheTurned with
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Hair = Hair.Curls,
             Fringe = Fringe.TurnedCurls,
             Mouth = Mouth.Laugh,
@@ -152,6 +170,8 @@ internal static class Celebrations
         }).DrawOn(p, 270, 510, 1.2f);
         (Couple.HeTurned with
         {
+            Fringe = Fringe.TurnedQuiff,
+            Build = Build.Sturdy,
             Eyes = Eyes.Happy,
             Outfit = Outfit.Overalls(),
             LeftArm = Pose.Jointed(-43, 26, -102, 88, -172, 90, Hand.Fist),
@@ -169,6 +189,8 @@ internal static class Celebrations
         p.Hearts(512, 110, 60);
         (Couple.He with
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Fringe = Fringe.Tousled,
             Outfit = Outfit.Sweater(Zigzags(32, 18)),
             LeftArm = new(-70, 96, -104, 140),
@@ -177,6 +199,7 @@ internal static class Celebrations
         }).DrawOn(p, 730, 640, 1.5f);
         (Couple.She with
         {
+            Jaw = Jaw.Round,
             Hair = Hair.Bob,
             Eyes = Eyes.Asleep,
             Tilt = 10,

@@ -25,14 +25,18 @@ internal static class Outings
         }));
         (Couple.SheTurned with
         {
+            Jaw = Jaw.Pointed,
             Fringe = Fringe.TurnedWisps,
-            Eyes = Eyes.Button,
+            Eyes = Eyes.Dot,
             Hair = Hair.Bob,
             Outfit = Outfit.Coat(Outfit.Plain),
             RightArm = Pose.Jointed(43, 26, 88, 92, 156, 110, Hand.Fist),
         }).DrawOn(p, 338, 590, 1.04f);
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Round,
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Hoodie() with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
             LeftArm = Pose.Jointed(-43, 26, -92, 88, -156, 70, Hand.Fist),
@@ -58,7 +62,7 @@ internal static class Outings
         }));
         p.Inside(Rect(0, 0, 1024, 870), () =>
         {
-            var passenger = new Person { View = View.ThreeQuarter, Eyes = Eyes.Button, Tilt = 6, RightArm = new(60, 80, 60, 170) };
+            var passenger = new Person { Build = Build.Little, Jaw = Jaw.Round, View = View.ThreeQuarter, Eyes = Eyes.Button, Tilt = 6, RightArm = new(60, 80, 60, 170) };
             (passenger with
             {
                 Fringe = Fringe.Turned with { Strands = "M46-78Q46-108 32-140" },
@@ -99,6 +103,9 @@ internal static class Outings
         p.Draw(Rect(140, 716, 744, 44, 18));
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Dot,
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Fringe = Fringe.TurnedSpikes,
             Outfit = Outfit.Tee(Stripes(26)),
             LeftArm = Pose.Jointed(-43, 26, -70, 98, -124, 150),
@@ -109,7 +116,9 @@ internal static class Outings
         }).DrawOn(p, 664, 540, 1.12f);
         (Couple.She with
         {
-            Hair = Hair.Buns,
+            Jaw = Jaw.Round,
+            Fringe = Fringe.Curly,
+            Hair = Hair.Puffs,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
             LeftArm = Pose.Jointed(-43, 26, -104, 88, -164, 56, Hand.Fist),
@@ -130,6 +139,8 @@ internal static class Outings
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
         var she = Couple.SheTurned with
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             Eyes = Eyes.Almond,
             LeftArm = Pose.Jointed(-43, 26, -80, 90, -70, 160),
             RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
@@ -141,6 +152,10 @@ internal static class Outings
         };
         var he = Couple.HeTurned with
         {
+            Eyes = Eyes.Dot,
+            Fringe = Fringe.TurnedQuiff,
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Tee(Stripes(24)),
             LeftArm = Pose.Jointed(-43, 26, -76, 90, -110, 160),
@@ -185,6 +200,7 @@ internal static class Outings
         });
         var rider = new Person
         {
+            Build = Build.Sturdy,
             View = View.Profile,
             Toes = 1,
             RightArm = Pose.Jointed(0, 30, 0, 60, 0, 90) with { IsBehind = true },
@@ -196,6 +212,7 @@ internal static class Outings
         };
         (rider with
         {
+            Jaw = Jaw.Round,
             Fringe = Fringe.ProfileShort,
             Eyes = Eyes.Plain,
             Outfit = Outfit.SideOn(Stripes(34), Sleeve.Long, 128) with { TrouserLength = 0.92f },
@@ -205,7 +222,7 @@ internal static class Outings
         }).DrawOn(p, 546, 494, 1);
         (rider with
         {
-            Fringe = Fringe.Profile,
+            Fringe = Fringe.ProfileSoft,
             Hair = _ => Hair.Locks(p, 54, "M-60-10C-130-10-130 50-190 30", "M-50 20C-100 40-100 100-166 90"),
             Eyes = Eyes.Happy,
             Mouth = Mouth.Laugh,
@@ -233,6 +250,9 @@ internal static class Outings
         });
         (Couple.HeTurned with
         {
+            Eyes = Eyes.Round,
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             FacesLeft = false,
             Tilt = -5,
             Mouth = Mouth.Laugh,
@@ -242,6 +262,8 @@ internal static class Outings
         }).DrawOn(p, 496, 580, 1.08f);
         (Couple.SheTurned with
         {
+            Jaw = Jaw.Round,
+            Eyes = Eyes.Lidded,
             Fringe = Fringe.TurnedWisps,
             Tilt = -8,
             Mouth = Mouth.Smile,

@@ -25,6 +25,7 @@ internal static class MangaFantasy
             p.Cat(250, 156, 0.56f, 8);
             new Person
             {
+                Jaw = Jaw.Pointed,
                 View = View.ThreeQuarter,
                 Fringe = Fringe.TurnedWisps,
                 Hair = Hair.Streaming,
@@ -55,6 +56,8 @@ internal static class MangaFantasy
         p.Sparkles(720, 80, 44, 950, 90, 36, 210, 790, 36, 810, 820, 36);
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             Hair = Hair.Pigtails,
             Eyes = Eyes.Wink,
             Mouth = Mouth.Laugh,
@@ -93,6 +96,8 @@ internal static class MangaFantasy
         p.Tufts(390, 996, 90, 650, 996, 80, 260, 970, 60, 780, 970, 60);
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             View = View.ThreeQuarter,
             Eyes = Eyes.Almond,
             Hair = _ =>
@@ -128,6 +133,8 @@ internal static class MangaFantasy
         p.Bush(90, 730, 190);
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             View = View.ThreeQuarter,
             Hair = Hair.Long,
             Fringe = Fringe.Turned,
@@ -164,6 +171,8 @@ internal static class MangaFantasy
         }));
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedTidy,
             Eyes = Eyes.Round,
@@ -200,6 +209,8 @@ internal static class MangaFantasy
         p.Draw(Rect(320, 808, 400, 32, 16));
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Fringe = Fringe.Tousled,
             Eyes = Eyes.Plain,
             Mouth = Mouth.Hidden,

@@ -30,6 +30,8 @@ internal static class MangaOutdoors
         }));
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedWisps,
             Eyes = Eyes.Button,
@@ -64,6 +66,7 @@ internal static class MangaOutdoors
         }));
         new Person
         {
+            Jaw = Jaw.Round,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedWisps,
             Hair = Hair.Braids,
@@ -100,6 +103,8 @@ internal static class MangaOutdoors
         p.Flowers(90, 810, 44, 190, 830, 34, 930, 816, 42);
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Long,
             Eyes = Eyes.Button,
             Hair = Hair.Long,
             Fringe = Fringe.Swept,
@@ -122,7 +127,7 @@ internal static class MangaOutdoors
                     "M-56 40Q-56 28-44 28H44Q56 28 56 40C56 90-56 90-56 40Z");
                 p.Hearts(0, 78, 15);
             }),
-        }.DrawOn(p, 500, 470, 1.38f);
+        }.DrawOn(p, 500, 446, 1.38f);
     });
 
     [Page("manga_skater_boy_18")]
@@ -139,6 +144,8 @@ internal static class MangaOutdoors
             p.Draw(Shape.Svg("M-184 296Q-166 320-130 320H130Q166 320 184 296").Tube(22));
             new Person
             {
+                Build = Build.Teen,
+                Jaw = Jaw.Pointed,
                 Hair = Hair.None,
                 View = View.ThreeQuarter,
                 Fringe = Fringe.TurnedTidy,

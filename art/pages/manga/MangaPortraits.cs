@@ -17,6 +17,7 @@ internal static class MangaPortraits
             Backdrops.Sunburst(p, 512, 420, 28);
             new Person
             {
+                Jaw = Jaw.Pointed,
                 Hair = Hair.Wavy,
                 Fringe = Fringe.Parted,
                 Tilt = -5,
@@ -56,6 +57,7 @@ internal static class MangaPortraits
         p.Hearts(110, 800, 54, 900, 760, 44, 190, 930, 40, 890, 910, 62, 80, 80, 32, 944, 80, 32);
         new Person
         {
+            Jaw = Jaw.Round,
             Hair = Hair.Bob,
             Mouth = Mouth.Cat,
             Tilt = 7,
@@ -120,6 +122,8 @@ internal static class MangaPortraits
         p.Draw("M230 600Q512 540 794 600Q770 730 810 880H214Q254 730 230 600Z");
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Fringe = Fringe.Tousled,
             Eyes = Eyes.Asleep,
             Tilt = 9,
@@ -154,6 +158,8 @@ internal static class MangaPortraits
         p.Hearts(90, 300, 36, 670, 260, 30);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Eyes = Eyes.Round,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedWisps,

@@ -27,6 +27,7 @@ internal static class MangaStage
         }));
         new Person
         {
+            Jaw = Jaw.Pointed,
             Hair = Hair.TopKnot,
             Fringe = Fringe.Blunt,
             Tilt = -6,
@@ -57,6 +58,7 @@ internal static class MangaStage
         p.Stars(900, 110, 46, 110, 110, 46);
         new Person
         {
+            Build = Build.Teen,
             View = View.ThreeQuarter,
             FacesLeft = true,
             Fringe = Fringe.TurnedWisps,
@@ -88,9 +90,10 @@ internal static class MangaStage
         Each((x, y, size) => Garden.Rose(p, x, y, size), 250, 930, 54, 780, 936, 50);
         new Person
         {
+            Build = Build.Teen,
             View = View.Profile,
             FacesLeft = true,
-            Hair = _ => p.Draw(Circle(-50, -136, 54), Rays(-24, -70, 12)),
+            Hair = Hair.Chignon,
             Fringe = Fringe.Profile,
             Eyes = Eyes.Asleep,
             Tilt = 10,
@@ -125,6 +128,8 @@ internal static class MangaStage
             890, 76, 730, 900, 70);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             RightLeg = new(40, 230, 56, 308),
             View = View.ThreeQuarter,
             Hair = Hair.Curls,

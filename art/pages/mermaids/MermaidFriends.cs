@@ -21,7 +21,8 @@ internal static class MermaidFriends
         p.Turtle(540, 750, 1.08f, -6);
         new Person
         {
-            Eyes = Eyes.Round,
+            Build = Build.Sturdy,
+            Eyes = Eyes.Dot,
             View = View.ThreeQuarter,
             Hair = Hair.Curls,
             Fringe = Fringe.TurnedCurls,
@@ -46,9 +47,12 @@ internal static class MermaidFriends
         p.Seahorse(836, 520, 1.2f);
         new Person
         {
+            Build = Build.Little,
+            Eyes = Eyes.Round,
             View = View.Profile,
-            Fringe = Fringe.Profile,
-            Hair = Hair.Trailing,
+            Fringe = Fringe.ProfileSwept,
+            Hair = Hair.None,
+            Tilt = -6,
             Lean = 50,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PetalBelt },
             Tail = new("M-77 64C-140 116-200 160-190 230Q-180 290-110 300", FinSize: 0.9f),
@@ -74,6 +78,7 @@ internal static class MermaidFriends
         };
         (sister with
         {
+            Build = Build.Teen,
             View = View.Profile,
             Fringe = Fringe.Profile,
             Hair = Hair.Ponytail,
@@ -107,8 +112,10 @@ internal static class MermaidFriends
         p.Bubbles(90, 100, 36, 170, 70, 20, 920, 100, 34, 480, 910, 34, 580, 940, 20);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Pointed,
             Hair = Hair.Buns,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Pixie,
             Eyes = Eyes.Happy,
             Mouth = Mouth.Grin,
             Tilt = -20,
@@ -130,6 +137,7 @@ internal static class MermaidFriends
         new Dolphin(14, -30).Draw(p, 620, 770, 0.78f, -8);
         new Person
         {
+            Build = Build.Teen,
             Mouth = Mouth.Laugh,
             Eyes = Eyes.Button,
             Lean = 66,
@@ -172,6 +180,8 @@ internal static class MermaidFriends
         }));
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Eyes = Eyes.Button,
             Hair = Hair.Bob,
             Fringe = Fringe.Blunt,
@@ -210,6 +220,7 @@ internal static class MermaidFriends
         p.Bubbles(100, 100, 30, 920, 100, 34, 850, 70, 18);
         new Person
         {
+            Build = Build.Teen,
             View = View.ThreeQuarter,
             Fringe = Fringe.TurnedSpikes,
             Hair = _ => { },
@@ -241,21 +252,25 @@ internal static class MermaidFriends
         p.Starfish(110, 930, 54, -10);
         new Person
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Long,
             Hair = Hair.Wavy,
-            Fringe = Fringe.Swept,
+            Fringe = Fringe.Curtain,
             Eyes = Eyes.Asleep,
             Look = 0.8f,
             Tilt = 12,
             Outfit = Outfit.PearlTop(),
-            Tail = new("M0 100C0 220-50 310 10 380Q60 430 150 410", Fin: Fin.Flowing),
+            Tail = new("M0 100C0 210-50 290 10 350Q60 392 150 372", Fin: Fin.Flowing),
             LeftArm = new(-72, 90, -20, 80),
             RightArm = new(110, 84, 190, 126),
             Hat = Lagoon.Tiara,
-        }.DrawOn(p, 340, 390, 1.14f);
+        }.DrawOn(p, 340, 330, 1.12f);
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Hair = Hair.TopKnot,
-            Eyes = Eyes.Button,
+            Eyes = Eyes.Dot,
             Mouth = Mouth.Laugh,
             Look = -1,
             Tilt = -8,
@@ -263,38 +278,43 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 170 10 230 70 250Q110 260 140 240", 44, 0.75f, Fin.Fan),
             LeftArm = new(-104, 30, -168, -16),
             RightArm = new(90, 66, 140, 50, Hand.Open),
-        }.DrawOn(p, 716, 550, 0.85f);
+        }.DrawOn(p, 716, 530, 0.85f);
     });
 
     [Page("lagoon_little_fish_22")]
     private static void LittleFish(Page p) => p.Framed(() =>
     {
-        p.Hill(580, 24);
-        p.Bubbles(900, 120, 52, 790, 190, 30, 910, 280, 32, 110, 110, 46);
+        p.Hill(800, 30);
+        p.Bubbles(900, 110, 46, 800, 190, 28, 110, 110, 46, 200, 230, 26);
+        p.Seaweed(920, 1000, 330);
+        p.Seaweed(110, 900, 260);
+        p.Coral(780, 950, 130);
         new Person
         {
-            View = View.ThreeQuarter,
-            Fringe = Fringe.Turned with { Strands = "M46-78Q46-108 32-140" },
-            Hair = _ => p.Draw(Circle(-50, -146, 52)),
-            Eyes = Eyes.Button,
-            Lean = 68,
-            Hat = _ => p.Draw(Star(-40, -76, 30, 5, 0.42f, 12).Grow(7)),
-            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Short),
-            Tail = new("M-93 37C-170 70-260 80-266-20Q-268-60-262-90", FinSize: 0.8f, Fin: Fin.Fan) { Bands = 4 },
-            LeftArm = Pose.Jointed(-26, 24, -12, 98, 62, 80),
-            RightArm = Pose.Jointed(4, 0, 70, 36, 112, -30, Hand.Open) with { IsBehind = true },
-        }.DrawOn(p, 570, 620, 1.42f);
-        p.At(860, 500, () => p.Figure(() =>
+            Build = Build.Little,
+            Jaw = Jaw.Round,
+            Hair = Hair.Puffs,
+            Fringe = Fringe.Curly,
+            Eyes = Eyes.Dot,
+            Mouth = Mouth.Laugh,
+            Look = 0.6f,
+            Tilt = 8,
+            Outfit = Outfit.SeaTop(Dots(26, 5)),
+            Tail = new("M0 100C10 200-30 250-120 262S-250 250-262 180", 38, 0.8f, Fin.Fan),
+            LeftArm = new(-70, 100, -66, 160),
+            RightArm = new(96, 40, 154, -16, Hand.Open),
+            Hat = _ => p.StarClip(-70),
+        }.DrawOn(p, 500, 440, 1.3f);
+        p.At(820, 330, 0.8f, -12, () => p.Figure(() =>
         {
             p.Draw("M40 0Q70-56 116-56Q96 0 116 56Q70 56 40 0Z", "M-40-50Q0-110 44-80L26-30Z");
             p.Draw("M66 0C30-90-76-80-96 0C-76 80 30 90 66 0Z", () => p.Line("M-20-80Q10 0-20 80", Pen.Normal));
             p.Eye(-52, -12, 12);
             p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
-        p.Seaweed(930, 990, 330);
-        p.Coral(110, 660, 130);
-        p.Starfish(200, 880, 90, -12);
-        p.Scallop(660, 930, 56, 10);
-        p.Pebbles(480, 920, 50, 820, 890, 60);
+        p.Hearts(700, 140, 30, 800, 200, 22);
+        p.Starfish(170, 900, 70, -12);
+        p.Scallop(600, 920, 50, 10);
+        p.Pebbles(420, 930, 46, 700, 900, 40);
     });
 }

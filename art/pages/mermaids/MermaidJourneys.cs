@@ -23,6 +23,7 @@ internal static class MermaidJourneys
         p.Breakers(890, 170);
         new Person
         {
+            Build = Build.Teen,
             Fringe = Fringe.Turned,
             View = View.ThreeQuarter,
             Hair = Hair.Streaming,
@@ -51,10 +52,11 @@ internal static class MermaidJourneys
         Backdrops.Clouds(p, 170, 800, 240);
         new Person
         {
+            Build = Build.Teen,
             Eyes = Eyes.Almond,
             View = View.Profile,
             Hair = _ => Hair.Locks(p, 64, "M-50-60C-130 20-90 110-140 190", "M-30-20C-90 60-50 140-100 230", "M0 20C-50 90-20 150-50 220"),
-            Fringe = Fringe.Profile,
+            Fringe = Fringe.ProfileSoft,
             Tilt = -8,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M0 100C0 170 30 200 70 240S110 320 180 310", FinSize: 0.9f, Fin: Fin.Flowing),
@@ -74,6 +76,8 @@ internal static class MermaidJourneys
         p.Draw(Shape.Svg("M140 470Q146 310 250 210").Ribbon(24, 42, 24));
         new Person
         {
+            Build = Build.Little,
+            Jaw = Jaw.Round,
             Fringe = Fringe.Curly,
             Hair = _ => { },
             Eyes = Eyes.Button,
@@ -104,17 +108,19 @@ internal static class MermaidJourneys
         p.Sparkles(940, 770, 30, 630, 880, 28);
         new Person
         {
+            Build = Build.Teen,
+            View = View.Profile,
+            Fringe = Fringe.ProfileSwept,
+            Hair = Hair.None,
             Eyes = Eyes.Round,
-            Hair = Hair.Streaming,
-            Fringe = Fringe.Parted,
             Mouth = Mouth.Laugh,
-            Look = 0.7f,
-            Tilt = -52,
-            Outfit = Outfit.Vest(Outfit.Plain) with { Belt = Outfit.PearlBelt },
-            Tail = new("M0 100C0 200 0 250-40 310S-100 370-140 380", FinSize: 1.1f),
-            LeftArm = new(-72, 86, -88, 146),
-            RightArm = new(110, 24, 174, -6, Hand.Open),
-            Hat = _ => p.StarClip(),
-        }.DrawOn(p, 640, 540, 1.15f, 98);
+            Lean = 60,
+            Tilt = -22,
+            Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PearlBelt },
+            Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
+            LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),
+            RightArm = Pose.Jointed(0, 16, 76, 26, 156, 16, Hand.Open) with { IsBehind = true },
+            Hat = _ => Trinkets.Rosebud(p, 40, -118, 26),
+        }.DrawOn(p, 610, 480, 1.1f, 32);
     });
 }

@@ -23,14 +23,17 @@ internal static class MermaidsAtHome
         });
         new Person
         {
+            Build = Build.Teen,
+            Jaw = Jaw.Pointed,
             Eyes = Eyes.Almond,
             Hair = Hair.Wavy,
-            Fringe = Fringe.Parted,
+            Fringe = Fringe.Curtain,
             Tilt = -6,
             Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 180 30 226 100 236S210 262 250 244", FinSize: 0.95f, Fin: Fin.Flowing),
-            LeftArm = new(-70, 90, -92, 156),
-            RightArm = new(96, 72, 152, 50, Hand.Open),
+            LeftArm = Pose.Jointed(-43, 26, -76, 104, -34, 132),
+            RightArm = Pose.Jointed(43, 26, 76, 104, 34, 132),
+            Holding = page => page.Draw(Circle(0, 110, 30), () => page.Line("M-16 100Q-12 88 0 86")),
             Hat = Lagoon.Tiara,
         }.DrawOn(p, 470, 460, 1.22f);
         p.Starfish(190, 930, 62, -12);
@@ -45,8 +48,10 @@ internal static class MermaidsAtHome
             p.Draw(Rect(0, 0, 1024, 1024), Waves(150, 300, 16));
             new Person
             {
+                Jaw = Jaw.Long,
+                Eyes = Eyes.Lidded,
                 Hair = Hair.Wavy,
-                Fringe = Fringe.Swept,
+                Fringe = Fringe.Curtain,
                 Tilt = 5,
                 Outfit = Lagoon.PlainTop,
                 Tail = new("M0 100C0 300 190 330 190 170", FinSize: 0.62f),
@@ -80,6 +85,8 @@ internal static class MermaidsAtHome
         p.Seaweed(80, 980, 280);
         new Person
         {
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
             Fringe = Fringe.Blunt,
             Hair = Hair.Bob,
             Mouth = Mouth.Grin,
@@ -122,6 +129,7 @@ internal static class MermaidsAtHome
         p.Crab(640, 930, 86);
         new Person
         {
+            Build = Build.Teen,
             View = View.ThreeQuarter,
             Hair = Hair.Long,
             Fringe = Fringe.Turned,
@@ -129,7 +137,7 @@ internal static class MermaidsAtHome
             Mouth = Mouth.Sing,
             Tilt = 9,
             Outfit = Outfit.Wrap(),
-            Tail = new("M0 100C0 180 70 210 70 280Q66 350 0 356", FinSize: 0.72f),
+            Tail = new("M0 100C0 170 70 200 70 260Q66 320 10 332", FinSize: 0.72f),
             LeftArm = new(-66, 92, -10, 84),
             RightArm = new(108, 70, 186, 56, Hand.Open),
             Hat = _ => Garden.Blossom(p, -82, -92, 44),
@@ -140,7 +148,7 @@ internal static class MermaidsAtHome
                 p.Draw(Shape.Svg("M-86-226C-30-180 10-290 90-262").Tube(28), Circle(94, -270, 26), Circle(94, -270, 11));
                 p.Scallop(28, -10, 54);
             }),
-        }.DrawOn(p, 370, 420, 1.25f);
+        }.DrawOn(p, 370, 360, 1.25f);
     });
 
     [Page("lagoon_sleeping_clam_09")]
@@ -158,6 +166,7 @@ internal static class MermaidsAtHome
         p.Draw(Ellipse(270, 650, 170, 84, 8).Scalloped(56), Ellipse(270, 650, 156, 70, 8));
         new Person
         {
+            Build = Build.Little,
             Fringe = Fringe.Swept,
             Hair = Hair.Cropped,
             Eyes = Eyes.Asleep,
@@ -183,6 +192,8 @@ internal static class MermaidsAtHome
         p.Mirrored(() => p.Seaweed(90, 960, 380), 512);
         new Person
         {
+            Build = Build.Grown,
+            Jaw = Jaw.Long,
             Eyes = Eyes.Almond,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
@@ -198,7 +209,7 @@ internal static class MermaidsAtHome
                 p.Scallop(188, -84, 50);
                 p.Draw(Circle(188, -46, 16));
             },
-        }.DrawOn(p, 512, 490, 1.1f);
+        }.DrawOn(p, 512, 462, 1.1f);
         p.Scallop(700, 940, 50, 10);
     });
 
@@ -220,9 +231,10 @@ internal static class MermaidsAtHome
         p.Bubbles(760, 90, 24, 930, 270, 22, 90, 90, 30);
         new Person
         {
-            Eyes = Eyes.Button,
-            Hair = Hair.Ponytail,
-            Fringe = Fringe.Blunt,
+            Jaw = Jaw.Pointed,
+            Eyes = Eyes.Dot,
+            Hair = Hair.Cropped,
+            Fringe = Fringe.Swept,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
             Tilt = -24,
@@ -230,7 +242,11 @@ internal static class MermaidsAtHome
             Tail = new("M0 100C0 190 16 240-10 290S-60 330-90 330", FinSize: 0.8f, Fin: Fin.Fan),
             LeftArm = new(-76, 76, -120, 120),
             RightArm = new(106, 40, 170, 10, Hand.Open),
-            Hat = Lagoon.Tiara,
+            Hat = page =>
+            {
+                Hair.SideBraid(page);
+                Lagoon.Tiara(page);
+            },
         }.DrawOn(p, 400, 336, 1.02f, 24);
     });
 
@@ -242,6 +258,7 @@ internal static class MermaidsAtHome
         p.Bubbles(900, 100, 44, 800, 70, 22, 940, 200, 20, 80, 90, 28);
         new Person
         {
+            Build = Build.Teen,
             Mouth = Mouth.Laugh,
             Eyes = Eyes.Almond,
             Fringe = Fringe.Turned,
@@ -285,8 +302,10 @@ internal static class MermaidsAtHome
             }));
             new Person
             {
+                Build = Build.Sturdy,
+                Jaw = Jaw.Round,
                 Hair = Hair.TopKnot,
-                Fringe = Fringe.Parted,
+                Fringe = Fringe.Pixie,
                 Eyes = Eyes.Round,
                 Mouth = Mouth.Laugh,
                 Tilt = 6,

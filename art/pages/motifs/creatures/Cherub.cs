@@ -184,7 +184,7 @@ internal sealed record Cherub
         p.Line(Shape.Svg("M62 34L48 31").Transform(place));
     }
 
-    private static void Toga(Page p) => p.Draw(
+    public static void Toga(Page p) => p.Draw(
         Whole("M0-4H56C88 30 92 110 122 186Q100 216 64 202Q34 230 0 210"),
         () =>
         {

@@ -12,9 +12,21 @@ public enum View
 
 public static partial class Face
 {
-    public static void DrawThreeQuarter(Page page, Eyes eyes, Mouth mouth)
+    private static readonly Shape TurnedOutline =
+        "M0-105C60-105 98-70 98-16C98 4 95 14 99 32C104 68 66 97 28 99C-20 100-76 80-92 36C-110-40-80-105 0-105Z";
+
+    private static readonly Shape TurnedPointedOutline =
+        "M0-105C60-105 98-70 98-16C98 4 95 14 99 32C100 62 72 92 38 106C-14 100-72 76-92 32C-110-40-80-105 0-105Z";
+
+    public static void DrawThreeQuarter(Page page, Eyes eyes, Mouth mouth, Jaw jaw)
     {
-        page.Draw("M0-105C60-105 98-70 98-16C98 4 95 14 99 32C104 68 66 97 28 99C-20 100-76 80-92 36C-110-40-80-105 0-105Z");
+        page.Draw(jaw switch
+        {
+            Jaw.Pointed => TurnedPointedOutline,
+            Jaw.Round => TurnedOutline.Transform(SKMatrix.CreateScale(1.06f, 0.98f, 0, -105)),
+            Jaw.Long => TurnedOutline.Transform(SKMatrix.CreateScale(0.97f, 1.07f, 0, -105)),
+            _ => TurnedOutline,
+        });
         page.With(SKMatrix.CreateScaleTranslation(-0.96f, 1, -18, 20), () => Eye(page, eyes, -1, 1));
         page.With(SKMatrix.CreateScaleTranslation(0.7f, 0.95f, 63, 18), () => Eye(page, eyes, 1, 1));
         page.Draw(Ellipse(-38, 62, 15, 9, 10), Pen.Fine);

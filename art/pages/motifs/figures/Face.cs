@@ -12,6 +12,27 @@ public enum Eyes
     Button,
     Almond,
     Round,
+
+    /// <summary>Small and shining, under a single lash.</summary>
+    Dot,
+
+    /// <summary>Half shut under heavy lids, calm or dreamy.</summary>
+    Lidded,
+}
+
+/// <summary>The shape of a face seen from the front.</summary>
+public enum Jaw
+{
+    Soft,
+
+    /// <summary>Full cheeks, for the little ones.</summary>
+    Round,
+
+    /// <summary>Wide at the cheekbones and narrow at the chin.</summary>
+    Pointed,
+
+    /// <summary>A longer oval, for the older ones.</summary>
+    Long,
 }
 
 public enum Mouth
@@ -22,12 +43,27 @@ public enum Mouth
     Cat,
     Grin,
     Hidden,
+
+    /// <summary>A smile that rises to one side.</summary>
+    Smirk,
 }
 
 /// <summary>A face about its own middle: 200 wide, with the chin at y = 98.</summary>
 public static partial class Face
 {
     public static readonly Shape Outline = Shape.Svg("M0-105C60-105 100-70 100-10C100 20 99 42 88 60C72 85 30 97 0 98").Symmetric();
+
+    private static readonly Shape RoundOutline = Shape.Svg("M0-105C64-105 106-66 106-6C106 52 66 94 0 95").Symmetric();
+    private static readonly Shape PointedOutline = Shape.Svg("M0-105C62-105 102-70 100-14C99 20 86 46 64 70C44 90 22 102 0 104").Symmetric();
+    private static readonly Shape LongOutline = Shape.Svg("M0-108C58-108 95-74 95-14C95 30 90 58 74 80C56 100 28 110 0 110").Symmetric();
+
+    public static Shape OutlineOf(Jaw jaw) => jaw switch
+    {
+        Jaw.Round => RoundOutline,
+        Jaw.Pointed => PointedOutline,
+        Jaw.Long => LongOutline,
+        _ => Outline,
+    };
 
     private static readonly Shape EyeWhite = "M-24 6C-25-16-12-27 2-27C18-27 29-14 28 5C27 19 18 26 2 26C-14 26-23 20-24 6Z";
     private static readonly Shape Lid = "M-27 0C-26-22-12-32 3-32C20-32 33-18 32 4L27 5C26-13 16-23 2-23C-11-23-21-16-27 0Z";
@@ -64,6 +100,22 @@ public static partial class Face
                 return;
             case Eyes.Almond:
                 AlmondEye(page, side, look);
+                return;
+            case Eyes.Dot:
+                page.Ink(Ellipse(look * side * 3, 4, 12, 15));
+                page.Glint(Circle((look * side * 3) - (4 * side), -1, 4.5f));
+                return;
+            case Eyes.Lidded:
+                Shape open = "M-25 4C-22-16 22-18 29 0C24 22-10 26-25 4Z";
+                page.Glint(open);
+                page.Inside(open, () => page.At(look * side * 5, 0, () =>
+                {
+                    page.Ink(Circle(2, 4, 16));
+                    page.Glint(Circle(-5 * side, -3, 5));
+                    page.Glint(Circle(7 * side, 10, 2.5f));
+                }));
+                page.Line(open);
+                page.Ink("M-28 5C-22-20 24-22 32-2L42-8Q41 4 32 8C22-10-14-10-28 5Z");
                 return;
             case Eyes.Round:
                 page.Glint(Ellipse(0, 0, 22, 25));
@@ -129,6 +181,10 @@ public static partial class Face
                 break;
             case Mouth.Grin:
                 page.Draw("M-25 60Q0 66 25 60C18 90-18 90-25 60Z", Pen.Fine);
+                break;
+            case Mouth.Smirk:
+                page.Line("M-14 70Q4 78 20 62", Pen.Normal);
+                page.Line("M17 60Q22 64 22 68");
                 break;
             case Mouth.Cat:
                 page.Line("M-18 65Q-9 78 0 66Q9 78 18 65", Pen.Normal);

@@ -40,10 +40,6 @@ public static class Hair
                 "M-20 40C-60 120-40 190-104 236");
     }
 
-    /// <summary>Long hair that trails behind a head in profile.</summary>
-    public static void Trailing(Page page) => Locks(page, 70, "M-20-100C-120-130-160-50-226-60Q-280-70-286-120",
-        "M-30-60C-120-70-140 10-220 4S-300-10-326 24", "M-30-10C-100-10-120 70-190 66S-250 70-270 104");
-
     public static void Pigtails(Page page)
     {
         page.Mirrored(() =>
@@ -97,6 +93,38 @@ public static class Hair
         Cropped(page);
     }
 
+    /// <summary>
+    /// One plait brought forward over the left shoulder. It lies over the face's edge and the body, so it goes where a hat
+    /// does, over the rest of the hair that <see cref="Cropped"/> gives.
+    /// </summary>
+    public static void SideBraid(Page page) => Plait(page, Curve(-84, 10, -108, 110, -96, 200, -70, 262), 48);
+
+    /// <summary>Two round puffs of curls high on the head, each held by a band.</summary>
+    public static void Puffs(Page page)
+    {
+        page.Mirrored(() =>
+        {
+            page.Draw(Circle(118, -124, 64).Scalloped(34, 0.42f), () => page.Line(Spiral(124, -128, 26, 1.2f)));
+            page.Draw(Ellipse(76, -100, 16, 26, -48));
+        });
+        Cropped(page);
+    }
+
+    /// <summary>A dancer's bun high on the back of a head in profile, wound round and round.</summary>
+    public static void Chignon(Page page) => page.At(-44, -128, () =>
+    {
+        Knot(page, 0, 0, 52);
+        page.Draw(Ellipse(34, 34, 12, 26, 40));
+    });
+
+    /// <summary>Long loose hair that falls down the back of a head in profile.</summary>
+    public static void Cascade(Page page)
+    {
+        Locks(page, 74, "M-30-120C-140-110-150 20-132 140Q-126 200-156 250", "M-40-60C-110-10-96 110-82 200Q-76 240-100 270",
+            "M-10-20C-50 40-40 110-26 170");
+        page.Draw(Ellipse(-60, -104, 34, 22, 30));
+    }
+
     /// <summary>Tapering locks along curves, each split down its middle.</summary>
     public static void Locks(Page page, float width, params Shape[] curves)
     {
@@ -107,8 +135,27 @@ public static class Hair
         }
     }
 
+    /// <summary>A plait along a curve from the head: a tapering band whose links nest like the grains of an ear of wheat.</summary>
+    private static void Plait(Page page, Shape curve, float width)
+    {
+        var end = curve.Along(1);
+        page.At(end, () => page.Draw(Drop(width * 1.2f, width).Turn(90).At(width * 0.1f, 0)));
+        var band = curve.Ribbon(width * 0.9f, width, width * 0.8f);
+        var half = width * 0.6f;
+        page.Draw(band, () =>
+        {
+            foreach (var spot in curve.Spots(Math.Max(3, (int)(curve.Length / (width * 0.42f))))[1..^1])
+            {
+                page.At(spot, () => page.Line(Curve(-half * 0.9f, -half, -half * 0.2f, -half * 0.3f, 0, 0, -half * 0.2f, half * 0.3f,
+                    -half * 0.9f, half)));
+            }
+        });
+        page.At(end, () => page.Draw(Rect(-9, -width * 0.44f, 18, width * 0.88f, 8)));
+    }
+
     private static void Nape(Page page, float length) => page.Draw(Shape.Svg($"M0-120C130-120 124 60 84 {length}H0").Symmetric());
 
+    // Wound round, as a bun is, so that it does not read as a striped ball.
     private static void Knot(Page page, float x, float y, float radius) => page.At(x, y, radius / 50, x * 0.4f, () =>
-        page.Draw(Circle(50), () => page.Mirrored(() => page.Line("M0-50C34-34 38 10 20 46M0-50V0"))));
+        page.Draw(Circle(50), () => page.Line(Spiral(3, 2, 38, 1.7f))));
 }

@@ -4,7 +4,8 @@ namespace Lumesk.Art.Pages.Figures;
 
 /// <summary>
 /// A large-headed figure about the base of its neck. Standing, it reaches from y = -240 to 340; its shoulders are at (±43, 26),
-/// its hips at (±23, 146). An arm is about 130 long and a leg 165. Left and right are the viewer's.
+/// its hips at (±23, 146). An arm is about 130 long and a leg 165. Left and right are the viewer's. These are a child's
+/// measures: another <see cref="Figures.Build"/> scales the head about the neck and stretches the rest, poses and all.
 /// </summary>
 public sealed record Person
 {
@@ -20,6 +21,11 @@ public sealed record Person
     public bool FacesLeft { get; init; }
 
     public Eyes Eyes { get; init; } = Eyes.Lashes;
+
+    /// <summary>The shape of a face seen from the front.</summary>
+    public Jaw Jaw { get; init; }
+
+    public Build Build { get; init; } = Build.Child;
 
     public Mouth Mouth { get; init; } = Mouth.Smile;
 
@@ -66,30 +72,39 @@ public sealed record Person
     private void Draw(Page page)
     {
         AtHead(page, () => page.At(View == View.Profile ? -16 : 0, 0, () => Hair(page)));
-        Back?.Invoke(page);
-        DrawArms(page, behind: true);
-        if (Tail is null)
+        AtBody(page, () =>
         {
-            foreach (var (leg, side) in new[] { (LeftLeg, -1), (RightLeg, 1) }.OrderBy(pair => !pair.Item1.IsBehind))
+            Back?.Invoke(page);
+            DrawArms(page, behind: true);
+            if (Tail is null)
             {
-                leg.DrawLeg(page, side, Outfit, Toes == 0 ? side : Toes);
+                foreach (var (leg, side) in new[] { (LeftLeg, -1), (RightLeg, 1) }.OrderBy(pair => !pair.Item1.IsBehind))
+                {
+                    leg.DrawLeg(page, side, Outfit, Toes == 0 ? side : Toes);
+                }
             }
-        }
 
-        Tail?.DrawOn(page);
-        page.At(0, 0, 1, Lean, () => DrawTrunk(page));
+            Tail?.DrawOn(page);
+            page.At(0, 0, 1, Lean, () => DrawTrunk(page));
+        });
         AtHead(page, () => DrawHead(page));
-        Holding?.Invoke(page);
-        DrawArms(page, behind: false);
-        if (Hugging is not null)
+        AtBody(page, () =>
         {
-            Hugging(page);
-            LeftArm.DrawHand(page, -1);
-            RightArm.DrawHand(page, 1);
-        }
+            Holding?.Invoke(page);
+            DrawArms(page, behind: false);
+            if (Hugging is not null)
+            {
+                Hugging(page);
+                LeftArm.DrawHand(page, -1);
+                RightArm.DrawHand(page, 1);
+            }
+        });
     }
 
-    private void AtHead(Page page, Action draw) => page.At(0, -6, 1, Tilt, () => page.At(0, HeadY, 1, 0, FacesLeft, draw));
+    private void AtHead(Page page, Action draw) =>
+        page.At(0, -6, Build.Head, Tilt, () => page.At(0, HeadY, 1, 0, FacesLeft, draw));
+
+    private void AtBody(Page page, Action draw) => page.With(SKMatrix.CreateScale(Build.Width, Build.Length), draw);
 
     private void DrawTrunk(Page page)
     {
@@ -109,11 +124,12 @@ public sealed record Person
                 Face.DrawProfile(page, Eyes, Mouth);
                 break;
             case View.ThreeQuarter:
-                Face.DrawThreeQuarter(page, Eyes, Mouth);
+                Face.DrawThreeQuarter(page, Eyes, Mouth, Jaw);
                 break;
             default:
-                page.Mirrored(() => page.Draw(Ellipse(100, 30, 15, 19, 15)));
-                page.Draw(Face.Outline);
+                var outline = Face.OutlineOf(Jaw);
+                page.Mirrored(() => page.Draw(Ellipse(outline.Bounds.Right, 30, 15, 19, 15)));
+                page.Draw(outline);
                 Face.DrawFeatures(page, Eyes, Mouth, Look);
                 break;
         }
