@@ -38,6 +38,20 @@ public sealed class PreferenceStoreTests : IDisposable
         InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
     }
 
+    [Theory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    [InlineData(OddFile.TooLarge)]
+    public async Task A_file_that_is_not_one_of_ours_is_set_aside_without_waiting_or_reading_it(string kind)
+    {
+        OddFile.Make(folder["preferences.json"], kind, largeLength: (16 << 20) + 1);
+
+        await Task.Run(() => InWorld(() => Preferences.SetInt("new", 1))).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.True(Path.Exists(folder["preferences.json.unreadable-1"]));
+        InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
+    }
+
     private void InWorld(Action action)
     {
         using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog() });

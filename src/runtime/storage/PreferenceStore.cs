@@ -6,6 +6,11 @@ namespace Lumesk.Runtime;
 /// <summary>Whole numbers, floats and texts by key, kept as one flat JSON object. Any thread may use it.</summary>
 public sealed class PreferenceStore
 {
+    /// <summary>Room for a color history of thousands of drawings; anything larger is not the app's own.</summary>
+    private const int LengthLimit = 16 << 20;
+
+    private const string AsideMark = ".unreadable-";
+
     private readonly Lock gate = new();
     private readonly string path;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -20,7 +25,8 @@ public sealed class PreferenceStore
         {
             Load();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or InvalidDataException
+            || IsFileError(error))
         {
             values.Clear();
             SetAside(error);
@@ -95,7 +101,7 @@ public sealed class PreferenceStore
             return;
         }
 
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        using var document = JsonDocument.Parse(WholeFile.ReadAllBytes(path, LengthLimit));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             values[entry.Name] = entry.Value switch
@@ -110,9 +116,9 @@ public sealed class PreferenceStore
 
     private void SetAside(Exception reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
         try
         {
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}{AsideMark}{n}").First(name => !File.Exists(name));
             File.Move(path, aside);
             SystemLog.Warning($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
         }
