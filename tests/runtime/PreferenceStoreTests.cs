@@ -52,6 +52,20 @@ public sealed class PreferenceStoreTests : IDisposable
         InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
     }
 
+    [Fact]
+    public void Only_the_last_few_unreadable_files_are_kept()
+    {
+        for (var start = 1; start <= 5; start++)
+        {
+            folder.Write("preferences.json", $"damaged {start}");
+            InWorld(() => Preferences.SetInt("new", 1));
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "preferences.json.unreadable-*").Select(Path.GetFileName).Order();
+        Assert.Equal(["preferences.json.unreadable-3", "preferences.json.unreadable-4", "preferences.json.unreadable-5"], kept);
+        Assert.Equal("damaged 5", File.ReadAllText(folder["preferences.json.unreadable-5"]));
+    }
+
     private void InWorld(Action action)
     {
         using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog() });

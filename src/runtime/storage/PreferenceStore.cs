@@ -11,6 +11,9 @@ public sealed class PreferenceStore
 
     private const string AsideMark = ".unreadable-";
 
+    /// <summary>How many files that could not be read are kept for a look, the newest.</summary>
+    private const int KeptAside = 3;
+
     private readonly Lock gate = new();
     private readonly string path;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -86,6 +89,16 @@ public sealed class PreferenceStore
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>The numbers of the files set aside earlier, lowest first.</summary>
+    private List<int> SetAsideNumbers()
+    {
+        var name = Path.GetFileName(path) + AsideMark;
+        return [.. Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + "*")
+            .Select(file => int.TryParse(Path.GetFileName(file)[name.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0)
+            .Where(number => number > 0)
+            .Order()];
+    }
+
     private void Edit(Func<bool> edit)
     {
         lock (gate)
@@ -118,9 +131,16 @@ public sealed class PreferenceStore
     {
         try
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}{AsideMark}{n}").First(name => !File.Exists(name));
+            var earlier = SetAsideNumbers();
+            var aside = $"{path}{AsideMark}{earlier.LastOrDefault() + 1}";
             File.Move(path, aside);
             SystemLog.Warning($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
+
+            // A damage that comes back at every start must not fill the disk with copies of itself.
+            foreach (var number in earlier.SkipLast(KeptAside - 1))
+            {
+                File.Delete($"{path}{AsideMark}{number}");
+            }
         }
         catch (Exception error) when (IsFileError(error))
         {
