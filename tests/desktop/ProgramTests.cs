@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumesk.Harness;
+using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
 
@@ -64,6 +65,51 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, program.Stop().ExitCode);
 
         bool IsHome() => window.Pixel(corner).IsNear(ground) && window.Pixel(settingsButton + new Vector2(40, 0)).IsNear(button);
+    }
+
+    [Fact]
+    public void Pipes_in_place_of_its_own_files_hold_up_neither_the_start_nor_the_end()
+    {
+        Directory.CreateDirectory(home["Lumesk"]);
+        foreach (var file in new[] { "preferences.json", "startup.profile", "analytics.jsonl", "notifications.json" })
+        {
+            OddFile.Make(home[Path.Combine("Lumesk", file)], OddFile.Pipe);
+        }
+
+        using var display = new VirtualDisplay(800, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
+        var window = new RealWindow(display, program);
+
+        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SKColors.Black), "a drawn frame");
+        Assert.Equal(0, program.Stop().ExitCode);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_also_told_in_a_window()
+    {
+        home.Write("Lumesk", "a file where the data folder should be");
+        using var display = new VirtualDisplay(800, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
+
+        // Without a window manager the message is all there is on the screen, and takes the keys where the pointer is.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        SKPointI? message;
+        while ((message = Shown()) is null && !program.Process.HasExited)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "No message was shown.");
+            Thread.Sleep(50);
+        }
+
+        Assert.False(program.Process.HasExited, "It ended without a message.");
+        display.Xdotool("mousemove", message!.Value.X, message.Value.Y, "key", "Return");
+        AssertRefused(program, "cannot use the data folder");
+
+        SKPointI? Shown()
+        {
+            using var screen = display.Capture();
+            var points = from y in Enumerable.Range(0, screen.Height / 10) from x in Enumerable.Range(0, screen.Width / 10) select new SKPointI(10 * x, 10 * y);
+            return points.Cast<SKPointI?>().FirstOrDefault(point => screen.GetPixel(point!.Value.X, point.Value.Y) != SKColors.Black);
+        }
     }
 
     private static void AssertRefused(RealProgram program, string complaint)

@@ -34,6 +34,40 @@ public sealed class NotificationJourneys
         Assert.Equal("cardiel192", app.Call(() => LocalNotificationManager.GetNotificationFilename()));
     }
 
+    [Theory]
+    [InlineData("as it was", true)]
+    [InlineData("outside the data folder", false)]
+    [InlineData("of a size no icon has", false)]
+    [InlineData(OddFile.Pipe, false)]
+    public void Its_icon_is_shown_only_from_the_data_folder_and_only_at_an_icons_size(string icon, bool isShown)
+    {
+        using var app = AppDriver.Start();
+        app.Close();
+        var pending = Pending(app);
+        var path = (string)pending[0]!["icon"]!;
+        if (icon == "outside the data folder")
+        {
+            File.Copy(path, path = app.Home["elsewhere.png"]);
+        }
+        else if (icon == "of a size no icon has")
+        {
+            using var large = new SkiaSharp.SKBitmap(1024, 1024);
+            large.SavePng(path);
+        }
+        else if (icon == OddFile.Pipe)
+        {
+            File.Delete(path);
+            OddFile.Make(path, icon);
+        }
+
+        pending[0]!["icon"] = path;
+        File.WriteAllText(Path.Combine(app.DataFolder, "notifications.json"), pending.ToJsonString());
+        app.Time.Advance(TimeSpan.FromHours(25));
+        app.Restart().StepUntil(() => app.IsShown("NoticeCard"));
+
+        Assert.Equal(isShown, app.Call(() => app.Find("NoticeCard").GetBelow<Lumesk.Runtime.Image>().Any()));
+    }
+
     [Fact]
     public void One_that_fell_due_while_the_app_was_closed_shows_and_its_click_is_reported_once()
     {
