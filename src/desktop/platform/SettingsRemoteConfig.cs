@@ -62,10 +62,6 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
         return Task.CompletedTask;
     }
 
-    /// <exception cref="InvalidDataException">The file is longer than <paramref name="limit"/> bytes.</exception>
-    private static byte[] ReadWhole(string path, long limit) =>
-        new FileInfo(path).Length > limit ? throw new InvalidDataException("it is too large to be one of ours") : File.ReadAllBytes(path);
-
     private static string ValueOf(KeyValuePair<string, string?> entry) =>
         entry.Value ?? throw new InvalidDataException($"\"{entry.Key}\" has no value");
 
@@ -74,7 +70,7 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
         try
         {
             if (File.Exists(activePath)
-                && JsonSerializer.Deserialize<Dictionary<string, string?>>(ReadWhole(activePath, LargestActiveFile)) is { } kept)
+                && JsonSerializer.Deserialize<Dictionary<string, string?>>(WholeFile.ReadAllBytes(activePath, LargestActiveFile)) is { } kept)
             {
                 var values = kept.ToDictionary(entry => entry.Key, ValueOf);
                 hasActivatedSet = true;
