@@ -49,8 +49,11 @@ public sealed class LostColorsJourneys : IDisposable
 
         // Whatever is an object again is gone from the colors, and what the record lost stays part of them.
         using var colors = app.Call(() => DraskelIO.ImportImageToTexture(name + "_clean", DraskelIO.ImageEncoding.RAW))!;
-        Color underHeart = colors[heart.X, heart.Y];
-        Assert.Equal(recordIsWhole, underHeart.ToSkia().IsNear(SKColors.White));
+        // The heart's middle may lie on a line of the page, where the colors hold nothing of their own, so its neighbourhood counts.
+        var paperUnderHeart = (from dx in Enumerable.Range(-4, 9)
+                               from dy in Enumerable.Range(-4, 9)
+                               select ((Color)colors[heart.X + (dx * 3), heart.Y + (dy * 3)]).ToSkia().IsNear(SKColors.White)).Count(isPaper => isPaper);
+        Assert.InRange(paperUnderHeart, recordIsWhole ? 81 : 0, recordIsWhole ? 81 : 40);
         app.OpenNewestDrawing();
         Assert.Equal(recordIsWhole ? placed : [], app.Placed);
         Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
