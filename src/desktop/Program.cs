@@ -22,6 +22,13 @@ internal static class Program
         catch (StartupException reason)
         {
             Console.Error.WriteLine($"lumesk: {reason.Message}");
+            if (reason.IsShownInWindow)
+            {
+                // A path and the system's reason after it would make one line wider than most screens.
+                var lines = $"{Product.Name} {reason.Message.TrimEnd('.')}.".Split(": ", 2);
+                DisplayConnection.Tell($"{Product.Name} cannot start", string.Join(":\n", lines));
+            }
+
             return 1;
         }
         catch (Exception fault)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumesk.Harness;
+using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
 
@@ -64,6 +65,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, program.Stop().ExitCode);
 
         bool IsHome() => window.Pixel(corner).IsNear(ground) && window.Pixel(settingsButton + new Vector2(40, 0)).IsNear(button);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_also_told_in_a_window()
+    {
+        home.Write("Lumesk", "a file where the data folder should be");
+        using var display = new VirtualDisplay(800, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
+
+        // Without a window manager the message is all there is on the screen, and takes the keys where the pointer is.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        SKPointI? message;
+        while ((message = Shown()) is null && !program.Process.HasExited)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "No message was shown.");
+            Thread.Sleep(50);
+        }
+
+        Assert.False(program.Process.HasExited, "It ended without a message.");
+        display.Xdotool("mousemove", message!.Value.X, message.Value.Y, "key", "Return");
+        AssertRefused(program, "cannot use the data folder");
+
+        SKPointI? Shown()
+        {
+            using var screen = display.Capture();
+            var points = from y in Enumerable.Range(0, screen.Height / 10) from x in Enumerable.Range(0, screen.Width / 10) select new SKPointI(10 * x, 10 * y);
+            return points.Cast<SKPointI?>().FirstOrDefault(point => screen.GetPixel(point!.Value.X, point.Value.Y) != SKColors.Black);
+        }
     }
 
     private static void AssertRefused(RealProgram program, string complaint)

@@ -33,6 +33,20 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(complaint, message);
     }
 
+    [Theory]
+    [InlineData(OddFile.Pipe, "not a regular file")]
+    [InlineData(OddFile.Device, "not a regular file")]
+    [InlineData(OddFile.TooLarge, "larger than the 1 MB that such a file may have")]
+    public async Task A_file_that_is_no_settings_file_is_refused_at_once_with_one_line(string kind, string complaint)
+    {
+        var path = folder["settings.json"];
+        OddFile.Make(path, kind, largeLength: (1 << 20) + 1);
+
+        var loading = Task.Run(() => SettingsFile.Load(path)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal($"{path}: {complaint}", (await Assert.ThrowsAsync<StartupException>(() => loading)).Message);
+    }
+
     [Fact]
     public void The_example_brings_back_the_promotions_that_no_store_switches_off()
     {

@@ -38,6 +38,34 @@ public sealed class PreferenceStoreTests : IDisposable
         InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
     }
 
+    [Theory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    [InlineData(OddFile.TooLarge)]
+    public async Task A_file_that_is_not_one_of_ours_is_set_aside_without_waiting_or_reading_it(string kind)
+    {
+        OddFile.Make(folder["preferences.json"], kind, largeLength: (16 << 20) + 1);
+
+        await Task.Run(() => InWorld(() => Preferences.SetInt("new", 1))).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.True(Path.Exists(folder["preferences.json.unreadable-1"]));
+        InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
+    }
+
+    [Fact]
+    public void Only_the_last_few_unreadable_files_are_kept()
+    {
+        for (var start = 1; start <= 5; start++)
+        {
+            folder.Write("preferences.json", $"damaged {start}");
+            InWorld(() => Preferences.SetInt("new", 1));
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "preferences.json.unreadable-*").Select(Path.GetFileName).Order();
+        Assert.Equal(["preferences.json.unreadable-3", "preferences.json.unreadable-4", "preferences.json.unreadable-5"], kept);
+        Assert.Equal("damaged 5", File.ReadAllText(folder["preferences.json.unreadable-5"]));
+    }
+
     private void InWorld(Action action)
     {
         using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog() });

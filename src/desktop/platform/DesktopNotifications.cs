@@ -4,9 +4,18 @@ using Lumesk.Services;
 namespace Lumesk.Desktop;
 
 /// <summary>Keeps the pending notifications in a file, and shows each in the window when it is due, or at the next start.</summary>
-internal sealed class DesktopNotifications(string path, Notices notices) : ILocalNotifications
+/// <remarks>An icon is shown only from the data folder, whatever the file of pending ones says.</remarks>
+internal sealed class DesktopNotifications(string dataFolder, Notices notices) : ILocalNotifications
 {
     private const float SecondsBetweenLooks = 3;
+
+    /// <summary>Room for thousands of pending notifications, and for an icon of the largest size there is.</summary>
+    private const int LengthLimit = 1 << 20;
+
+    /// <summary>The largest side that a notification icon has.</summary>
+    private const int IconSide = 512;
+
+    private readonly string path = Path.Combine(dataFolder, "notifications.json");
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -24,7 +33,7 @@ internal sealed class DesktopNotifications(string path, Notices notices) : ILoca
     {
         if (File.Exists(path))
         {
-            Try(() => pending = [.. JsonSerializer.Deserialize<Pending?[]>(File.ReadAllBytes(path), Format)?.OfType<Pending>() ?? []]);
+            Try(() => pending = [.. JsonSerializer.Deserialize<Pending?[]>(WholeFile.ReadAllBytes(path, LengthLimit), Format)?.OfType<Pending>() ?? []]);
         }
 
         Routine.Start(Watch());
@@ -56,6 +65,9 @@ internal sealed class DesktopNotifications(string path, Notices notices) : ILoca
 
     private static bool IsDue(Pending notification) => notification.Due <= Clock.UtcNow;
 
+    private bool IsInDataFolder(string? file) =>
+        file is not null && Path.GetFullPath(file).StartsWith(Path.GetFullPath(dataFolder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
     // A lost reminder is no reason to stop the app.
     private static void Try(Action fileAccess)
     {
@@ -63,7 +75,7 @@ internal sealed class DesktopNotifications(string path, Notices notices) : ILoca
         {
             fileAccess();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             SystemLog.Warning($"The notifications could not be read or written: {error.Message}");
         }
@@ -85,7 +97,9 @@ internal sealed class DesktopNotifications(string path, Notices notices) : ILoca
     private void Show(Pending notification)
     {
         Texture? icon = null;
-        Try(() => icon = File.Exists(notification.Icon) ? Texture.DecodeForDrawing(File.ReadAllBytes(notification.Icon)) : null);
+        Try(() => icon = IsInDataFolder(notification.Icon) && File.Exists(notification.Icon)
+            ? Texture.DecodeForDrawing(WholeFile.ReadAllBytes(notification.Icon, LengthLimit), static (width, height) => Math.Max(width, height) <= IconSide)
+            : null);
         notices.Show(notification.Title, notification.Text, Tap, icon);
 
         void Tap()

@@ -3,6 +3,9 @@ namespace Lumesk.Desktop;
 /// <summary>Share, e-mail and print: each makes a lasting file, opens it in the system's program for it, and says where it is.</summary>
 internal sealed class DesktopSharing(PictureExports exports, Func<string, Task<bool>> open, Notices notices) : ISharing, IPrinting
 {
+    /// <summary>Beyond any picture of a drawing that the app hands out.</summary>
+    private const int PictureLimit = 32 << 20;
+
     public void ShareImage(string imagePath, string message, string chooserTitle, string packageName) =>
         Export(imagePath, Path.GetExtension(imagePath), picture => picture).Forget();
 
@@ -37,7 +40,7 @@ internal sealed class DesktopSharing(PictureExports exports, Func<string, Task<b
         string path;
         try
         {
-            path = exports.Add(extension, convert(File.ReadAllBytes(picturePath)));
+            path = exports.Add(extension, convert(WholeFile.ReadAllBytes(picturePath, PictureLimit)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {

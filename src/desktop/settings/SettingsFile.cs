@@ -7,6 +7,9 @@ public static class SettingsFile
 {
     private const int MusicButtons = 5;
 
+    /// <summary>Many times what anyone writes by hand.</summary>
+    private const int LengthLimit = 1 << 20;
+
     private static readonly JsonDocumentOptions HandWritten =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -15,7 +18,7 @@ public static class SettingsFile
     {
         try
         {
-            return Path.Exists(path) ? Parse(File.ReadAllText(path)) : new DesktopSettings();
+            return Path.Exists(path) ? Parse(WholeFile.ReadAllText(path, LengthLimit)) : new DesktopSettings();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
         {

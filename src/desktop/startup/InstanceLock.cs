@@ -11,7 +11,19 @@ public static class InstanceLock
         try
         {
             Directory.CreateDirectory(dataFolder);
-            return new FileStream(Path.Combine(dataFolder, Host.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = new FileStream(Path.Combine(dataFolder, Host.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                // The lock may be a file of an earlier start in a folder that has since become read-only.
+                using var probe = new FileStream(
+                    Path.Combine(dataFolder, $"{Guid.NewGuid():N}.tmp"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+                return held;
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (AlreadyLocked.Contains(error.HResult))
         {
@@ -19,7 +31,7 @@ public static class InstanceLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"cannot use the data folder {dataFolder}: {error.Message}");
+            throw new StartupException($"cannot use the data folder {dataFolder}: {error.Message}") { IsShownInWindow = true };
         }
     }
 }

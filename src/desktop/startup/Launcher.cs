@@ -90,7 +90,7 @@ public sealed record Launcher
                 CountryService = Settings.CountryService,
             })
             .Provide<IStoreReview>(new DesktopReview(Settings, notices))
-            .Provide<ILocalNotifications>(new DesktopNotifications(Path.Combine(DataFolder, "notifications.json"), notices))
+            .Provide<ILocalNotifications>(new DesktopNotifications(DataFolder, notices))
             .Provide<ISharing>(sharing)
             .Provide<IPrinting>(sharing);
         if (Settings.Adverts)

@@ -45,5 +45,9 @@ public sealed unsafe class DisplayConnection : IDisposable
         return new DisplayConnection();
     }
 
+    /// <summary>Shows a message in a window of its own and waits until it is closed. It needs no connection, and without a display it does nothing.</summary>
+    public static void Tell(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     public void Dispose() => SDL_Quit();
 }

@@ -16,8 +16,22 @@ public sealed class SoundClip
 
     public float Seconds => (float)Samples.Length / Mixer.SampleRate;
 
-    internal short[] Samples => samples ??= MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(HeaderLength)).ToArray();
+    internal short[] Samples => samples ??= Read();
 
     /// <summary>Frees the samples until the clip is played again.</summary>
     public void Unload() => samples = null;
+
+    // A file that is no sound of ours plays as silence.
+    private short[] Read()
+    {
+        try
+        {
+            var bytes = WholeFile.ReadAllBytes(file, AssetStore.LengthLimit);
+            return bytes.Length < HeaderLength ? [] : MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderLength)).ToArray();
+        }
+        catch (InvalidDataException)
+        {
+            return [];
+        }
+    }
 }

@@ -6,7 +6,9 @@ public sealed partial class Texture
     public const int MaxSide = 8192;
 
     /// <summary>Reads a PNG or JPG file's bytes; nothing for damaged, incomplete or oversized data.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file) => Decode(file, SKAlphaType.Unpremul) is { } bitmap ? new Texture(bitmap) : null;
+    /// <param name="fits">Whether a width and height are what such a picture may have; it is asked before any pixel is read.</param>
+    public static Texture? Decode(ReadOnlySpan<byte> file, Func<int, int, bool>? fits = null) =>
+        Decode(file, SKAlphaType.Unpremul, fits) is { } bitmap ? new Texture(bitmap) : null;
 
     public byte[] EncodePng(int compression = 3)
     {
@@ -30,18 +32,18 @@ public sealed partial class Texture
         return data.ToArray();
     }
 
-    /// <summary>Like <see cref="Decode(ReadOnlySpan{byte})"/>, in half the time and memory for a picture whose pixels nobody edits.</summary>
-    public static Texture? DecodeForDrawing(ReadOnlySpan<byte> file)
+    /// <summary>Like <see cref="Decode(ReadOnlySpan{byte}, Func{int, int, bool})"/>, in half the time and memory for a picture whose pixels nobody edits.</summary>
+    public static Texture? DecodeForDrawing(ReadOnlySpan<byte> file, Func<int, int, bool>? fits = null)
     {
-        using var bitmap = Decode(file, SKAlphaType.Premul);
+        using var bitmap = Decode(file, SKAlphaType.Premul, fits);
         return bitmap is null ? null : new Texture(Freeze(bitmap));
     }
 
-    private static SKBitmap? Decode(ReadOnlySpan<byte> file, SKAlphaType alpha)
+    private static SKBitmap? Decode(ReadOnlySpan<byte> file, SKAlphaType alpha, Func<int, int, bool>? fits)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } })
+        if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } info } || fits?.Invoke(info.Width, info.Height) == false)
         {
             return null;
         }

@@ -26,6 +26,9 @@ public static class Assets
 
 internal sealed class AssetStore(string root) : IDisposable
 {
+    /// <summary>Beyond the longest piece of music that is shipped.</summary>
+    internal const int LengthLimit = 64 << 20;
+
     private readonly Dictionary<string, Texture?> pictures = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
@@ -57,7 +60,18 @@ internal sealed class AssetStore(string root) : IDisposable
         return clip;
     }
 
-    public byte[]? Bytes(string path) => Locate(path) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+    /// <summary>A shipped file's bytes; none when it is missing, or is no regular file of a sensible size.</summary>
+    public byte[]? Bytes(string path)
+    {
+        try
+        {
+            return Locate(path) is { } file && File.Exists(file) ? WholeFile.ReadAllBytes(file, LengthLimit) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
 
     public IReadOnlyList<string> List(string folder) =>
         Locate(folder) is { } path && Directory.Exists(path)

@@ -6,6 +6,14 @@ namespace Lumesk.Runtime;
 /// <summary>Whole numbers, floats and texts by key, kept as one flat JSON object. Any thread may use it.</summary>
 public sealed class PreferenceStore
 {
+    /// <summary>Room for a color history of thousands of drawings; anything larger is not the app's own.</summary>
+    private const int LengthLimit = 16 << 20;
+
+    private const string AsideMark = ".unreadable-";
+
+    /// <summary>How many files that could not be read are kept for a look, the newest.</summary>
+    private const int KeptAside = 3;
+
     private readonly Lock gate = new();
     private readonly string path;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -20,7 +28,8 @@ public sealed class PreferenceStore
         {
             Load();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or InvalidDataException
+            || IsFileError(error))
         {
             values.Clear();
             SetAside(error);
@@ -80,6 +89,16 @@ public sealed class PreferenceStore
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>The numbers of the files set aside earlier, lowest first.</summary>
+    private List<int> SetAsideNumbers()
+    {
+        var name = Path.GetFileName(path) + AsideMark;
+        return [.. Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + "*")
+            .Select(file => int.TryParse(Path.GetFileName(file)[name.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0)
+            .Where(number => number > 0)
+            .Order()];
+    }
+
     private void Edit(Func<bool> edit)
     {
         lock (gate)
@@ -95,7 +114,7 @@ public sealed class PreferenceStore
             return;
         }
 
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        using var document = JsonDocument.Parse(WholeFile.ReadAllBytes(path, LengthLimit));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             values[entry.Name] = entry.Value switch
@@ -110,11 +129,18 @@ public sealed class PreferenceStore
 
     private void SetAside(Exception reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
         try
         {
+            var earlier = SetAsideNumbers();
+            var aside = $"{path}{AsideMark}{earlier.LastOrDefault() + 1}";
             File.Move(path, aside);
             SystemLog.Warning($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
+
+            // A damage that comes back at every start must not fill the disk with copies of itself.
+            foreach (var number in earlier.SkipLast(KeptAside - 1))
+            {
+                File.Delete($"{path}{AsideMark}{number}");
+            }
         }
         catch (Exception error) when (IsFileError(error))
         {

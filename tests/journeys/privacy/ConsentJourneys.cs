@@ -18,6 +18,9 @@ public sealed class ConsentJourneys : IDisposable
         { """{"country":{"code":"DE"}}""", LoopbackServer.HangUp },
         { """{"country":{"code":"DE"}}""", LoopbackServer.Silent },
         { """{"country":[:}""", 200 },
+        { """{"country":{"code":5}}""", 200 },
+        { """{"country":{"code":null,"region":"BY"}}""", 200 },
+        { """{"country":{"region":"BY"}}""", 200 },
     };
 
     private bool HasConsent => app.Call(() => ZqTargetedAdsToggle.GetTargetAdsConsent());

@@ -36,9 +36,11 @@ public static class CountryLookup
         return await SharedHttp.SendAsync(request).ConfigureAwait(false);
     }
 
+    // Without a country code no law could be told apart from an unknown place, and no law means consent given.
     private static CountryData? Read(string body) =>
         (Json.Deserialize(body) as Dictionary<string, object?>)?.GetValueOrDefault("country") is Dictionary<string, object?> country
-            ? new CountryData(country.GetValueOrDefault("code") as string, country.GetValueOrDefault("region", "") as string)
+        && country.GetValueOrDefault("code") is string { Length: > 0 } code
+            ? new CountryData(code, country.GetValueOrDefault("region", "") as string)
             : null;
 
     /// <summary>An ISO country code and a region within the country, as the service sends them.</summary>

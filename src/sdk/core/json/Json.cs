@@ -8,6 +8,9 @@ namespace Tarvolo.Core;
 /// <remarks>What it writes is signed and sent, so its form is fixed byte for byte.</remarks>
 public static partial class Json
 {
+    /// <summary>The longest file, in bytes, whose text the reader could take.</summary>
+    public const int LengthLimit = Parser.MaxLength;
+
     /// <summary>The first value in the text; null for a text that is broken, too long or nested too deeply.</summary>
     public static object? Deserialize(string? text) => text is { Length: > 0 and <= Parser.MaxLength } ? new Parser(text).Parse() : null;
 

@@ -89,7 +89,7 @@ internal sealed class PendingEvents(string savePath, VantorLogger logger)
         {
             try
             {
-                var entries = Json.Deserialize(File.ReadAllText(savePath)) as List<object?> ?? throw new InvalidDataException("no JSON array");
+                var entries = Json.Deserialize(WholeFile.ReadAllText(savePath, Json.LengthLimit)) as List<object?> ?? throw new InvalidDataException("no JSON array");
                 stored = [.. entries.Select((entry, index) => CreateEventFromDictionary(entry, index, keys)).OfType<Event>()];
                 var loaded = stored;
                 Write([]);

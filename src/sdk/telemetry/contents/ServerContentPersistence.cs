@@ -87,7 +87,7 @@ public sealed class ServerContentPersistence
             {
                 logger.Warning(path + " not found! ignore this message if it's the first time running Vantor");
             }
-            else if (Json.Deserialize(File.ReadAllText(path)) is Dictionary<string, object?> users)
+            else if (Json.Deserialize(WholeFile.ReadAllText(path, Json.LengthLimit)) is Dictionary<string, object?> users)
             {
                 foreach (var (user, contents) in users)
                 {
@@ -99,7 +99,7 @@ public sealed class ServerContentPersistence
                 logger.Error("Failed to deserialize Vantor server contents!");
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             logger.Error($"Error deserializing Vantor server contents: {error.Message}");
         }

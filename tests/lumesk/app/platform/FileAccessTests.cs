@@ -127,8 +127,14 @@ public sealed class FileAccessTests : IDisposable
         WriteText("damaged.zip", "not a record");
         WriteObjectToBinaryFile("locked", new CountTable(), zipFile: true).Wait();
         using var lockHolder = File.Open(Path.Combine(app.DataFolder, "locked.zip"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        OddFile.Make(Path.Combine(app.DataFolder, "pipe.zip"), OddFile.Pipe);
+        OddFile.Make(Path.Combine(app.DataFolder, "device.zip"), OddFile.Device);
 
-        (string, ReadStatus)[] cases = [("no/such", ReadStatus.Missing), ("damaged", ReadStatus.Corrupt), ("locked", ReadStatus.Unavailable)];
+        (string, ReadStatus)[] cases =
+        [
+            ("no/such", ReadStatus.Missing), ("damaged", ReadStatus.Corrupt), ("locked", ReadStatus.Unavailable),
+            ("pipe", ReadStatus.Corrupt), ("device", ReadStatus.Corrupt),
+        ];
         foreach (var (name, expected) in cases)
         {
             Assert.Null(ReadObjectFromBinaryFile<CountTable>(name, true, out var status));

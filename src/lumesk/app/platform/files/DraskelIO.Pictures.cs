@@ -8,6 +8,9 @@ public static partial class DraskelIO
 
     private const int BestQuality = 100;
 
+    /// <summary>Several times the pixels of the largest canvas, so it holds any picture file that the app writes.</summary>
+    private const int PictureFileLimit = 32 << 20;
+
     private static readonly (ImageEncoding Encoding, string Extension)[] PictureKinds =
         [(ImageEncoding.RAW, FILE_EXTENSION_RAW), (ImageEncoding.JPG, FILE_EXTENSION_JPG), (ImageEncoding.PNG, FILE_EXTENSION_PNG)];
 
@@ -105,7 +108,7 @@ public static partial class DraskelIO
         try
         {
             status = ReadStatus.Ok;
-            return Texture.Decode(ReadBounded(file)) ?? throw new InvalidDataException($"'{file}' is not a picture.");
+            return Texture.Decode(ReadBounded(file, PictureFileLimit)) ?? throw new InvalidDataException($"'{file}' is not a picture.");
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -32,7 +32,7 @@ public static partial class DraskelIO
         status = Probe(filePath);
         try
         {
-            return status == ReadStatus.Ok ? RawTexture.Unpack(ReadBounded(filePath)) : null;
+            return status == ReadStatus.Ok ? RawTexture.Unpack(ReadBounded(filePath, PictureFileLimit)) : null;
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -8,6 +8,9 @@ public static partial class DraskelIO
     private const string ZippedRecordExtension = ".zip";
     private const int RecordCompressionLevel = 1;
 
+    /// <summary>Far more than the record of any drawing, whose largest part is one byte for every 25 of its pixels.</summary>
+    private const int RecordFileLimit = 16 << 20;
+
     /// <summary>Stores the record as it is now, in the background, under the path plus ".zip" or ".bytes".</summary>
     /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
     public static Task<bool> WriteObjectToBinaryFile<T>(string? filePath, T? objectToWrite, bool zipFile = false, bool append = false)
@@ -37,7 +40,7 @@ public static partial class DraskelIO
                 return Compression.Compress(record, RecordCompressionLevel);
             }
 
-            return append && File.Exists(file) ? [.. File.ReadAllBytes(file), .. record] : record;
+            return append && File.Exists(file) ? [.. WholeFile.ReadAllBytes(file, RecordFileLimit - record.Length), .. record] : record;
         }
     }
 
@@ -96,13 +99,7 @@ public static partial class DraskelIO
         AtomicFile.Write(Settled(path), Compression.Compress(bytes, RecordCompressionLevel));
     }
 
-    private static byte[] ReadBounded(string path)
-    {
-        var file = new FileInfo(Settled(path));
-        return file.Exists && file.Length > Compression.MaxLength
-            ? throw new IOException("The file is too large to be one of ours.")
-            : File.ReadAllBytes(file.FullName);
-    }
+    private static byte[] ReadBounded(string path, int limit = RecordFileLimit) => WholeFile.ReadAllBytes(Settled(path), limit);
 
     private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent, Action<Exception>? onFailure = null) =>
         Attempt(WriteFailed, FullPath(path), () => Resolve(path)) is { } file

@@ -55,9 +55,12 @@ public static partial class DraskelIO
         }
     });
 
-    public static byte[]? ReadBytes(string path) => Attempt(ReadFailed, FullPath(path), () => File.ReadAllBytes(Settled(path)));
+    /// <summary>The whole of a regular file that is no larger than a picture; whatever else is there counts as unreadable.</summary>
+    public static byte[]? ReadBytes(string path) => Attempt(ReadFailed, FullPath(path), () => ReadBounded(path, PictureFileLimit));
 
-    public static string? ReadText(string path) => Attempt(ReadFailed, FullPath(path), () => File.ReadAllText(Settled(path)));
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string? ReadText(string path) =>
+        Attempt(ReadFailed, FullPath(path), () => WholeFile.ReadAllText(Settled(path), PictureFileLimit));
 
     public static byte[]? ReadTextureBinary(string path)
     {
@@ -115,8 +118,8 @@ public static partial class DraskelIO
         return Attempt("Error creating filestream", path, () => File.Create(Settled(path)));
     }
 
-    /// <summary>Null when there is no such file. Errors in opening it reach the caller, who also closes it.</summary>
-    public static FileStream? ReadFileStream(string path) => Exists(path) ? File.OpenRead(Settled(path)) : null;
+    /// <summary>Null when there is no such file. Errors in opening it, also for a file that is no record, reach the caller, who closes it.</summary>
+    public static FileStream? ReadFileStream(string path) => Exists(path) ? WholeFile.OpenRead(Settled(path), RecordFileLimit) : null;
 
     public static DateTime GetLastWriteTime(string path)
     {
