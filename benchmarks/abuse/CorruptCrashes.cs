@@ -160,7 +160,7 @@ internal sealed class CorruptCrashes : IMeasuredInParts
             .Select(line => double.Parse(line[5..], CultureInfo.InvariantCulture)).Append(part.PeakMb).Max();
         starts.Add(("data files", peak, took.Elapsed));
         var fault = part.Hung ? $"It hangs after \"{said.LastOrDefault()}\"."
-            : part.Process.ExitCode != 0 ? $"It fails: {string.Join(' ', part.Errors.Split('\n').Take(3))}"
+            : part.Process.ExitCode != 0 ? $"It fails: {Briefly(part.Errors)}"
             : peak > MostMb ? FormattableString.Invariant($"It takes {peak:0} MB.")
             : null;
         return Passes(round, "data files", fault, said.Where(line => line.Contains(" is ", StringComparison.Ordinal)));
@@ -203,6 +203,14 @@ internal sealed class CorruptCrashes : IMeasuredInParts
             : watched.PeakMb > MostMb ? FormattableString.Invariant($"It takes {watched.PeakMb:0} MB.")
             : null;
         return Passes(round, "the settings file", fault, [$"settings.json is {how}"]);
+    }
+
+    // The message, and where in the app it came from.
+    private static string Briefly(string failure)
+    {
+        var lines = failure.Split('\n', StringSplitOptions.TrimEntries);
+        return string.Join(' ', lines.Take(1).Concat(lines.Where(line => line.StartsWith("at Lumesk.", StringComparison.Ordinal)
+            && !line.Contains(".Harness.", StringComparison.Ordinal) && !line.Contains(".Benchmarks.", StringComparison.Ordinal)).Take(3)));
     }
 
     private bool Passes(int round, string part, string? fault, IEnumerable<string> damage)

@@ -124,7 +124,8 @@ internal sealed class KillLost : IBenchmark
             rehearsal.Files.RestoreTo(data, rehearsal.Drawing);
 
             // The other form makes the save delete files as well.
-            home.Write("Lumesk/settings.json", random.Next(3) == 0 ? """{ "remote": { "save_as_raw": false } }""" : "{}");
+            var isRaw = random.Next(3) != 0;
+            home.Write("Lumesk/settings.json", isRaw ? "{}" : """{ "remote": { "save_as_raw": false } }""");
             bool wasAlive;
             using (var program = new RealProgram(Repository.PublishedProgram, display, home.Path))
             {
@@ -147,7 +148,7 @@ internal sealed class KillLost : IBenchmark
             }
             catch (InvalidOperationException fault)
             {
-                Console.Error.WriteLine($"{Name}, round {round}, {Key(road, isFirstSave)}: {fault.Message}");
+                Console.Error.WriteLine($"{Name}, round {round}, {Key(road, isFirstSave)}{(isRaw ? "" : " as PNG and JPG")}: {fault.Message}");
                 judge.Restart();
                 return true;
             }
