@@ -32,7 +32,7 @@ public sealed partial class SaveLoad
     public bool ConvertRawToImageFormat(string filePathRaw, string filePathExport, DraskelIO.ImageEncoding imageEncoding)
     {
         LogManager.Instance?.Log("SaveLoad: ConvertRawToImageFormat");
-        return DraskelIO.ConvertRawToImageFormat(filePathRaw, filePathExport, imageEncoding);
+        return DraskelIO.ConvertRawToImageFormat(filePathRaw, filePathExport, imageEncoding, fits: IsCanvasSized);
     }
 
     private static void RemoveShareCopies() => DeleteFromCache($"*{AdditiveSavedFile}.jpg");

@@ -33,19 +33,34 @@ public sealed partial class SaveLoad
         UnlessTiny(GetTextureOfOriginalColoringPage(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false));
 
     /// <summary>A saved drawing's color layer, whose size becomes the drawing's. A damaged file is left where it is.</summary>
-    public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing)
+    /// <param name="art">The size of the page's line art, which a layer of the art's own scale must hold; none for a blank page.</param>
+    public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing, Vector2Int? art = null, bool withMargin = true) =>
+        LoadSavedColoringPage(drawing, art, withMargin, out _);
+
+    /// <inheritdoc cref="LoadSavedColoringPage(CurrentDrawingModel, Vector2Int?, bool)"/>
+    /// <param name="fromFullPicture">Whether the colors are missing or damaged and the full picture stands in for them, until
+    /// <see cref="SettleColorsFromFullPicture"/> has made them anew; its pixels are kept for that.</param>
+    public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing, Vector2Int? art, bool withMargin, out bool fromFullPicture)
     {
         FinishPendingSaves();
         var path = BasePathOf(drawing.ColoringPage!);
         LogManager.Instance?.Log("load: SaveLoad: LoadSavedColoringPageWithStamps:  {0}", path);
-        if ((ReadPngColors(path + "_clean.png") ?? ReadRawColors(path + "_clean.raw")) is not { } colors)
+        bool Fits(int width, int height) => DrawingSizes.MayBeCanvas(width, height, art, withMargin);
+        var colors = ReadPngColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_PNG, Fits)
+            ?? ReadRawColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_RAW, Fits);
+        fromFullPicture = colors is null && (colors = ReadFullPicture(path, Fits)) is not null;
+        if (colors is null)
         {
             LogManager.Instance?.LogWarning("<color=orange>Error loading coloring page: no data.</color>");
             return null;
         }
 
         colors.Filter = TextureFilter.Linear;
-        colors.DropPixels();
+        if (!fromFullPicture)
+        {
+            colors.DropPixels();
+        }
+
         drawing.SetCurrentDrawingSize(colors.Width, colors.Height);
         return colors;
     }
@@ -61,7 +76,7 @@ public sealed partial class SaveLoad
         return null;
     }
 
-    private static Texture? ReadPngColors(string file)
+    private static Texture? ReadPngColors(string file, Func<int, int, bool> fits)
     {
         if (!DraskelIO.Exists(file))
         {
@@ -69,12 +84,19 @@ public sealed partial class SaveLoad
         }
 
         LogManager.Instance?.Log("SaveLoad: LoadSavedColoringPage clean png");
-        return DraskelIO.ReadBytes(file) is { } bytes ? Texture.DecodeForDrawing(bytes) : null;
+        return DraskelIO.ReadBytes(file) is { } bytes ? Texture.DecodeForDrawing(bytes, fits) : null;
     }
 
-    private static Texture? ReadRawColors(string file)
+    private static Texture? ReadRawColors(string file, Func<int, int, bool> fits)
     {
         LogManager.Instance?.Log("SaveLoad: LoadSavedColoringPage clean raw");
-        return DraskelIO.GetBinaryTexture(file, deleteCorrupted: false)?.ToTexture();
+        return DraskelIO.GetBinaryTexture(file, deleteCorrupted: false, out _, fits)?.ToTexture();
+    }
+
+    private static Texture? ReadFullPicture(string path, Func<int, int, bool> fits)
+    {
+        LogManager.Instance?.LogWarning("SaveLoad: the colors are lost; the full picture stands in for them: {0}", path);
+        return DraskelIO.ImportImageToTexture(
+            path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Linear, isReadable: true, deleteCorrupted: false, out _, fits);
     }
 }

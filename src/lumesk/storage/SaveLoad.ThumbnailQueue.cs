@@ -61,8 +61,8 @@ public sealed partial class SaveLoad
             page ??= queue.Find(static each => each.IsVisible) ?? queue[0];
 
             // Unpacking a cached thumbnail takes half a frame, so another thread does it while this frame is drawn.
-            var file = CachedThumbnailOf(page);
-            var reading = Task.Run(() => ReadCached(file, out _));
+            var (file, width) = (CachedThumbnailOf(page), Index.ThumbnailSize);
+            var reading = Task.Run(() => ReadCached(file, width, out _));
             yield return Wait.Frame;
             SystemLog.Guard(() => Deliver(page, reading.Result));
             if (loaded >= ThumbnailsWithoutWait)

@@ -46,14 +46,14 @@ public sealed partial class SaveLoad
         }
 
         var path = BasePathOf(coloringPage);
-        if (ReadCached(path + SuffixSavedThumbnail, out var cacheStatus) is { } cached)
+        if (ReadCached(path + SuffixSavedThumbnail, Index.ThumbnailSize, out var cacheStatus) is { } cached)
         {
             return cached;
         }
 
         var file = path + AdditiveSavedFile;
         var picture = DraskelIO.ImportImageToTexture(
-            file, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status);
+            file, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status, IsCanvasSized);
         if (picture is null && status != ReadStatus.Unavailable && !IsAwaitingDisk(path))
         {
             picture = RestoreFullPicture(coloringPage, out status);
@@ -85,7 +85,7 @@ public sealed partial class SaveLoad
         }
 
         var name = coloringPage.Name + SuffixThumbnail;
-        var thumbnail = ReadCached(name, out _);
+        var thumbnail = ReadCached(name, width, out _);
         if (thumbnail is null && LoadSpriteOfOriginalColoringPage(coloringPage) is { } art)
         {
             thumbnail = SaveImageAsThumbnail(art, width, name, invertColors: !coloringPage.IsCreatedMandala);
@@ -124,13 +124,17 @@ public sealed partial class SaveLoad
 
     private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
 
-    private static Texture? ReadCached(string path, out ReadStatus status)
+    /// <summary>A cached thumbnail of the width asked for. One of another size is damaged, and goes, to be made anew.</summary>
+    private static Texture? ReadCached(string path, int width, out ReadStatus status)
     {
         // Looked for first, because the import warns of a missing file, which in a cache is nothing to warn of.
         status = ReadStatus.Missing;
         return DraskelIO.Probe(CacheFile(path), warnIfMissing: false) == ReadStatus.Missing
             ? null
             : DraskelIO.ImportImageToTexture(
-                CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status);
+                CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status, Fits);
+
+        // No picture, and so no thumbnail of one, is more than twice as high as wide.
+        bool Fits(int thumbnailWidth, int height) => thumbnailWidth == width && height >= 1 && height <= 2 * width;
     }
 }

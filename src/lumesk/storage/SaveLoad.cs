@@ -39,6 +39,29 @@ public sealed partial class SaveLoad(SavingCameraControl savingCameraController)
         return true;
     }
 
+    /// <summary>The stamps and texts at zoom 1 on nothing, pixel for pixel, in a texture that the caller owns; also while a page is
+    /// still being laid out, with them hidden.</summary>
+    private Texture RenderStampsAndTextsAlone()
+    {
+        var (camera, stage) = (savingCameraController.SavingCamera, CanvasBackground.Instance);
+        var (paper, wereShown) = (camera.Background, stage.IsStampTextContainerVisible);
+        try
+        {
+            camera.Hide(nameof(Default));
+            camera.Hide(nameof(CreatedColoringPage));
+            camera.Background = default;
+            stage.SetVisibilityStampTextContainer(true);
+            return RenderCanvas(withLineArt: false, withStampsAndTexts: true);
+        }
+        finally
+        {
+            stage.SetVisibilityStampTextContainer(wereShown);
+            camera.Show(nameof(Default));
+            camera.Show(nameof(CreatedColoringPage));
+            camera.Background = paper;
+        }
+    }
+
     /// <summary>The canvas at zoom 1, pixel for pixel, in a texture that the caller owns. The view stays as it was.</summary>
     public Texture RenderCanvas(bool withLineArt, bool withStampsAndTexts)
     {

@@ -5,6 +5,8 @@ public sealed partial class Coloring
 {
     private const string NoTexture = "Load: no Coloring Page texture..... break..";
 
+    private Texture? _colorsToSettle;
+
     /// <summary>For each canvas pixel (x + y * width), whether it is part of a line.</summary>
     public bool[]? BoolReadingColor { get; private set; }
 
@@ -56,6 +58,7 @@ public sealed partial class Coloring
         }
 
         FitToViewport(drawing);
+        SettleColors(drawing, art);
         _busyImportingColoringPage = false;
         Window.BlockAllUserInput(false);
         Stage.AnimateStartingNewColoringPage(() => BusyLoadingCanvasScreen = false);
@@ -65,20 +68,26 @@ public sealed partial class Coloring
     }
 
     /// <summary>Puts the line art and any saved colors on the stage and sizes the canvas. Gives the art, or none if either is missing.</summary>
-    private static Texture? LoadPictures(CurrentDrawingModel drawing, ColoringPageModel page)
+    private Texture? LoadPictures(CurrentDrawingModel drawing, ColoringPageModel page)
     {
-        var colors = page.IsSavedDrawing ? SaveLoad.Instance.LoadSavedColoringPage(drawing) : null;
-        if (page.IsSavedDrawing && colors is null)
+        // The art comes first: a color layer of the art's own scale must hold it.
+        if ((page.IsCreatedMandala ? ReadOwnDesign(page) : ReadLineArt(page)) is not { } art)
         {
-            LogManager.Instance?.Log(NoTexture);
             return null;
         }
 
-        if ((page.IsCreatedMandala ? ReadOwnDesign(page) : ReadLineArt(page)) is not { } art)
+        var fromFullPicture = false;
+        var colors = page.IsSavedDrawing
+            ? SaveLoad.Instance.LoadSavedColoringPage(drawing, Vector2Int.SizeOf(art), withMargin: !page.IsCreatedMandala, out fromFullPicture)
+            : null;
+        if (page.IsSavedDrawing && colors is null)
         {
-            colors?.Dispose();
+            LogManager.Instance?.Log(NoTexture);
+            art.Dispose();
             return null;
         }
+
+        _colorsToSettle = fromFullPicture ? colors : null;
 
         Stage.CleanColoringPageSprite = art;
         Stage.SetVisibilityCleanColoringPage(true);
@@ -121,6 +130,17 @@ public sealed partial class Coloring
         }
 
         return art;
+    }
+
+    /// <summary>Colors that a full picture stood in for are made anew once the record's stamps and texts stand on them.</summary>
+    private void SettleColors(CurrentDrawingModel drawing, Texture? art)
+    {
+        if (_colorsToSettle is { IsDisposed: false } colors)
+        {
+            SaveLoad.Instance.SettleColorsFromFullPicture(drawing, colors, art);
+        }
+
+        _colorsToSettle = null;
     }
 
     private static void ShowSavedColors(Texture colors, Vector2Int art, ColoringPageModel page)

@@ -132,7 +132,7 @@ public sealed partial class Coloring
         Window.CurrentScreenName = ScreenName.EmptyColoringPage;
         Drawer.DrawingEnabled = true;
         SaveLoad.Instance.LoadDrawingData(drawing);
-        if (SaveLoad.Instance.LoadSavedColoringPage(drawing) is not { } colors)
+        if (SaveLoad.Instance.LoadSavedColoringPage(drawing, art: null, withMargin: false, out var fromFullPicture) is not { } colors)
         {
             return false;
         }
@@ -141,6 +141,8 @@ public sealed partial class Coloring
         SizeCanvas(drawing, colors.Size, Stage.BackgroundImage.Node);
         AddStampsAndTextsToTheScene(drawing.CurrentDrawinSaveData.Texts, drawing.CurrentDrawinSaveData.Stamps);
         FitToViewport(drawing);
+        _colorsToSettle = fromFullPicture ? colors : null;
+        SettleColors(drawing, art: null);
         Drawer.ChangeDrawingModeToLine();
         Drawer.IsCanvasClear = false;
         Drawer.DrawingEnabled = true;

@@ -6,6 +6,36 @@ public static class DrawingSizes
     private const double Margin = 0.05;
     private const int Tolerance = 2;
 
+    /// <summary>Beyond the largest screen that a canvas was ever made for.</summary>
+    private const int LargestSide = 4096;
+
+    /// <summary>Below any screen that a canvas was ever made for.</summary>
+    private const int SmallestSide = 64;
+
+    /// <summary>No screen, and so no canvas, is more than three times as high as wide.</summary>
+    private const int LongestShape = 3;
+
+    /// <summary>
+    /// Whether a stored color layer or full picture can be the canvas of a page whose art has this size, or of a blank page.
+    /// One of the art's own scale holds the art and its margin; an older one is scaled to it, whatever its size.
+    /// </summary>
+    public static bool MayBeCanvas(int width, int height, Vector2Int? art, bool withMargin)
+    {
+        if (width is < SmallestSide or > LargestSide || height is < SmallestSide or > LargestSide
+            || Math.Max(width, height) > LongestShape * Math.Min(width, height))
+        {
+            return false;
+        }
+
+        if (art is not { } lines || (withMargin && !IsNewFormat(new(width, height), lines)))
+        {
+            return true;
+        }
+
+        var least = withMargin ? new Vector2Int(Ceiling(1.1 * lines.X), Ceiling(1.1 * lines.Y)) : lines;
+        return width >= least.X - Tolerance && height >= least.Y - Tolerance;
+    }
+
     /// <summary>The canvas of an untouched page: the art, a margin, and whatever it takes to have the viewport's shape.</summary>
     public static Vector2Int ForFreshPage(Vector2Int art, Vector2 viewport, bool withMargin)
     {

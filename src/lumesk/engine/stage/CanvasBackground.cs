@@ -118,6 +118,8 @@ public sealed partial class CanvasBackground : Singleton<CanvasBackground>
 
     public void SetVisibilityStampTextContainer(bool isVisible) => textAndStampContainer.Active = isVisible;
 
+    public bool IsStampTextContainerVisible => textAndStampContainer.Active;
+
     public void SetGuiForMandalaCreation(bool enabled) => MandalaCreationHelperLines.Active = enabled;
 
     public void InstantiatePictureFrame() => pictureFrame ??= pictureFrameParent.AddChild(new PictureFrameView().Fill());

@@ -43,8 +43,16 @@ public static partial class DraskelIO
         ImportImageToTexture(path, encoding, filter, isReadable, deleteCorrupted, out _);
 
     /// <inheritdoc cref="ImportImageToTexture(string, ImageEncoding, TextureFilter, bool, bool)"/>
+    /// <param name="fits">Whether a stored width and height are what this kind of picture may have. A file that claims another
+    /// is damaged, and is refused before its pixels are read.</param>
     public static Texture? ImportImageToTexture(
-        string path, ImageEncoding encoding, TextureFilter filter, bool isReadable, bool deleteCorrupted, out ReadStatus status)
+        string path,
+        ImageEncoding encoding,
+        TextureFilter filter,
+        bool isReadable,
+        bool deleteCorrupted,
+        out ReadStatus status,
+        Func<int, int, bool>? fits = null)
     {
         (status, var kind, var file) = FindPicture(path, encoding);
         if (file is null)
@@ -53,8 +61,8 @@ public static partial class DraskelIO
         }
 
         var texture = kind == ImageEncoding.RAW
-            ? GetBinaryTexture(file, deleteCorrupted: true, out status)?.ToTexture()
-            : DecodePicture(file, deleteCorrupted, out status);
+            ? GetBinaryTexture(file, deleteCorrupted: true, out status, fits)?.ToTexture()
+            : DecodePicture(file, deleteCorrupted, out status, fits);
         texture?.Filter = filter;
         if (!isReadable)
         {
@@ -70,11 +78,13 @@ public static partial class DraskelIO
 
     /// <summary>Exports a raw picture as PNG or JPG and shows it, if there is an image to show it on; that one's owner disposes it.</summary>
     /// <returns>Whether the export was written.</returns>
-    public static bool ConvertRawToImageFormat(string filePathRaw, string filePathExport, ImageEncoding encoding, Image? imageHolder = null)
+    /// <param name="fits">As for <see cref="GetBinaryTexture(string, bool, out ReadStatus, Func{int, int, bool})"/>.</param>
+    public static bool ConvertRawToImageFormat(
+        string filePathRaw, string filePathExport, ImageEncoding encoding, Image? imageHolder = null, Func<int, int, bool>? fits = null)
     {
         var log = LogManager.Instance;
         log?.Log("Convert RAW to PNG/JPG format:  {0}", filePathRaw);
-        if (GetBinaryTexture(filePathRaw, deleteCorrupted: true) is not { } raw)
+        if (GetBinaryTexture(filePathRaw, deleteCorrupted: true, out _, fits) is not { } raw)
         {
             return false;
         }
@@ -103,12 +113,13 @@ public static partial class DraskelIO
         return (ReadStatus.Missing, ImageEncoding.Unknown, null);
     }
 
-    private static Texture? DecodePicture(string file, bool deleteCorrupted, out ReadStatus status)
+    private static Texture? DecodePicture(string file, bool deleteCorrupted, out ReadStatus status, Func<int, int, bool>? fits)
     {
         try
         {
             status = ReadStatus.Ok;
-            return Texture.Decode(ReadBounded(file, PictureFileLimit)) ?? throw new InvalidDataException($"'{file}' is not a picture.");
+            return Texture.Decode(ReadBounded(file, PictureFileLimit), fits)
+                ?? throw new InvalidDataException($"'{file}' is not a picture of the size that its kind has.");
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -27,12 +27,13 @@ public static partial class DraskelIO
     public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted) => GetBinaryTexture(filePath, deleteCorrupted, out _);
 
     /// <inheritdoc cref="GetBinaryTexture(string, bool)"/>
-    public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted, out ReadStatus status)
+    /// <param name="fits">Whether a stored width and height are what this kind of picture may have; asked before the pixels are unpacked.</param>
+    public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted, out ReadStatus status, Func<int, int, bool>? fits = null)
     {
         status = Probe(filePath);
         try
         {
-            return status == ReadStatus.Ok ? RawTexture.Unpack(ReadBounded(filePath, PictureFileLimit)) : null;
+            return status == ReadStatus.Ok ? RawTexture.Unpack(ReadBounded(filePath, PictureFileLimit), fits) : null;
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -59,13 +59,14 @@ public static partial class DraskelIO
         }
 
         /// <summary>Reads a raw file of this or an older build, with exactly the pixels that its size calls for.</summary>
-        internal static RawTexture Unpack(byte[] file)
+        internal static RawTexture Unpack(byte[] file, Func<int, int, bool>? fits = null)
         {
             var raw = RecordFormat.Holds<OlderRawTexture>(file)
                 ? RecordFormat.Decode<OlderRawTexture>(file).Fields
                 : RecordFormat.Decode<RawTexture>(file);
             var length = (long)raw.Width * raw.Height * (raw.RawTextureFormat == RGB24 ? 3 : 4);
-            if (raw.Width is < 1 or > Texture.MaxSide || raw.Height is < 1 or > Texture.MaxSide || length > Compression.MaxLength)
+            if (raw.Width is < 1 or > Texture.MaxSide || raw.Height is < 1 or > Texture.MaxSide || length > Compression.MaxLength
+                || fits?.Invoke(raw.Width, raw.Height) == false)
             {
                 throw new InvalidDataException("The picture has an impossible size.");
             }

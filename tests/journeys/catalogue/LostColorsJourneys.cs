@@ -1,0 +1,123 @@
+using KettarTools;
+using Lumesk.Catalogue;
+using Lumesk.Engine;
+using Lumesk.Harness;
+using Lumesk.Runtime;
+using Lumesk.Storage;
+using SkiaSharp;
+using static Lumesk.Tests.Journeys.CanvasVerbs;
+using static Lumesk.Tests.Journeys.CatalogueVerbs;
+
+namespace Lumesk.Tests.Journeys;
+
+/// <summary>A drawing keeps its look through the loss of its colors, as long as its full picture is whole.</summary>
+public sealed class LostColorsJourneys : IDisposable
+{
+    private const string Missing = "missing", Damaged = "damaged", WrongSize = "of another size", Huge = "claiming a huge size";
+
+    private readonly AppDriver app = AppDriver.Start();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(Missing, true)]
+    [InlineData(Damaged, true)]
+    [InlineData(WrongSize, true)]
+    [InlineData(Huge, true)]
+    [InlineData(OddFile.Pipe, true)]
+    [InlineData(Damaged, false)]
+    public void Lost_colors_come_back_from_the_full_picture_and_a_stamp_is_never_there_twice(string loss, bool recordIsWhole)
+    {
+        var (name, heart) = ColorLionWithHeart();
+        app.OpenNewestDrawing();
+        var (looked, placed) = (PagePixels(), app.Placed);
+        app.LeaveCanvas();
+        Lose(name + "_clean.raw", loss);
+        if (!recordIsWhole)
+        {
+            app.Home.Write($"Lumesk/{name}_data.zip", "damaged");
+        }
+
+        app.OpenNewestDrawing();
+
+        // A stamp that only the picture still has lies under the lines now, which shows where they cross.
+        Assert.False(app.IsShown("MessageOk"));
+        Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
+        Assert.Equal(recordIsWhole ? placed : [], app.Placed);
+        app.Fill(RightRay, Blue);
+        app.LeaveCanvas();
+
+        // Whatever is an object again is gone from the colors, and what the record lost stays part of them.
+        using var colors = app.Call(() => DraskelIO.ImportImageToTexture(name + "_clean", DraskelIO.ImageEncoding.RAW))!;
+        Color underHeart = colors[heart.X, heart.Y];
+        Assert.Equal(recordIsWhole, underHeart.ToSkia().IsNear(SKColors.White));
+        app.OpenNewestDrawing();
+        Assert.Equal(recordIsWhole ? placed : [], app.Placed);
+        Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
+    }
+
+    [Fact]
+    public void A_thumbnail_that_claims_another_size_is_made_anew_without_taking_its_memory()
+    {
+        var (name, _) = ColorLionWithHeart();
+        var thumbnail = Path.Combine(app.DataFolder, "cache", name + "_thumb_saved.raw");
+        File.WriteAllBytes(thumbnail, Raw(8192, 4096));
+
+        app.Restart();
+        app.Click("HomeGallery");
+        app.StepSeconds(2);
+
+        var (width, height) = app.Call(() => DraskelIO.GetBinaryTexture("cache/" + name + "_thumb_saved.raw", false) is { } raw
+            ? (raw.Width, raw.Height)
+            : (0, 0));
+        Assert.Equal(app.Call(() => InitColoringpageIndex.Instance.ThumbnailSize), width);
+        Assert.InRange(height, 1, width);
+    }
+
+    private static byte[] Raw(int width, int height) => RecordFormat.Encode(new DraskelIO.RawTexture
+    {
+        Width = width,
+        Height = height,
+        RawTextureFormat = DraskelIO.RawTexture.RGBA32,
+        TextureRaw = Compression.Compress(new byte[4 * width * height], 9),
+        compressed = true,
+    });
+
+    /// <summary>Gives the drawing's name and the canvas pixel in the heart's middle.</summary>
+    private (string Name, Vector2Int Heart) ColorLionWithHeart()
+    {
+        app.OpenPage(Lion);
+        app.Fill(LeftRay, Red);
+        var at = app.PlaceStamp();
+        var heart = app.Call(() => Coloring.Instance.getPositionOnCanvasFromScreenPosition(at));
+        app.Confirm();
+        app.LeaveCanvas();
+        return (app.Drawings[0], heart);
+    }
+
+    private void Lose(string file, string loss)
+    {
+        var path = Path.Combine(app.DataFolder, file);
+        File.Delete(path);
+        switch (loss)
+        {
+            case Damaged:
+                File.WriteAllText(path, "damaged");
+                break;
+            case WrongSize:
+                File.WriteAllBytes(path, Raw(1128, 300));
+                break;
+            case Huge:
+                File.WriteAllBytes(path, Raw(4096, 8192));
+                break;
+            case OddFile.Pipe:
+                OddFile.Make(path, loss);
+                break;
+        }
+    }
+
+    private int Differences(List<SKColor> looked) => looked.Zip(PagePixels()).Count(pair => !pair.First.IsNear(pair.Second, 12));
+
+    private List<SKColor> PagePixels() =>
+        [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];
+}
