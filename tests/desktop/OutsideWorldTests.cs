@@ -91,10 +91,19 @@ public class OutsideWorldTests : WorldTest
         Assert.Equal("Saved, but no program could open it", Driver.TextOf("NoticeTitle"));
     }
 
-    [Fact]
-    public void The_analytics_file_stays_within_its_size()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    public async Task The_analytics_file_stays_within_its_size_and_takes_the_place_of_whatever_else_stands_there(string? odd)
     {
+        if (odd is not null)
+        {
+            OddFile.Make(Driver.Home["diary.jsonl"], odd);
+        }
+
         var diary = new JsonLinesFile(Driver.Home["diary.jsonl"], capacity: 100);
+        await Task.Run(() => diary.Append(new() { ["number"] = -1 })).WaitAsync(TimeSpan.FromSeconds(10));
 
         for (var number = 0; number < 50; number++)
         {

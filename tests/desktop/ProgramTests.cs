@@ -68,6 +68,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Pipes_in_place_of_its_own_files_hold_up_neither_the_start_nor_the_end()
+    {
+        Directory.CreateDirectory(home["Lumesk"]);
+        foreach (var file in new[] { "preferences.json", "startup.profile", "analytics.jsonl", "notifications.json" })
+        {
+            OddFile.Make(home[Path.Combine("Lumesk", file)], OddFile.Pipe);
+        }
+
+        using var display = new VirtualDisplay(800, 700);
+        using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
+        var window = new RealWindow(display, program);
+
+        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SKColors.Black), "a drawn frame");
+        Assert.Equal(0, program.Stop().ExitCode);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_also_told_in_a_window()
     {
         home.Write("Lumesk", "a file where the data folder should be");

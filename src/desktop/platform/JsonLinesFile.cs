@@ -6,6 +6,7 @@ namespace Lumesk.Desktop;
 public sealed class JsonLinesFile(string path, long capacity = 1 << 20)
 {
     private readonly Lock gate = new();
+    private bool isKnownOrdinary;
 
     public void Append(JsonObject entry)
     {
@@ -14,6 +15,13 @@ public sealed class JsonLinesFile(string path, long capacity = 1 << 20)
         {
             try
             {
+                // Appending to a pipe would wait for a reader for ever; whatever stands there is no diary of ours.
+                if (!isKnownOrdinary && !WholeFile.IsMissingOrFits(path, 2 * capacity))
+                {
+                    File.Delete(path);
+                }
+
+                isKnownOrdinary = true;
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > capacity)
                 {
                     file.MoveTo(path + ".old", overwrite: true);

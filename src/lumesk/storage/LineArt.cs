@@ -6,7 +6,8 @@ public static class LineArt
     /// <summary>Ink this opaque hides what lies under it, which is then taken to be paper.</summary>
     private const int Covering = 250;
 
-    private static readonly Color32 Paper = new(255, 255, 255);
+    /// <summary>What a colors layer is where nothing is colored.</summary>
+    internal static readonly Color32 Paper = new(255, 255, 255);
 
     /// <summary>Takes art that lies in the middle of the picture, pixel for pixel, out of it.</summary>
     public static void TakeOut(Texture picture, Texture art)

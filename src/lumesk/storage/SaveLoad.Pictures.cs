@@ -95,6 +95,12 @@ public sealed partial class SaveLoad
 
     private static Texture? ReadFullPicture(string path, Func<int, int, bool> fits)
     {
+        // The finished picture, framed and with its effects, may have replaced the plain one: under the lines it would be askew.
+        if (ReadDrawingRecord(path, out _) is { CurrentPostProcessData: not null })
+        {
+            return null;
+        }
+
         LogManager.Instance?.LogWarning("SaveLoad: the colors are lost; the full picture stands in for them: {0}", path);
         return DraskelIO.ImportImageToTexture(
             path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Linear, isReadable: true, deleteCorrupted: false, out _, fits);

@@ -5,8 +5,6 @@ namespace Lumesk.Storage;
 // The gallery lists a drawing by its full picture, but opens it from its colors. Losing the first must not cost the drawing.
 public sealed partial class SaveLoad
 {
-    private static readonly Color32 Paper = new(255, 255, 255);
-
     /// <summary>Whether a picture has a size that the canvas of some drawing could have; what page it is of is not known here.</summary>
     private static bool IsCanvasSized(int width, int height) => DrawingSizes.MayBeCanvas(width, height, art: null, withMargin: false);
 
@@ -58,7 +56,7 @@ public sealed partial class SaveLoad
             {
                 if (cover[i].A > 0)
                 {
-                    picture[i] = Paper;
+                    picture[i] = LineArt.Paper;
                 }
             }
 

@@ -54,6 +54,24 @@ public static unsafe class WholeFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>Whether a path that something else opens as it likes, blocking, holds a regular file of at most this length, or nothing.</summary>
+    public static bool IsMissingOrFits(string path, long limit)
+    {
+        try
+        {
+            using var handle = Open(path, limit, out _);
+            return true;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A stream on a regular file of at most <paramref name="limit"/> bytes, which the caller closes.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
     public static FileStream OpenRead(string path, long limit) => new(Open(path, limit, out _), FileAccess.Read);

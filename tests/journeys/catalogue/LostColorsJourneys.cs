@@ -57,6 +57,23 @@ public sealed class LostColorsJourneys : IDisposable
     }
 
     [Fact]
+    public void A_finished_drawing_whose_picture_may_be_framed_is_not_opened_from_it()
+    {
+        var (name, _) = ColorLionWithHeart();
+        app.OpenNewestDrawing();
+        app.Fill(RightRay, Blue);
+        app.Finish();
+        app.Choose("FinishFilters", "Filter-sepia");
+        app.LeaveCanvas();
+        Assert.NotNull(app.Call(() => SaveLoad.ReadDrawingRecord(name, out _))?.CurrentPostProcessData);
+        Lose(name + "_clean.raw", Missing);
+
+        app.OpenPage(name, ColoringPageTypes.LoadedColoringPage);
+
+        Assert.True(app.IsShown("MessageOk"));
+    }
+
+    [Fact]
     public void A_thumbnail_that_claims_another_size_is_made_anew_without_taking_its_memory()
     {
         var (name, _) = ColorLionWithHeart();
