@@ -1,43 +1,88 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Lumesk.Catalogue;
+using Lumesk.Desktop;
 using Lumesk.Engine;
 using Lumesk.Storage;
 using Lumesk.Tests.Journeys;
 
 namespace Lumesk.Benchmarks;
 
-/// <summary>Starts on damaged files, 2,000 truncations and bit flips in all, that crash, hang or harm a sound drawing. The goal is 0.</summary>
-internal sealed class CorruptCrashes : IBenchmark
+/// <summary>
+/// Starts on 2,000 damaged files of a well-used install, the settings file among them, each start a process of its own; counts the
+/// starts that crash, hang over 20 s, log an exception, peak over 600 MB resident, lose a drawing that should open or harm a sound one.
+/// </summary>
+internal sealed class CorruptCrashes : IMeasuredInParts
 {
     private const int Damages = 2000;
     private const int DamagesPerStart = 20;
+    private const double MostMb = 600;
 
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(5);
+
+    private readonly ConcurrentBag<(string Part, double PeakMb, TimeSpan Took)> starts = [];
 
     public string Name => "corrupt_crashes";
+
+    public string Summary =>
+        "starts that crash, hang over 20 s, log an exception, peak over 600 MB or lose a drawing, of 100 on 2,000 damaged files " +
+        "(19 data files and the settings file a start; truncated, flipped, zeroed, grown, swapped, device links, pipes, huge claims); " +
+        "leaves out damage while the app runs, and a data folder itself damaged";
 
     public double Measure()
     {
         var install = WellUsedInstall.Make();
-        return Rounds.Sum(Rounds.Scaled(Damages / DamagesPerStart), rounds => rounds.Count(round => !Survives(install, round)));
-    }
-
-    private static byte[] Damage(byte[] sound, Random random)
-    {
-        // Headers are a tiny part of a picture, and the part that its reader trusts most.
-        var place = random.Next(random.Next(3) == 0 ? Math.Min(sound.Length, 64) : sound.Length);
-        if (random.Next(3) == 0)
+        using var sound = new TempFolder();
+        install.Files.RestoreTo(Directory.CreateDirectory(sound["Lumesk"]).FullName);
+        var failed = Rounds.Sum(Rounds.Scaled(Damages / DamagesPerStart), rounds =>
         {
-            return sound[..place];
+            using var display = new VirtualDisplay(450, 600);
+            return rounds.Sum(round => (StartsOnSettings(display, install, round) ? 0 : 1) + (StartsOnData(sound, install, round) ? 0 : 1));
+        });
+        foreach (var part in starts.GroupBy(start => start.Part).OrderBy(group => group.Key, StringComparer.Ordinal))
+        {
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"{Name}: {part.Count()} starts on {part.Key}, peak {part.Max(start => start.PeakMb):0} MB, longest {part.Max(start => start.Took).TotalSeconds:0.0} s"));
         }
 
-        byte[] damaged = [.. sound];
-        damaged[place] ^= (byte)(1 << random.Next(8));
-        return damaged;
+        return failed;
+    }
+
+    /// <summary>A start on damaged data files and the use of everything in them, in the app without a window.</summary>
+    public void RunPart(string[] arguments)
+    {
+        var (folder, round, bystander) = (arguments[0], int.Parse(arguments[1], CultureInfo.InvariantCulture), arguments[2]);
+        try
+        {
+            var install = new WellUsedInstall(new SavedFiles(Path.Combine(folder, Product.Name)), [.. arguments[3..]], bystander);
+            var random = new Random(round);
+            var damaged = install.Files.Contents.Keys.Where(file => !file.Contains(install.Bystander)).OrderBy(_ => random.Next())
+                .Take(DamagesPerStart - 1).ToArray();
+            using var app = new AppDriver(new AppOptions { Settings = WellUsedInstall.Settings });
+            install.Files.RestoreTo(app.DataFolder);
+            foreach (var file in damaged)
+            {
+                Console.WriteLine($"{file} is {Damage.Apply(Path.Combine(app.DataFolder, file), install.Files.Contents[file], random, install.Files.Contents)}");
+            }
+
+            UseEverything(app, install, damaged);
+            Console.WriteLine(FormattableString.Invariant($"peak {Watched.PeakMbOf(Environment.ProcessId)}"));
+        }
+        catch (Exception fault)
+        {
+            // Leaving at once spares the app's own closing, which could hang on the very file that made it fail.
+            Console.Error.WriteLine(fault);
+            Environment.Exit(3);
+        }
     }
 
     private static void UseEverything(AppDriver app, WellUsedInstall install, string[] damaged)
     {
         app.Launch().ReachHome();
+        Console.WriteLine("home");
         app.Click("HomeGallery");
         foreach (var name in app.Drawings)
         {
@@ -48,12 +93,14 @@ internal sealed class CorruptCrashes : IBenchmark
                 drawing.GetProgressPercentage();
                 SaveLoad.Instance.CreateAndGetFullPathSharedColoringImage(drawing);
             });
+            Console.WriteLine($"thumbnail and share of {name}");
         }
 
         app.Click("CatalogueBack");
         app.Pause();
         app.OpenCategory("OwnDesign");
         app.StepSeconds(1);
+        Console.WriteLine("own designs");
 
         // What is not on disk any more would be gone from the gallery at the next start.
         var listed = app.Call(() => SaveLoad.Instance.GETSavedDrawingFileNames().Keys.ToList());
@@ -66,6 +113,8 @@ internal sealed class CorruptCrashes : IBenchmark
             {
                 throw new InvalidOperationException($"{name} is lost.");
             }
+
+            Console.WriteLine($"opened {name}");
         }
 
         app.Close();
@@ -95,27 +144,82 @@ internal sealed class CorruptCrashes : IBenchmark
         return true;
     }
 
-    private bool Survives(WellUsedInstall install, int round)
+    private bool StartsOnData(TempFolder sound, WellUsedInstall install, int round)
     {
-        var random = new Random(round);
-        var damaged = install.Files.Contents.Keys.Where(file => !file.Contains(install.Bystander)).OrderBy(_ => random.Next())
-            .Take(DamagesPerStart).ToArray();
-        var run = Task.Run(() =>
+        using var temporary = new TempFolder();
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Name, "--part", sound.Path, $"{round}", install.Bystander, .. install.Drawings])
         {
-            using var app = new AppDriver(new AppOptions { Settings = WellUsedInstall.Settings });
-            install.Files.RestoreTo(app.DataFolder);
-            foreach (var file in damaged)
-            {
-                File.WriteAllBytes(Path.Combine(app.DataFolder, file), Damage(install.Files.Contents[file], random));
-            }
+            // What the round leaves behind, when it is killed, is gone with this folder.
+            Environment = { ["TMPDIR"] = temporary.Path },
+        };
+        var took = Stopwatch.StartNew();
+        using var part = new Watched(start);
+        part.Await(LongestSilence, LongestRound);
+        var said = part.Said;
+        var peak = said.Where(line => line.StartsWith("peak ", StringComparison.Ordinal))
+            .Select(line => double.Parse(line[5..], CultureInfo.InvariantCulture)).Append(part.PeakMb).Max();
+        starts.Add(("data files", peak, took.Elapsed));
+        var fault = part.Hung ? $"It hangs after \"{said.LastOrDefault()}\"."
+            : part.Process.ExitCode != 0 ? $"It fails: {Briefly(part.Errors)}"
+            : peak > MostMb ? FormattableString.Invariant($"It takes {peak:0} MB.")
+            : null;
+        return Passes(round, "data files", fault, said.Where(line => line.Contains(" is ", StringComparison.Ordinal)));
+    }
 
-            UseEverything(app, install, damaged);
-        });
-        if (Task.WaitAny([run], LongestStart) < 0 || run.IsFaulted)
+    /// <summary>The real program on a damaged settings file: it must start, or refuse to in one plain line, and quit when told.</summary>
+    private bool StartsOnSettings(VirtualDisplay display, WellUsedInstall install, int round)
+    {
+        var random = new Random(-1 - round);
+        using var home = new TempFolder();
+        var path = Path.Combine(Directory.CreateDirectory(home[Product.Name]).FullName, "settings.json");
+        var how = Damage.Apply(path, Encoding.UTF8.GetBytes(WellUsedInstall.Settings), random, install.Files.Contents);
+        var took = Stopwatch.StartNew();
+        using var program = new RealProgram(Repository.PublishedProgram, display, home.Path);
+        var watched = new Watched(program.Process);
+        var isShown = () => display.Xdotool("search", "--onlyvisible", "--name", "^Lumesk$").Length > 0;
+        string? fault = null;
+        if (!watched.Await(Timeout.InfiniteTimeSpan, LongestSilence, isShown))
         {
-            Console.Error.WriteLine($"{Name}, round {round}: {run.Exception?.InnerException?.ToString() ?? "It hangs."}");
+            fault = "It hangs before a window or an answer.";
+        }
+        else if (!program.Process.HasExited)
+        {
+            Watched.Send(program.Process, "TERM");
+            fault = watched.Await(Timeout.InfiniteTimeSpan, LongestSilence) ? null : "It hangs on SIGTERM.";
         }
 
-        return run.IsCompletedSuccessfully;
+        var (exitCode, _, errors) = fault is null ? program.WaitForExit() : (0, "", "");
+        var outcome = fault is not null ? "a settings file that hangs" : exitCode switch
+        {
+            0 => "an accepted settings file",
+            1 => "a refused settings file",
+            _ => "a settings file that fails",
+        };
+        starts.Add((outcome, watched.PeakMb, took.Elapsed));
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        fault ??= exitCode is not (0 or 1) || lines.Any(line => line.Contains("Exception", StringComparison.Ordinal) || line.StartsWith("   at ", StringComparison.Ordinal))
+            ? $"It ends with {exitCode}: {string.Join(' ', lines.Take(3))}"
+            : exitCode == 1 && lines.Length != 1 ? $"It refuses in {lines.Length} lines: {string.Join(' ', lines.Take(3))}"
+            : watched.PeakMb > MostMb ? FormattableString.Invariant($"It takes {watched.PeakMb:0} MB.")
+            : null;
+        return Passes(round, "the settings file", fault, [$"settings.json is {how}"]);
+    }
+
+    // The message, and where in the app it came from.
+    private static string Briefly(string failure)
+    {
+        var lines = failure.Split('\n', StringSplitOptions.TrimEntries);
+        return string.Join(' ', lines.Take(1).Concat(lines.Where(line => line.StartsWith("at Lumesk.", StringComparison.Ordinal)
+            && !line.Contains(".Harness.", StringComparison.Ordinal) && !line.Contains(".Benchmarks.", StringComparison.Ordinal)).Take(3)));
+    }
+
+    private bool Passes(int round, string part, string? fault, IEnumerable<string> damage)
+    {
+        if (fault is not null)
+        {
+            Console.Error.WriteLine($"{Name}, round {round}, {part}: {fault} Damage: {string.Join("; ", damage)}");
+        }
+
+        return fault is null;
     }
 }

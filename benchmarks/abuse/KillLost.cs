@@ -1,94 +1,154 @@
 using System.Collections.Concurrent;
 using Lumesk.Storage;
 using Lumesk.Tests.Journeys;
-using static Lumesk.Tests.Journeys.CatalogueVerbs;
 
 namespace Lumesk.Benchmarks;
 
-/// <summary>Of 200 SIGKILLs around saves, those that leave a drawing neither its old nor its new picture. The goal is 0.</summary>
+/// <summary>
+/// Of 200 SIGKILLs of the real program while it saves, by each road that saves, those after which a drawing of the install is neither
+/// wholly its old nor wholly its new version: colors layer, full picture, record and opened canvas. The goal is 0.
+/// </summary>
 internal sealed class KillLost : IBenchmark
 {
     private const int Kills = 200;
 
+    /// <summary>How a first save of a blank page is known, whose name holds the moment of the save.</summary>
+    private const string FirstSave = "a first save";
+
     private readonly ConcurrentDictionary<string, int> outcomes = [];
+    private int rounds;
+    private int kills;
 
     public string Name => "kill_lost";
+
+    public string Summary =>
+        "drawings not wholly old or new (colors, full picture, record, canvas) after 200 SIGKILLs of the living program while it saves " +
+        "by Home and Yes, the finish button, minimising, the close button or SIGTERM; leaves out kills while it draws, and full disks";
 
     public double Measure()
     {
         var rehearsal = SaveRehearsal.Perform();
-        var lost = Rounds.Sum(Rounds.Scaled(Kills), rounds => CountLost(rehearsal, rounds));
-        Console.Error.WriteLine($"{Name}: {string.Join(", ", outcomes.OrderBy(each => each.Key).Select(each => $"{each.Value} {each.Key}"))}");
+        var versions = Versions(rehearsal);
+        var target = Rounds.Scaled(Kills);
+
+        // Rounds whose program had ended before the kill count for nothing, so rounds go on until enough have killed a living one.
+        var lost = Rounds.SumWhile(() => Volatile.Read(ref kills) < target && Volatile.Read(ref rounds) < 3 * target, share => CountLost(rehearsal, versions, share));
+        Console.Error.WriteLine($"{Name}: {kills} of {rounds} rounds killed a living program");
+        Console.Error.WriteLine($"{Name}: {string.Join(", ", outcomes.OrderBy(each => each.Key, StringComparer.Ordinal).Select(each => $"{each.Value} {each.Key}"))}");
         return lost;
     }
 
-    /// <summary>Opens a drawing from the files that a kill left, and gives the color at a point.</summary>
-    private static SKColor Open(AppDriver judge, string file, Vector2 point)
+    /// <summary>The drawings that a folder holds, each as the app gives it back, by name.</summary>
+    private static Dictionary<string, DrawingLook> Looks(AppDriver judge, SavedFiles files)
     {
-        var name = Path.GetFileNameWithoutExtension(file)[..^SaveLoad.AdditiveSavedFile.Length];
-        judge.OpenPage(name, SaveLoad.GetTypeOfSavedColoringPageByFolder(file));
-        var opens = judge.IsOnCanvas && judge.Call(() => SaveLoad.ReadDrawingRecord(file[..file.LastIndexOf('_')], out _) is not null);
-        var color = opens ? judge.Pixel(point) : throw new InvalidOperationException($"{name} does not open.");
-        judge.LeaveCanvas();
-        return color;
+        judge.Close();
+        files.RestoreTo(judge.DataFolder);
+        judge.Launch().ReachHome();
+        var listed = judge.Call(() => SaveLoad.Instance.GETSavedDrawingFileNames().Keys.Order(StringComparer.Ordinal).ToList());
+
+        // A drawing may be listed twice, by a full picture in each form.
+        return listed.GroupBy(file => file.StartsWith(SaveLoad.SubDirectoryBlank + "/", StringComparison.Ordinal)
+                ? FirstSave : Path.GetFileNameWithoutExtension(file)[..^SaveLoad.AdditiveSavedFile.Length])
+            .ToDictionary(files => files.Key, files => DrawingLook.Of(judge, files.First()));
     }
 
-    private static string Judge(AppDriver judge, SaveRehearsal rehearsal, bool isFirstSave)
+    /// <summary>Each drawing's old version, and the new one that each road and change leaves once it has saved.</summary>
+    private static Dictionary<string, Dictionary<string, DrawingLook>> Versions(SaveRehearsal rehearsal)
     {
-        var listed = judge.Call(() => SaveLoad.Instance.GETSavedDrawingFileNames().Keys.ToList());
+        using var judge = AppDriver.Start();
+        var versions = new Dictionary<string, Dictionary<string, DrawingLook>> { ["old"] = Looks(judge, rehearsal.Files) };
+        foreach (var road in SaveRehearsal.Roads)
+        {
+            foreach (var isFirstSave in new[] { true, false })
+            {
+                versions[Key(road, isFirstSave)] = Looks(judge, rehearsal.Saved(road, isFirstSave));
+            }
+        }
+
+        return versions;
+    }
+
+    private static string Key(string road, bool isFirstSave) => $"{(isFirstSave ? "first save" : "refill")} by {road}";
+
+    /// <summary>What the files of a round are, drawing by drawing: "old", "new" or "absent"; a drawing that is none of these is lost.</summary>
+    private static string Judge(
+        AppDriver judge, SaveRehearsal rehearsal, Dictionary<string, Dictionary<string, DrawingLook>> versions, string data, string road, bool isFirstSave)
+    {
         string[] untouched = isFirstSave ? [rehearsal.Bystander, rehearsal.Drawing] : [rehearsal.Bystander];
-        if (!untouched.All(name => rehearsal.Files.AreIntactIn(judge.DataFolder, name)))
+        if (!untouched.All(name => rehearsal.Files.AreIntactIn(data, name)))
         {
-            throw new InvalidOperationException("Another drawing was harmed.");
+            throw new InvalidOperationException("A drawing that was not saved changed on disk.");
         }
 
-        if (isFirstSave)
+        var (old, saved) = (versions["old"], versions[Key(road, isFirstSave)]);
+        var changed = isFirstSave ? FirstSave : rehearsal.Drawing;
+        var left = Looks(judge, new SavedFiles(data));
+        foreach (var (name, look) in left)
         {
-            var blank = listed.Find(file => file.StartsWith(SaveLoad.SubDirectoryBlank, StringComparison.Ordinal));
-            return blank is null ? "first saves absent"
-                : Open(judge, blank, SaveRehearsal.OnStroke).IsNear(SKColors.White) ? throw new InvalidOperationException("It is empty.")
-                : "first saves whole";
+            DrawingLook[] whole = [.. new[] { old.GetValueOrDefault(name), name == changed ? saved[name] : null }.OfType<DrawingLook>()];
+            if (whole.Length == 0)
+            {
+                throw new InvalidOperationException($"A drawing came that was never saved: {name}.");
+            }
+
+            if (!whole.Any(version => look.IsWhole(version, whole)))
+            {
+                look.Keep(Path.Combine(Repository.Root, "artifacts", "failures", $"{Path.GetFileName(Path.GetDirectoryName(data))}-{name}"), whole);
+                throw new InvalidOperationException($"{name} is neither old nor new: {string.Join("; ", whole.Select(look.Against))}.");
+            }
         }
 
-        var file = listed.First(each => each.Contains(rehearsal.Drawing));
-        return Open(judge, file, LeftRay) switch
+        if (old.Keys.Except(left.Keys).FirstOrDefault() is { } gone)
         {
-            var color when color.IsNear(SKColors.Red) => "old pictures",
-            var color when color.IsNear(rehearsal.NewColor) => "new pictures",
-            var color => throw new InvalidOperationException($"It shows {color}."),
-        };
+            throw new InvalidOperationException($"{gone} is gone.");
+        }
+
+        return !left.TryGetValue(changed, out var it) ? "absent"
+            : old.TryGetValue(changed, out var before) && it.IsWhole(before, [before, saved[changed]]) ? "old"
+            : "new";
     }
 
-    private int CountLost(SaveRehearsal rehearsal, IEnumerable<int> rounds)
+    private int CountLost(SaveRehearsal rehearsal, Dictionary<string, Dictionary<string, DrawingLook>> versions, IEnumerable<int> share)
     {
         using var display = new VirtualDisplay(450, 600);
         using var home = new TempFolder();
         using var judge = AppDriver.Start();
         var data = Directory.CreateDirectory(home["Lumesk"]).FullName;
-        return rounds.Count(round =>
+        Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "failures"));
+        return share.Count(round =>
         {
+            Interlocked.Increment(ref rounds);
             var random = new Random(round);
             var isFirstSave = random.Next(4) == 0;
+            var road = SaveRehearsal.Roads[random.Next(SaveRehearsal.Roads.Length)];
             rehearsal.Files.RestoreTo(data, rehearsal.Drawing);
 
             // The other form makes the save delete files as well.
-            home.Write("Lumesk/settings.json", random.Next(3) == 0 ? """{ "remote": { "save_as_raw": false } }""" : "{}");
+            var isRaw = random.Next(3) != 0;
+            home.Write("Lumesk/settings.json", isRaw ? "{}" : """{ "remote": { "save_as_raw": false } }""");
+            bool wasAlive;
             using (var program = new RealProgram(Repository.PublishedProgram, display, home.Path))
             {
-                rehearsal.SaveAndKill(program, new RealWindow(display, program), data, isFirstSave, random);
+                wasAlive = rehearsal.SaveAndKill(program, new RealWindow(display, program), display, data, isFirstSave, road, random);
             }
 
-            new SavedFiles(data).RestoreTo(judge.DataFolder);
+            if (!wasAlive)
+            {
+                outcomes.AddOrUpdate($"ended before the kill, {Key(road, isFirstSave)}", 1, (_, count) => count + 1);
+                return false;
+            }
+
+            Interlocked.Increment(ref kills);
+            var isMidWrite = Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories).Any();
             try
             {
-                var outcome = Judge(judge, rehearsal, isFirstSave);
-                var isMidWrite = Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories).Any();
-                outcomes.AddOrUpdate(outcome + (isMidWrite ? " (killed in a write)" : ""), 1, (_, count) => count + 1);
+                var outcome = Judge(judge, rehearsal, versions, data, road, isFirstSave);
+                outcomes.AddOrUpdate($"{outcome} after {Key(road, isFirstSave)}{(isMidWrite ? " (killed in a write)" : "")}", 1, (_, count) => count + 1);
                 return false;
             }
             catch (InvalidOperationException fault)
             {
-                Console.Error.WriteLine($"{Name}, round {round}: {fault.Message}");
+                Console.Error.WriteLine($"{Name}, round {round}, {Key(road, isFirstSave)}{(isRaw ? "" : " as PNG and JPG")}: {fault.Message}");
                 judge.Restart();
                 return true;
             }

@@ -7,12 +7,14 @@ namespace Lumesk.Benchmarks;
 internal sealed record SaveRehearsal(
     SavedFiles Files, string Bystander, string Drawing, SKColor BarColor, SKColor NewColor, Dictionary<string, Vector2> Controls)
 {
-    public static readonly Vector2 OnStroke = new(600, 800);
+    /// <summary>Every way in which a user has the program save a drawing.</summary>
+    public static readonly string[] Roads = ["Home and Yes", "the finish button", "minimising", "the close button", "SIGTERM"];
 
     private const int MostFileEvents = 18;
 
     private static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(5);
-    private static readonly Vector2 OnTopBar = new(900, 1570), AtSheetsEdge = new(40, 800);
+    private static readonly Vector2 OnTopBar = new(900, 1570), AtSheetsEdge = new(40, 800), OnStroke = new(600, 800);
+    private static readonly Vector2[] Stroke = [new(400, 800), new(500, 800), OnStroke, new(800, 800)];
 
     public static SaveRehearsal Perform()
     {
@@ -29,6 +31,7 @@ internal sealed record SaveRehearsal(
         app.Click(LeftRay);
         app.Pause();
         var newColor = app.Pixel(LeftRay);
+        Note("DrawingDone");
         app.Click(Note("DrawingHome"));
         Note("QuestionYes");
         return new(files, bystander, drawing, barColor, newColor, controls);
@@ -41,8 +44,55 @@ internal sealed record SaveRehearsal(
         }
     }
 
-    /// <summary>Changes a drawing, has it saved by closing or by going home, and kills the program at a random step of its writing.</summary>
-    public void SaveAndKill(RealProgram program, RealWindow window, string dataFolder, bool isFirstSave, Random random)
+    /// <summary>The files that the change of a round leaves once it is saved by a road, made without a window.</summary>
+    public SavedFiles Saved(string road, bool isFirstSave)
+    {
+        using var app = new AppDriver();
+        Files.RestoreTo(app.DataFolder, Drawing);
+        app.Launch().ReachHome();
+        if (isFirstSave)
+        {
+            app.Click("HomeBlank");
+            app.WaitForCanvas();
+            app.Drag(Stroke);
+        }
+        else
+        {
+            app.Click("HomeGallery");
+            app.OpenTile(Drawing);
+            app.Click(LeftRay);
+        }
+
+        app.Pause();
+        switch (road)
+        {
+            case "Home and Yes":
+                app.Choose("DrawingHome", "QuestionYes");
+                app.Pause();
+                break;
+            case "the finish button":
+                app.Finish();
+                break;
+            case "minimising":
+                app.World.SetPaused(true);
+                app.Step();
+                break;
+            default:
+                app.Close();
+                break;
+        }
+
+        if (road is "Home and Yes" or "the finish button" or "minimising")
+        {
+            app.Call(KettarTools.DraskelIO.WaitForWriters);
+        }
+
+        return new SavedFiles(app.DataFolder);
+    }
+
+    /// <summary>Changes a drawing, has it saved by a road, and kills the program at a random step of its writing.</summary>
+    /// <returns>Whether the program was alive when it was killed.</returns>
+    public bool SaveAndKill(RealProgram program, RealWindow window, VirtualDisplay display, string dataFolder, bool isFirstSave, string road, Random random)
     {
         if (isFirstSave)
         {
@@ -61,15 +111,32 @@ internal sealed record SaveRehearsal(
         watcher.Changed += Count;
         watcher.Renamed += Count;
         watcher.EnableRaisingEvents = true;
-        var saving = Task.Run(random.Next(2) == 0 ? () => program.Stop() : GoHome);
+        Action save = road switch
+        {
+            "Home and Yes" => GoHome,
+            "the finish button" => () => window.Click(Controls["DrawingDone"]),
+            "minimising" => () => WindowManagerStandIn.Minimise(display),
+            "the close button" => () => WindowManagerStandIn.PressCloseButton(display),
+            _ => () => Watched.Send(program.Process, "TERM"),
+        };
+
+        // Each road ends when the program does: by itself after a close, or by the kill.
+        var saving = Task.Run(() =>
+        {
+            save();
+            program.Process.WaitForExit();
+        });
         Task.WaitAny([isTime.Task, saving], LongestSave);
         Thread.Sleep(delay);
         program.Process.Kill();
         saving.Wait();
 
+        // A process that a signal ended has 128 and the signal's number as its code.
+        return program.Process.ExitCode == 128 + 9;
+
         void Count(object sender, FileSystemEventArgs change)
         {
-            if (changesLeft-- == 0)
+            if (Interlocked.Decrement(ref changesLeft) == -1)
             {
                 isTime.SetResult();
             }
@@ -99,7 +166,7 @@ internal sealed record SaveRehearsal(
     {
         bool IsWhite(Vector2 point) => window.Pixel(point).IsNear(SKColors.White, 2);
         Repeat(window, () => window.Click(Controls["HomeBlank"]), () => IsWhite(OnStroke) && IsWhite(AtSheetsEdge), "a sheet");
-        Repeat(window, () => window.Drag([new(400, 800), new(500, 800), OnStroke, new(800, 800)]), () => !IsWhite(OnStroke), "a stroke");
+        Repeat(window, () => window.Drag(Stroke), () => !IsWhite(OnStroke), "a stroke");
     }
 
     private void RefillDrawing(RealWindow window)

@@ -10,7 +10,10 @@ var all = benchmarks.Keys.Order(StringComparer.Ordinal).ToArray();
 switch (args)
 {
     case ["--list"]:
-        Array.ForEach(all, Console.WriteLine);
+        Array.ForEach(all, name => Console.WriteLine($"{name,-22} {benchmarks[name].Summary}".TrimEnd()));
+        return 0;
+    case [var name, "--part", .. var part] when benchmarks.GetValueOrDefault(name) is IMeasuredInParts parted:
+        parted.RunPart(part);
         return 0;
     case var _ when args.Except(all).FirstOrDefault() is { } unknown:
         Console.Error.WriteLine($"There is no figure \"{unknown}\" (try --list).");
