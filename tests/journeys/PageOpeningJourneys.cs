@@ -62,12 +62,20 @@ public sealed class PageOpeningJourneys : IDisposable
     [Theory]
     [InlineData("<broken")]
     [InlineData("""<!DOCTYPE ArrayOfTextSaveObject [<!ENTITY big "0123456789">]><ArrayOfTextSaveObject><TextSaveObject><text>&big;</text></TextSaveObject></ArrayOfTextSaveObject>""")]
+    [InlineData(OddFile.Pipe)]
     public void Older_stamp_lists_move_into_the_record_and_an_unreadable_list_is_left_alone(string textList)
     {
         var (stamps, texts) = (Path.Combine(app.DataFolder, Saved + ".xml"), Path.Combine(app.DataFolder, Saved + "_text.xml"));
         SaveColors(Saved);
         File.WriteAllText(stamps, "<ArrayOfStampSaveObject><StampSaveObject><width>120</width></StampSaveObject></ArrayOfStampSaveObject>");
-        File.WriteAllText(texts, textList);
+        if (textList == OddFile.Pipe)
+        {
+            OddFile.Make(texts, OddFile.Pipe);
+        }
+        else
+        {
+            File.WriteAllText(texts, textList);
+        }
         app.OpenPage(Saved, ColoringPageTypes.LoadedColoringPage);
 
         var record = app.Call(() => SaveLoad.ReadDrawingRecord(Saved, out ReadStatus _))!;

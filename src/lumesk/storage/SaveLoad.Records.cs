@@ -59,7 +59,7 @@ public sealed partial class SaveLoad
             var serializer = new XmlSerializer(typeof(T));
             return [.. list.Elements().Select(item => serializer.Deserialize(item.CreateReader())).OfType<T>()];
         }
-        catch (Exception error) when (error is InvalidOperationException or XmlException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidOperationException or XmlException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             SystemLog.Warning($"\"{file}\" could not be read: {error.Message}");
             return null;
