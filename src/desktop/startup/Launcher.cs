@@ -43,6 +43,8 @@ public sealed record Launcher
 
     public World Launch()
     {
+        // A set of files that a killed run was renaming is finished first, while what it staged is still there to rename.
+        FileSet.FinishInterrupted(DataFolder);
         AtomicFile.SweepUnfinished(DataFolder);
         var world = CreateWorld();
         using var entered = world.Enter();

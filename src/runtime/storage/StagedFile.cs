@@ -8,6 +8,12 @@ public sealed class StagedFile(string path) : IDisposable
     // The name shares nothing with the target's, so no search for finished files can find it.
     private readonly string temporary = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{Guid.NewGuid():N}{Extension}");
 
+    /// <summary>Where the next content waits until it is committed.</summary>
+    public string Temporary => temporary;
+
+    /// <summary>The file that the commit replaces.</summary>
+    public string Target { get; } = Path.GetFullPath(path);
+
     public void Write(Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);

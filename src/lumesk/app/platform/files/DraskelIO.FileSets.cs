@@ -24,8 +24,7 @@ public static partial class DraskelIO
             try
             {
                 Parallel.For(0, files.Length, i => staged[i].Write(stream => stream.Write(files[i].Make())));
-                Array.ForEach(staged, static file => file.Commit());
-                Array.ForEach(superseded, static file => Attempt("Deleting file failed", file, () => File.Delete(file)));
+                FileSet.Commit(Resolve(""), staged, superseded, static (file, error) => Warn("Deleting file failed", file, error));
             }
             finally
             {
