@@ -121,6 +121,11 @@ internal sealed class HouseMediation : IVelmAdsPlugin
 
         slot.TakeDown();
         slot.View = World.Current.Scenes.Lasting.AddChild(build(Campaigns.At(served++)));
+        if (slot.Format != AdFormat.Banners)
+        {
+            World.Current.Input.ScreenChanged();
+        }
+
         Later(() =>
         {
             slot.Events.onAdShown(slot.Id, Network);

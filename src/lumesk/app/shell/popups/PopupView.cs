@@ -64,6 +64,7 @@ public sealed class PopupView : Component
         }
 
         opening = type;
+        World.Current.Input.ScreenChanged();
         (InputCatcher.Node.Active, InputCatcher.Color, popup.Scale) = (true, Theme.Scrim.Faded(0), Vector2.Zero);
         scaleIn = Animate(popup, 1, Ease.OutBack)
             .Then(() => (opening, CurrentlyOpenPopup, GroupOf(popup).Interactable) = (PopupType.none, type, true));
@@ -91,6 +92,7 @@ public sealed class PopupView : Component
 
         if (scaleOut is not { IsRunning: true })
         {
+            World.Current.Input.ScreenChanged();
             scaleOut = Animate(popup, 0, Ease.InQuad).Then(() =>
             {
                 (CurrentlyOpenPopup, InputCatcher.Node.Active) = (PopupType.none, false);
