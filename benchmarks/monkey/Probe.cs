@@ -1,4 +1,5 @@
 using Lumesk.App;
+using Lumesk.Catalogue;
 using Lumesk.Engine;
 using Lumesk.Mandala;
 using Lumesk.Services;
@@ -55,6 +56,17 @@ internal static class Probe
         : World.Current.Keyboard.IsOpen ? "screen:keyboard"
         : IsFramed ? "screen:framed"
         : $"screen:{Screen}";
+
+    /// <summary>Where the user is, down to the open category, and what a click can have changed there: marks on the page and switches.</summary>
+    public static (string Place, string Marks) Sight()
+    {
+        var category = Screen is ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage
+            ? InitColoringpageIndex.Instance.CurrentCategory?.Name
+            : null;
+        var switches = World.Current.Scenes.FindAll<Toggle>().Where(static toggle => toggle.IsLive).Select(static toggle => toggle.IsOn ? '1' : '0');
+        var drawing = IsOnStage ? $"{DrawerMain.Instance.UndoStack.Count} steps, saving {DrawerMain.Instance.IsSaveNecessary}" : "";
+        return ($"{Place()} {category}", $"{drawing} switches {string.Concat(switches)} effects {SoundManager.Instance.GetSoundEffectsAllowed()}");
+    }
 
     /// <summary>The tool that a touch on the page works with.</summary>
     public static string Tool() => "tool:" + DrawerMain.Instance.ActiveDrawingMode switch
