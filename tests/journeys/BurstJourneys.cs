@@ -69,6 +69,21 @@ public sealed class BurstJourneys : IDisposable
     }
 
     [Fact]
+    public void A_burst_on_the_way_back_from_the_framed_picture_stays_on_the_page()
+    {
+        app = AppDriver.Start();
+        app.ColorGridPage();
+        app.Use("ShowFramed");
+
+        app.Burst(app.CenterOf(app.Find("FinishBack")), 5, Hammering);
+        app.StepSeconds(1);
+
+        Assert.Equal(ScreenType.canvas, app.Call(() => WindowManager.Instance.ActiveScreen));
+        Assert.Equal(PopupType.none, app.Call(() => PopupController.Instance.popupView.OpenOrOpeningPopup));
+        Assert.True(app.IsShown("ShowFramed"));
+    }
+
+    [Fact]
     public void A_hold_on_a_popups_control_never_reaches_the_drawing_screen_behind_it()
     {
         app = AppDriver.Start();
