@@ -51,6 +51,22 @@ public sealed class BurstJourneys : IDisposable
     }
 
     [Fact]
+    public void A_burst_begun_while_a_popup_goes_does_not_reach_the_screen_it_uncovers()
+    {
+        app = AppDriver.Start();
+        var blankCard = app.CenterOf(app.Find("HomeBlank"));
+        app.Click("HomeSettings");
+        app.StepUntil(() => OpenPopup == PopupType.GeneralSettingsPopup);
+
+        app.World.Input.Back();
+        app.Step(3);
+        app.Burst(blankCard, 8, TimeSpan.FromMilliseconds(60));
+        app.StepSeconds(1);
+
+        Assert.Equal(ScreenType.index, app.Call(() => WindowManager.Instance.ActiveScreen));
+    }
+
+    [Fact]
     public void A_burst_on_an_adverts_close_button_leaves_the_screen_behind_alone()
     {
         app = AppDriver.Start(AdvertVerbs.Publisher("\"interstitial_mode_new\": \"SwitchDrawing\""));

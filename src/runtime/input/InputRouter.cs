@@ -61,7 +61,7 @@ public sealed class InputRouter
     internal bool BackPressed { get; private set; }
 
     /// <summary>A press made now would belong to a burst that began before the screen last changed, and would be dropped.</summary>
-    public bool DropsPresses => (pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan <= changedAt;
+    public bool DropsPresses => (pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan < changedAt;
 
     private double Now => world.Time.RealTime;
 
@@ -190,12 +190,12 @@ public sealed class InputRouter
     {
         if (next.Kind == Kind.Back)
         {
-            return next.Made <= changedAt;
+            return next.Made < changedAt;
         }
 
         if (next.Kind is Kind.Press or Kind.PressOnStage)
         {
-            return next.Made <= changedAt && dropped.Add(next.Id);
+            return next.Made < changedAt && dropped.Add(next.Id);
         }
 
         return next.Kind is Kind.Move ? dropped.Contains(next.Id) : dropped.Remove(next.Id);
