@@ -11,6 +11,7 @@ internal sealed partial class Monkey
     private (string Kind, int Weight, Action Give)[] Repertoire(bool isDrawing) =>
     [
         ("click", 50, () => Touch([AnyControl()], 0)),
+        ("burst", 12, Burst),
         ("blind click", isDrawing ? 14 : 4, () => Touch([AnyPoint()], 0)),
         ("hold", 3, () => Touch([random.Next(2) == 0 ? AnyControl() : AnyPoint()], 70)),
         ("drag", isDrawing ? 10 : 2, () => Touch(PathFrom(AnyPoint()), 0)),
@@ -23,6 +24,7 @@ internal sealed partial class Monkey
         ("key", app.World.Keyboard.IsOpen ? 150 : 1, PressKey),
         ("focus", 1, () => Leave(minimises: false)),
         ("minimise", 1, () => Leave(minimises: true)),
+        ("resize", 1, Resize),
         ("wait", 2, LetTimePass),
     ];
 
@@ -141,15 +143,37 @@ internal sealed partial class Monkey
         }
     }
 
+    // As the window's events come: the focus goes first and comes back last.
     private void Leave(bool minimises)
     {
-        app.Mouse.Forget();
-        app.World.SetFocus(false);
-        app.World.SetPaused(minimises);
+        windowEvents.FocusLost();
+        if (minimises)
+        {
+            windowEvents.Minimised();
+        }
+
         Step(random.Next(20));
         app.Time.Advance(TimeSpan.FromHours(random.Next(3) == 0 ? random.Next(200) : 0));
-        app.World.SetPaused(false);
-        app.World.SetFocus(true);
+        if (minimises)
+        {
+            windowEvents.Restored();
+        }
+
+        windowEvents.FocusGained();
+    }
+
+    // The window keeps within the small display, and above its least size.
+    private void Resize()
+    {
+        var (width, height) = (random.Next(Viewport.ScreenWidth / 5, window.DisplaySize.Width + 1), random.Next(Viewport.ScreenHeight / 5, window.DisplaySize.Height + 1));
+        Note($"  to {width} x {height}");
+        window.Window.Resize(width, height);
+        windowEvents.Exposed();
+        Step();
+        if (!app.World.IsPaused && windowEvents.TakeStale())
+        {
+            window.Window.Show(app.World);
+        }
     }
 
     // Long enough for the next advert or promotion to be due.

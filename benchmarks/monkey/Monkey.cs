@@ -1,4 +1,5 @@
 using Lumesk.App;
+using Lumesk.Desktop;
 
 namespace Lumesk.Benchmarks;
 
@@ -15,14 +16,17 @@ internal sealed partial class Monkey : IDisposable
     private readonly Coverage coverage;
     private readonly Random random;
     private readonly Targets targets;
+    private readonly GraphicsWindow window;
     private readonly AppDriver app;
     private readonly Queue<string> recent = new();
-    private readonly HashSet<string> errors = [];
+    private readonly HashSet<string> shown = [];
+    private WindowEvents windowEvents = null!;
+    private int errors;
     private int inputs;
 
     public Monkey(GraphicsWindow window, int seed, Coverage coverage)
     {
-        (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
+        (this.seed, this.coverage, this.window, random) = (seed, coverage, window, new Random(seed));
         targets = new Targets(random);
         app = window.Prepare(Setups.Of(seed));
         app.Log.ExpectsExceptions = true;
@@ -30,7 +34,7 @@ internal sealed partial class Monkey : IDisposable
 
     public bool Traces { get; init; }
 
-    /// <summary>Gives the number of different errors.</summary>
+    /// <summary>Gives the number of errors: every logged exception, every line logged as an error, every block and every burst that went too far.</summary>
     public int Play(int count)
     {
         Launch();
@@ -55,8 +59,8 @@ internal sealed partial class Monkey : IDisposable
 
         app.Close();
         ReportLogged();
-        Console.Error.WriteLine($"seed {seed}: {errors.Count} errors");
-        return errors.Count;
+        Console.Error.WriteLine($"seed {seed}: {errors} errors");
+        return errors;
     }
 
     public void Dispose() => app.Dispose();
@@ -75,14 +79,13 @@ internal sealed partial class Monkey : IDisposable
         {
             AwaitCalm();
         }
-
-        app.Log.Lines.Clear();
     }
 
     private void Launch()
     {
         Note("start");
         app.Launch();
+        windowEvents = new WindowEvents(app.World, app.Mouse);
         while (!app.World.Scenes.IsLoaded(MainScene.Name))
         {
             Step();
@@ -101,7 +104,7 @@ internal sealed partial class Monkey : IDisposable
         {
             app.Step();
             ReportLogged();
-            if (!Setups.Races(seed))
+            if (Setups.AwaitsWriters(seed))
             {
                 AwaitWorkers();
             }
@@ -135,17 +138,31 @@ internal sealed partial class Monkey : IDisposable
         }
     }
 
+    // An exception is logged as an error line of its own message; the line counts once, and the exception tells more.
     private void ReportLogged()
     {
-        foreach (var exception in app.Log.TakeExceptions().Where(exception => !exception.Message.StartsWith(CheatCrash, StringComparison.Ordinal)))
+        var exceptions = app.Log.TakeExceptions();
+        while (app.Log.Lines.TryDequeue(out var line))
+        {
+            if (line.Level == LogLevel.Error && !line.Message.StartsWith(CheatCrash, StringComparison.Ordinal))
+            {
+                var thrown = exceptions.Find(exception => exception.Message == line.Message);
+                exceptions.Remove(thrown!);
+                Report(thrown?.ToString() ?? $"Logged: {line.Message}");
+            }
+        }
+
+        foreach (var exception in exceptions.Where(exception => !exception.Message.StartsWith(CheatCrash, StringComparison.Ordinal)))
         {
             Report(exception.ToString());
         }
     }
 
+    /// <summary>Counts every error, and prints each text the first time it comes.</summary>
     private void Report(string error)
     {
-        if (errors.Add(error))
+        errors++;
+        if (shown.Add(error))
         {
             Console.Error.WriteLine($"seed {seed}, after\n{string.Join('\n', recent)}\n{error}");
         }

@@ -1,4 +1,5 @@
 using Lumesk.App;
+using Lumesk.Catalogue;
 using Lumesk.Engine;
 using Lumesk.Mandala;
 using Lumesk.Services;
@@ -55,6 +56,23 @@ internal static class Probe
         : World.Current.Keyboard.IsOpen ? "screen:keyboard"
         : IsFramed ? "screen:framed"
         : $"screen:{Screen}";
+
+    /// <summary>Where the user is, down to the open category, and what a click can have changed there: marks on the page and switches.</summary>
+    /// <remarks>
+    /// The keyboard is no place here: the press that ends the typing still acts. A switch counts by its place in the tree,
+    /// so that one that went out of sight is not taken for one that flipped.
+    /// </remarks>
+    public static (string Place, string Marks, string[] Switches) Sight()
+    {
+        var category = Screen is ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage
+            ? InitColoringpageIndex.Instance.CurrentCategory?.Name
+            : null;
+        var switches = World.Current.Scenes.FindAll<Toggle>().Where(static toggle => toggle.IsLive)
+            .Select(static toggle => $"{toggle.Node} {(toggle.IsOn ? "on" : "off")}");
+        var drawing = IsOnStage ? $"{DrawerMain.Instance.UndoStack.Count} steps, saving {DrawerMain.Instance.IsSaveNecessary}" : "";
+        var place = IsAdvertUp ? "screen:advert" : OpenPopup != PopupType.none ? $"popup:{OpenPopup}" : IsFramed ? "screen:framed" : $"screen:{Screen}";
+        return ($"{place} {category}", $"{drawing}, effects {SoundManager.Instance.GetSoundEffectsAllowed()}", [.. switches]);
+    }
 
     /// <summary>The tool that a touch on the page works with.</summary>
     public static string Tool() => "tool:" + DrawerMain.Instance.ActiveDrawingMode switch

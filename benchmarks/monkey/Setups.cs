@@ -29,6 +29,9 @@ internal static class Setups
     /// <summary>Nobody hits on the cheat code by chance.</summary>
     public static bool HasCheats(int seed) => seed % 7 == 0;
 
-    /// <summary>These seeds let the frames race the worker threads, at the price that a replay may take another course.</summary>
-    public static bool Races(int seed) => seed % 5 == 0;
+    /// <summary>
+    /// Only these seeds wait for the worker threads after each frame, so that a replay takes the same course. The others
+    /// let the frames race the writers, as a user's frames do.
+    /// </summary>
+    public static bool AwaitsWriters(int seed) => seed % 5 == 0;
 }

@@ -51,6 +51,41 @@ public class InputTests : WorldTest
         AssertHappened("");
     }
 
+    [Theory]
+    [InlineData(2, 15, "Home")]
+    [InlineData(6, 20, "Home")]
+    [InlineData(8, 60, "Home")]
+    [InlineData(3, 250, "Home Next Next")]
+    public void A_burst_of_clicks_that_changes_the_screen_never_reaches_what_appears(int clicks, int millisecondsApart, string expected)
+    {
+        var (home, next) = TwoScreens();
+
+        Driver.Burst(Middle, clicks, TimeSpan.FromMilliseconds(millisecondsApart));
+
+        AssertHappened(expected);
+        Assert.False(home.Node.IsActive);
+        Driver.Click(Middle);
+        AssertHappened("Next");
+        Assert.True(next.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_touch_held_while_the_screen_changes_lets_go_without_a_click_and_reaches_nothing_after()
+    {
+        var (_, next) = TwoScreens();
+        Show(new Probe("poll", []) { EachFrame = () => Diary.Add(Pointers.IsHeld ? "held" : Pointers.WentUp ? "up" : "idle") });
+        Driver.World.Input.Press(1, Middle);
+        Driver.Step();
+        Driver.World.Input.ScreenChanged();
+        Driver.Step(2);
+        Driver.World.Input.Move(1, Middle + new Vector2(40, 0));
+        Driver.World.Input.Release(1, Middle);
+        Driver.Step(2);
+
+        AssertHappened("held up idle idle idle");
+        Assert.False(next.IsPressed);
+    }
+
     [Fact]
     public void A_drag_on_a_button_passes_up_to_its_list_and_a_wobble_does_not()
     {
@@ -83,4 +118,18 @@ public class InputTests : WorldTest
     }
 
     private Button Noting(string name, float size) => new Button(() => Diary.Add(name)).Named(name).Sized(size);
+
+    // A button on one screen that leads to another, with a button of its own in the same place.
+    private (Button Home, Button Next) TwoScreens()
+    {
+        Show(Canvas.OverScreen("NextScreen", 1, Noting("Next", 300).Out(out var next)));
+        next.Node.Parent!.Active = false;
+        Show(Canvas.OverScreen("HomeScreen", 0, Noting("Home", 300).Out(out var home)));
+        home.Clicked += () =>
+        {
+            (home.Node.Parent!.Active, next.Node.Parent!.Active) = (false, true);
+            Driver.World.Input.ScreenChanged();
+        };
+        return (home, next);
+    }
 }

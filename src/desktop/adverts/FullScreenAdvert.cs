@@ -95,6 +95,7 @@ internal sealed class FullScreenAdvert : Component
         if (!isClosed)
         {
             isClosed = true;
+            World.Current.Input.ScreenChanged();
             Closed?.Invoke();
         }
     }

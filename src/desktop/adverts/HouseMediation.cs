@@ -94,9 +94,11 @@ internal sealed class HouseMediation : IVelmAdsPlugin
         Host.Get<ILinks>().Open(WindowManager.StoreLink(campaign.AndroidAppBundleId, "HouseAdvert"));
     }
 
+    // The advert stays a frame after its close button; what lies behind it is reached only once it has gone.
     private static void Dismiss(Slot slot) => Later(() =>
     {
         slot.TakeDown();
+        World.Current.Input.ScreenChanged();
         slot.Events.onAdDismissed(slot.Id, Network);
     });
 
@@ -121,6 +123,11 @@ internal sealed class HouseMediation : IVelmAdsPlugin
 
         slot.TakeDown();
         slot.View = World.Current.Scenes.Lasting.AddChild(build(Campaigns.At(served++)));
+        if (slot.Format != AdFormat.Banners)
+        {
+            World.Current.Input.ScreenChanged();
+        }
+
         Later(() =>
         {
             slot.Events.onAdShown(slot.Id, Network);

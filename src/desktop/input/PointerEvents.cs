@@ -7,9 +7,9 @@ internal sealed class PointerEvents(World world, AppWindow window)
 {
     private readonly MouseGestures mouse = new(world.Input);
 
-    public void Update() => mouse.Update();
+    public MouseGestures Mouse => mouse;
 
-    public void Forget() => mouse.Forget();
+    public void Update() => mouse.Update();
 
     public void Handle(in SDL_Event next)
     {

@@ -37,6 +37,13 @@ public sealed unsafe class AppWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>As when the user drags the window's edge; the window's events then say so.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
     public static AppWindow Open()
     {
         OpenGlPresenter.RequestFormat();

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Lumesk.Desktop;
 
 /// <summary>Runs a world in the window, at the frame rate it asks for, until it has finished.</summary>
-internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignals signals)
+internal sealed unsafe class FrameLoop
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int PausedFrameRate = 15;
@@ -13,12 +13,23 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
     // A save that never ends must not make the program impossible to close.
     private const ulong LongestClosing = 60 * NanosecondsPerSecond;
 
-    private readonly PointerEvents pointers = new(world, window);
-    private readonly KeyEvents keys = new(world, window);
-    private bool windowIsStale = true;
+    private readonly PointerEvents pointers;
+    private readonly KeyEvents keys;
+    private readonly WindowEvents windowEvents;
     private bool keepsAwake = true;
     private ulong nextFrameAt;
     private ulong? closingSince;
+
+    private readonly World world;
+    private readonly AppWindow window;
+    private readonly QuitSignals signals;
+
+    public FrameLoop(World world, AppWindow window, QuitSignals signals)
+    {
+        (this.world, this.window, this.signals) = (world, window, signals);
+        (pointers, keys) = (new PointerEvents(world, window), new KeyEvents(world, window));
+        windowEvents = new WindowEvents(world, pointers.Mouse);
+    }
 
     private int FrameRate => world switch
     {
@@ -36,9 +47,8 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
             world.Step();
             keys.FollowKeyboard();
             FollowScreenSaver();
-            if (!world.IsPaused && (world.NeedsDraw || windowIsStale))
+            if (!world.IsPaused && (world.NeedsDraw | windowEvents.TakeStale()))
             {
-                windowIsStale = false;
                 window.Show(world);
             }
 
@@ -73,22 +83,19 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
                 world.AskToClose();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                world.SetFocus(true);
+                windowEvents.FocusGained();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                pointers.Forget();
-                world.SetFocus(false);
+                windowEvents.FocusLost();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                pointers.Forget();
-                world.SetPaused(true);
+                windowEvents.Minimised();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                world.SetPaused(false);
-                windowIsStale = true;
+                windowEvents.Restored();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                windowIsStale = true;
+                windowEvents.Exposed();
                 break;
             default:
                 pointers.Handle(next);

@@ -42,8 +42,14 @@ public sealed partial class DrawingCanvasUIMainController : Singleton<DrawingCan
         Coloring.OnStartNewDrawing += bottomBarController.handleDrawingStart;
     }
 
+    /// <summary>The framed picture and its share buttons are a screen of their own to the user, and so is the way back from it.</summary>
     public void SetGuiForMode(GUIMode mode, bool showAsAnimation)
     {
+        if (mode != ActiveGuiMode)
+        {
+            World.Current.Input.ScreenChanged();
+        }
+
         DrawerMain.Instance.DrawingEnabled = mode != GUIMode.ShareOnFinish;
         ShowPage(mode, showAsAnimation);
         ChooseTopBar(mode);

@@ -4,13 +4,27 @@ namespace Lumesk.Runtime;
 /// Takes the host's input as it comes and deals it out frame by frame: a touch's press, its moves, its release and
 /// the idle frame after the last release never share a frame. Positions are screen pixels, y up.
 /// </summary>
+/// <remarks>
+/// Dealing a burst of clicks out takes longer than making it, so the screen may change while some of it still waits.
+/// Such input was aimed at what was there before: <see cref="ScreenChanged"/> makes sure it never reaches what appears.
+/// </remarks>
 public sealed class InputRouter
 {
+    /// <summary>
+    /// A press that follows the last release more closely than this is part of the same burst. It is shorter than anyone
+    /// takes to see a new screen and aim at it, and longer than a child's hammering leaves between two clicks.
+    /// </summary>
+    public const double BurstGap = 0.2;
+
     private readonly World world;
     private readonly Queue<Event> queue = new();
     private readonly List<Touch> touches = [];
     private readonly Dictionary<long, Vector2> pressedByHost = [];
+    private readonly HashSet<long> dropped = [];
     private readonly TouchDispatcher dispatcher;
+    private double burstBegan = double.NegativeInfinity;
+    private double lastLetGo = double.NegativeInfinity;
+    private double changedAt = double.NegativeInfinity;
 
     internal InputRouter(World world)
     {
@@ -42,14 +56,27 @@ public sealed class InputRouter
 
     internal bool IsHeld => touches.Exists(static touch => !touch.IsOver);
 
+    internal bool HasStale => touches.Exists(static touch => touch.IsStale);
+
     internal bool BackPressed { get; private set; }
+
+    /// <summary>A press made now would belong to a burst that began before the screen last changed, and would be dropped.</summary>
+    public bool DropsPresses => (pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan < changedAt;
+
+    private double Now => world.Time.RealTime;
 
     /// <summary>A touch that does not reach controls is only seen by those who poll: the made-up fingers of a wheel zoom.</summary>
     public void Press(long id, Vector2 position, bool reachesControls = true)
     {
         if (!world.IsPaused && pressedByHost.TryAdd(id, position))
         {
-            queue.Enqueue(new Event(reachesControls ? Kind.Press : Kind.PressOnStage, id, position));
+            var now = Now;
+            if (pressedByHost.Count == 1 && now - lastLetGo > BurstGap)
+            {
+                burstBegan = now;
+            }
+
+            queue.Enqueue(new Event(reachesControls ? Kind.Press : Kind.PressOnStage, id, position, burstBegan));
         }
     }
 
@@ -58,7 +85,7 @@ public sealed class InputRouter
         if (pressedByHost.TryGetValue(id, out var last) && last != position)
         {
             pressedByHost[id] = position;
-            queue.Enqueue(new Event(Kind.Move, id, position));
+            queue.Enqueue(new Event(Kind.Move, id, position, burstBegan));
         }
     }
 
@@ -67,7 +94,8 @@ public sealed class InputRouter
         Move(id, position);
         if (pressedByHost.Remove(id))
         {
-            queue.Enqueue(new Event(Kind.Release, id, position));
+            lastLetGo = Now;
+            queue.Enqueue(new Event(Kind.Release, id, position, burstBegan));
         }
     }
 
@@ -76,10 +104,23 @@ public sealed class InputRouter
     {
         foreach (var (id, position) in pressedByHost)
         {
-            queue.Enqueue(new Event(Kind.Cancel, id, position));
+            queue.Enqueue(new Event(Kind.Cancel, id, position, burstBegan));
         }
 
         pressedByHost.Clear();
+    }
+
+    /// <summary>
+    /// What the user sees has changed: a screen, a popup or an advert came or went. The touches that are down let go
+    /// without a click in the next frame, and neither the input made until now nor the rest of its burst reaches anything.
+    /// </summary>
+    public void ScreenChanged()
+    {
+        changedAt = Now;
+        foreach (var touch in touches.Where(static touch => !touch.IsOver))
+        {
+            touch.IsStale = true;
+        }
     }
 
     /// <summary>The back key. While the keyboard is open it only ends the typing.</summary>
@@ -87,7 +128,7 @@ public sealed class InputRouter
     {
         if (!world.IsPaused)
         {
-            queue.Enqueue(new Event(Kind.Back, 0, default));
+            queue.Enqueue(new Event(Kind.Back, 0, default, Now));
         }
     }
 
@@ -118,7 +159,8 @@ public sealed class InputRouter
         var wasEmpty = touches.Count == 0;
         var isIdleFrame = hadTouches && wasEmpty;
         BackPressed = false;
-        while (!isIdleFrame && queue.TryPeek(out var next) && TryApply(next))
+        LetGoOfStaleTouches();
+        while (!isIdleFrame && queue.TryPeek(out var next) && (IsStale(next) || TryApply(next)))
         {
             queue.Dequeue();
         }
@@ -129,6 +171,34 @@ public sealed class InputRouter
         {
             dispatcher.Dispatch(touch);
         }
+    }
+
+    private void LetGoOfStaleTouches()
+    {
+        foreach (var touch in touches)
+        {
+            if (touch.IsStale)
+            {
+                touch.Phase = TouchPhase.Canceled;
+                dropped.Add(touch.Id);
+            }
+        }
+    }
+
+    /// <summary>Whether the event was made before the screen changed, or follows a press that was; such an event is dropped.</summary>
+    private bool IsStale(Event next)
+    {
+        if (next.Kind == Kind.Back)
+        {
+            return next.Made < changedAt;
+        }
+
+        if (next.Kind is Kind.Press or Kind.PressOnStage)
+        {
+            return next.Made < changedAt && dropped.Add(next.Id);
+        }
+
+        return next.Kind is Kind.Move ? dropped.Contains(next.Id) : dropped.Remove(next.Id);
     }
 
     /// <summary>False when the event must wait for the next frame.</summary>
@@ -189,5 +259,6 @@ public sealed class InputRouter
         return true;
     }
 
-    private readonly record struct Event(Kind Kind, long Id, Vector2 Position);
+    /// <summary>A touch's events carry the moment its burst began, the back key the moment it was pressed.</summary>
+    private readonly record struct Event(Kind Kind, long Id, Vector2 Position, double Made);
 }

@@ -39,6 +39,9 @@ public sealed class Touch
 
     internal bool MayClick { get; set; } = true;
 
+    /// <summary>It went down on what the screen no longer shows. It is cancelled in the next frame, and all that it began with it.</summary>
+    public bool IsStale { get; internal set; }
+
     /// <summary>Where it is in a node's own space.</summary>
     public Vector2 PositionIn(Node node) => node.ToLocal(PressHit?.Camera.ScreenToWorld(Position) ?? Position);
 
@@ -65,6 +68,9 @@ public static class Pointers
     public static bool IsHeld => Router.IsHeld;
 
     public static bool WentUp => Router.Touches.Count > 0 && !Router.IsHeld;
+
+    /// <summary>A touch was cancelled because the screen changed under it: what it began must be undone, not finished.</summary>
+    public static bool WentStale => Router.HasStale;
 
     public static bool BackPressed => Router.BackPressed;
 

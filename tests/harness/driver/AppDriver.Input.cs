@@ -18,6 +18,7 @@ public sealed partial class AppDriver
 
     public void Hold(Vector2 point, double seconds)
     {
+        AwaitNewBurst();
         Mouse.Press(MouseButton.Primary, point);
         Step();
         StepSeconds(seconds);
@@ -31,6 +32,7 @@ public sealed partial class AppDriver
     /// <summary>Presses at the first point, moves through the others a frame each, and lets go.</summary>
     public void Drag(IReadOnlyList<Vector2> path, MouseButton button = MouseButton.Primary)
     {
+        AwaitNewBurst();
         Mouse.Press(button, path[0]);
         foreach (var point in path)
         {
@@ -53,6 +55,7 @@ public sealed partial class AppDriver
     public void Pinch(Vector2 center, float factor)
     {
         var start = new Vector2(80, 0);
+        AwaitNewBurst();
         World.Input.Press(1, center - start);
         World.Input.Press(2, center + start);
         for (var step = 0; step <= DragSteps; step++)
@@ -65,6 +68,28 @@ public sealed partial class AppDriver
 
         World.Input.Release(1, center - (start * factor));
         World.Input.Release(2, center + (start * factor));
+        FinishInput();
+    }
+
+    /// <summary>
+    /// Clicks as a child hammers: each click's press and release come at once, a while after the one before, as the frames
+    /// run on. It returns when the input has played out.
+    /// </summary>
+    public void Burst(Vector2 point, int clicks, TimeSpan apart)
+    {
+        AwaitNewBurst();
+        var due = Time.GetUtcNow();
+        for (var click = 0; click < clicks; click++, due += apart)
+        {
+            while (Time.GetUtcNow() < due)
+            {
+                Step();
+            }
+
+            Mouse.Press(MouseButton.Primary, point);
+            Mouse.Release(MouseButton.Primary, point);
+        }
+
         FinishInput();
     }
 
@@ -86,6 +111,16 @@ public sealed partial class AppDriver
     {
         Call(() => World.Keyboard.Press(key));
         Step();
+    }
+
+    // A person looks at what a click brought before making the next; a quicker press would belong to the burst before.
+    private void AwaitNewBurst()
+    {
+        var end = Time.GetUtcNow().AddSeconds(InputRouter.BurstGap);
+        while (World.Input.DropsPresses && Time.GetUtcNow() <= end)
+        {
+            Step();
+        }
     }
 
     private void FinishInput()

@@ -14,6 +14,7 @@ public sealed class GraphicsWindow : IDisposable
     public GraphicsWindow(int displayWidth = 1200, int displayHeight = 1700)
     {
         NativeHeap.Configure();
+        DisplaySize = (displayWidth, displayHeight);
         display = new VirtualDisplay(displayWidth, displayHeight);
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -26,6 +27,10 @@ public sealed class GraphicsWindow : IDisposable
     }
 
     public GRContext Graphics => window.Graphics!;
+
+    public AppWindow Window => window;
+
+    public (int Width, int Height) DisplaySize { get; }
 
     public AppDriver Prepare(AppOptions options) => new(options with { Window = window });
 

@@ -21,6 +21,7 @@ public abstract class SlidingPanel : Component
 
     protected void SlideIn()
     {
+        World.Current.Input.ScreenChanged();
         canvas.Enabled = true;
         SlideTo(0).Then(() =>
         {

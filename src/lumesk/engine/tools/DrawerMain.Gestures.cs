@@ -63,7 +63,7 @@ public sealed partial class DrawerMain
 
     protected override void OnFrame()
     {
-        if (!AcceptsTouches)
+        if (!AcceptsTouches || Pointers.WentStale)
         {
             AbandonGesture();
             return;

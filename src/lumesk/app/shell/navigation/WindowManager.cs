@@ -69,6 +69,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     {
         var fromScreen = ActiveScreen;
         ActiveScreen = nextScreen;
+        World.Current.Input.ScreenChanged();
         World.Current.KeepsSpareMemory = nextScreen is ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage;
         OnBeforeScreenChange?.Invoke(fromScreen, nextScreen);
         windowNavigation.ResetTriggers();

@@ -131,11 +131,16 @@ public sealed class PopupView : Component
         }
     }
 
-    private Sequence Animate(Node popup, float presence, Easing easing)
+    // What a click reaches changes when a popup starts to come or go, and again when it has come or gone: a burst of
+    // clicks begun in between must not reach what is there at the end.
+    private Tween Animate(Node popup, float presence, Easing easing)
     {
+        var input = World.Current.Input;
+        input.ScreenChanged();
         GroupOf(popup).Interactable = false;
         return Tween.Sequence(this)
             .Append(popup.ScaleTo(presence, TIME_FOR_POPUP_ANIMATION).Eased(easing))
-            .Join(InputCatcher.ColorTo(Theme.Scrim.Faded(presence), TIME_FOR_POPUP_ANIMATION));
+            .Join(InputCatcher.ColorTo(Theme.Scrim.Faded(presence), TIME_FOR_POPUP_ANIMATION))
+            .Then(input.ScreenChanged);
     }
 }
