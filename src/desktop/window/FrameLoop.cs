@@ -15,6 +15,7 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
 
     private readonly PointerEvents pointers = new(world, window);
     private readonly KeyEvents keys = new(world, window);
+    private readonly WindowEvents events = new(window);
     private bool windowIsStale = true;
     private bool keepsAwake = true;
     private ulong nextFrameAt;
@@ -49,8 +50,9 @@ internal sealed unsafe class FrameLoop(World world, AppWindow window, QuitSignal
 
     private void TakeEvents()
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        // While the user is at it, every frame asks: an input method, for one, does not talk over the display's connection.
+        events.Pump(eager: !world.Input.IsIdle || world.Keyboard.IsOpen || world.IsClosing);
+        while (events.TryTake(out var next))
         {
             Handle(next);
         }
