@@ -68,8 +68,9 @@ public sealed class CategoryThumbnail : Component
             return;
         }
 
-        // Out of sight it stays so until something on the screen changes, and asking walks up the whole tree.
-        if (!TileList.IsDrawn(Node))
+        // Out of sight it stays so until something on the screen changes, and asking walks up the whole tree. A panel that slides
+        // away is drawn until it is gone: making its pictures then would only hold up the panel that comes in.
+        if (!TileList.IsDrawn(Node) || Node.GetAbove<SlidingPanel>() is { IsLeaving: true })
         {
             unseenAtVersion = World.Current.Version;
             return;
