@@ -15,7 +15,6 @@ internal sealed class GalleryThumbs : IBenchmark
 {
     private const int Drawings = 30;
     private const int Runs = 5;
-    private const int LongestFrames = 2000;
 
     public string Name => "gallery_thumbs_ms";
 
@@ -48,22 +47,8 @@ internal sealed class GalleryThumbs : IBenchmark
         app.StepSeconds(1);
         var button = app.Find("HomeGallery");
         var point = app.Call(() => button.WorldBounds.Center);
-        app.World.Input.Press(1, point);
-        app.Step();
-        app.World.Input.Release(1, point);
-        var waited = 0.0;
-        for (var frame = 0; frame < LongestFrames; frame++)
-        {
-            var work = Timing.Milliseconds(() => app.Step());
-            if (!app.World.NeedsDraw && app.Call(AllInViewShown))
-            {
-                return waited + work;
-            }
-
-            waited += Math.Max(work, 1000.0 / app.World.Time.TargetFrameRate);
-        }
-
-        throw new InvalidOperationException("The gallery never showed all its pictures.");
+        Waiting.Click(app, point);
+        return Waiting.Until(app, () => !app.World.NeedsDraw && app.Call(AllInViewShown), "every picture in view");
     }
 
     private static bool AllInViewShown()

@@ -34,22 +34,7 @@ internal sealed class FillFrame : IBenchmark
         app.Call(() => DrawerMain.Instance.BtnConfirmedClearTheCanvas());
         app.StepSeconds(0.5);
         var before = app.Pixel(point);
-        app.World.Input.Press(1, point);
-        app.Step();
-        app.World.Input.Release(1, point);
-
-        var waited = 0.0;
-        for (var frame = 0; frame < LongestFrames; frame++)
-        {
-            var work = Timing.Milliseconds(() => app.Step());
-            if (!app.Pixel(point).IsNear(before, 0))
-            {
-                return waited + work;
-            }
-
-            waited += Math.Max(work, 1000.0 / app.World.Time.TargetFrameRate);
-        }
-
-        throw new InvalidOperationException("The click changed nothing on the screen.");
+        Waiting.Click(app, point);
+        return Waiting.Until(app, () => !app.Pixel(point).IsNear(before, 0), "a change on the screen", LongestFrames);
     }
 }

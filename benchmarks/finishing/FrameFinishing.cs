@@ -34,9 +34,7 @@ internal sealed class FrameFinishing : IBenchmark
     {
         var button = app.Find("DrawingDone");
         var done = app.Call(() => button.WorldBounds.Center);
-        app.World.Input.Press(1, done);
-        app.Step();
-        app.World.Input.Release(1, done);
+        Waiting.Click(app, done);
 
         // A frame that changes nothing on the screen is not drawn; two of them in a row mean that every animation is over.
         var (frames, still) = (new List<double>(), 0);
