@@ -3,11 +3,13 @@ using Lumesk.Tests.Journeys;
 
 namespace Lumesk.Benchmarks;
 
-/// <summary>The median time of a whole click of the fill tool, with the default look, on a canvas of about 1.3 million pixels.</summary>
-/// <remarks>It ends when the look is submitted. The graphics device paints it during the next frame.</remarks>
+/// <summary>
+/// The median time of the fill tool's own work for a click, with the default look, on a canvas of about 1.3 million pixels:
+/// finding the area, making its mask and submitting its look.
+/// </summary>
+/// <remarks>It leaves out the frame that the click arrives in and the drawing of the screen; <c>fill_frame_ms</c> has them.</remarks>
 internal abstract class FillClick(string name, int roomSide) : IBenchmark
 {
-    private const int ArtSide = 1024;
     private const int Clicks = 101;
 
     public string Name => name;
@@ -15,14 +17,7 @@ internal abstract class FillClick(string name, int roomSide) : IBenchmark
     public double Measure()
     {
         using var app = AppDriver.Start();
-        using var art = new SKBitmap(ArtSide, ArtSide);
-        var room = SKRectI.Create((ArtSide - roomSide) / 2, (ArtSide - roomSide) / 2, roomSide, roomSide);
-        art.Erase(SKColors.Transparent);
-        art.Erase(SKColors.Black, SKRectI.Inflate(room, 5, 5));
-        art.Erase(SKColors.Transparent, room);
-        art.SavePng(Path.Combine(app.DataFolder, "room.png"));
-        app.OpenPage("room");
-
+        RoomPage.Open(app, roomSide);
         return Timing.Median(Clicks, () =>
         {
             app.Step();

@@ -36,6 +36,30 @@ public class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void Frames_come_once_each_in_the_order_of_enabling_and_late_frames_after_them()
+    {
+        var (a, b) = (Show(new Probe("a", Diary)), Show(new Probe("b", Diary)));
+        Show(new LateProbe("late", Diary));
+        var c = Show(new Probe("c", Diary));
+        Driver.Step();
+        Diary.Clear();
+
+        b.Enabled = false;
+        b.Enabled = true;
+        Driver.Step();
+        AssertHappened("b.disabled b.enabled a.frame b.frame c.frame late.late");
+
+        a.Enabled = false;
+        Driver.Step();
+        a.Enabled = true;
+        c.Node.Destroy();
+        Driver.Step();
+        AssertHappened("a.disabled b.frame c.frame late.late a.enabled b.frame c.frame a.frame late.late c.disabled c.destroyed");
+        Driver.Step();
+        AssertHappened("b.frame a.frame late.late");
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_unless_asked_for_at_once()
     {
         var (later, atOnce) = (Show(new Probe("later", Diary)), Show(new Probe("now", Diary)));

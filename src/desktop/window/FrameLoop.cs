@@ -16,6 +16,7 @@ internal sealed unsafe class FrameLoop
     private readonly PointerEvents pointers;
     private readonly KeyEvents keys;
     private readonly WindowEvents windowEvents;
+    private readonly EventPump events;
     private bool keepsAwake = true;
     private ulong nextFrameAt;
     private ulong? closingSince;
@@ -29,6 +30,7 @@ internal sealed unsafe class FrameLoop
         (this.world, this.window, this.signals) = (world, window, signals);
         (pointers, keys) = (new PointerEvents(world, window), new KeyEvents(world, window));
         windowEvents = new WindowEvents(world, pointers.Mouse);
+        events = new EventPump(window);
     }
 
     private int FrameRate => world switch
@@ -59,8 +61,9 @@ internal sealed unsafe class FrameLoop
 
     private void TakeEvents()
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        // While the user is at it, every frame asks: an input method, for one, does not talk over the display's connection.
+        events.Pump(eager: !world.Input.IsIdle || world.Keyboard.IsOpen || world.IsClosing);
+        while (events.TryTake(out var next))
         {
             Handle(next);
         }

@@ -10,16 +10,34 @@ public abstract class Singleton<T> : Component
 
     /// <summary>The one manager. It is null once a manager of this type was destroyed, which only happens while the app quits.</summary>
     /// <remarks>So write <c>Instance?.</c> in whatever can run that late: logging, <c>OnDisabled</c> and <c>OnDestroyed</c>.</remarks>
-    public static T Instance => World.CurrentOrNull is { } world ? Slots.GetOrAdd(world, static _ => new Slot()).Get(world.Scenes)! : null!;
+    public static T Instance => World.CurrentOrNull is { } world ? SlotOf(world).Get(world.Scenes)! : null!;
 
-    protected override void OnDestroyed() => Slots.GetOrAdd(World.Current, static _ => new Slot()).applicationIsQuitting = true;
+    // Managers are asked for many times a frame, nearly always from the same world.
+    private static Asked? lastAsked;
+
+    protected override void OnDestroyed() => SlotOf(World.Current).applicationIsQuitting = true;
+
+    private static Slot SlotOf(World world)
+    {
+        if (lastAsked is { } last && last.World == world)
+        {
+            return last.Slot;
+        }
+
+        var slot = Slots.GetOrAdd(world, static _ => new Slot());
+        lastAsked = new Asked(world, slot);
+        return slot;
+    }
+
+    /// <summary>One object, so that another thread sees both halves or neither.</summary>
+    private sealed record Asked(World World, Slot Slot);
 
     private sealed class Slot
     {
         public volatile bool applicationIsQuitting;
 
         private readonly Lock _lock = new();
-        private T? _instance;
+        private volatile T? _instance;
 
         private static string Name => typeof(T).FullName!;
 
@@ -29,6 +47,11 @@ public abstract class Singleton<T> : Component
             {
                 SystemLog.Warning($"[Singleton] Instance '{Name}' is al verwijderd. Zal geen nieuwe aanmaken - return null.");
                 return null;
+            }
+
+            if (_instance is { } found)
+            {
+                return found;
             }
 
             lock (_lock)

@@ -66,8 +66,8 @@ public sealed partial class World : IDisposable
 
     internal LayoutQueue Layouts { get; } = new();
 
-    /// <summary>Counts the changes that can be seen.</summary>
-    internal long Version { get; private set; }
+    /// <summary>Counts the changes that can be seen: whatever follows from the screen alone holds for as long as it stands still.</summary>
+    public long Version { get; private set; }
 
     /// <summary>Makes this the current world, also for the threads and tasks started meanwhile, until the result is disposed.</summary>
     public Scope Enter()

@@ -106,6 +106,7 @@ public abstract class Component : IPlaced
         }
         else
         {
+            world.Components.NoteWentOff();
             SystemLog.Guard(this, static self => self.OnDisabled());
         }
     }

@@ -173,6 +173,26 @@ public sealed class GalleryJourneys : IDisposable
         app.Click("CatalogueBack");
     }
 
+    [Fact]
+    public void The_categories_make_their_pictures_as_they_come_in_and_not_while_they_leave_for_the_gallery()
+    {
+        app.Click("HomeGallery");
+        app.StepSeconds(2);
+        Assert.Empty(CachedLineArt());
+
+        app.Back();
+        app.Click("HomePages");
+        app.StepSeconds(2);
+        Assert.NotEmpty(CachedLineArt());
+    }
+
+    private string[] CachedLineArt()
+    {
+        app.Call(() => KettarTools.DraskelIO.WaitForWriters());
+        var cache = Path.Combine(app.DataFolder, SaveLoad.SubDirectoryCache);
+        return Directory.Exists(cache) ? Directory.GetFiles(cache, "*_thumb.raw") : [];
+    }
+
     private void AssertShows(string tile, Color color)
     {
         app.StepSeconds(2);

@@ -17,12 +17,15 @@ public abstract class SlidingPanel : Component
 
     public TileList Tiles { get; }
 
+    /// <summary>On its way out: still drawn until it is gone, but nothing in it needs to come in.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void SetSlider(bool enable) => Tiles.Slider.Active = enable;
 
     protected void SlideIn()
     {
         World.Current.Input.ScreenChanged();
-        canvas.Enabled = true;
+        (canvas.Enabled, IsLeaving) = (true, false);
         SlideTo(0).Then(() =>
         {
             SetSlider(true);
@@ -34,6 +37,7 @@ public abstract class SlidingPanel : Component
     protected Tween SlideOut(float screens)
     {
         SetSlider(false);
+        IsLeaving = true;
         return SlideTo(screens).Then(() => canvas.Enabled = false);
     }
 

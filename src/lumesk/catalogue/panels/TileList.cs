@@ -9,6 +9,7 @@ public sealed class TileList : Component
     private const float ShortestSlider = 56;
 
     private readonly Box knob = new(Theme.SoftInk.Faded(0.4f), Box.Round) { Hittable = false };
+    private long settledAtVersion = -1;
 
     public TileList(Vector2 cell, int columns, Insets padding)
     {
@@ -30,6 +31,12 @@ public sealed class TileList : Component
 
     protected override void OnLateFrame()
     {
+        // All of it follows from the screen, and a list holds hundreds of tiles.
+        if (settledAtVersion == World.Current.Version)
+        {
+            return;
+        }
+
         var isDrawn = IsDrawn(Node);
         if (isDrawn)
         {
@@ -43,6 +50,8 @@ public sealed class TileList : Component
             var tile = Layoutgroup.Children[i];
             tile.Get<ColoringPageThumbnail>()?.IsInView = isDrawn && tile.Active && -tile.Offset.Y >= top && -tile.Offset.Y <= bottom;
         }
+
+        settledAtVersion = World.Current.Version;
     }
 
     private void PlaceKnob()

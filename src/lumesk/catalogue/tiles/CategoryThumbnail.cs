@@ -20,6 +20,7 @@ public sealed class CategoryThumbnail : Component
     private readonly RewardGate rewardedVideoSignOnCategory = new(guardsCategory: true);
     private CategoryModel? category;
     private bool isPictureDue;
+    private long unseenAtVersion = -1;
 
     public CategoryThumbnail() => Node.Add(new Button(OpenCategory)).Showing(
         backgroundTextOverlay.Fill(),
@@ -62,8 +63,16 @@ public sealed class CategoryThumbnail : Component
 
     protected override void OnFrame()
     {
-        if (category is null || !isPictureDue || lastFrameWithPicture == Clock.Frame || !TileList.IsDrawn(Node))
+        if (category is null || !isPictureDue || lastFrameWithPicture == Clock.Frame || unseenAtVersion == World.Current.Version)
         {
+            return;
+        }
+
+        // Out of sight it stays so until something on the screen changes, and asking walks up the whole tree. A panel that slides
+        // away is drawn until it is gone: making its pictures then would only hold up the panel that comes in.
+        if (!TileList.IsDrawn(Node) || Node.GetAbove<SlidingPanel>() is { IsLeaving: true })
+        {
+            unseenAtVersion = World.Current.Version;
             return;
         }
 

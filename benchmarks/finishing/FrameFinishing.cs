@@ -1,0 +1,54 @@
+using Lumesk.Finishing;
+using Lumesk.Tests.Journeys;
+
+namespace Lumesk.Benchmarks;
+
+/// <summary>
+/// The 95th percentile of a frame, drawn through OpenGL, from the click on Done until the finishing screen stands still, over its
+/// first opening and four more. The goal is at most 20.
+/// </summary>
+internal sealed class FrameFinishing : IBenchmark
+{
+    private const int Openings = 5;
+    private const int LongestFrames = 300;
+
+    public string Name => "frame_finishing_ms";
+
+    public double Measure()
+    {
+        using var window = new GraphicsWindow();
+        using var app = window.StartApp();
+        app.ColorGridPage();
+        var frames = new List<double>();
+        for (var opening = 0; opening < Openings; opening++)
+        {
+            frames.AddRange(Open(app));
+            app.Back();
+            app.StepSeconds(1);
+        }
+
+        return frames.Percentile(95);
+    }
+
+    private static List<double> Open(AppDriver app)
+    {
+        var button = app.Find("DrawingDone");
+        var done = app.Call(() => button.WorldBounds.Center);
+        Waiting.Click(app, done);
+
+        // A frame that changes nothing on the screen is not drawn; two of them in a row mean that every animation is over.
+        var (frames, still) = (new List<double>(), 0);
+        while (frames.Count < LongestFrames)
+        {
+            var version = app.World.Version;
+            frames.Add(Timing.Milliseconds(() => app.Step()));
+            still = app.World.Version == version ? still + 1 : 0;
+            if (still == 2 && app.Call(() => PostProcessPreviewManager.Instance.IsShown))
+            {
+                return frames[..^still];
+            }
+        }
+
+        throw new InvalidOperationException("The finishing screen never stood still.");
+    }
+}

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumesk.Desktop;
+
+/// <summary>Takes the window's events, and asks the display server for new ones only when it has sent some.</summary>
+/// <remarks>
+/// Asking costs several reads of the display's connection, which were most of what a frame with nothing to do cost. Whatever does
+/// not come over that connection (a sound device coming or going, a window manager's message read along with a reply) is asked
+/// for at least a few times a second.
+/// </remarks>
+internal sealed unsafe partial class EventPump
+{
+    private const int FramesBetweenPumps = 6;
+    private const short Readable = 1;
+    private const int QueuedAlready = 0;
+
+    private readonly nint display;
+    private readonly int connection = -1;
+    private int framesSincePump;
+
+    public EventPump(AppWindow window)
+    {
+        display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (display != 0)
+        {
+            connection = XConnectionNumber(display);
+        }
+    }
+
+    /// <summary>Has the system queue what came in. With <paramref name="eager"/> it asks the display server in any case.</summary>
+    public void Pump(bool eager)
+    {
+        if (eager || ++framesSincePump >= FramesBetweenPumps || HasNews())
+        {
+            framesSincePump = 0;
+            SDL_PumpEvents();
+        }
+    }
+
+    /// <summary>The next queued event, without asking for more.</summary>
+    public bool TryTake(out SDL_Event next)
+    {
+        fixed (SDL_Event* into = &next)
+        {
+            if (SDL_PeepEvents(into, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
+            {
+                // Where one came, more may follow in the next frame.
+                framesSincePump = FramesBetweenPumps;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool HasNews()
+    {
+        if (connection < 0)
+        {
+            return true;
+        }
+
+        var watch = new PollFd { Descriptor = connection, Events = Readable };
+        return XEventsQueued(display, QueuedAlready) > 0 || poll(&watch, 1, 0) != 0;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XConnectionNumber(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XEventsQueued(nint display, int mode);
+
+    [LibraryImport("libc", SetLastError = false)]
+    private static partial int poll(PollFd* watches, nuint count, int timeout);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
+    }
+}
