@@ -65,6 +65,9 @@ public sealed partial class Texture : IDisposable
         _ => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
     };
 
+    /// <summary>Whether only the opacity is held, all color being black (<see cref="KeepOnlyAlphaIfBlack"/>).</summary>
+    public bool IsAlphaOnly => image?.ColorType == SKColorType.Alpha8;
+
     internal bool IsShared { get; set; }
 
     private SKBitmap Bitmap
@@ -114,6 +117,41 @@ public sealed partial class Texture : IDisposable
         _ = Image;
         pixels?.Dispose();
         pixels = null;
+    }
+
+    /// <summary>
+    /// If the picture is black wherever it shows, as a page's lines are, it holds only its opacity from now on: a quarter of the
+    /// memory. It reads, draws and takes edits as before.
+    /// </summary>
+    public bool KeepOnlyAlphaIfBlack()
+    {
+        if (IsAlphaOnly)
+        {
+            return true;
+        }
+
+        foreach (var pixel in Pixels)
+        {
+            if (pixel.A > 0 && (pixel.R | pixel.G | pixel.B) != 0)
+            {
+                return false;
+            }
+        }
+
+        var opacity = new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var alpha = opacity.GetPixelSpan();
+        var source = Pixels;
+        for (var index = 0; index < alpha.Length; index++)
+        {
+            alpha[index] = source[index].A;
+        }
+
+        pixels?.Dispose();
+        image?.Dispose();
+        half?.Dispose();
+        (pixels, image, half) = (null, Freeze(opacity), null);
+        opacity.Dispose();
+        return true;
     }
 
     /// <summary>Takes over another texture's picture and size, and disposes that one.</summary>
