@@ -18,6 +18,8 @@ public sealed partial class Texture : IDisposable
     private SKBitmap? pixels;
     private SKImage? image;
     private Texture? half;
+    private Func<SKImage?>? reread;
+    private long shownInFrame;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -54,7 +56,12 @@ public sealed partial class Texture : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
-            return image ??= Premultiplied(pixels!);
+            if (reread is not null)
+            {
+                NoteShown();
+            }
+
+            return image ??= pixels is null ? Reread() : Premultiplied(pixels);
         }
     }
 
@@ -78,7 +85,7 @@ public sealed partial class Texture : IDisposable
             if (pixels is null)
             {
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
-                image!.ReadPixels(pixels.Info, pixels.GetPixels());
+                Image.ReadPixels(pixels.Info, pixels.GetPixels());
             }
 
             return pixels;
@@ -149,14 +156,35 @@ public sealed partial class Texture : IDisposable
         pixels?.Dispose();
         image?.Dispose();
         half?.Dispose();
-        (pixels, image, half) = (null, Freeze(opacity), null);
+        (pixels, image, half, reread) = (null, Freeze(opacity), null, null);
         opacity.Dispose();
+        return true;
+    }
+
+    /// <summary>Lets a picture that can be read again from its file go while no screen shows it.</summary>
+    internal void CanBeReadAgain(Func<SKImage?> read) => reread = read;
+
+    /// <summary>Says that the picture is part of what the screen shows now, also when it is drawn from a kept picture.</summary>
+    internal void NoteShown() => shownInFrame = World.CurrentOrNull?.Painter.Frame ?? shownInFrame;
+
+    /// <summary>Frees the decoded picture unless the screen's last frame showed it. It is read again when next drawn.</summary>
+    internal bool LetGoUnlessShownIn(long frame)
+    {
+        if (reread is null || pixels is not null || image is null || shownInFrame >= frame)
+        {
+            return false;
+        }
+
+        image.Dispose();
+        half?.Dispose();
+        (image, half) = (null, null);
         return true;
     }
 
     /// <summary>Takes over another texture's picture and size, and disposes that one.</summary>
     public void ReplaceWith(Texture other)
     {
+        (reread, other.reread) = (null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
         (Width, Height) = (other.Width, other.Height);
@@ -227,6 +255,18 @@ public sealed partial class Texture : IDisposable
     {
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage Reread()
+    {
+        var read = reread?.Invoke();
+        if (read is not null && read.Width == Width && read.Height == Height)
+        {
+            return read;
+        }
+
+        read?.Dispose();
+        throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
     }
 
     // Filtering straight-alpha pixels would bleed the color of invisible ones into the edges.

@@ -29,6 +29,9 @@ internal sealed class AssetStore(string root) : IDisposable
     /// <summary>Beyond the longest piece of music that is shipped.</summary>
     internal const int LengthLimit = 64 << 20;
 
+    /// <summary>Smaller pictures are read again in less time than they are worth.</summary>
+    private const long LeastBytesToLetGo = 1 << 20;
+
     private readonly Dictionary<string, Texture?> pictures = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
@@ -38,10 +41,17 @@ internal sealed class AssetStore(string root) : IDisposable
         {
             pictures[path] = picture = LoadPicture(path);
             picture?.IsShared = true;
+            if (picture is not null && 4L * picture.Width * picture.Height >= LeastBytesToLetGo)
+            {
+                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null);
+            }
         }
 
         return picture;
     }
+
+    /// <summary>Frees the large shared pictures that the screen's last frame did not show. Each is read again when next drawn.</summary>
+    public int LetUnshownPicturesGo(long frame) => pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
 
     public Texture? LoadPicture(string path)
     {
