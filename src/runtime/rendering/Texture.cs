@@ -137,20 +137,20 @@ public sealed partial class Texture : IDisposable
             return true;
         }
 
-        foreach (var pixel in Pixels)
-        {
-            if (pixel.A > 0 && (pixel.R | pixel.G | pixel.B) != 0)
-            {
-                return false;
-            }
-        }
-
+        // Bytes R, G, B, A: a pixel that shows has an alpha above zero, and a black one nothing in the other three.
         var opacity = new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
         var alpha = opacity.GetPixelSpan();
-        var source = Pixels;
-        for (var index = 0; index < alpha.Length; index++)
+        var source = MemoryMarshal.Cast<byte, uint>(Bytes);
+        for (var index = 0; index < source.Length; index++)
         {
-            alpha[index] = source[index].A;
+            var pixel = source[index];
+            if (pixel > 0x00FFFFFF && (pixel & 0x00FFFFFF) != 0)
+            {
+                opacity.Dispose();
+                return false;
+            }
+
+            alpha[index] = (byte)(pixel >> 24);
         }
 
         pixels?.Dispose();
