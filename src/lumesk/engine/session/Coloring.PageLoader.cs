@@ -138,6 +138,9 @@ public sealed partial class Coloring
         if (_colorsToSettle is { IsDisposed: false } colors)
         {
             SaveLoad.Instance.SettleColorsFromFullPicture(drawing, colors, art);
+
+            // Reading the lines gave them their pixels back, which the session does not need.
+            art?.DropPixels();
         }
 
         _colorsToSettle = null;
