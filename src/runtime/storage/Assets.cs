@@ -5,7 +5,10 @@ public static class Assets
 {
     private static AssetStore Store => World.Current.Assets;
 
-    /// <summary>A picture that is loaded once and shared for the whole run. Disposing it does nothing.</summary>
+    /// <summary>
+    /// A picture that is shared for the whole run; disposing it does nothing. A large one that the screen no longer shows is let go
+    /// in a pause, and read again when it is next drawn.
+    /// </summary>
     public static Texture? Picture(string path) => Store.SharedPicture(path);
 
     /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
