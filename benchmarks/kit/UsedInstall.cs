@@ -5,13 +5,15 @@ internal sealed class UsedInstall : IDisposable
 {
     private readonly AppDriver firstStart = AppDriver.Start();
 
-    public UsedInstall(Action<AppDriver>? firstUse = null)
+    /// <param name="openGl">Whether the display offers OpenGL; without it, the program draws with the processor.</param>
+    public UsedInstall(Action<AppDriver>? firstUse = null, bool openGl = true)
     {
         firstUse?.Invoke(firstStart);
         firstStart.Close();
+        Display = new VirtualDisplay(openGl: openGl);
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string DataFolder => firstStart.DataFolder;
 

@@ -24,6 +24,14 @@ public class OpenGlTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_of_black_lines_held_as_opacity_alone_draws_as_before_on_the_graphics_device()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        AlphaOnlyTests.AssertDrawsAsBefore();
+    }
+
+    [Fact]
     public void The_graphics_memory_of_a_picture_that_is_gone_is_given_back_in_a_pause()
     {
         using var window = new GraphicsWindow(300, 400);

@@ -89,6 +89,35 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_large_shared_picture_is_let_go_while_no_frame_shows_it_and_looks_the_same_when_read_again()
+    {
+        var home = Show(Canvas.OverScreen(
+            "Home", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image("Images/GUI/background-wide-clean-large").Fill())));
+        Redraw();
+        var before = Driver.Look().GetPixelSpan().ToArray();
+        Redraw();
+        Redraw();
+
+        // Drawn from the kept picture, it is still on the screen.
+        Assert.Equal(0, Driver.World.LetUnshownPicturesGo());
+
+        home.Enabled = false;
+        Redraw();
+        Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
+        Assert.Equal(0, Driver.World.LetUnshownPicturesGo());
+
+        home.Enabled = true;
+        Redraw();
+        Assert.Equal(before, Driver.Look().GetPixelSpan().ToArray());
+
+        void Redraw()
+        {
+            Driver.World.Invalidate();
+            Driver.Look();
+        }
+    }
+
+    [Fact]
     public void Sorting_layer_comes_before_order_and_order_before_the_tree()
     {
         Show(new Camera(Layers.Default) { HalfHeight = 10 });

@@ -52,7 +52,7 @@ internal sealed class Housekeeper
         // have set while that work was still held. Without the user, only growth is worth one, since some screens never stop moving.
         if (touchedSinceTidy || now > residentWhenTidy + BytesWorthTidying)
         {
-            Tidy();
+            Tidy(world);
             (residentWhenTidy, touchedSinceTidy) = (resident(), false);
         }
     }
@@ -65,9 +65,10 @@ internal sealed class Housekeeper
         graphics?.PurgeUnusedResources(StaleMilliseconds);
     }
 
-    private void Tidy()
+    private void Tidy(World world)
     {
         Tidies++;
+        world.LetUnshownPicturesGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // What the last draw did not use is not on the screen.

@@ -18,6 +18,12 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
             return;
         }
 
+        if (target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 && !SDL_MUSTLOCK(target))
+        {
+            DrawInPlace(target, draw);
+            return;
+        }
+
         if (frame.Width != target->w || frame.Height != target->h)
         {
             frame.Dispose();
@@ -36,4 +42,28 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
     }
 
     public void Dispose() => frame.Dispose();
+
+    // These are the bytes that the frame would be converted to, so the window's own pixels take the drawing, and no second copy of
+    // the whole window is kept.
+    private void DrawInPlace(SDL_Surface* target, Action<SKCanvas, Viewport> draw)
+    {
+        if (frame.Width > 0)
+        {
+            frame.Dispose();
+            frame = new SKBitmap();
+        }
+
+        var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(info, target->pixels, target->pitch))
+        {
+            if (surface is null)
+            {
+                return;
+            }
+
+            draw(surface.Canvas, new Viewport(target->w, target->h));
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
 }

@@ -110,6 +110,10 @@ public sealed partial class World : IDisposable
         IsFinished = IsClosing && !quitHolds.Exists(static holds => holds());
     }
 
+    /// <summary>Frees the large shared pictures that the last screen frame did not show, such as those of a screen left behind.</summary>
+    /// <returns>How many were let go. Each is read again from its file when it is next drawn.</returns>
+    public int LetUnshownPicturesGo() => Assets.LetUnshownPicturesGo(Painter.Frame);
+
     /// <summary>Draws the screen into the rectangle from (0, 0) to the screen's size, y down, under the canvas's own transform.</summary>
     public void Draw(SKCanvas canvas)
     {

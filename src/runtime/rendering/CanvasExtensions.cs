@@ -10,7 +10,8 @@ public static class CanvasExtensions
         var scale = Math.Min(device.MapVector(place.Width / texture.Width, 0).Length, device.MapVector(0, place.Height / texture.Height).Length);
         if (material is null)
         {
-            paint.Tint(tint);
+            // A picture of opacity alone takes its color from the paint.
+            paint.Tint(texture.IsAlphaOnly ? Color.Black with { A = tint.A } : tint);
             canvas.DrawImage(texture.Image, place.ToSkia(), texture.SamplingAt(scale), paint);
             return;
         }

@@ -70,6 +70,14 @@ public class Image : Renderer
 
     public override bool Covers(Vector2 localPoint) => Bounds.Contains(localPoint);
 
+    internal override void NoteShown()
+    {
+        if (pendingResource is null)
+        {
+            Texture?.NoteShown();
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0)

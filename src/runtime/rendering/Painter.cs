@@ -25,6 +25,9 @@ internal sealed class Painter
 
     public event Action? Capturing;
 
+    /// <summary>The number of the last screen frame.</summary>
+    public long Frame => frame;
+
     public void DrawScreen(SKCanvas canvas)
     {
         Refresh();
@@ -166,6 +169,12 @@ internal sealed class Painter
         {
             keeper.DrawnInFrame = frame;
             keptNow.Add(keeper);
+
+            // Shown from its picture, the branch draws none of its own, which must not be let go for that.
+            foreach (var item in items)
+            {
+                item.Renderer.NoteShown();
+            }
         }
 
         keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper), ref mayPrepare);

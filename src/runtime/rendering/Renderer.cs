@@ -18,6 +18,11 @@ public abstract class Renderer : Component
     /// <param name="opacity">The product of the alphas of the groups above.</param>
     public abstract void Draw(SKCanvas canvas, SKPaint paint, float opacity);
 
+    /// <summary>Says of the pictures it draws that the screen shows them, while a kept picture of its branch stands in for it.</summary>
+    internal virtual void NoteShown()
+    {
+    }
+
     public virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 }
 

@@ -33,10 +33,13 @@ public sealed partial class Texture
     }
 
     /// <summary>Like <see cref="Decode(ReadOnlySpan{byte}, Func{int, int, bool})"/>, in half the time and memory for a picture whose pixels nobody edits.</summary>
-    public static Texture? DecodeForDrawing(ReadOnlySpan<byte> file, Func<int, int, bool>? fits = null)
+    public static Texture? DecodeForDrawing(ReadOnlySpan<byte> file, Func<int, int, bool>? fits = null) =>
+        DecodeImage(file, fits) is { } image ? new Texture(image) : null;
+
+    internal static SKImage? DecodeImage(ReadOnlySpan<byte> file, Func<int, int, bool>? fits = null)
     {
         using var bitmap = Decode(file, SKAlphaType.Premul, fits);
-        return bitmap is null ? null : new Texture(Freeze(bitmap));
+        return bitmap is null ? null : Freeze(bitmap);
     }
 
     private static SKBitmap? Decode(ReadOnlySpan<byte> file, SKAlphaType alpha, Func<int, int, bool>? fits)

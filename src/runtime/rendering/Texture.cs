@@ -18,6 +18,8 @@ public sealed partial class Texture : IDisposable
     private SKBitmap? pixels;
     private SKImage? image;
     private Texture? half;
+    private Func<SKImage?>? reread;
+    private long shownInFrame;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height)
@@ -54,7 +56,12 @@ public sealed partial class Texture : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
-            return image ??= Premultiplied(pixels!);
+            if (reread is not null)
+            {
+                NoteShown();
+            }
+
+            return image ??= pixels is null ? Reread() : Premultiplied(pixels);
         }
     }
 
@@ -64,6 +71,9 @@ public sealed partial class Texture : IDisposable
         TextureFilter.Linear => new SKSamplingOptions(SKFilterMode.Linear),
         _ => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
     };
+
+    /// <summary>Whether only the opacity is held, all color being black (<see cref="KeepOnlyAlphaIfBlack"/>).</summary>
+    public bool IsAlphaOnly => image?.ColorType == SKColorType.Alpha8;
 
     internal bool IsShared { get; set; }
 
@@ -75,7 +85,7 @@ public sealed partial class Texture : IDisposable
             if (pixels is null)
             {
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
-                image!.ReadPixels(pixels.Info, pixels.GetPixels());
+                Image.ReadPixels(pixels.Info, pixels.GetPixels());
             }
 
             return pixels;
@@ -116,9 +126,65 @@ public sealed partial class Texture : IDisposable
         pixels = null;
     }
 
+    /// <summary>
+    /// If the picture is black wherever it shows, as a page's lines are, it holds only its opacity from now on: a quarter of the
+    /// memory. It reads, draws and takes edits as before.
+    /// </summary>
+    public bool KeepOnlyAlphaIfBlack()
+    {
+        if (IsAlphaOnly)
+        {
+            return true;
+        }
+
+        // Bytes R, G, B, A: a pixel that shows has an alpha above zero, and a black one nothing in the other three.
+        var opacity = new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var alpha = opacity.GetPixelSpan();
+        var source = MemoryMarshal.Cast<byte, uint>(Bytes);
+        for (var index = 0; index < source.Length; index++)
+        {
+            var pixel = source[index];
+            if (pixel > 0x00FFFFFF && (pixel & 0x00FFFFFF) != 0)
+            {
+                opacity.Dispose();
+                return false;
+            }
+
+            alpha[index] = (byte)(pixel >> 24);
+        }
+
+        pixels?.Dispose();
+        image?.Dispose();
+        half?.Dispose();
+        (pixels, image, half, reread) = (null, Freeze(opacity), null, null);
+        opacity.Dispose();
+        return true;
+    }
+
+    /// <summary>Lets a picture that can be read again from its file go while no screen shows it.</summary>
+    internal void CanBeReadAgain(Func<SKImage?> read) => reread = read;
+
+    /// <summary>Says that the picture is part of what the screen shows now, also when it is drawn from a kept picture.</summary>
+    internal void NoteShown() => shownInFrame = World.CurrentOrNull?.Painter.Frame ?? shownInFrame;
+
+    /// <summary>Frees the decoded picture unless the screen's last frame showed it. It is read again when next drawn.</summary>
+    internal bool LetGoUnlessShownIn(long frame)
+    {
+        if (reread is null || pixels is not null || image is null || shownInFrame >= frame)
+        {
+            return false;
+        }
+
+        image.Dispose();
+        half?.Dispose();
+        (image, half) = (null, null);
+        return true;
+    }
+
     /// <summary>Takes over another texture's picture and size, and disposes that one.</summary>
     public void ReplaceWith(Texture other)
     {
+        (reread, other.reread) = (null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
         (Width, Height) = (other.Width, other.Height);
@@ -189,6 +255,18 @@ public sealed partial class Texture : IDisposable
     {
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage Reread()
+    {
+        var read = reread?.Invoke();
+        if (read is not null && read.Width == Width && read.Height == Height)
+        {
+            return read;
+        }
+
+        read?.Dispose();
+        throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
     }
 
     // Filtering straight-alpha pixels would bleed the color of invisible ones into the edges.

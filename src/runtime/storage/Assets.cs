@@ -5,7 +5,10 @@ public static class Assets
 {
     private static AssetStore Store => World.Current.Assets;
 
-    /// <summary>A picture that is loaded once and shared for the whole run. Disposing it does nothing.</summary>
+    /// <summary>
+    /// A picture that is shared for the whole run; disposing it does nothing. A large one that the screen no longer shows is let go
+    /// in a pause, and read again when it is next drawn.
+    /// </summary>
     public static Texture? Picture(string path) => Store.SharedPicture(path);
 
     /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
@@ -29,6 +32,9 @@ internal sealed class AssetStore(string root) : IDisposable
     /// <summary>Beyond the longest piece of music that is shipped.</summary>
     internal const int LengthLimit = 64 << 20;
 
+    /// <summary>Smaller pictures are read again in less time than they are worth.</summary>
+    private const long LeastBytesToLetGo = 1 << 20;
+
     private readonly Dictionary<string, Texture?> pictures = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
@@ -38,10 +44,17 @@ internal sealed class AssetStore(string root) : IDisposable
         {
             pictures[path] = picture = LoadPicture(path);
             picture?.IsShared = true;
+            if (picture is not null && 4L * picture.Width * picture.Height >= LeastBytesToLetGo)
+            {
+                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null);
+            }
         }
 
         return picture;
     }
+
+    /// <summary>Frees the large shared pictures that the screen's last frame did not show. Each is read again when next drawn.</summary>
+    public int LetUnshownPicturesGo(long frame) => pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
 
     public Texture? LoadPicture(string path)
     {

@@ -138,6 +138,9 @@ public sealed partial class Coloring
         if (_colorsToSettle is { IsDisposed: false } colors)
         {
             SaveLoad.Instance.SettleColorsFromFullPicture(drawing, colors, art);
+
+            // Reading the lines gave them their pixels back, which the session does not need.
+            art?.DropPixels();
         }
 
         _colorsToSettle = null;
@@ -160,7 +163,12 @@ public sealed partial class Coloring
     private void ScanForFloodfill(Texture art, Vector2Int canvas)
     {
         BoolReadingColor = LineMask.FromPixels(art.Bytes, art.Width, art.Height, canvas.X, canvas.Y);
-        art.DropPixels();
+
+        // Only the lines' opacity is ever read, so their color need not be held through the whole session.
+        if (!art.KeepOnlyAlphaIfBlack())
+        {
+            art.DropPixels();
+        }
         FillDrawer.Instance.ResetFillArrays();
         FillDrawer.Instance.initProcessColor(true);
         Drawer.DrawingEnabled = true;
