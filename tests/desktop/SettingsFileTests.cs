@@ -75,8 +75,10 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(Lumesk.App.FetchStatus.Failure, remote.LastFetch?.Status);
         Assert.Equal(("3", "false"), (remote.ActiveValues["max_zoomfactor"], remote.ActiveValues["use_design_button_on_index"]));
 
-        // What was activated is still active in the next run, which starts offline and so cannot fetch.
+        // What was activated is still active in the next run, whose app loads it as its cached values, and which starts
+        // offline and so cannot fetch.
         var restarted = new SettingsRemoteConfig(path, new DesktopSettings(), folder["remote.json"], () => false);
+        Assert.Equal(remote.ActiveValues, restarted.ActiveValues);
         await restarted.FetchAsync(TimeSpan.Zero);
         Assert.Equal(Lumesk.App.FetchStatus.Failure, restarted.LastFetch?.Status);
         Assert.Equal(remote.ActiveValues, restarted.ActiveValues);

@@ -16,13 +16,23 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
 
     private IReadOnlyDictionary<string, string>? active;
     private bool hasActivatedSet;
+
+    // The app asks for the active keys only when it loads values: at start, when it cached some in an earlier run, or after a fetch.
+    private bool appHoldsValues;
     private Dictionary<string, string>? fetched;
 
     public FetchInfo? LastFetch { get; private set; }
 
     /// <summary>The set last activated, also in an earlier run; before any was, the shipped values under the settings at start.</summary>
     // It is read when first asked for, which is inside the app, so that a file that cannot be read is told in the app's log.
-    public IReadOnlyDictionary<string, string> ActiveValues => active ??= AtStart();
+    public IReadOnlyDictionary<string, string> ActiveValues
+    {
+        get
+        {
+            appHoldsValues = true;
+            return active ??= AtStart();
+        }
+    }
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
@@ -48,7 +58,7 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
 
     public Task ActivateAsync()
     {
-        active = fetched ?? ActiveValues;
+        active = fetched ?? (active ??= AtStart());
         hasActivatedSet = true;
         try
         {
@@ -87,10 +97,11 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
 
     private void FetchOffline()
     {
-        // A first start has the values that come with the program and its settings, none of which needs the network, and they
-        // must hold offline too: the creator's button, for one, is decided once and for good.
-        var values = ActiveValues;
-        if (!hasActivatedSet)
+        // An app that holds no values yet (a first start, or one whose preferences were lost) gets those already here, none of
+        // which needs the network: the creator's button, for one, is decided once and for good. An app that loaded its cached
+        // values keeps them, as on a device whose fetch fails.
+        var values = active ??= AtStart();
+        if (!hasActivatedSet || !appHoldsValues)
         {
             fetched = new Dictionary<string, string>(values);
             LastFetch = new FetchInfo(FetchStatus.Success);

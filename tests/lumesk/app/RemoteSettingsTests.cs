@@ -101,6 +101,13 @@ public class RemoteSettingsTests
         app.Restart();
         Assert.Equal((true, 4), app.Call(() => (settings.use_design_button_on_index, settings.max_zoomfactor)));
         Assert.True(app.CanClick("HomeMandala"));
+        app.Close();
+
+        // Lost preferences take the cached values with them, but not the set that the service kept.
+        File.Delete(Path.Combine(app.DataFolder, "preferences.json"));
+        app.Restart();
+        Assert.Equal((true, 4), app.Call(() => (settings.use_design_button_on_index, settings.max_zoomfactor)));
+        Assert.True(app.CanClick("HomeMandala"));
     }
 
     [Theory]
