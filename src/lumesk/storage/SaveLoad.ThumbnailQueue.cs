@@ -8,6 +8,9 @@ public sealed partial class SaveLoad
 
     private const int ThumbnailsWithoutWait = 2;
 
+    /// <summary>Frames drawn, at most, while another thread makes a thumbnail; then the loader waits for it.</summary>
+    private const int FramesToReadAhead = 4;
+
     private readonly List<ColoringPageModel> _batchedThumbnailsToDownload = [];
     private readonly List<ColoringPageModel> _pagesWithThumbnail = [];
     private bool _thumbBatchLoaderRunning;
@@ -60,10 +63,16 @@ public sealed partial class SaveLoad
 
             page ??= queue.Find(static each => each.IsVisible) ?? queue[0];
 
-            // Unpacking a cached thumbnail takes half a frame, so another thread does it while this frame is drawn.
-            var (file, width) = (CachedThumbnailOf(page), Index.ThumbnailSize);
-            var reading = Task.Run(() => ReadCached(file, width, out _));
+            // Unpacking a cached thumbnail takes half a frame, and shrinking a drawing's picture several, so another thread
+            // does either while frames are drawn.
+            var (saved, width) = (SavedSourceOf(page), Index.ThumbnailSize);
+            var reading = Task.Run(() => ReadAhead(page, saved, width));
             yield return Wait.Frame;
+            for (var frame = 1; frame < FramesToReadAhead && !reading.IsCompleted; frame++)
+            {
+                yield return Wait.Frame;
+            }
+
             SystemLog.Guard(() => Deliver(page, reading.Result));
             if (loaded >= ThumbnailsWithoutWait)
             {
@@ -75,15 +84,34 @@ public sealed partial class SaveLoad
         _thumbBatchLoaderRunning = false;
     }
 
-    private void Deliver(ColoringPageModel page, Texture? cached)
+    /// <summary>The cached thumbnail, or else a saved drawing's picture shrunk but not yet cached, or else nothing.</summary>
+    /// <remarks>Reads and shrinks only: whatever a missing or damaged picture calls for is left to <see cref="LoadThumbnail"/>.</remarks>
+    private static (Texture? Thumbnail, string? ToCache) ReadAhead(ColoringPageModel page, ColoringPageModel? saved, int width)
+    {
+        var cacheName = saved is null ? page.Name + SuffixThumbnail : BasePathOf(saved) + SuffixSavedThumbnail;
+        if (ReadCached(cacheName, width, out _) is { } cached)
+        {
+            return (cached, null);
+        }
+
+        if (saved is null || ImportFullPicture(BasePathOf(saved), out _) is not { } picture)
+        {
+            return (null, null);
+        }
+
+        Shrink(picture, width, material: null);
+        return (picture, cacheName);
+    }
+
+    private void Deliver(ColoringPageModel page, (Texture? Thumbnail, string? ToCache) read)
     {
         if (!_batchedThumbnailsToDownload.Remove(page))
         {
-            cached?.Dispose();
+            read.Thumbnail?.Dispose();
         }
-        else if (UnlessTiny(cached) is { } thumbnail)
+        else if (UnlessTiny(read.Thumbnail) is { } thumbnail)
         {
-            Keep(page, thumbnail);
+            Keep(page, read.ToCache is { } name ? CacheShrunk(thumbnail, name) : thumbnail);
         }
         else
         {
