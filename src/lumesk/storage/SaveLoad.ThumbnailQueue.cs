@@ -73,7 +73,7 @@ public sealed partial class SaveLoad
                 yield return Wait.Frame;
             }
 
-            SystemLog.Guard(() => Deliver(page, reading.Result));
+            SystemLog.Guard(() => Deliver(page, Outcome(reading)));
             if (loaded >= ThumbnailsWithoutWait)
             {
                 yield return Wait.Until(() => queue.Count == 0 || Clock.RealTime >= _waitBatchDownloadUntilRealTimeSeconds);
@@ -85,25 +85,47 @@ public sealed partial class SaveLoad
     }
 
     /// <summary>The cached thumbnail, or else a saved drawing's picture shrunk but not yet cached, or else nothing.</summary>
-    /// <remarks>Reads and shrinks only: whatever a missing or damaged picture calls for is left to <see cref="LoadThumbnail"/>.</remarks>
-    private static (Texture? Thumbnail, string? ToCache) ReadAhead(ColoringPageModel page, ColoringPageModel? saved, int width)
+    /// <remarks>
+    /// Reads and shrinks only, touching neither the world nor the queue: whatever a missing or damaged picture calls for is left
+    /// to <see cref="LoadThumbnail"/> on the main thread.
+    /// </remarks>
+    private static ReadAheadThumbnail ReadAhead(ColoringPageModel page, ColoringPageModel? saved, int width)
     {
         var cacheName = saved is null ? page.Name + SuffixThumbnail : BasePathOf(saved) + SuffixSavedThumbnail;
         if (ReadCached(cacheName, width, out _) is { } cached)
         {
-            return (cached, null);
+            return new(cached, null);
         }
 
         if (saved is null || ImportFullPicture(BasePathOf(saved), out _) is not { } picture)
         {
-            return (null, null);
+            return default;
         }
 
-        Shrink(picture, width, material: null);
-        return (picture, cacheName);
+        // The same pixels as the main thread's shrinking in place, without telling the world of a change it does not show yet.
+        using (picture)
+        {
+            var thumbnail = picture.Resized(width, HeightAt(width, picture));
+            thumbnail.Filter = TextureFilter.Mipmapped;
+            return new(thumbnail, cacheName);
+        }
     }
 
-    private void Deliver(ColoringPageModel page, (Texture? Thumbnail, string? ToCache) read)
+    /// <summary>What the other thread made; nothing if it failed, so that the main thread's way takes over.</summary>
+    private static ReadAheadThumbnail Outcome(Task<ReadAheadThumbnail> reading)
+    {
+        try
+        {
+            return reading.Result;
+        }
+        catch (AggregateException error)
+        {
+            SystemLog.Warning($"A thumbnail could not be made ahead: {error.InnerException?.Message}");
+            return default;
+        }
+    }
+
+    private void Deliver(ColoringPageModel page, ReadAheadThumbnail read)
     {
         if (!_batchedThumbnailsToDownload.Remove(page))
         {
@@ -131,4 +153,7 @@ public sealed partial class SaveLoad
         _pagesWithThumbnail.Add(page);
         page.SetThumbnail(thumbnail);
     }
+
+    /// <summary>A thumbnail made on another thread, and the cache name it is still to be written under, if any.</summary>
+    private readonly record struct ReadAheadThumbnail(Texture? Thumbnail, string? ToCache);
 }

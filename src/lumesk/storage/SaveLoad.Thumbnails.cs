@@ -99,16 +99,10 @@ public sealed partial class SaveLoad
     /// <summary>Shrinks a picture in place, caches it and gives it back. <paramref name="invertColors"/> marks line art.</summary>
     public Texture SaveImageAsThumbnail(Texture img, int width, string fileName, bool invertColors)
     {
-        Shrink(img, width, invertColors ? CleanColoringThumbBakeMaterial : null);
-        return CacheShrunk(img, fileName);
-    }
-
-    /// <summary>Shrinks a picture in place to a thumbnail's width. Without a material it touches nothing else, so any thread may.</summary>
-    private static void Shrink(Texture img, int width, Material? material)
-    {
         // Down to half the size, mipmaps would only cost time and blur the lines.
         img.Filter = 2 * width >= img.Width ? TextureFilter.Linear : TextureFilter.Mipmapped;
-        img.VazovoRhade(width, HeightAt(width, img), material, withMipmaps: true);
+        img.VazovoRhade(width, HeightAt(width, img), invertColors ? CleanColoringThumbBakeMaterial : null, withMipmaps: true);
+        return CacheShrunk(img, fileName);
     }
 
     /// <summary>Writes a shrunk picture to the cache, and holds the next thumbnails back as every one made does.</summary>
