@@ -10,6 +10,8 @@ namespace Lumesk.Benchmarks;
 /// <remarks>
 /// Each run starts the app afresh with the cache emptied. The app's clock is stepped, so a frame counts as a whole frame at the
 /// screen's rate, or as long as it took if longer: the time the program would take at that rate.
+/// The loader's own pacing sets a floor under it: after the first two thumbnails, it waits until 1 s after the touch that opened
+/// the gallery, plus 0.1 s for every thumbnail made. With the six tiles in view of this window, that is about 1.6 s.
 /// </remarks>
 internal sealed class GalleryThumbs : IBenchmark
 {

@@ -12,7 +12,11 @@ internal static class Waiting
     }
 
     /// <summary>Milliseconds until the end of the first frame after which <paramref name="shows"/> holds.</summary>
-    /// <remarks>The app's clock is stepped, so each frame before counts as a whole frame at the app's rate, or as long as it took if longer.</remarks>
+    /// <remarks>
+    /// The app's clock is stepped, so each frame before counts as a whole frame at the app's rate, or as long as it took if longer.
+    /// A shorter frame is followed by a real pause for the rest of it, as a window would wait for the screen, so that work on other
+    /// threads gets the time it would have.
+    /// </remarks>
     public static double Until(AppDriver app, Func<bool> shows, string what, int longestFrames = 2000)
     {
         var waited = 0.0;
@@ -24,7 +28,14 @@ internal static class Waiting
                 return waited + work;
             }
 
-            waited += Math.Max(work, 1000.0 / app.World.Time.TargetFrameRate);
+            // A window waits for the screen before its next frame; meanwhile other threads go on with their work.
+            var period = 1000.0 / app.World.Time.TargetFrameRate;
+            if (work < period)
+            {
+                Thread.Sleep(TimeSpan.FromMilliseconds(period - work));
+            }
+
+            waited += Math.Max(work, period);
         }
 
         throw new InvalidOperationException($"This never came: {what}.");

@@ -8,6 +8,9 @@ public sealed partial class SaveLoad
 
     private const int ThumbnailsWithoutWait = 2;
 
+    /// <summary>Frames drawn, at most, while another thread makes a thumbnail; then the loader waits for it.</summary>
+    private const int FramesToReadAhead = 4;
+
     private readonly List<ColoringPageModel> _batchedThumbnailsToDownload = [];
     private readonly List<ColoringPageModel> _pagesWithThumbnail = [];
     private bool _thumbBatchLoaderRunning;
@@ -60,11 +63,17 @@ public sealed partial class SaveLoad
 
             page ??= queue.Find(static each => each.IsVisible) ?? queue[0];
 
-            // Unpacking a cached thumbnail takes half a frame, so another thread does it while this frame is drawn.
-            var (file, width) = (CachedThumbnailOf(page), Index.ThumbnailSize);
-            var reading = Task.Run(() => ReadCached(file, width, out _));
+            // Unpacking a cached thumbnail takes half a frame, and shrinking a drawing's picture several, so another thread
+            // does either while frames are drawn.
+            var (saved, width) = (SavedSourceOf(page), Index.ThumbnailSize);
+            var reading = Task.Run(() => ReadAhead(page, saved, width));
             yield return Wait.Frame;
-            SystemLog.Guard(() => Deliver(page, reading.Result));
+            for (var frame = 1; frame < FramesToReadAhead && !reading.IsCompleted; frame++)
+            {
+                yield return Wait.Frame;
+            }
+
+            SystemLog.Guard(() => Deliver(page, Outcome(reading)));
             if (loaded >= ThumbnailsWithoutWait)
             {
                 yield return Wait.Until(() => queue.Count == 0 || Clock.RealTime >= _waitBatchDownloadUntilRealTimeSeconds);
@@ -75,15 +84,56 @@ public sealed partial class SaveLoad
         _thumbBatchLoaderRunning = false;
     }
 
-    private void Deliver(ColoringPageModel page, Texture? cached)
+    /// <summary>The cached thumbnail, or else a saved drawing's picture shrunk but not yet cached, or else nothing.</summary>
+    /// <remarks>
+    /// Reads and shrinks only, touching neither the world nor the queue: whatever a missing or damaged picture calls for is left
+    /// to <see cref="LoadThumbnail"/> on the main thread.
+    /// </remarks>
+    private static ReadAheadThumbnail ReadAhead(ColoringPageModel page, ColoringPageModel? saved, int width)
+    {
+        var cacheName = saved is null ? page.Name + SuffixThumbnail : BasePathOf(saved) + SuffixSavedThumbnail;
+        if (ReadCached(cacheName, width, out _) is { } cached)
+        {
+            return new(cached, null);
+        }
+
+        if (saved is null || ImportFullPicture(BasePathOf(saved), out _) is not { } picture)
+        {
+            return default;
+        }
+
+        // The same pixels as the main thread's shrinking in place, without telling the world of a change it does not show yet.
+        using (picture)
+        {
+            var thumbnail = picture.Resized(width, HeightAt(width, picture));
+            thumbnail.Filter = TextureFilter.Mipmapped;
+            return new(thumbnail, cacheName);
+        }
+    }
+
+    /// <summary>What the other thread made; nothing if it failed, so that the main thread's way takes over.</summary>
+    private static ReadAheadThumbnail Outcome(Task<ReadAheadThumbnail> reading)
+    {
+        try
+        {
+            return reading.Result;
+        }
+        catch (AggregateException error)
+        {
+            SystemLog.Warning($"A thumbnail could not be made ahead: {error.InnerException?.Message}");
+            return default;
+        }
+    }
+
+    private void Deliver(ColoringPageModel page, ReadAheadThumbnail read)
     {
         if (!_batchedThumbnailsToDownload.Remove(page))
         {
-            cached?.Dispose();
+            read.Thumbnail?.Dispose();
         }
-        else if (UnlessTiny(cached) is { } thumbnail)
+        else if (UnlessTiny(read.Thumbnail) is { } thumbnail)
         {
-            Keep(page, thumbnail);
+            Keep(page, read.ToCache is { } name ? CacheShrunk(thumbnail, name) : thumbnail);
         }
         else
         {
@@ -103,4 +153,7 @@ public sealed partial class SaveLoad
         _pagesWithThumbnail.Add(page);
         page.SetThumbnail(thumbnail);
     }
+
+    /// <summary>A thumbnail made on another thread, and the cache name it is still to be written under, if any.</summary>
+    private readonly record struct ReadAheadThumbnail(Texture? Thumbnail, string? ToCache);
 }

@@ -51,9 +51,7 @@ public sealed partial class SaveLoad
             return cached;
         }
 
-        var file = path + AdditiveSavedFile;
-        var picture = DraskelIO.ImportImageToTexture(
-            file, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out var status, IsCanvasSized);
+        var picture = ImportFullPicture(path, out var status);
         if (picture is null && status != ReadStatus.Unavailable && !IsAwaitingDisk(path))
         {
             picture = RestoreFullPicture(coloringPage, out status);
@@ -77,6 +75,10 @@ public sealed partial class SaveLoad
             ?? new Texture(BlankThumbnailSize, BlankThumbnailSize);
     }
 
+    private static Texture? ImportFullPicture(string path, out ReadStatus status) =>
+        DraskelIO.ImportImageToTexture(
+            path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: true, deleteCorrupted: false, out status, IsCanvasSized);
+
     public Texture? LoadOriginalThumbnail(ColoringPageModel? coloringPage, int width)
     {
         if (string.IsNullOrEmpty(coloringPage?.Name))
@@ -97,11 +99,16 @@ public sealed partial class SaveLoad
     /// <summary>Shrinks a picture in place, caches it and gives it back. <paramref name="invertColors"/> marks line art.</summary>
     public Texture SaveImageAsThumbnail(Texture img, int width, string fileName, bool invertColors)
     {
-        _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
-
         // Down to half the size, mipmaps would only cost time and blur the lines.
         img.Filter = 2 * width >= img.Width ? TextureFilter.Linear : TextureFilter.Mipmapped;
         img.VazovoRhade(width, HeightAt(width, img), invertColors ? CleanColoringThumbBakeMaterial : null, withMipmaps: true);
+        return CacheShrunk(img, fileName);
+    }
+
+    /// <summary>Writes a shrunk picture to the cache, and holds the next thumbnails back as every one made does.</summary>
+    private Texture CacheShrunk(Texture img, string fileName)
+    {
+        _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
         _ = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
         return img;
     }
@@ -116,11 +123,9 @@ public sealed partial class SaveLoad
 
     private static int HeightAt(int width, Texture picture) => (int)MathF.Round(width / ((float)picture.Width / picture.Height));
 
-    /// <summary>The name under which the cache has what <see cref="LoadThumbnail"/> would give.</summary>
-    private static string CachedThumbnailOf(ColoringPageModel page) =>
-        (page.IsSavedDrawing ? page : ShowsSavedVersions ? page.SavedColoringPageThumbnail : null) is { } saved
-            ? BasePathOf(saved) + SuffixSavedThumbnail
-            : page.Name + SuffixThumbnail;
+    /// <summary>The saved drawing whose picture <see cref="LoadThumbnail"/> would show for a page, if it would show one.</summary>
+    private static ColoringPageModel? SavedSourceOf(ColoringPageModel page) =>
+        page.IsSavedDrawing ? page : ShowsSavedVersions ? page.SavedColoringPageThumbnail : null;
 
     private static string CacheFile(string path) => $"{SubDirectoryCache}/{DraskelIO.RemovePathFromFilePath(path)}.raw";
 

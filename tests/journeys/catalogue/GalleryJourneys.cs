@@ -99,6 +99,25 @@ public sealed class GalleryJourneys : IDisposable
     }
 
     [Fact]
+    public void A_thumbnail_shrunk_on_another_thread_is_the_one_made_on_the_main_thread()
+    {
+        var name = app.ColorLion(Red);
+        var cached = Path.Combine(app.DataFolder, SaveLoad.SubDirectoryCache, name + "_thumb_saved.raw");
+        app.Close();
+        File.Delete(cached);
+        app.Restart();
+        app.Click("HomeGallery");
+        AssertShows(name, Red);
+        app.Call(() => KettarTools.DraskelIO.WaitForWriters());
+        var ahead = File.ReadAllBytes(cached);
+
+        File.Delete(cached);
+        app.Call(() => SaveLoad.Instance.LoadSavedColoringThumbnail(InitColoringpageIndex.Instance.GetSavedDrawingByName(name))!.Dispose());
+        app.Call(() => KettarTools.DraskelIO.WaitForWriters());
+        Assert.Equal(ahead, File.ReadAllBytes(cached));
+    }
+
+    [Fact]
     public void A_long_gallery_scrolls_without_a_click_and_keeps_few_pictures_in_memory()
     {
         const int Copies = 70;
