@@ -6,19 +6,22 @@ namespace Lumesk.Desktop;
 
 /// <summary>Takes the window's events, and asks the display server for new ones only when it has sent some.</summary>
 /// <remarks>
-/// Asking costs several reads of the display's connection, which were most of what a frame with nothing to do cost. Whatever does
-/// not come over that connection (a sound device coming or going, a window manager's message read along with a reply) is asked
-/// for at least a few times a second.
+/// Asking costs several reads of the display's connection, which were most of what a frame with nothing to do cost. Whether the
+/// server sent anything is learnt while waiting for the next frame, in the same call that waits, so a still frame makes no call
+/// of its own for it. Whatever does not come over that connection (a sound device coming or going, a window manager's message
+/// read along with a reply) is asked for at least a few times a second.
 /// </remarks>
 internal sealed unsafe partial class EventPump
 {
     private const int FramesBetweenPumps = 6;
     private const short Readable = 1;
     private const int QueuedAlready = 0;
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
 
     private readonly nint display;
     private readonly int connection = -1;
     private int framesSincePump;
+    private bool serverSpoke = true;
 
     public EventPump(AppWindow window)
     {
@@ -32,9 +35,9 @@ internal sealed unsafe partial class EventPump
     /// <summary>Has the system queue what came in. With <paramref name="eager"/> it asks the display server in any case.</summary>
     public void Pump(bool eager)
     {
-        if (eager || ++framesSincePump >= FramesBetweenPumps || HasNews())
+        if (eager || ++framesSincePump >= FramesBetweenPumps || serverSpoke || XEventsQueued(display, QueuedAlready) > 0)
         {
-            framesSincePump = 0;
+            (framesSincePump, serverSpoke) = (0, connection < 0);
             SDL_PumpEvents();
         }
     }
@@ -55,15 +58,25 @@ internal sealed unsafe partial class EventPump
         return false;
     }
 
-    private bool HasNews()
+    /// <summary>Sleeps, and notes whether the display server sent something meanwhile.</summary>
+    public void Wait(ulong nanoseconds)
     {
         if (connection < 0)
         {
-            return true;
+            SDL_DelayNS(nanoseconds);
+            return;
         }
 
+        // What the server sends stays unread until the next pump, so the rest of the wait must not watch for it again.
+        var start = SDL_GetTicksNS();
         var watch = new PollFd { Descriptor = connection, Events = Readable };
-        return XEventsQueued(display, QueuedAlready) > 0 || poll(&watch, 1, 0) != 0;
+        var timeout = new TimeSpec { Seconds = (long)(nanoseconds / NanosecondsPerSecond), Nanoseconds = (long)(nanoseconds % NanosecondsPerSecond) };
+        if (ppoll(&watch, 1, &timeout, null) != 0)
+        {
+            serverSpoke = true;
+            var waited = SDL_GetTicksNS() - start;
+            SDL_DelayNS(nanoseconds > waited ? nanoseconds - waited : 0);
+        }
     }
 
     [LibraryImport("libX11.so.6")]
@@ -73,7 +86,7 @@ internal sealed unsafe partial class EventPump
     private static partial int XEventsQueued(nint display, int mode);
 
     [LibraryImport("libc", SetLastError = false)]
-    private static partial int poll(PollFd* watches, nuint count, int timeout);
+    private static partial int ppoll(PollFd* watches, nuint count, TimeSpec* timeout, void* signals);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct PollFd
@@ -81,5 +94,12 @@ internal sealed unsafe partial class EventPump
         public int Descriptor;
         public short Events;
         public short Returned;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 }

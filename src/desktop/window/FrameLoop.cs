@@ -121,12 +121,12 @@ internal sealed unsafe class FrameLoop
     {
         var now = SDL_GetTicksNS();
         nextFrameAt = Math.Max(nextFrameAt + (NanosecondsPerSecond / (ulong)FrameRate), now);
-        SDL_DelayNS(nextFrameAt - now);
+        events.Wait(nextFrameAt - now);
     }
 
     private bool ClosingTakesTooLong()
     {
         closingSince ??= world.IsClosing ? SDL_GetTicksNS() : null;
-        return SDL_GetTicksNS() - closingSince > LongestClosing;
+        return closingSince is { } since && SDL_GetTicksNS() - since > LongestClosing;
     }
 }

@@ -26,6 +26,12 @@ public static class Clock
         get => World.Current.Time.TargetFrameRate;
         set => World.Current.Time.TargetFrameRate = value;
     }
+
+    /// <summary>
+    /// Says that this frame holds a long piece of work done once, such as photographs of the stage: the next frame then counts
+    /// as no longer than one at the aimed-for rate, so that an animation begun in this frame does not leap over its first part.
+    /// </summary>
+    public static void PassOverThisFrame() => World.Current.Time.PassOverThisFrame();
 }
 
 /// <summary>Counts a world's frames and seconds.</summary>
@@ -35,6 +41,7 @@ public sealed class FrameTime(TimeProvider provider)
 
     private readonly long start = provider.GetTimestamp();
     private double lastFrameAt;
+    private bool passesOver;
 
     public double Now { get; private set; }
 
@@ -47,11 +54,14 @@ public sealed class FrameTime(TimeProvider provider)
     /// <summary>Frames a second that the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    internal void PassOverThisFrame() => passesOver = true;
+
     internal void Advance()
     {
         var now = RealTime;
-        var passed = Math.Min(now - lastFrameAt, LongestFrame);
-        lastFrameAt = now;
+        var longest = passesOver ? 1.0 / (TargetFrameRate > 0 ? TargetFrameRate : 60) : LongestFrame;
+        var passed = Math.Min(now - lastFrameAt, longest);
+        (lastFrameAt, passesOver) = (now, false);
         Now += passed;
         Delta = (float)passed;
         Frame++;

@@ -5,6 +5,7 @@ using Lumesk.Finishing;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Storage;
+using VazovorGUI;
 using static Lumesk.Tests.Journeys.CanvasVerbs;
 
 namespace Lumesk.Tests.Journeys;
@@ -120,6 +121,27 @@ public sealed class FinishingJourneys : IDisposable
         app.Click("LinesReset");
         app.AssertColor(line, Color.Black);
         app.AssertColor(line + new Vector2(4, 0), Color.White);
+    }
+
+    // The frame that opens the screen photographs the drawing and builds the screen, which on a slow machine takes a good part
+    // of a second before the next frame begins.
+    [Fact]
+    public void The_zoom_to_the_finishing_screen_goes_on_smoothly_after_a_long_first_frame()
+    {
+        var done = app.Call(() => app.Find("DrawingDone").WorldBounds.Center);
+        app.World.Input.Press(1, done);
+        app.Step();
+        app.World.Input.Release(1, done);
+        app.StepUntil(() => WindowManager.Instance.ActiveScreen == WindowManager.ScreenType.PostProcessing);
+        app.Time.Advance(TimeSpan.FromSeconds(0.4));
+        app.Step();
+        var afterLongFrame = app.Zoom;
+        app.Step();
+
+        Assert.True(afterLongFrame < 0.99f);
+        Assert.NotEqual(afterLongFrame, app.Zoom);
+        app.StepSeconds(0.5);
+        Assert.Equal(ZoomController.SMALL_FACTOR, app.Zoom, 0.001f);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed partial class CanvasBackground
     private const float CloseView = 3;
 
     private readonly Material _closeViewMaterial = LineArtMaterial.CreateSmoothed();
+    private (float Zoom, bool Zooming)? _sharpenedFor;
 
     public List<Node> CanvasSceneObjectsToBeDeactivatedWhenNotInUse { get; } = [];
 
@@ -45,13 +46,20 @@ public sealed partial class CanvasBackground
         base.OnDestroyed();
     }
 
+    // It runs every frame, also where no page is shown, and nothing but the zoom changes its answer.
     private void SharpenLineArt()
     {
-        var zoom = ZoomController.Instance.CurrentZoomFactor.X / ZoomController.MinZoomFactor;
+        var zoomer = ZoomController.Instance;
+        var view = (Zoom: zoomer.CurrentZoomFactor.X / ZoomController.MinZoomFactor, zoomer.Zooming);
+        if (_sharpenedFor == view)
+        {
+            return;
+        }
 
         // A pinch needs its frames more than its smooth edges.
-        var material = zoom >= CloseView && !ZoomController.Instance.Zooming ? _closeViewMaterial : ColoringPageMainMaterial;
-        CleanColoringPageRenderer.Material = material.Set(LineArtMaterial.Treshold, LineArtThreshold(zoom));
+        _sharpenedFor = view;
+        var material = view.Zoom >= CloseView && !view.Zooming ? _closeViewMaterial : ColoringPageMainMaterial;
+        CleanColoringPageRenderer.Material = material.Set(LineArtMaterial.Treshold, LineArtThreshold(view.Zoom));
     }
 
     private void HandleScreenChange(ScreenType from, ScreenType to)

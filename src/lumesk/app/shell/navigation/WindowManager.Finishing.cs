@@ -15,6 +15,9 @@ public sealed partial class WindowManager
         currentPostProcessing.Active = true;
         if (useAnimation)
         {
+            // The photographs of the drawing and the screen's first showing take several frames' time, which the zoom would
+            // otherwise make up for by leaping most of the way at once.
+            Clock.PassOverThisFrame();
             ZoomController.Instance.AnimateToPostProcessing(InitializeProcessing);
         }
         else
