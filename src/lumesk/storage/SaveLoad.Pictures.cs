@@ -35,12 +35,16 @@ public sealed partial class SaveLoad
     /// <summary>A saved drawing's color layer, whose size becomes the drawing's. A damaged file is left where it is.</summary>
     /// <param name="art">The size of the page's line art, which a layer of the art's own scale must hold; none for a blank page.</param>
     public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing, Vector2Int? art = null, bool withMargin = true) =>
-        LoadSavedColoringPage(drawing, art, withMargin, out _);
+        LoadColors(drawing, art, lines: null, withMargin, out _);
 
     /// <inheritdoc cref="LoadSavedColoringPage(CurrentDrawingModel, Vector2Int?, bool)"/>
+    /// <param name="art">The page's line art; none for a blank page.</param>
     /// <param name="fromFullPicture">Whether the colors are missing or damaged and the full picture stands in for them, until
     /// <see cref="SettleColorsFromFullPicture"/> has made them anew; its pixels are kept for that.</param>
-    public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing, Vector2Int? art, bool withMargin, out bool fromFullPicture)
+    public Texture? LoadSavedColoringPage(CurrentDrawingModel drawing, Texture? art, bool withMargin, out bool fromFullPicture) =>
+        LoadColors(drawing, art is null ? null : Vector2Int.SizeOf(art), art, withMargin, out fromFullPicture);
+
+    private Texture? LoadColors(CurrentDrawingModel drawing, Vector2Int? art, Texture? lines, bool withMargin, out bool fromFullPicture)
     {
         FinishPendingSaves();
         var path = BasePathOf(drawing.ColoringPage!);
@@ -48,7 +52,7 @@ public sealed partial class SaveLoad
         bool Fits(int width, int height) => DrawingSizes.MayBeCanvas(width, height, art, withMargin);
         var colors = ReadPngColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_PNG, Fits)
             ?? ReadRawColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_RAW, Fits);
-        fromFullPicture = colors is null && (colors = ReadFullPicture(path, Fits)) is not null;
+        fromFullPicture = colors is null && (colors = ReadFullPicture(path, Fits, lines)) is not null;
         if (colors is null)
         {
             LogManager.Instance?.LogWarning("<color=orange>Error loading coloring page: no data.</color>");
@@ -93,16 +97,41 @@ public sealed partial class SaveLoad
         return DraskelIO.GetBinaryTexture(file, deleteCorrupted: false, out _, fits)?.ToTexture();
     }
 
-    private static Texture? ReadFullPicture(string path, Func<int, int, bool> fits)
+    /// <summary>
+    /// The full picture, if it is the canvas as it was drawn. A finished drawing's may be the finished picture instead: shrunk into
+    /// its frame, with its effects over the colors and its lines restyled. Nothing stored says which, but the lines do: only in the
+    /// plain picture do they lie where the page's own lie. A blank page has none, so a finished one does not open this way.
+    /// </summary>
+    /// <param name="art">The page's line art, whose pixels are read and let go again.</param>
+    private static Texture? ReadFullPicture(string path, Func<int, int, bool> fits, Texture? art)
     {
-        // The finished picture, framed and with its effects, may have replaced the plain one: under the lines it would be askew.
-        if (ReadDrawingRecord(path, out _) is { CurrentPostProcessData: not null })
+        // A record that cannot be read does not say that the drawing never went to the finishing screen, so its lines must.
+        var record = ReadDrawingRecord(path, out _);
+        var isFinished = record is { CurrentPostProcessData: not null };
+        if (isFinished && art is null)
         {
             return null;
         }
 
-        LogManager.Instance?.LogWarning("SaveLoad: the colors are lost; the full picture stands in for them: {0}", path);
-        return DraskelIO.ImportImageToTexture(
+        var picture = DraskelIO.ImportImageToTexture(
             path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Linear, isReadable: true, deleteCorrupted: false, out _, fits);
+        if (picture is not null && (isFinished || record is null) && art is not null)
+        {
+            var isPlain = LineArt.LiesInPlace(picture, art);
+            art.DropPixels();
+            if (!isPlain)
+            {
+                LogManager.Instance?.LogWarning("SaveLoad: the colors are lost, and the full picture is the finished one: {0}", path);
+                picture.Dispose();
+                return null;
+            }
+        }
+
+        if (picture is not null)
+        {
+            LogManager.Instance?.LogWarning("SaveLoad: the colors are lost; the full picture stands in for them: {0}", path);
+        }
+
+        return picture;
     }
 }

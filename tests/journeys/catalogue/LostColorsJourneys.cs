@@ -59,21 +59,45 @@ public sealed class LostColorsJourneys : IDisposable
         Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
     }
 
-    [Fact]
-    public void A_finished_drawing_whose_picture_may_be_framed_is_not_opened_from_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finished_drawing_whose_full_picture_is_the_framed_one_is_not_opened_from_it(bool recordIsWhole)
     {
         var (name, _) = ColorLionWithHeart();
-        app.OpenNewestDrawing();
-        app.Fill(RightRay, Blue);
-        app.Finish();
-        app.Choose("FinishFilters", "Filter-sepia");
-        app.LeaveCanvas();
+        FinishInSepia();
         Assert.NotNull(app.Call(() => SaveLoad.ReadDrawingRecord(name, out _))?.CurrentPostProcessData);
         Lose(name + "_clean.raw", Missing);
+        if (!recordIsWhole)
+        {
+            app.Home.Write($"Lumesk/{name}_data.zip", "damaged");
+        }
 
         app.OpenPage(name, ColoringPageTypes.LoadedColoringPage);
 
         Assert.True(app.IsShown("MessageOk"));
+    }
+
+    [Fact]
+    public void A_finished_drawing_last_saved_from_the_canvas_comes_back_from_its_plain_picture_and_its_effects_stay_chosen()
+    {
+        var (name, _) = ColorLionWithHeart();
+        FinishInSepia();
+        app.OpenNewestDrawing();
+        app.Fill(RightRay, Blue);
+        app.LeaveCanvas();
+        app.OpenNewestDrawing();
+        var (looked, placed) = (PagePixels(), app.Placed);
+        app.LeaveCanvas();
+        Lose(name + "_clean.raw", Missing);
+
+        app.OpenNewestDrawing();
+
+        // The canvas never shows the effects, so the plain picture has none to bake into the colors; the finish lays them on once.
+        Assert.False(app.IsShown("MessageOk"));
+        Assert.Equal(0, Differences(looked));
+        Assert.Equal(placed, app.Placed);
+        Assert.Equal("sepia", app.Call(() => SaveLoad.ReadDrawingRecord(name, out _))?.CurrentPostProcessData?.CurrentColorFilterData.LUTId);
     }
 
     [Fact]
@@ -102,6 +126,15 @@ public sealed class LostColorsJourneys : IDisposable
         TextureRaw = Compression.Compress(new byte[4 * width * height], 9),
         compressed = true,
     });
+
+    /// <summary>Finishes the newest drawing with a filter, which saves it as the finished picture in its frame.</summary>
+    private void FinishInSepia()
+    {
+        app.OpenNewestDrawing();
+        app.Finish();
+        app.Choose("FinishFilters", "Filter-sepia");
+        app.LeaveCanvas();
+    }
 
     /// <summary>Gives the drawing's name and the canvas pixel in the heart's middle.</summary>
     private (string Name, Vector2Int Heart) ColorLionWithHeart()

@@ -78,7 +78,7 @@ public sealed partial class Coloring
 
         var fromFullPicture = false;
         var colors = page.IsSavedDrawing
-            ? SaveLoad.Instance.LoadSavedColoringPage(drawing, Vector2Int.SizeOf(art), withMargin: !page.IsCreatedMandala, out fromFullPicture)
+            ? SaveLoad.Instance.LoadSavedColoringPage(drawing, art, withMargin: !page.IsCreatedMandala, out fromFullPicture)
             : null;
         if (page.IsSavedDrawing && colors is null)
         {
