@@ -14,17 +14,11 @@ internal sealed class PixelBits(int length)
 
     public bool this[int index]
     {
-        get => (words[Word(index)] & (1UL << index)) != 0;
+        get => ((words[Word(index)] >> index) & 1) != 0;
         set
         {
-            if (value)
-            {
-                words[Word(index)] |= 1UL << index;
-            }
-            else
-            {
-                words[Word(index)] &= ~(1UL << index);
-            }
+            ref var word = ref words[Word(index)];
+            word = value ? word | (1UL << index) : word & ~(1UL << index);
         }
     }
 
@@ -105,8 +99,10 @@ internal sealed class PixelBits(int length)
         return -1;
     }
 
-    private int Word(int index) =>
-        (uint)index < (uint)Length ? index / WordBits : throw new ArgumentOutOfRangeException(nameof(index), $"{index} is not one of {Length} pixels.");
+    // The same test as an array's own, so that a pixel beyond the canvas is refused even within the last word.
+    private uint Word(int index) => (uint)index < (uint)Length ? (uint)index / WordBits : throw Outside(index);
+
+    private ArgumentOutOfRangeException Outside(int index) => new(nameof(index), $"{index} is not one of {Length} pixels.");
 
     private void CheckRun(int from, int end)
     {
