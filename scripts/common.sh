@@ -7,6 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libfontconfig1 fonts-dejavu-core)
 font_packages=(fonts-quicksand fonts-comic-neue fonts-lobster fonts-dancingscript fonts-kaushanscript fonts-leckerli-one fonts-cabinsketch fonts-droid-fallback)
 test_packages=(xvfb xdotool)
+# The program is compiled ahead of time, and the system's C compiler links it.
+build_packages=(gcc libc6-dev)
 
 command -v dotnet >/dev/null || { echo "Lumesk needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 # The program's launcher has to find a .NET that was unpacked outside the usual places too.
@@ -59,6 +61,7 @@ publish_program() {
   if [ -x "$program" ] && [ -e "$stamp" ] && [ -z "$(find "$repository"/{src,art} "$repository"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
+  require_packages "${build_packages[@]}"
   echo "Building Lumesk..." >&2
   mkdir -p "$repository/artifacts" && touch "$stamp.new"
   quietly dotnet publish "$repository/src/desktop" -c Release -o "$(dirname "$program")" -p:RunAnalyzers=false

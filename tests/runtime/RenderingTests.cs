@@ -117,6 +117,42 @@ public class RenderingTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_owned_picture_that_can_be_made_again_goes_while_no_frame_shows_it_and_comes_back_the_same_or_clear(bool remakes)
+    {
+        const string Path = "Images/GUI/background-wide-clean-large";
+        using var picture = Assets.LoadPicture(Path)!;
+        var made = 0;
+        picture.MayBeMadeAgain(() => ++made > 0 && remakes ? Assets.LoadPicture(Path) : null);
+        var home = Show(Canvas.OverScreen("Home", 0, new Image { Texture = picture }.Fill()));
+        var before = Redraw();
+
+        home.Enabled = false;
+        Redraw();
+        Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
+
+        home.Enabled = true;
+        var after = Redraw();
+        Assert.Equal(1, made);
+        Assert.Equal(picture.Size, Assets.PictureSize(Path));
+        if (remakes)
+        {
+            Assert.Equal(before, after);
+        }
+        else
+        {
+            Assert.All(picture.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.A));
+        }
+
+        byte[] Redraw()
+        {
+            Driver.World.Invalidate();
+            return Driver.Look().GetPixelSpan().ToArray();
+        }
+    }
+
     [Fact]
     public void Sorting_layer_comes_before_order_and_order_before_the_tree()
     {

@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Lumesk.Services;
 
 namespace Lumesk.Desktop;
 
 /// <summary>Keeps the pending notifications in a file, and shows each in the window when it is due, or at the next start.</summary>
 /// <remarks>An icon is shown only from the data folder, whatever the file of pending ones says.</remarks>
-internal sealed class DesktopNotifications(string dataFolder, Notices notices) : ILocalNotifications
+internal sealed partial class DesktopNotifications(string dataFolder, Notices notices) : ILocalNotifications
 {
     private const float SecondsBetweenLooks = 3;
 
@@ -17,13 +18,6 @@ internal sealed class DesktopNotifications(string dataFolder, Notices notices) :
 
     private readonly string path = Path.Combine(dataFolder, "notifications.json");
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     private List<Pending> pending = [];
     private Pending? tapped;
 
@@ -33,7 +27,7 @@ internal sealed class DesktopNotifications(string dataFolder, Notices notices) :
     {
         if (File.Exists(path))
         {
-            Try(() => pending = [.. JsonSerializer.Deserialize<Pending?[]>(WholeFile.ReadAllBytes(path, LengthLimit), Format)?.OfType<Pending>() ?? []]);
+            Try(() => pending = [.. JsonSerializer.Deserialize(WholeFile.ReadAllBytes(path, LengthLimit), PendingFormat.Default.PendingArray)?.OfType<Pending>() ?? []]);
         }
 
         Routine.Start(Watch());
@@ -117,7 +111,17 @@ internal sealed class DesktopNotifications(string dataFolder, Notices notices) :
         }
     }
 
-    private void Save() => Try(() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, Format)));
+    private void Save() => Try(() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, PendingFormat.Default.ListPending)));
 
     private sealed record Pending(DateTime Due, int Id, string Tag, string ReturnValue, string Title, string Text, string? Icon);
+
+    // Written out at build time, since the program is compiled ahead of time and cannot make serializers as it runs.
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
+    [JsonSerializable(typeof(Pending?[]), TypeInfoPropertyName = "PendingArray")]
+    [JsonSerializable(typeof(List<Pending>))]
+    private sealed partial class PendingFormat : JsonSerializerContext;
 }

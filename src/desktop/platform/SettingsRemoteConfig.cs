@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lumesk.Desktop;
 
@@ -6,7 +7,7 @@ namespace Lumesk.Desktop;
 /// Remote configuration whose server is the settings file, reached only while the network is. The set last activated is kept
 /// in a file, so that it is still the active one after a restart, which is what the app's cached values rely on.
 /// </summary>
-public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings atStart, string activePath, Func<bool> isOnline) : IRemoteConfig
+public sealed partial class SettingsRemoteConfig(string settingsPath, DesktopSettings atStart, string activePath, Func<bool> isOnline) : IRemoteConfig
 {
     /// <summary>The name of the file in the data folder that keeps the activated set.</summary>
     public const string ActiveFileName = "remote.json";
@@ -62,7 +63,7 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
         hasActivatedSet = true;
         try
         {
-            AtomicFile.Write(activePath, JsonSerializer.SerializeToUtf8Bytes(active));
+            AtomicFile.Write(activePath, JsonSerializer.SerializeToUtf8Bytes(active, KeptFormat.Default.IReadOnlyDictionaryStringString));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -80,7 +81,7 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
         try
         {
             if (File.Exists(activePath)
-                && JsonSerializer.Deserialize<Dictionary<string, string?>>(WholeFile.ReadAllBytes(activePath, LargestActiveFile)) is { } kept)
+                && JsonSerializer.Deserialize(WholeFile.ReadAllBytes(activePath, LargestActiveFile), KeptFormat.Default.DictionaryStringString) is { } kept)
             {
                 var values = kept.ToDictionary(entry => entry.Key, ValueOf);
                 hasActivatedSet = true;
@@ -111,4 +112,9 @@ public sealed class SettingsRemoteConfig(string settingsPath, DesktopSettings at
         SystemLog.Warning("The remote settings were not fetched: the network cannot be reached. The active ones stay.");
         LastFetch = new FetchInfo(FetchStatus.Failure, FetchFailure.Error);
     }
+
+    // Written out at build time, since the program is compiled ahead of time and cannot make serializers as it runs.
+    [JsonSerializable(typeof(IReadOnlyDictionary<string, string>))]
+    [JsonSerializable(typeof(Dictionary<string, string?>))]
+    private sealed partial class KeptFormat : JsonSerializerContext;
 }

@@ -1,9 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Lumesk.App;
 
 /// <summary>The base of a manager of which the app has one: found in the scenes, or else made on first request.</summary>
-public abstract class Singleton<T> : Component
+public abstract class Singleton<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> : Component
     where T : Singleton<T>
 {
     private static readonly ConditionalWeakTable<World, Slot> Slots = [];

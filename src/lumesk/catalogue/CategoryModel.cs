@@ -5,7 +5,7 @@ public sealed class CategoryModel(string name, ColoringPageCategoryType indexCat
 {
     private const float FinishedPercentage = 99.8f;
 
-    /// <summary>Enough for the small tile in the largest window. These pictures stay in memory for the whole run.</summary>
+    /// <summary>Enough for the small tile in the largest window. A page's own picture goes in a pause while the overview is not shown.</summary>
     private const int PictureWidth = 420;
 
     private Texture? picture = thumbnail;
@@ -87,6 +87,19 @@ public sealed class CategoryModel(string name, ColoringPageCategoryType indexCat
     }
 
     private static Texture? LoadPicture(ColoringPageModel page, bool asSaved)
+    {
+        var loaded = ReadPicture(page, asSaved);
+
+        // A drawing's picture may be gone by the time it is wanted again; the catalogue's pages stay.
+        if (!asSaved && !page.IsSavedDrawing)
+        {
+            loaded?.MayBeMadeAgain(() => ReadPicture(page, asSaved));
+        }
+
+        return loaded;
+    }
+
+    private static Texture? ReadPicture(ColoringPageModel page, bool asSaved)
     {
         var loaded = SaveLoad.Instance.LoadThumbnailCategory(page, Index.ThumbnailSize, asSaved);
         if (loaded is { Width: > PictureWidth })

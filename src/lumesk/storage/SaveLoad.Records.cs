@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Xml;
 using System.Xml.Linq;
 using System.Xml.Serialization;
@@ -45,6 +46,10 @@ public sealed partial class SaveLoad
     public List<TextSaveObject>? LoadTextsOfColoringPage(CurrentDrawingModel drawing) =>
         ReadOlderList<TextSaveObject>(BasePathOf(drawing.ColoringPage!) + SuffixOlderTexts);
 
+    // The older lists' types are whole in the compiled program, whose own assemblies are all kept, and without code made at run
+    // time the serializer reads them by reflection.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The app's own assemblies are kept whole.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Read by reflection where no code can be made.")]
     private static List<T>? ReadOlderList<T>(string file)
     {
         try

@@ -164,6 +164,20 @@ public sealed partial class Texture : IDisposable
     /// <summary>Lets a picture that can be read again from its file go while no screen shows it.</summary>
     internal void CanBeReadAgain(Func<SKImage?> read) => reread = read;
 
+    /// <summary>
+    /// Lets a picture that is only drawn go in a pause while no screen shows it, as the large shared ones do. Its owner makes it again
+    /// when it is next drawn; should that fail, it comes back clear.
+    /// </summary>
+    public void MayBeMadeAgain(Func<Texture?> make)
+    {
+        CanBeReadAgain(() =>
+        {
+            using var again = make();
+            return again is { IsDisposed: false } && again.Width == Width && again.Height == Height ? again.TakeImage() : Clear(Width, Height);
+        });
+        World.Current.Assets.LetGoWhileUnshown(this);
+    }
+
     /// <summary>Says that the picture is part of what the screen shows now, also when it is drawn from a kept picture.</summary>
     internal void NoteShown() => shownInFrame = World.CurrentOrNull?.Painter.Frame ?? shownInFrame;
 
@@ -255,6 +269,20 @@ public sealed partial class Texture : IDisposable
     {
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private SKImage TakeImage()
+    {
+        var taken = Image;
+        image = null;
+        return taken;
+    }
+
+    private static SKImage Clear(int width, int height)
+    {
+        using var clear = NewBitmap(width, height, SKAlphaType.Premul);
+        clear.Erase(SKColors.Transparent);
+        return Freeze(clear);
     }
 
     private SKImage Reread()

@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumesk.Runtime;
 
 /// <summary>Behaviour on a node. An exception in any of its callbacks is logged and the frame goes on.</summary>
+/// <remarks>Its frame callbacks, and its members when a template is copied, are found from its type as the program runs.</remarks>
+[DynamicallyAccessedMembers(
+    DynamicallyAccessedMemberTypes.NonPublicMethods
+    | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
+    | DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.NonPublicProperties)]
 public abstract class Component : IPlaced
 {
     private Node? node;

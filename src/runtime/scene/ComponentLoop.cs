@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lumesk.Runtime;
@@ -37,7 +38,12 @@ internal sealed class ComponentLoop
         {
             component.IsInLoop = true;
             members.Add(component);
-            var callbacks = CallbacksOfType.GetOrAdd(component.GetType(), static type => FindCallbacks(type));
+            var type = component.GetType();
+            if (!CallbacksOfType.TryGetValue(type, out var callbacks))
+            {
+                callbacks = CallbacksOfType[type] = FindCallbacks(type);
+            }
+
             if (callbacks.HasFlag(Callbacks.Frame))
             {
                 framed.Add(component);
@@ -92,7 +98,7 @@ internal sealed class ComponentLoop
     }
 
     // Finding out which callbacks a type overrides is a question about the type itself, asked once for each.
-    private static Callbacks FindCallbacks(Type type)
+    private static Callbacks FindCallbacks([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic;
         bool Overrides(string name) => type.GetMethod(name, Declared, Type.EmptyTypes)?.DeclaringType != typeof(Component);

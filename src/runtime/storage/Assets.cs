@@ -38,6 +38,9 @@ internal sealed class AssetStore(string root) : IDisposable
     private readonly Dictionary<string, Texture?> pictures = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
+    /// <summary>Pictures of others' that may go too; their owners dispose of them.</summary>
+    private readonly List<WeakReference<Texture>> othersToLetGo = [];
+
     public Texture? SharedPicture(string path)
     {
         if (!pictures.TryGetValue(path, out var picture))
@@ -54,7 +57,14 @@ internal sealed class AssetStore(string root) : IDisposable
     }
 
     /// <summary>Frees the large shared pictures that the screen's last frame did not show. Each is read again when next drawn.</summary>
-    public int LetUnshownPicturesGo(long frame) => pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
+    public int LetUnshownPicturesGo(long frame)
+    {
+        othersToLetGo.RemoveAll(static other => !other.TryGetTarget(out var picture) || picture.IsDisposed);
+        var others = othersToLetGo.Count(other => other.TryGetTarget(out var picture) && picture.LetGoUnlessShownIn(frame));
+        return others + pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
+    }
+
+    public void LetGoWhileUnshown(Texture picture) => othersToLetGo.Add(new WeakReference<Texture>(picture));
 
     public Texture? LoadPicture(string path)
     {

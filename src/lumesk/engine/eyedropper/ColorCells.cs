@@ -43,9 +43,8 @@ public sealed class ColorCells
         return found;
     }
 
-    /// <summary>Gives a color to the cells in a box whose sample pixel has the wanted value in a map of the canvas.</summary>
-    public void Write<T>(PixelBox box, T[] map, T wanted, Color color)
-        where T : IEquatable<T>
+    /// <summary>Gives a color to the cells in a box whose sample pixel, an index into the canvas, is wanted.</summary>
+    public void Write(PixelBox box, Func<int, bool> isWanted, Color color)
     {
         var id = IdOf(color);
         for (var row = box.MinY / CellSize; row * CellSize + SampleOffset <= box.MaxY; row++)
@@ -53,7 +52,7 @@ public sealed class ColorCells
             var samples = (row * CellSize + SampleOffset) * canvasWidth + SampleOffset;
             for (var column = box.MinX / CellSize; column * CellSize + SampleOffset <= box.MaxX; column++)
             {
-                if (map[samples + column * CellSize].Equals(wanted))
+                if (isWanted(samples + column * CellSize))
                 {
                     ids[column, row] = id;
                 }

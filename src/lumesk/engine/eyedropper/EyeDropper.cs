@@ -39,17 +39,17 @@ public sealed partial class EyeDropper : Singleton<EyeDropper>
         return (x >= 0 && y >= 0 && x < canWidth && y < canHeight && !EyeDropperDisabled ? cells?.PaintAt(x, y) : null) ?? Color.White;
     }
 
-    public void RegisterColorOnPixels(bool[] MarkedAreaPixels, PixelBox box, Color curColor)
+    internal void RegisterColorOnPixels(PixelBits MarkedAreaPixels, PixelBox box, Color curColor)
     {
         LogManager.Instance?.Log("Eyedropper: minx: {0} Y:  {1}", box.MinX, box.MinY);
-        cells?.Write(box, MarkedAreaPixels, true, curColor);
+        cells?.Write(box, index => MarkedAreaPixels[index], curColor);
     }
 
     public void RegisterColorOnForFillObject(short objectID, PixelBox box, Color curColor)
     {
         if (FillDrawer.fillObjectIDForPixel is { } ids)
         {
-            cells?.Write(box, ids, objectID, curColor);
+            cells?.Write(box, index => ids[index] == objectID, curColor);
         }
     }
 }

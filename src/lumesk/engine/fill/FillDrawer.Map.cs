@@ -11,7 +11,7 @@ public sealed partial class FillDrawer
     /// <summary>For each canvas pixel the id of its region, or 0.</summary>
     public static short[]? fillObjectIDForPixel => Instance?.regions?.Ids;
 
-    public bool[]? PixelForMarkingAreaAsColored => regions?.Flood.PixelForMarkingAreaAsColored;
+    internal PixelBits? PixelForMarkingAreaAsColored => regions?.Flood.PixelForMarkingAreaAsColored;
 
     internal Vector2 CanvasSize => new(Map.Flood.Width, Map.Flood.Height);
 
@@ -53,7 +53,7 @@ public sealed partial class FillDrawer
     {
         if (regions?.Flood is { } flood && Coloring.Instance.BoolReadingColor is { } lines && lines.Length == flood.Size)
         {
-            lines.CopyTo(flood.boolProcessColor, 0);
+            flood.boolProcessColor.CopyFrom(lines);
             if (alsoInitBorderPixels)
             {
                 flood.SetBorderColumns();
@@ -62,7 +62,7 @@ public sealed partial class FillDrawer
     }
 
     /// <summary>Replaces the map by that of a page to be counted. The next page scan builds the open drawing's again.</summary>
-    public void SetFillArraysForCounting(bool[] BoolReadingColor, int width, int height) =>
+    internal void SetFillArraysForCounting(PixelBits BoolReadingColor, int width, int height) =>
         (regions, isMapForCounting) = (new RegionMap(FloodMap.Of(BoolReadingColor, width, height)), true);
 
     public int CountAreasBasedOnColoringPage() => Map.Flood.CountAreas();

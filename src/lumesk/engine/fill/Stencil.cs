@@ -2,7 +2,7 @@ namespace Lumesk.Engine;
 
 /// <summary>Cuts the shape that a fill is painted through: the flooded pixels, and a rim that is tucked under the line art.</summary>
 /// <remarks>Without the rim, paper would show through a line's soft edge. It is always cut per canvas pixel, however coarse the mask.</remarks>
-internal readonly ref struct Stencil(FloodMap flood, bool[] lines, RegionMask mask, Span<byte> levels)
+internal readonly ref struct Stencil(FloodMap flood, PixelBits lines, RegionMask mask, Span<byte> levels)
 {
     public const byte Inside = 255;
     public const byte UnderLine = 128;
@@ -27,18 +27,18 @@ internal readonly ref struct Stencil(FloodMap flood, bool[] lines, RegionMask ma
 
     private void TuckUnderLines(int y, int firstX, int lastX, bool isNextToRun)
     {
-        var row = lines.AsSpan(y * flood.Width, Math.Min(lastX + Rim, mask.Box.MaxX) + 1);
-        for (var x = Math.Max(firstX - Rim, mask.Box.MinX); x < row.Length; x++)
+        var (rowStart, end) = (y * flood.Width, Math.Min(lastX + Rim, mask.Box.MaxX) + 1);
+        for (var x = Math.Max(firstX - Rim, mask.Box.MinX); x < end; x++)
         {
-            if (!row[x])
+            if (!lines[rowStart + x])
             {
-                var paper = row[x..].IndexOf(true);
-                if (paper < 0)
+                var line = lines.IndexOf(true, rowStart + x, rowStart + end);
+                if (line < 0)
                 {
                     return;
                 }
 
-                x += paper;
+                x = line - rowStart;
             }
 
             // The outer pixel of the rim would show on the far side of a thin line.

@@ -8,7 +8,7 @@ public sealed partial class Coloring
     private Texture? _colorsToSettle;
 
     /// <summary>For each canvas pixel (x + y * width), whether it is part of a line.</summary>
-    public bool[]? BoolReadingColor { get; private set; }
+    internal PixelBits? BoolReadingColor { get; private set; }
 
     /// <summary>Recreates saved stamps and texts from back to front. One that cannot be recreated is left out.</summary>
     public static void AddStampsAndTextsToTheScene(List<TextSaveObject>? texts, List<StampSaveObject>? stamps)

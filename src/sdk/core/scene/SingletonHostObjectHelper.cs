@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolo.Core;
 
 /// <summary>Keeps the one instance of a <see cref="SingletonSceneComponent{T}"/>.</summary>
-public static class SingletonHostObjectHelper<T>
+public static class SingletonHostObjectHelper<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     where T : SingletonSceneComponent<T>
 {
     private static volatile T? registered;

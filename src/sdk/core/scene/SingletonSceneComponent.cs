@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvolo.Core;
 
 /// <summary>A component of which there is one. <typeparamref name="T"/> is the deriving class itself.</summary>
-public abstract class SingletonSceneComponent<T> : Component
+public abstract class SingletonSceneComponent<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> : Component
     where T : SingletonSceneComponent<T>
 {
     /// <summary>Found or made on first use, from any thread; none once the app quits.</summary>

@@ -6,13 +6,13 @@ namespace Lumesk.Tests.Engine;
 public class ColorCellsTests
 {
     private static readonly Color Red = new(1, 0, 0);
-    private static readonly bool[] Everywhere = [.. Enumerable.Repeat(true, 30 * 30)];
+    private static readonly Func<int, bool> Everywhere = _ => true;
 
     [Fact]
     public void ACellNextToAColoredOneFindsItsColor()
     {
         var cells = new ColorCells(new CurrentDrawinSaveDataClass(), 30, 30);
-        cells.Write(new PixelBox(0, 4, 0, 4), Everywhere, true, Red);
+        cells.Write(new PixelBox(0, 4, 0, 4), Everywhere, Red);
 
         Assert.Equal([Red, null, Red, null], new[] { cells.PaintAt(4, 4), cells.PaintAt(5, 5), cells.PaintNear(9, 9), cells.PaintNear(10, 9) });
     }
@@ -24,7 +24,7 @@ public class ColorCellsTests
         var cells = new ColorCells(record, 30, 30);
         foreach (var step in Enumerable.Range(0, 255).Append(7).Append(300))
         {
-            cells.Write(new PixelBox(0, 29, 0, 29), Everywhere, true, new Color(step / 300f, 0, 0));
+            cells.Write(new PixelBox(0, 29, 0, 29), Everywhere, new Color(step / 300f, 0, 0));
         }
 
         Assert.Equal(256, record.EyeDropperColorsOnID!.Count);

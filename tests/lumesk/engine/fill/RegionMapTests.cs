@@ -19,12 +19,12 @@ public class RegionMapTests
             var expected = new PixelByPixelFlood([.. lines], marks, Width);
             expected.Run(x + y * Width);
 
-            var map = new RegionMap(FloodMap.Of(lines, Width, Height));
-            map.Flood.PixelForMarkingAreaAsColored = marks;
+            var map = new RegionMap(FloodMap.Of(PixelBits.From(lines), Width, Height));
+            map.Flood.PixelForMarkingAreaAsColored = PixelBits.From(marks);
             var (box, marked) = Flood(map, x, y);
             map.Sample(box, 1);
 
-            Assert.True(expected.Taken.SequenceEqual(map.Flood.currentFillActionPixelsToBeColored), $"round {round}");
+            Assert.True(expected.Taken.SequenceEqual(map.Flood.currentFillActionPixelsToBeColored.ToArray()), $"round {round}");
             Assert.True(expected.Taken.SequenceEqual(map.Ids.Select(id => id == 1)), $"round {round}");
             Assert.Equal(expected.Marked, marked);
         }
@@ -75,7 +75,7 @@ public class RegionMapTests
     public void AFillReachesUnderItsLineButNeverPastIt(int lineWidth, int rim)
     {
         var map = Map(20, 20, (x, _) => x >= 8 && x < 8 + lineWidth);
-        bool[] lines = [.. map.Flood.boolProcessColor];
+        var lines = PixelBits.From(map.Flood.boolProcessColor.ToArray());
         var mask = map.Sample(Flood(map, 3, 3).Box, 1);
         var levels = new byte[mask.PixelWidth * mask.PixelHeight];
         new Stencil(map.Flood, lines, mask, levels).Cut();
@@ -84,7 +84,7 @@ public class RegionMapTests
     }
 
     private static RegionMap Map(int width, int height, Func<int, int, bool> isLine) =>
-        new(FloodMap.Of([.. Enumerable.Range(0, width * height).Select(pixel => isLine(pixel % width, pixel / width))], width, height));
+        new(FloodMap.Of(PixelBits.From([.. Enumerable.Range(0, width * height).Select(pixel => isLine(pixel % width, pixel / width))]), width, height));
 
     private static (PixelBox Box, int Marked) Flood(RegionMap map, int x, int y)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace KettarTools;
@@ -15,6 +16,7 @@ public static class Extensions
     /// <summary>Shared references and cycles stay shared in the copy. Callbacks are left out.</summary>
     public static T? Copy<T>(T? original) => (T?)Copy(original, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Meant for the app's own types, which the program keeps whole.")]
     private static object? Copy(object? original, Dictionary<object, object> copies)
     {
         if (original is null or Delegate)

@@ -1,6 +1,6 @@
 namespace Lumesk.Engine;
 
-// The scanline flood. It finds the ends of runs with vectorised searches and never visits pixels one by one.
+// The scanline flood. It finds the ends of runs a word of pixels at a time and never visits pixels one by one.
 internal sealed partial class FloodMap
 {
     private const int Closed = -1;
@@ -28,8 +28,8 @@ internal sealed partial class FloodMap
             var end = isCanvasBorderPixel[right] && !boolProcessColor[right] ? right + 1 : right;
 
             Take(first, end - first);
-            var lastMark = PixelForMarkingAreaAsColored.AsSpan(first, right - first).LastIndexOf(true);
-            marked = lastMark < 0 ? marked : first + lastMark;
+            var lastMark = PixelForMarkingAreaAsColored.LastIndexOf(true, first, right);
+            marked = lastMark < 0 ? marked : lastMark;
 
             var above = new NeighbourRow(this, currentLine, Width, left, right);
             var below = new NeighbourRow(this, currentLine, -Width, left, right);
@@ -66,12 +66,12 @@ internal sealed partial class FloodMap
         }
     }
 
-    private int LeftStop(int start, int rowStart) => rowStart + Math.Max(0, boolProcessColor.AsSpan(rowStart..start).LastIndexOf(true));
+    private int LeftStop(int start, int rowStart) => Math.Max(rowStart, boolProcessColor.LastIndexOf(true, rowStart, start));
 
     private void Take(int start, int length)
     {
-        boolProcessColor.AsSpan(start, length).Fill(true);
-        currentFillActionPixelsToBeColored.AsSpan(start, length).Fill(true);
+        boolProcessColor.Fill(start, length, true);
+        currentFillActionPixelsToBeColored.Fill(start, length, true);
         TakenRuns.Add((start, length));
     }
 

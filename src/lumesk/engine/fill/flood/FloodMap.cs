@@ -16,26 +16,26 @@ internal sealed partial class FloodMap(int width, int height)
     public int Size { get; } = width * height;
 
     /// <summary>Line pixels and every pixel that a flood has taken. Floods stop at them.</summary>
-    public bool[] boolProcessColor { get; } = new bool[width * height];
+    public PixelBits boolProcessColor { get; } = new(width * height);
 
     /// <summary>The first and last column. They are filled, but they end a run, so that it never wraps into the next row.</summary>
-    public bool[] isCanvasBorderPixel { get; } = new bool[width * height];
+    public PixelBits isCanvasBorderPixel { get; } = new(width * height);
 
     /// <summary>One pixel of each area that counts as colored.</summary>
-    public bool[] PixelForMarkingAreaAsColored { get; set; } = new bool[width * height];
+    public PixelBits PixelForMarkingAreaAsColored { get; set; } = new(width * height);
 
     /// <summary>The pixels of the flood in progress.</summary>
-    public bool[] currentFillActionPixelsToBeColored { get; } = new bool[width * height];
+    public PixelBits currentFillActionPixelsToBeColored { get; } = new(width * height);
 
     /// <summary>The same pixels as runs, so that no later step has to search the canvas for them.</summary>
     public List<(int Start, int Length)> TakenRuns { get; } = [];
 
     public static bool IsCountable(int minX, int maxX, int minY, int maxY) => (maxX - minX + 1) * (maxY - minY + 1) > MinAreaSizeForCounting;
 
-    public static FloodMap Of(bool[] lineMask, int width, int height)
+    public static FloodMap Of(PixelBits lineMask, int width, int height)
     {
         var map = new FloodMap(width, height);
-        lineMask.CopyTo(map.boolProcessColor, 0);
+        map.boolProcessColor.CopyFrom(lineMask);
         map.SetBorderColumns();
         return map;
     }
@@ -52,9 +52,9 @@ internal sealed partial class FloodMap(int width, int height)
     public void Clear()
     {
         ForgetTakenPixels();
-        Array.Clear(boolProcessColor);
-        Array.Clear(isCanvasBorderPixel);
-        Array.Clear(PixelForMarkingAreaAsColored);
+        boolProcessColor.Clear();
+        isCanvasBorderPixel.Clear();
+        PixelForMarkingAreaAsColored.Clear();
     }
 
     /// <summary>Ends the flood in progress. Its pixels stay processed.</summary>
@@ -62,7 +62,7 @@ internal sealed partial class FloodMap(int width, int height)
     {
         foreach (var (start, length) in TakenRuns)
         {
-            currentFillActionPixelsToBeColored.AsSpan(start, length).Clear();
+            currentFillActionPixelsToBeColored.Fill(start, length, false);
         }
 
         TakenRuns.Clear();
@@ -91,7 +91,7 @@ internal sealed partial class FloodMap(int width, int height)
     /// <summary>The first pixel from <paramref name="from"/> on with that processed flag, or else <paramref name="end"/>.</summary>
     private int Find(bool processed, int from, int end)
     {
-        var offset = from < end ? boolProcessColor.AsSpan(from, end - from).IndexOf(processed) : -1;
-        return offset < 0 ? end : from + offset;
+        var found = boolProcessColor.IndexOf(processed, from, end);
+        return found < 0 ? end : found;
     }
 }

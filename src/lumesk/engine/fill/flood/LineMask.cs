@@ -6,9 +6,9 @@ internal static class LineMask
     private const byte FaintestLineAlpha = 151;
 
     /// <summary>The line pixels of a canvas that has the picture at its centre. Rows run bottom first in both.</summary>
-    public static bool[] FromPixels(ReadOnlySpan<byte> rgba, int width, int height, int canvasWidth, int canvasHeight)
+    public static PixelBits FromPixels(ReadOnlySpan<byte> rgba, int width, int height, int canvasWidth, int canvasHeight)
     {
-        var mask = new bool[canvasWidth * canvasHeight];
+        var mask = new PixelBits(canvasWidth * canvasHeight);
         var (left, bottom) = ((canvasWidth - width) / 2, (canvasHeight - height) / 2);
         var (firstX, endX) = (Math.Max(0, -left), Math.Min(width, canvasWidth - left));
         for (var y = Math.Max(0, -bottom); y < Math.Min(height, canvasHeight - bottom); y++)
@@ -17,7 +17,10 @@ internal static class LineMask
             var row = (bottom + y) * canvasWidth + left;
             for (var x = firstX; x < endX; x++)
             {
-                mask[row + x] = source[x * 4 + 3] >= FaintestLineAlpha;
+                if (source[x * 4 + 3] >= FaintestLineAlpha)
+                {
+                    mask[row + x] = true;
+                }
             }
         }
 
