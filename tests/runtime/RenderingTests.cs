@@ -88,11 +88,18 @@ public class RenderingTests : WorldTest
         }
     }
 
-    [Fact]
-    public void A_large_shared_picture_is_let_go_while_no_frame_shows_it_and_looks_the_same_when_read_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_large_shared_picture_is_let_go_while_no_frame_shows_it_and_looks_the_same_when_read_again(bool readAhead)
     {
-        var home = Show(Canvas.OverScreen(
-            "Home", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image("Images/GUI/background-wide-clean-large").Fill())));
+        const string Path = "Images/GUI/background-wide-clean-large";
+        if (readAhead)
+        {
+            Assets.ReadAhead(Path);
+        }
+
+        var home = Show(Canvas.OverScreen("Home", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image(Path).Fill())));
         Redraw();
         var before = Driver.Look().GetPixelSpan().ToArray();
         Redraw();
@@ -106,6 +113,14 @@ public class RenderingTests : WorldTest
         Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
         Assert.Equal(0, Driver.World.LetUnshownPicturesGo());
 
+        // Read ahead again, but let go before it was drawn: a pause lets that go too.
+        if (readAhead)
+        {
+            Assets.ReadAhead(Path);
+            Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
+            Assets.ReadAhead(Path);
+        }
+
         home.Enabled = true;
         Redraw();
         Assert.Equal(before, Driver.Look().GetPixelSpan().ToArray());
@@ -115,6 +130,18 @@ public class RenderingTests : WorldTest
             Driver.World.Invalidate();
             Driver.Look();
         }
+    }
+
+    [Theory]
+    [InlineData("Images/GUI/background-wide-clean-large", true)]
+    [InlineData("Icons/tick", false)]
+    [InlineData("Images/GUI/no-such-picture", false)]
+    public void Only_a_large_picture_is_read_ahead_and_a_pause_lets_it_go_before_it_is_needed(string path, bool isRead)
+    {
+        Assets.ReadAhead(path);
+        Assets.ReadAhead(path);
+        Assert.Equal(isRead ? 1 : 0, Driver.World.LetUnshownPicturesGo());
+        Assert.Equal(0, Driver.World.LetUnshownPicturesGo());
     }
 
     [Theory]

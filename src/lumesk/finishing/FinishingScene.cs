@@ -10,6 +10,8 @@ public static class FinishingScene
 
     public const string VignettePicture = "Finishing/vignette";
 
+    private const string WallPicture = "Finishing/wall";
+
     /// <summary>Hangs the preview on the stage's sheet, and gives the managers that work it.</summary>
     public static Node Build(CanvasBackground stage, Camera lutCamera)
     {
@@ -33,5 +35,16 @@ public static class FinishingScene
         });
     }
 
-    public static Image Wall() => new Image("Finishing/wall") { Fit = ImageFit.Stretch }.Fill().OnLayer(WallLayer).Sorted(-1);
+    /// <summary>
+    /// Starts reading the screen's large pictures on another thread, where they are not in memory: at the first visit, or after a
+    /// pause on another screen let them go. The wall is then read beside the photographs of the drawing, and the vignette during the
+    /// zoom, instead of in the frames that first draw them.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Assets.ReadAhead(WallPicture);
+        Assets.ReadAhead(VignettePicture);
+    }
+
+    public static Image Wall() => new Image(WallPicture) { Fit = ImageFit.Stretch }.Fill().OnLayer(WallLayer).Sorted(-1);
 }

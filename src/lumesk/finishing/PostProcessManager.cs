@@ -20,6 +20,8 @@ public sealed partial class PostProcessManager : Singleton<PostProcessManager>
     /// <summary>Begins a visit of the finishing screen.</summary>
     public void InitializeData()
     {
+        FinishingScene.ReadAhead();
+
         // Done leaves the screen without ending the visit.
         Deactivate();
         CanvasBackground.Instance.InstantiatePictureFrame();

@@ -19,6 +19,7 @@ public sealed partial class Texture : IDisposable
     private SKImage? image;
     private Texture? half;
     private Func<SKImage?>? reread;
+    private Task<SKImage?>? readingAhead;
     private long shownInFrame;
 
     /// <summary>A transparent picture.</summary>
@@ -178,12 +179,30 @@ public sealed partial class Texture : IDisposable
         World.Current.Assets.LetGoWhileUnshown(this);
     }
 
+    /// <summary>
+    /// Starts reading a picture that was let go on another thread, so that its next drawing need not wait for all of it.
+    /// Only for one that is read again from its file, which any thread may do.
+    /// </summary>
+    internal void ReadAhead()
+    {
+        if (reread is { } read && image is null && pixels is null && readingAhead is null && !IsDisposed)
+        {
+            readingAhead = Task.Run(read);
+        }
+    }
+
     /// <summary>Says that the picture is part of what the screen shows now, also when it is drawn from a kept picture.</summary>
     internal void NoteShown() => shownInFrame = World.CurrentOrNull?.Painter.Frame ?? shownInFrame;
 
     /// <summary>Frees the decoded picture unless the screen's last frame showed it. It is read again when next drawn.</summary>
     internal bool LetGoUnlessShownIn(long frame)
     {
+        if (readingAhead is not null && shownInFrame < frame)
+        {
+            DropReadAhead();
+            return true;
+        }
+
         if (reread is null || pixels is not null || image is null || shownInFrame >= frame)
         {
             return false;
@@ -198,6 +217,8 @@ public sealed partial class Texture : IDisposable
     /// <summary>Takes over another texture's picture and size, and disposes that one.</summary>
     public void ReplaceWith(Texture other)
     {
+        DropReadAhead();
+        other.DropReadAhead();
         (reread, other.reread) = (null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
@@ -250,6 +271,7 @@ public sealed partial class Texture : IDisposable
         if (!IsShared)
         {
             IsDisposed = true;
+            DropReadAhead();
             pixels?.Dispose();
             image?.Dispose();
             half?.Dispose();
@@ -287,7 +309,9 @@ public sealed partial class Texture : IDisposable
 
     private SKImage Reread()
     {
-        var read = reread?.Invoke();
+        var ahead = readingAhead;
+        readingAhead = null;
+        var read = ahead?.GetAwaiter().GetResult() ?? reread?.Invoke();
         if (read is not null && read.Width == Width && read.Height == Height)
         {
             return read;
@@ -295,6 +319,12 @@ public sealed partial class Texture : IDisposable
 
         read?.Dispose();
         throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
+    }
+
+    private void DropReadAhead()
+    {
+        readingAhead?.ContinueWith(static read => read.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        readingAhead = null;
     }
 
     // Filtering straight-alpha pixels would bleed the color of invisible ones into the edges.

@@ -11,6 +11,12 @@ public static class Assets
     /// </summary>
     public static Texture? Picture(string path) => Store.SharedPicture(path);
 
+    /// <summary>
+    /// Starts reading a large shared PNG picture on another thread when it is not in memory, because it was never needed or was let
+    /// go, so that the frame which first draws it waits for less of it, or not at all. A small one is read when needed, as before.
+    /// </summary>
+    public static void ReadAhead(string path) => Store.ReadAhead(path);
+
     /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
     public static Texture? LoadPicture(string path) => Store.LoadPicture(path);
 
@@ -36,6 +42,7 @@ internal sealed class AssetStore(string root) : IDisposable
     private const long LeastBytesToLetGo = 1 << 20;
 
     private readonly Dictionary<string, Texture?> pictures = [];
+    private readonly Dictionary<string, Task<Texture?>> readingAhead = [];
     private readonly Dictionary<string, SoundClip?> sounds = [];
 
     /// <summary>Pictures of others' that may go too; their owners dispose of them.</summary>
@@ -45,9 +52,9 @@ internal sealed class AssetStore(string root) : IDisposable
     {
         if (!pictures.TryGetValue(path, out var picture))
         {
-            pictures[path] = picture = LoadPicture(path);
+            pictures[path] = picture = readingAhead.Remove(path, out var read) ? read.GetAwaiter().GetResult() : LoadPicture(path);
             picture?.IsShared = true;
-            if (picture is not null && 4L * picture.Width * picture.Height >= LeastBytesToLetGo)
+            if (picture is not null && IsLarge(picture.Width, picture.Height))
             {
                 picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null);
             }
@@ -56,12 +63,26 @@ internal sealed class AssetStore(string root) : IDisposable
         return picture;
     }
 
+    public void ReadAhead(string path)
+    {
+        if (pictures.TryGetValue(path, out var known))
+        {
+            known?.ReadAhead();
+        }
+        else if (!readingAhead.ContainsKey(path) && IsLarge(path))
+        {
+            readingAhead[path] = Task.Run(() => LoadPicture(path));
+        }
+    }
+
     /// <summary>Frees the large shared pictures that the screen's last frame did not show. Each is read again when next drawn.</summary>
     public int LetUnshownPicturesGo(long frame)
     {
+        var unread = readingAhead.Count;
+        DropReadingAhead();
         othersToLetGo.RemoveAll(static other => !other.TryGetTarget(out var picture) || picture.IsDisposed);
         var others = othersToLetGo.Count(other => other.TryGetTarget(out var picture) && picture.LetGoUnlessShownIn(frame));
-        return others + pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
+        return unread + others + pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
     }
 
     public void LetGoWhileUnshown(Texture picture) => othersToLetGo.Add(new WeakReference<Texture>(picture));
@@ -72,6 +93,12 @@ internal sealed class AssetStore(string root) : IDisposable
         picture?.Name = Path.GetFileName(path);
         return picture;
     }
+
+    private static bool IsLarge(int width, int height) => 4L * width * height >= LeastBytesToLetGo;
+
+    /// <summary>Decodes only the header.</summary>
+    private bool IsLarge(string path) =>
+        Bytes(path + ".png") is { } file && SKBitmap.DecodeBounds(file) is { IsEmpty: false } info && IsLarge(info.Width, info.Height);
 
     public SoundClip? Sound(string path)
     {
@@ -108,6 +135,18 @@ internal sealed class AssetStore(string root) : IDisposable
             picture.IsShared = false;
             picture.Dispose();
         }
+
+        DropReadingAhead();
+    }
+
+    private void DropReadingAhead()
+    {
+        foreach (var read in readingAhead.Values)
+        {
+            read.ContinueWith(static read => read.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        readingAhead.Clear();
     }
 
     private string? Locate(string path) =>
