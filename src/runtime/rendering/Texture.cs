@@ -323,8 +323,22 @@ public sealed partial class Texture : IDisposable
 
     private void DropReadAhead()
     {
-        readingAhead?.ContinueWith(static read => read.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        readingAhead?.ContinueWith(static read => DisposeRead(read));
         readingAhead = null;
+    }
+
+    /// <summary>A read that nobody waits for any more: its picture is freed, and its failure is no one's news.</summary>
+    internal static void DisposeRead<T>(Task<T?> read)
+        where T : class, IDisposable
+    {
+        if (read.IsCompletedSuccessfully)
+        {
+            read.Result?.Dispose();
+        }
+        else
+        {
+            _ = read.Exception;
+        }
     }
 
     // Filtering straight-alpha pixels would bleed the color of invisible ones into the edges.

@@ -143,7 +143,7 @@ internal sealed class AssetStore(string root) : IDisposable
     {
         foreach (var read in readingAhead.Values)
         {
-            read.ContinueWith(static read => read.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            read.ContinueWith(static read => Texture.DisposeRead(read));
         }
 
         readingAhead.Clear();
