@@ -5,7 +5,9 @@ namespace Lumesk.Benchmarks;
 
 /// <summary>
 /// The 95th percentile of a frame, drawn through OpenGL, from the click on Done until the finishing screen stands still, over its
-/// first opening and four more. The goal is at most 20.
+/// first opening and four more. The goal is at most 20. The app runs here on the runtime's compiler, which compiles each method
+/// on its first call, and the first opening pays for that in its last frames; the published program is compiled ahead of time and
+/// never does.
 /// </summary>
 internal sealed class FrameFinishing : IBenchmark
 {
@@ -13,6 +15,10 @@ internal sealed class FrameFinishing : IBenchmark
     private const int LongestFrames = 300;
 
     public string Name => "frame_finishing_ms";
+
+    public string Summary =>
+        "95th percentile of the frames while the finishing screen opens, five openings; the first pays for compiling the app's code "
+        + "as it runs, which the published program, compiled ahead of time, never does";
 
     public double Measure()
     {
