@@ -14,6 +14,11 @@ internal sealed class FrameContext : SynchronizationContext
     /// <summary>Runs what was posted before this call; what that posts waits for the next frame.</summary>
     public void Drain()
     {
+        if (posted.IsEmpty)
+        {
+            return;
+        }
+
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
         {
             SystemLog.Guard(work, static each => each.Callback(each.State));

@@ -17,6 +17,8 @@ internal sealed class ComponentLoop
     private readonly List<Component> framed = [];
     private readonly List<Component> lateFramed = [];
     private readonly Queue<Component> unstarted = new();
+    private readonly List<Component> wakingAtChange = [];
+    private readonly List<Component> wakingAtInput = [];
     private bool someWentOff;
 
     [Flags]
@@ -56,6 +58,9 @@ internal sealed class ComponentLoop
         }
     }
 
+    /// <summary>The live components whose frame callbacks a frame calls now, for a look at what a still screen costs.</summary>
+    internal IEnumerable<Component> Awake => framed.Union(lateFramed).Where(static component => component is { IsLive: true, IsAsleep: false });
+
     /// <summary>A member is no longer live: it leaves the loop at the end of the frame, unless it is live again by then.</summary>
     public void NoteWentOff() => someWentOff = true;
 
@@ -70,11 +75,27 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Frame() => Call(framed, static each => each.NotifyFrame(), startedOnly: true);
+    public void Frame()
+    {
+        for (int i = 0, count = framed.Count; i < count; i++)
+        {
+            if (framed[i] is { IsLive: true, IsStarted: true, IsAsleep: false } component)
+            {
+                SystemLog.Guard(component, static each => each.NotifyFrame());
+            }
+        }
+    }
 
     public void LateFrame()
     {
-        Call(lateFramed, static each => each.NotifyLateFrame(), startedOnly: true);
+        for (int i = 0, count = lateFramed.Count; i < count; i++)
+        {
+            if (lateFramed[i] is { IsLive: true, IsStarted: true, IsAsleep: false } component)
+            {
+                SystemLog.Guard(component, static each => each.NotifyLateFrame());
+            }
+        }
+
         if (someWentOff)
         {
             someWentOff = false;
@@ -84,16 +105,38 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Broadcast(Action<Component> notify) => Call(members, notify, startedOnly: false);
-
-    private static void Call(List<Component> components, Action<Component> notify, bool startedOnly)
+    public void Broadcast(Action<Component> notify)
     {
-        for (int i = 0, count = components.Count; i < count; i++)
+        for (int i = 0, count = members.Count; i < count; i++)
         {
-            if (components[i] is { IsLive: true } component && (component.IsStarted || !startedOnly))
+            if (members[i] is { IsLive: true } component)
             {
                 SystemLog.Guard(component, notify);
             }
+        }
+    }
+
+    /// <summary>Has an asleep component woken by the next change that can be seen.</summary>
+    public void WakeAtChange(Component component) => wakingAtChange.Add(component);
+
+    /// <summary>Has an asleep component woken by the next frame that deals the user's input.</summary>
+    public void WakeAtInput(Component component) => wakingAtInput.Add(component);
+
+    public void NoteInput()
+    {
+        if (wakingAtInput.Count > 0)
+        {
+            wakingAtInput.ForEach(static component => component.WakeUp());
+            wakingAtInput.Clear();
+        }
+    }
+
+    public void NoteChange()
+    {
+        if (wakingAtChange.Count > 0)
+        {
+            wakingAtChange.ForEach(static component => component.WakeUp());
+            wakingAtChange.Clear();
         }
     }
 
