@@ -40,6 +40,14 @@ public abstract class Component : IPlaced
 
     internal bool IsAsleep => isAsleep;
 
+    /// <summary>On the loop's lists of those whose frame callbacks are called.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>When it was last enabled, counted in the loop's own enablings: its turn in a frame.</summary>
+    internal long LoopOrder { get; set; }
+
+    internal ComponentLoop.Callbacks LoopCallbacks { get; set; }
+
     /// <summary>Runs steps up to their first wait, then frame by frame until they end or the node is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
@@ -85,11 +93,15 @@ public abstract class Component : IPlaced
     /// Leaves the component out of the frames until <see cref="Wake"/>: for one whose frame callbacks have nothing to do until
     /// something else sets what they wait for, and whoever sets it wakes the component. Focus, pause and quit still reach it.
     /// </summary>
-    /// <remarks>One that may be woken from another thread looks at its condition again after this call, as a wake may have come first.</remarks>
+    /// <remarks>
+    /// Called on the frame loop's thread. One that may be woken from another thread looks at its condition again after this call,
+    /// as a wake may have come first.
+    /// </remarks>
     protected void Sleep()
     {
         isAsleep = true;
         Interlocked.MemoryBarrier();
+        world?.Components.NoteAsleep();
     }
 
     /// <summary>Sleeps until <see cref="Wake"/>, or until something on the screen changes, whichever comes first.</summary>
@@ -107,7 +119,14 @@ public abstract class Component : IPlaced
     }
 
     /// <summary>Has the frame callbacks called again, from this frame on where their turn is still to come. From any thread.</summary>
-    protected void Wake() => isAsleep = false;
+    protected void Wake()
+    {
+        if (isAsleep)
+        {
+            isAsleep = false;
+            world?.Components.NoteAwake(this);
+        }
+    }
 
     internal void WakeUp() => Wake();
 
