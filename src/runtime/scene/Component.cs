@@ -48,6 +48,9 @@ public abstract class Component : IPlaced
 
     internal ComponentLoop.Callbacks LoopCallbacks { get; set; }
 
+    /// <summary>What the loop stands ready to wake it for: a change that can be seen, the user's input.</summary>
+    internal ComponentLoop.Wakers Wakers { get; set; }
+
     /// <summary>Runs steps up to their first wait, then frame by frame until they end or the node is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {

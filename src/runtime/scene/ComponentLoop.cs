@@ -39,6 +39,14 @@ internal sealed class ComponentLoop
         LateFrame = 2,
     }
 
+    [Flags]
+    internal enum Wakers
+    {
+        None = 0,
+        Change = 1,
+        Input = 2,
+    }
+
     /// <summary>The live components whose frame callbacks a frame calls now, for a look at what a still screen costs.</summary>
     internal IEnumerable<Component> Awake => framed.Union(lateFramed).Where(static component => component is { IsLive: true, IsAsleep: false });
 
@@ -149,23 +157,37 @@ internal sealed class ComponentLoop
     }
 
     /// <summary>Has an asleep component woken by the next change that can be seen.</summary>
-    public void WakeAtChange(Component component) => wakingAtChange.Add(component);
+    public void WakeAtChange(Component component) => WakeAt(Wakers.Change, wakingAtChange, component);
 
     /// <summary>Has an asleep component woken by the next frame that deals the user's input.</summary>
-    public void WakeAtInput(Component component) => wakingAtInput.Add(component);
+    public void WakeAtInput(Component component) => WakeAt(Wakers.Input, wakingAtInput, component);
 
-    public void NoteChange() => WakeAll(wakingAtChange);
+    public void NoteChange() => WakeAll(Wakers.Change, wakingAtChange);
 
-    public void NoteInput() => WakeAll(wakingAtInput);
+    public void NoteInput() => WakeAll(Wakers.Input, wakingAtInput);
 
-    private static void WakeAll(List<Component> waiting)
+    // Once on the list is enough, however often it goes to sleep in between.
+    private static void WakeAt(Wakers waker, List<Component> waiting, Component component)
+    {
+        if (!component.Wakers.HasFlag(waker))
+        {
+            component.Wakers |= waker;
+            waiting.Add(component);
+        }
+    }
+
+    private static void WakeAll(Wakers waker, List<Component> waiting)
     {
         if (waiting.Count > 0)
         {
             // Waking may make another wait, which belongs to the next time.
             var woken = waiting.ToArray();
             waiting.Clear();
-            Array.ForEach(woken, static component => component.WakeUp());
+            foreach (var component in woken)
+            {
+                component.Wakers &= ~waker;
+                component.WakeUp();
+            }
         }
     }
 
