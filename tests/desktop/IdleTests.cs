@@ -15,4 +15,13 @@ public class IdleTests
 
         Assert.False(app.World.NeedsDraw);
     }
+
+    [Fact]
+    public void At_rest_only_the_frame_rate_meter_is_called_each_frame()
+    {
+        using var app = AppDriver.Start();
+        app.StepSeconds(3);
+
+        Assert.Equal(["SetPerformance"], app.World.Components.Awake.Select(static component => component.GetType().Name));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Lumesk.Harness;
 using Lumesk.Runtime;
 
 namespace Lumesk.Tests.Runtime;
@@ -57,6 +59,94 @@ public class LifeCycleTests : WorldTest
         AssertHappened("a.disabled b.frame c.frame late.late a.enabled b.frame c.frame a.frame late.late c.disabled c.destroyed");
         Driver.Step();
         AssertHappened("b.frame a.frame late.late");
+    }
+
+    [Fact]
+    public void A_sleeping_component_misses_its_frames_until_woken_and_keeps_its_turn()
+    {
+        var wakesIt = false;
+        Sleeper? sleeper = null;
+        Show(new Probe("a", Diary) { EachFrame = () => (wakesIt ? sleeper : null)?.Rouse() });
+        sleeper = Show(new Sleeper("s", Diary));
+        Show(new Probe("c", Diary));
+        Driver.Step();
+        Diary.Clear();
+
+        Driver.Step();
+        AssertHappened("c.frame");
+
+        // Woken by one whose turn came first, it still gets this frame.
+        wakesIt = true;
+        Driver.Step();
+        AssertHappened("s.frame c.frame");
+        wakesIt = false;
+
+        Driver.World.SetPaused(true);
+        AssertHappened("a.paused s.paused c.paused");
+
+        var elsewhere = new Thread(sleeper.Rouse);
+        elsewhere.Start();
+        elsewhere.Join();
+        Driver.Step(2);
+        AssertHappened("s.frame c.frame c.frame");
+    }
+
+    [Theory]
+    [InlineData(Sleeper.Until.Change)]
+    [InlineData(Sleeper.Until.Input)]
+    public void A_component_can_sleep_until_the_screen_changes_or_until_the_user_touches_it(Sleeper.Until until)
+    {
+        var sleeper = Show(new Sleeper("s", Diary) { SleepsUntil = until });
+        Driver.Step(2);
+        AssertHappened("s.frame");
+
+        Action change = () => sleeper.Node.Scale = new Vector2(2);
+        Action touch = () => Driver.World.Input.Press(1, Vector2.One);
+        var (other, own, woken) = until == Sleeper.Until.Change ? (touch, change, "s.frame") : (change, touch, "s.frame s.frame");
+        other();
+        Driver.Step(2);
+        AssertHappened("");
+
+        own();
+        Driver.Step(2);
+        AssertHappened(woken);
+    }
+
+    [Fact]
+    public void The_world_entered_last_is_current_also_in_the_threads_and_work_that_it_starts()
+    {
+        using var other = AppDriver.StartEmpty();
+        World? inThread, inPool, inThreadOfItsOwn;
+        using (other.World.Enter())
+        {
+            Assert.Same(other.World, World.Current);
+            inThread = SeenOnThread();
+            using (ExecutionContext.SuppressFlow())
+            {
+                inThreadOfItsOwn = SeenOnThread();
+            }
+
+            using var done = new ManualResetEventSlim();
+            inPool = null;
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                inPool = World.CurrentOrNull;
+                done.Set();
+            });
+            done.Wait();
+        }
+
+        Assert.Same(Driver.World, World.Current);
+        Assert.Equal([other.World, other.World, null], [inThread, inPool, inThreadOfItsOwn]);
+
+        static World? SeenOnThread()
+        {
+            World? seen = null;
+            var thread = new Thread(() => seen = World.CurrentOrNull);
+            thread.Start();
+            thread.Join();
+            return seen;
+        }
     }
 
     [Fact]

@@ -50,11 +50,12 @@ internal sealed unsafe class KeyEvents(World world, AppWindow window)
     }
 
     /// <summary>Has the system's text input, and with it any input method, on for just as long as the app's keyboard is open.</summary>
-    public void FollowKeyboard()
+    /// <returns>Whether it told the system.</returns>
+    public bool FollowKeyboard()
     {
         if (typing == world.Keyboard.IsOpen)
         {
-            return;
+            return false;
         }
 
         typing = world.Keyboard.IsOpen;
@@ -69,6 +70,8 @@ internal sealed unsafe class KeyEvents(World world, AppWindow window)
         {
             SDL_StopTextInput(window.Handle);
         }
+
+        return true;
     }
 
     // Some keyboards type letters with Ctrl and Alt together.

@@ -9,7 +9,8 @@ namespace Lumesk.Desktop;
 /// Asking costs several reads of the display's connection, which were most of what a frame with nothing to do cost. Whether the
 /// server sent anything is learnt while waiting for the next frame, in the same call that waits, so a still frame makes no call
 /// of its own for it. Whatever does not come over that connection (a sound device coming or going, a window manager's message
-/// read along with a reply) is asked for at least a few times a second.
+/// read along with a reply) is asked for at least a few times a second. The queues on this side are looked at only after
+/// something may have filled them: a pump, or a frame that called into the system, such as one that drew.
 /// </remarks>
 internal sealed unsafe partial class EventPump
 {
@@ -22,6 +23,8 @@ internal sealed unsafe partial class EventPump
     private readonly int connection = -1;
     private int framesSincePump;
     private bool serverSpoke = true;
+    private bool queueMayHoldEvents = true;
+    private bool libraryMayHoldEvents = true;
 
     public EventPump(AppWindow window)
     {
@@ -35,16 +38,30 @@ internal sealed unsafe partial class EventPump
     /// <summary>Has the system queue what came in. With <paramref name="eager"/> it asks the display server in any case.</summary>
     public void Pump(bool eager)
     {
-        if (eager || ++framesSincePump >= FramesBetweenPumps || serverSpoke || XEventsQueued(display, QueuedAlready) > 0)
+        // The display's library reads events along with the replies to other calls, and keeps them where waiting does not see them.
+        var isDue = eager || ++framesSincePump >= FramesBetweenPumps || serverSpoke
+            || (libraryMayHoldEvents && XEventsQueued(display, QueuedAlready) > 0);
+        libraryMayHoldEvents = isDue;
+        if (isDue)
         {
-            (framesSincePump, serverSpoke) = (0, connection < 0);
+            (framesSincePump, serverSpoke, queueMayHoldEvents) = (0, connection < 0, true);
             SDL_PumpEvents();
         }
     }
 
+    /// <summary>Says that the frame called into the system, which may have queued an event without a pump.</summary>
+    public void Expect() => (queueMayHoldEvents, libraryMayHoldEvents) = (true, true);
+
     /// <summary>The next queued event, without asking for more.</summary>
+    /// <remarks>Once the queue was found empty, it is only looked at again after a pump or a call that may have filled it.</remarks>
     public bool TryTake(out SDL_Event next)
     {
+        next = default;
+        if (!queueMayHoldEvents)
+        {
+            return false;
+        }
+
         fixed (SDL_Event* into = &next)
         {
             if (SDL_PeepEvents(into, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
@@ -55,12 +72,14 @@ internal sealed unsafe partial class EventPump
             }
         }
 
+        queueMayHoldEvents = false;
         return false;
     }
 
-    /// <summary>Sleeps, and notes whether the display server sent something meanwhile.</summary>
-    public void Wait(ulong nanoseconds)
+    /// <summary>Sleeps until a moment of <see cref="SDL_GetTicksNS"/>, and notes whether the display server sent something meanwhile.</summary>
+    public void WaitUntil(ulong moment, ulong now)
     {
+        var nanoseconds = moment > now ? moment - now : 0;
         if (connection < 0)
         {
             SDL_DelayNS(nanoseconds);
@@ -68,14 +87,13 @@ internal sealed unsafe partial class EventPump
         }
 
         // What the server sends stays unread until the next pump, so the rest of the wait must not watch for it again.
-        var start = SDL_GetTicksNS();
         var watch = new PollFd { Descriptor = connection, Events = Readable };
         var timeout = new TimeSpec { Seconds = (long)(nanoseconds / NanosecondsPerSecond), Nanoseconds = (long)(nanoseconds % NanosecondsPerSecond) };
         if (ppoll(&watch, 1, &timeout, null) != 0)
         {
             serverSpoke = true;
-            var waited = SDL_GetTicksNS() - start;
-            SDL_DelayNS(nanoseconds > waited ? nanoseconds - waited : 0);
+            var woken = SDL_GetTicksNS();
+            SDL_DelayNS(moment > woken ? moment - woken : 0);
         }
     }
 

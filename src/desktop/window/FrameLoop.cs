@@ -47,11 +47,15 @@ internal sealed unsafe class FrameLoop
         {
             TakeEvents();
             world.Step();
-            keys.FollowKeyboard();
-            FollowScreenSaver();
+            if (keys.FollowKeyboard() | FollowScreenSaver())
+            {
+                events.Expect();
+            }
+
             if (!world.IsPaused && (world.NeedsDraw | windowEvents.TakeStale()))
             {
                 window.Show(world);
+                events.Expect();
             }
 
             window.KeepHouse(world);
@@ -107,13 +111,17 @@ internal sealed unsafe class FrameLoop
         }
     }
 
-    private void FollowScreenSaver()
+    /// <returns>Whether it told the system.</returns>
+    private bool FollowScreenSaver()
     {
-        if (keepsAwake != world.KeepsAwake)
+        if (keepsAwake == world.KeepsAwake)
         {
-            keepsAwake = world.KeepsAwake;
-            _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            return false;
         }
+
+        keepsAwake = world.KeepsAwake;
+        _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        return true;
     }
 
     // Counting from the last deadline keeps the rate exact; after a slow frame it starts afresh instead of rushing to catch up.
@@ -121,7 +129,7 @@ internal sealed unsafe class FrameLoop
     {
         var now = SDL_GetTicksNS();
         nextFrameAt = Math.Max(nextFrameAt + (NanosecondsPerSecond / (ulong)FrameRate), now);
-        events.Wait(nextFrameAt - now);
+        events.WaitUntil(nextFrameAt, now);
     }
 
     private bool ClosingTakesTooLong()

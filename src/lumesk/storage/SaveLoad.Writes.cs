@@ -25,6 +25,12 @@ public sealed partial class SaveLoad
         {
             FinishOldestWrite();
         }
+
+        // Only a write that is under way is looked after.
+        if (_runningWrites.Count == 0)
+        {
+            Sleep();
+        }
     }
 
     private void TellSaveFailed()
@@ -61,6 +67,7 @@ public sealed partial class SaveLoad
         ForgetWritesOf(write.BasePath);
         _runningWrites.Add(write);
         write.Start();
+        Wake();
     }
 
     /// <summary>Makes sure that no earlier save of a drawing comes back to overwrite what happens to it next.</summary>
@@ -78,6 +85,7 @@ public sealed partial class SaveLoad
         _failedWrites.ForEach(static write => write.Start());
         _runningWrites.AddRange(_failedWrites);
         _failedWrites.Clear();
+        Wake();
     }
 
     private void FinishOldestWrite()

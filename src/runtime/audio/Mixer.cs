@@ -61,6 +61,11 @@ public sealed class Mixer
     {
         lock (gate)
         {
+            if (voices.Count == 0)
+            {
+                return;
+            }
+
             foreach (var voice in voices)
             {
                 voice.Skip(IsPaused ? 0 : seconds);

@@ -7,7 +7,12 @@ namespace Lumesk.Runtime;
 /// <remarks>The static faces (<see cref="Clock"/>, <see cref="Pointers"/>, ...) speak for the world that was entered last.</remarks>
 public sealed partial class World : IDisposable
 {
-    private static readonly AsyncLocal<World?> Ambient = new();
+    // Asked for many times a frame: the thread keeps its own copy, which the async-local updates whenever its value changes on
+    // the thread, also when the thread takes up another execution context.
+    private static readonly AsyncLocal<World?> Ambient = new(static change => current = change.CurrentValue);
+
+    [ThreadStatic]
+    private static World? current;
 
     private readonly FrameContext context = new();
     private long drawnVersion = -1;
@@ -26,7 +31,7 @@ public sealed partial class World : IDisposable
         Input = new InputRouter(this);
     }
 
-    public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running on this thread.");
+    public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public HostServices Services { get; }
 
@@ -50,7 +55,7 @@ public sealed partial class World : IDisposable
     /// <summary>False while the screen would look as it did at the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw => drawnVersion != Version;
 
-    public static World? CurrentOrNull => Ambient.Value;
+    public static World? CurrentOrNull => current;
 
     internal AssetStore Assets { get; }
 
@@ -72,7 +77,13 @@ public sealed partial class World : IDisposable
     /// <summary>Makes this the current world, also for the threads and tasks started meanwhile, until the result is disposed.</summary>
     public Scope Enter()
     {
-        var scope = new Scope(Ambient.Value, SynchronizationContext.Current);
+        // The host enters once for its whole loop, and each frame enters again.
+        if (current == this && SynchronizationContext.Current == context)
+        {
+            return default;
+        }
+
+        var scope = new Scope(current, SynchronizationContext.Current, changes: true);
         Ambient.Value = this;
         SynchronizationContext.SetSynchronizationContext(context);
         return scope;
@@ -81,7 +92,11 @@ public sealed partial class World : IDisposable
     /// <summary>Runs an action on the frame loop, in the next frame. May be called from any thread.</summary>
     public void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
 
-    public void Invalidate() => Version++;
+    public void Invalidate()
+    {
+        Version++;
+        Components.NoteChange();
+    }
 
     /// <summary>Runs one frame.</summary>
     public void Step()
@@ -123,12 +138,15 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Puts back the world and the synchronization context that were current before.</summary>
-    public readonly struct Scope(World? world, SynchronizationContext? context) : IDisposable
+    public readonly struct Scope(World? world, SynchronizationContext? context, bool changes) : IDisposable
     {
         public void Dispose()
         {
-            Ambient.Value = world;
-            SynchronizationContext.SetSynchronizationContext(context);
+            if (changes)
+            {
+                Ambient.Value = world;
+                SynchronizationContext.SetSynchronizationContext(context);
+            }
         }
     }
 }

@@ -149,6 +149,12 @@ public sealed class InputRouter
 
     internal void BeginFrame()
     {
+        if (queue.Count == 0 && touches.Count == 0)
+        {
+            (BackPressed, WentDown) = (false, false);
+            return;
+        }
+
         var hadTouches = touches.Count > 0;
         touches.RemoveAll(static touch => touch.IsOver);
         foreach (var touch in touches)
@@ -170,6 +176,11 @@ public sealed class InputRouter
         foreach (var touch in touches)
         {
             dispatcher.Dispatch(touch);
+        }
+
+        if (touches.Count > 0 || BackPressed)
+        {
+            world.Components.NoteInput();
         }
     }
 

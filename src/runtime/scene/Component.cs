@@ -13,6 +13,7 @@ public abstract class Component : IPlaced
     private Node? node;
     private List<Routine>? routines;
     private World? world;
+    private volatile bool isAsleep;
 
     /// <summary>The node it is on. A component that was not added to one gets a node of its own, named after its type.</summary>
     public Node Node => node ?? new Node(GetType().Name).Add(this).node!;
@@ -36,6 +37,19 @@ public abstract class Component : IPlaced
     internal bool IsStarted { get; private set; }
 
     internal bool IsInLoop { get; set; }
+
+    internal bool IsAsleep => isAsleep;
+
+    /// <summary>On the loop's lists of those whose frame callbacks are called.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>When it was last enabled, counted in the loop's own enablings: its turn in a frame.</summary>
+    internal long LoopOrder { get; set; }
+
+    internal ComponentLoop.Callbacks LoopCallbacks { get; set; }
+
+    /// <summary>What the loop stands ready to wake it for: a change that can be seen, the user's input.</summary>
+    internal ComponentLoop.Wakers Wakers { get; set; }
 
     /// <summary>Runs steps up to their first wait, then frame by frame until they end or the node is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps)
@@ -77,6 +91,47 @@ public abstract class Component : IPlaced
         Release();
         Node.Remove(this);
     });
+
+    /// <summary>
+    /// Leaves the component out of the frames until <see cref="Wake"/>: for one whose frame callbacks have nothing to do until
+    /// something else sets what they wait for, and whoever sets it wakes the component. Focus, pause and quit still reach it.
+    /// </summary>
+    /// <remarks>
+    /// Called on the frame loop's thread. One that may be woken from another thread looks at its condition again after this call,
+    /// as a wake may have come first.
+    /// </remarks>
+    protected void Sleep()
+    {
+        isAsleep = true;
+        Interlocked.MemoryBarrier();
+        world?.Components.NoteAsleep();
+    }
+
+    /// <summary>Sleeps until <see cref="Wake"/>, or until something on the screen changes, whichever comes first.</summary>
+    protected void SleepUntilChange()
+    {
+        Sleep();
+        (world ?? World.Current).Components.WakeAtChange(this);
+    }
+
+    /// <summary>Sleeps until <see cref="Wake"/>, or until a frame in which a touch is down or the back key was pressed.</summary>
+    protected void SleepUntilInput()
+    {
+        Sleep();
+        (world ?? World.Current).Components.WakeAtInput(this);
+    }
+
+    /// <summary>Has the frame callbacks called again, from this frame on where their turn is still to come. From any thread.</summary>
+    protected void Wake()
+    {
+        if (isAsleep)
+        {
+            isAsleep = false;
+            world?.Components.NoteAwake(this);
+        }
+    }
+
+    internal void WakeUp() => Wake();
 
     internal void Attach(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on \"{node}\".");

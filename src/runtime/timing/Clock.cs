@@ -9,6 +9,9 @@ public static class Clock
     /// <summary>Seconds that really passed since the start, up to this call.</summary>
     public static float RealTime => (float)World.Current.Time.RealTime;
 
+    /// <summary>Seconds that really passed from the start to the beginning of this frame: for what is measured once a frame.</summary>
+    public static float FrameRealTime => (float)World.Current.Time.FrameRealTime;
+
     /// <summary>Seconds from the last frame to this one.</summary>
     public static float Delta => World.Current.Time.Delta;
 
@@ -47,6 +50,9 @@ public sealed class FrameTime(TimeProvider provider)
 
     public double RealTime => provider.GetElapsedTime(start).TotalSeconds;
 
+    /// <summary>The <see cref="RealTime"/> at the beginning of this frame.</summary>
+    public double FrameRealTime { get; private set; }
+
     public float Delta { get; private set; }
 
     public int Frame { get; private set; }
@@ -61,7 +67,7 @@ public sealed class FrameTime(TimeProvider provider)
         var now = RealTime;
         var longest = passesOver ? 1.0 / (TargetFrameRate > 0 ? TargetFrameRate : 60) : LongestFrame;
         var passed = Math.Min(now - lastFrameAt, longest);
-        (lastFrameAt, passesOver) = (now, false);
+        (lastFrameAt, passesOver, FrameRealTime) = (now, false, now);
         Now += passed;
         Delta = (float)passed;
         Frame++;

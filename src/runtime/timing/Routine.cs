@@ -102,11 +102,16 @@ internal sealed class RoutineRunner
 
     public void Resume(bool endOfFrame)
     {
+        var someEnded = false;
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             routines[i].Resume(endOfFrame);
+            someEnded |= !routines[i].IsRunning;
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        if (someEnded)
+        {
+            routines.RemoveAll(static routine => !routine.IsRunning);
+        }
     }
 }

@@ -166,6 +166,11 @@ internal sealed class TweenRunner
 
     public void Advance(float seconds)
     {
+        if (tweens.Count == 0)
+        {
+            return;
+        }
+
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             try

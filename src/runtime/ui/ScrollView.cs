@@ -49,6 +49,7 @@ public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
         {
             StopMoving();
             MoveTo(value);
+            Wake();
         }
     }
 
@@ -65,7 +66,11 @@ public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
 
     public void StopMoving() => (Velocity, glideTarget) = (0, null);
 
-    public void GlideTo(float distance) => (Velocity, glideTarget) = (0, Math.Clamp(distance, 0, MaxDistance));
+    public void GlideTo(float distance)
+    {
+        (Velocity, glideTarget) = (0, Math.Clamp(distance, 0, MaxDistance));
+        Wake();
+    }
 
     /// <summary>Glides until a node of the content is as near the middle as it can be.</summary>
     public void Reveal(Node item)
@@ -94,6 +99,7 @@ public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
     {
         StopMoving();
         (IsDragging, distanceAtGrab, lastDistance) = (true, Distance, Distance);
+        Wake();
         grabbedAt = Along(touch.PositionIn(Node)) - Along(touch.Delta / Node.WorldScale);
     }
 
@@ -137,7 +143,9 @@ public class ScrollView : HitArea, IPressHandler, IDragHandler, IWheelHandler
         }
         else
         {
+            // At rest within its bounds it stays so until the user or a change of size moves it.
             StopMoving();
+            SleepUntilChange();
         }
     }
 

@@ -50,6 +50,10 @@ public sealed class InputKeyManager : Singleton<InputKeyManager>
             ResetTouchTimeSingleTouch();
             OnTouchUp?.Invoke();
         }
+        else if (Pointers.Touches.Count == 0)
+        {
+            SleepUntilInput();
+        }
     }
 
     private void FollowTouch()

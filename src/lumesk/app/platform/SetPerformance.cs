@@ -61,7 +61,8 @@ public sealed class SetPerformance : Component
 
     protected override void OnFrame()
     {
-        var now = Clock.RealTime;
+        // Measured from the beginning of one frame to that of the next, which adds up to the same time as any other point.
+        var now = Clock.FrameRealTime;
         if (Pointers.WentDown || Pointers.BackPressed)
         {
             _lastInputDetectedAt = now;

@@ -52,6 +52,7 @@ public sealed class TileList : Component
         }
 
         settledAtVersion = World.Current.Version;
+        SleepUntilChange();
     }
 
     private void PlaceKnob()

@@ -48,7 +48,11 @@ public sealed class CategoryThumbnail : Component
     }
 
     /// <summary>Has the picture shown anew, as soon as the overview is on screen.</summary>
-    public void SetThumbnail() => isPictureDue = true;
+    public void SetThumbnail()
+    {
+        isPictureDue = true;
+        Wake();
+    }
 
     public void ShowWait(bool wait) => waitImage.Active = wait;
 
@@ -63,7 +67,13 @@ public sealed class CategoryThumbnail : Component
 
     protected override void OnFrame()
     {
-        if (category is null || !isPictureDue || lastFrameWithPicture == Clock.Frame || unseenAtVersion == World.Current.Version)
+        if (category is null || !isPictureDue)
+        {
+            Sleep();
+            return;
+        }
+
+        if (lastFrameWithPicture == Clock.Frame || unseenAtVersion == World.Current.Version)
         {
             return;
         }
@@ -73,6 +83,7 @@ public sealed class CategoryThumbnail : Component
         if (!TileList.IsDrawn(Node) || Node.GetAbove<SlidingPanel>() is { IsLeaving: true })
         {
             unseenAtVersion = World.Current.Version;
+            SleepUntilChange();
             return;
         }
 

@@ -30,18 +30,25 @@ public sealed partial class CanvasBackground
         OnScreenNameChange += HandleScreenNameChange;
         Camera.Capturing += SharpenLineArt;
         Camera.Capturing += FinishStartAnimation;
+        ZoomController.OnZoomRangeOrModeChanged += Wake;
     }
 
     protected override void OnStarted() => SetupDefaultCanvas();
 
-    // The zoom's own event is not enough: an animation raises it before the scale changes, and a fixed view not at all.
-    protected override void OnLateFrame() => SharpenLineArt();
+    // The zoom's own event is not enough: an animation raises it before the scale changes, and a fixed view not at all. A change of
+    // the scale shows on the screen, and a change of what it is measured against or of pinching says so itself.
+    protected override void OnLateFrame()
+    {
+        SharpenLineArt();
+        SleepUntilChange();
+    }
 
     protected override void OnDestroyed()
     {
         OnBeforeScreenChange -= HandleScreenChange;
         OnAfterScreenChangeAnimation -= HandleScreenSettled;
         OnScreenNameChange -= HandleScreenNameChange;
+        ZoomController.OnZoomRangeOrModeChanged -= Wake;
         RemoveUnUsedTextures();
         base.OnDestroyed();
     }

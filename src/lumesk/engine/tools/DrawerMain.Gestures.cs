@@ -63,6 +63,17 @@ public sealed partial class DrawerMain
 
     protected override void OnFrame()
     {
+        FollowTouches();
+
+        // Without a touch and with no gesture under way, nothing here has anything to do, whatever the screen.
+        if (_gesture == Gesture.None && !isScreenTouched && _drawingDistance <= MinimumDragDistance)
+        {
+            SleepUntilInput();
+        }
+    }
+
+    private void FollowTouches()
+    {
         if (!AcceptsTouches || Pointers.WentStale)
         {
             AbandonGesture();

@@ -23,6 +23,7 @@ public sealed partial class ZoomController
         set
         {
             field = value;
+            OnZoomRangeOrModeChanged?.Invoke();
             if (value)
             {
                 AnalyticsHandler.SetZoomUsed();
@@ -92,7 +93,11 @@ public sealed partial class ZoomController
     }
 
     /// <summary>Lets the page glide on.</summary>
-    public void EnablePush() => _hasPushed = true;
+    public void EnablePush()
+    {
+        _hasPushed = true;
+        Wake();
+    }
 
     public void ResetPush() => (_hasPushed, _pushForce) = (false, Vector2.Zero);
 
@@ -100,6 +105,7 @@ public sealed partial class ZoomController
     {
         if (!_hasPushed)
         {
+            Sleep();
             return;
         }
 

@@ -11,6 +11,9 @@ public sealed partial class ZoomController : Singleton<ZoomController>
     /// <summary>Raised by gestures, by zooming out and when an animation starts; not by inertia or the fixed views.</summary>
     public event Action? OnZoomChanged;
 
+    /// <summary>Raised when the least or greatest zoom is set, or a pinch is allowed or ended.</summary>
+    public static event Action? OnZoomRangeOrModeChanged;
+
     /// <summary>The scale at which the page fits the viewport.</summary>
     public static float MinZoomFactor { get; private set; } = MINZoomFactorDefault;
 
@@ -24,6 +27,7 @@ public sealed partial class ZoomController : Singleton<ZoomController>
     {
         MinZoomFactor = minFactor;
         MaxZoomFactor = Math.Max(RemoteSettings.settings.max_zoomfactor, 1) - 1 + minFactor;
+        OnZoomRangeOrModeChanged?.Invoke();
     }
 
     /// <summary>Takes as the minimum the factor at which an object, as large as it is now, fits the viewport, and zooms out.</summary>

@@ -19,6 +19,7 @@ public sealed partial class TextManager
             box.textToShow = box.ParsedText == ExampleText ? "" : box.ParsedText;
             InitialExampleTextPresent = box.textToShow.Length == 0;
             inputKeyboard = World.Current.Keyboard.Open(box.textToShow, multiline: true);
+            Wake();
         }
     }
 
@@ -43,7 +44,14 @@ public sealed partial class TextManager
 
     public bool ContainsOnlySpaceCharacter() => string.IsNullOrWhiteSpace(TextInEditMode?.ParsedText);
 
-    protected override void OnFrame() => HandleKeyboardInput();
+    protected override void OnFrame()
+    {
+        HandleKeyboardInput();
+        if (inputKeyboard is null)
+        {
+            Sleep();
+        }
+    }
 
     private void CloseKeyboard()
     {

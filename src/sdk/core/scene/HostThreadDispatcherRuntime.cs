@@ -25,6 +25,7 @@ public sealed class HostThreadDispatcherRuntime : SingletonSceneComponent<HostTh
         else
         {
             queue.Enqueue(action);
+            Wake();
         }
     }
 
@@ -54,6 +55,12 @@ public sealed class HostThreadDispatcherRuntime : SingletonSceneComponent<HostTh
         while (queue.TryDequeue(out var action))
         {
             action();
+        }
+
+        Sleep();
+        if (!queue.IsEmpty)
+        {
+            Wake();
         }
     }
 }

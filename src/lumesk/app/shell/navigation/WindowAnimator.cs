@@ -23,7 +23,11 @@ public sealed class WindowAnimator : Component
 
     public bool IsMoving => trigger is not null || transition is { IsRunning: true };
 
-    public void SetTrigger(string name) => trigger = name;
+    public void SetTrigger(string name)
+    {
+        trigger = name;
+        Wake();
+    }
 
     public void ResetTriggers() => trigger = null;
 
@@ -44,6 +48,8 @@ public sealed class WindowAnimator : Component
             transition?.Complete();
             Begin(shown, next);
         }
+
+        Sleep();
     }
 
     // Only the upper of the two panels moves: it comes in over the lower one, or leaves and uncovers it.

@@ -62,6 +62,10 @@ public sealed partial class WindowManager
         {
             handleBackButton();
         }
+        else if (!Pointers.BackPressed)
+        {
+            SleepUntilInput();
+        }
     }
 
     protected override void OnFocusChanged(bool hasFocus) => CloseByBackButtonTried = false;
