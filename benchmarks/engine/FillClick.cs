@@ -14,6 +14,10 @@ internal abstract class FillClick(string name, int roomSide) : IBenchmark
 
     public string Name => name;
 
+    public string Summary =>
+        "median of the fill tool's own work for a click (finding the area, making its mask, submitting its look); leaves out the "
+        + "frame that the click arrives in and the drawing of the screen, which fill_frame_ms has";
+
     public double Measure()
     {
         using var app = AppDriver.Start();

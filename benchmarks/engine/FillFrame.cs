@@ -19,6 +19,10 @@ internal sealed class FillFrame : IBenchmark
 
     public string Name => "fill_frame_ms";
 
+    public string Summary =>
+        "95th percentile from the release of a click on a page of 1.3 million pixels to the end of the first frame that shows the "
+        + "area changing, drawn through OpenGL";
+
     public double Measure()
     {
         using var window = new GraphicsWindow();
