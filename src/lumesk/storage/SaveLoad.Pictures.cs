@@ -102,7 +102,7 @@ public sealed partial class SaveLoad
     /// its frame, with its effects over the colors and its lines restyled. Nothing stored says which, but the lines do: only in the
     /// plain picture do they lie where the page's own lie. A blank page has none, so a finished one does not open this way.
     /// </summary>
-    /// <param name="art">The page's line art, whose pixels are read and let go again.</param>
+    /// <param name="art">The page's line art, whose pixels are read; they are let go again if the picture is not the plain one.</param>
     private static Texture? ReadFullPicture(string path, Func<int, int, bool> fits, Texture? art)
     {
         // A record that cannot be read does not say that the drawing never went to the finishing screen, so its lines must.
@@ -115,16 +115,13 @@ public sealed partial class SaveLoad
 
         var picture = DraskelIO.ImportImageToTexture(
             path + AdditiveSavedFile, DraskelIO.ImageEncoding.Any, TextureFilter.Linear, isReadable: true, deleteCorrupted: false, out _, fits);
-        if (picture is not null && (isFinished || record is null) && art is not null)
+        // A plain picture keeps the lines' pixels for taking them out of it; they are let go once that is done.
+        if (picture is not null && (isFinished || record is null) && art is not null && !LineArt.LiesInPlace(picture, art))
         {
-            var isPlain = LineArt.LiesInPlace(picture, art);
             art.DropPixels();
-            if (!isPlain)
-            {
-                LogManager.Instance?.LogWarning("SaveLoad: the colors are lost, and the full picture is the finished one: {0}", path);
-                picture.Dispose();
-                return null;
-            }
+            LogManager.Instance?.LogWarning("SaveLoad: the colors are lost, and the full picture is the finished one: {0}", path);
+            picture.Dispose();
+            return null;
         }
 
         if (picture is not null)
