@@ -7,6 +7,10 @@ public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>The main thread's heap and one more for all the others: each heap keeps the room of its largest recent needs.</summary>
+    private const int Heaps = 2;
 
     /// <summary>Otherwise the heap of every writer thread keeps the room of its last picture, out of reach of <see cref="Trim"/>.</summary>
     public static void Configure()
@@ -18,6 +22,7 @@ public static unsafe class NativeHeap
 
             // Setting one threshold freezes the other, at a size from which every picture would be mapped afresh.
             set(MapThreshold, 32 << 20);
+            set(ArenaMax, Heaps);
         }
     }
 
