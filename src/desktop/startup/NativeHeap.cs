@@ -9,7 +9,7 @@ public static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int ArenaMax = -8;
 
-    /// <summary>The main thread's heap and one more for all the others: each heap keeps the room of its largest recent needs.</summary>
+    /// <summary>Every thread draws on one of two heaps: each heap keeps the room of its largest recent needs, and a thread of its own each would multiply that.</summary>
     private const int Heaps = 2;
 
     /// <summary>Otherwise the heap of every writer thread keeps the room of its last picture, out of reach of <see cref="Trim"/>.</summary>
