@@ -134,9 +134,11 @@ public class RenderingTests : WorldTest
 
     [Theory]
     [InlineData("Images/GUI/background-wide-clean-large", true)]
-    [InlineData("Icons/tick", false)]
+    [InlineData("Icons/tick", true)]
+    [InlineData("Effects/Thumbs/sky", true)]
     [InlineData("Images/GUI/no-such-picture", false)]
-    public void Only_a_large_picture_is_read_ahead_and_a_pause_lets_it_go_before_it_is_needed(string path, bool isRead)
+    [InlineData("../Icons/tick", false)]
+    public void A_picture_is_read_ahead_once_and_a_pause_lets_it_go_before_it_is_needed(string path, bool isRead)
     {
         Assets.ReadAhead(path);
         Assets.ReadAhead(path);

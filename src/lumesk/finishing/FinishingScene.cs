@@ -38,7 +38,7 @@ public static class FinishingScene
     /// <summary>
     /// Starts reading the screen's large pictures on another thread, where they are not in memory: at the first visit, or after a
     /// pause on another screen let them go. The wall is then read beside the photographs of the drawing, and the vignette during the
-    /// zoom, instead of in the frames that first draw them.
+    /// zoom, instead of in the frames that first draw them. The screen's small pictures are read ahead when it is made.
     /// </summary>
     public static void ReadAhead()
     {

@@ -31,6 +31,9 @@ public sealed partial class PostProcessView
     private readonly Node buttonOutline;
     private readonly Node guiOutline;
 
+    /// <summary>What the screen does not show when it opens.</summary>
+    private readonly Node[] shownLater;
+
     public PostProcessView()
     {
         var vignette = new VignetteView();
@@ -38,13 +41,15 @@ public sealed partial class PostProcessView
         guiOutline = new PostProcessTypePanel(PostProcessType.OUTLINE, LineChoices()).Node;
         var frameButton = new PostProcessTypeButton(PostProcessType.NONE, "Frame", "frame");
         frameButton.Clicked += () => CanvasBackground.Instance.pictureFrame!.BtnNextFrame();
+        var filters = new PostProcessTypePanel(PostProcessType.COLORFILTER, FilterChoices());
+        var vignettes = new PostProcessTypePanel(PostProcessType.VIGNETTE, vignette);
 
         PostProcessPanel = Panel("EffectsPanel", "Finish.Title",
             new Node("Choices",
                 new PostProcessTypePanel(PostProcessType.EFFECT, OverlayChoices()),
                 guiOutline,
-                new PostProcessTypePanel(PostProcessType.COLORFILTER, FilterChoices()),
-                new PostProcessTypePanel(PostProcessType.VIGNETTE, vignette)).Fill(new Insets(0, 10, 0, TabHeight + 16)),
+                filters,
+                vignettes).Fill(new Insets(0, 10, 0, TabHeight + 16)),
             Bar(4,
                 new PostProcessTypeButton(PostProcessType.EFFECT, "Backgrounds", "sparkles"),
                 buttonOutline,
@@ -57,6 +62,7 @@ public sealed partial class PostProcessView
             shareButtons.Fill(new Insets(Theme.Margin, 56, Theme.Margin, Theme.SmallGap)))
             .Containing(WayOn("FinishDone", "tick", "Common.Done", BtnBottomDone));
         ContinueButton = WayOn("FinishContinue", "next", "Finish.Continue", BtnNext).Node;
+        shownLater = [guiOutline, filters.Node, vignettes.Node, SocialPanel];
 
         this.Named("PostProcessing").Fill().With(new VignetteManager { vignetteView = vignette }).Containing(
             FinishingScene.Wall(),
@@ -70,6 +76,19 @@ public sealed partial class PostProcessView
             name,
             Heading(title).Dock(Edge.Top, Theme.ButtonHeight, new Insets(108, Theme.Margin, 236, 0)),
             Card(controls).Dock(Edge.Bottom, CardHeight, 12)).Fill();
+    }
+
+    /// <summary>
+    /// Starts reading the pictures that the screen shows when it opens on other threads, so that its first frame need not decode them
+    /// one after another. Those of the other tabs and of the share panel are read when they first show.
+    /// </summary>
+    public void ReadFirstPicturesAhead()
+    {
+        var later = shownLater.SelectMany(branch => branch.GetBelow<Image>(includeInactive: true)).ToHashSet();
+        foreach (var image in Node.GetBelow<Image>(includeInactive: true).Where(image => !later.Contains(image)))
+        {
+            image.ReadAhead();
+        }
     }
 
     private static Button WayOn(string name, string icon, string term, Action clicked) =>

@@ -68,6 +68,15 @@ public class Image : Renderer
         Invalidate();
     }
 
+    /// <summary>Starts reading the shared resource that it is still to load on another thread, so that its first drawing waits for less.</summary>
+    public void ReadAhead()
+    {
+        if (pendingResource is { } path)
+        {
+            Assets.ReadAhead(path);
+        }
+    }
+
     public override bool Covers(Vector2 localPoint) => Bounds.Contains(localPoint);
 
     internal override void NoteShown()

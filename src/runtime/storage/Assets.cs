@@ -12,8 +12,8 @@ public static class Assets
     public static Texture? Picture(string path) => Store.SharedPicture(path);
 
     /// <summary>
-    /// Starts reading a large shared PNG picture on another thread when it is not in memory, because it was never needed or was let
-    /// go, so that the frame which first draws it waits for less of it, or not at all. A small one is read when needed, as before.
+    /// Starts reading a shared picture on another thread when it is not in memory, because it was never needed or was let go, so
+    /// that the frame which first draws it waits for less of it, or not at all.
     /// </summary>
     public static void ReadAhead(string path) => Store.ReadAhead(path);
 
@@ -69,7 +69,7 @@ internal sealed class AssetStore(string root) : IDisposable
         {
             known?.ReadAhead();
         }
-        else if (!readingAhead.ContainsKey(path) && IsLarge(path))
+        else if (!readingAhead.ContainsKey(path) && IsShipped(path))
         {
             readingAhead[path] = Task.Run(() => LoadPicture(path));
         }
@@ -96,9 +96,9 @@ internal sealed class AssetStore(string root) : IDisposable
 
     private static bool IsLarge(int width, int height) => 4L * width * height >= LeastBytesToLetGo;
 
-    /// <summary>Decodes only the header.</summary>
-    private bool IsLarge(string path) =>
-        Bytes(path + ".png") is { } file && SKBitmap.DecodeBounds(file) is { IsEmpty: false } info && IsLarge(info.Width, info.Height);
+    /// <summary>Whether there is a picture of that path, without reading it.</summary>
+    private bool IsShipped(string picture) =>
+        (Locate(picture + ".png") is { } png && File.Exists(png)) || (Locate(picture + ".jpg") is { } jpg && File.Exists(jpg));
 
     public SoundClip? Sound(string path)
     {

@@ -87,6 +87,7 @@ public sealed class PictureFrameView : Component
         public void Wear(string style, float reach)
         {
             Show($"Frames/{style}/{(column == 0 ? "top" : row == 0 ? "side" : "corner")}");
+            ReadAhead();
             float[] edges = [-reach, 0, 1, 1 + reach];
             this.Spanning(new Vector2(edges[column + 1], edges[row + 1]), new Vector2(edges[column + 2], edges[row + 2]));
             Node.Scale = new Vector2(column > 0 ? -1 : 1, row < 0 ? -1 : 1);

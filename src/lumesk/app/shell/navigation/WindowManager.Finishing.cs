@@ -10,8 +10,12 @@ public sealed partial class WindowManager
     public void GoToPostProcessing(bool useAnimation)
     {
         PictureFrameView.SetVisibility(true);
+
+        // Made before the drawing is photographed, so that other threads read the screen's pictures meanwhile.
+        var made = currentPostProcessing is null ? new PostProcessView() : null;
+        made?.ReadFirstPicturesAhead();
         PostProcessManager.Instance.InitializeData();
-        currentPostProcessing ??= PostProcessingParent.AddChild(new PostProcessView()).Node;
+        currentPostProcessing ??= PostProcessingParent.AddChild(made!).Node;
         currentPostProcessing.Active = true;
         if (useAnimation)
         {
