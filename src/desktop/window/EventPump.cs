@@ -12,15 +12,13 @@ namespace Lumesk.Desktop;
 /// read along with a reply) is asked for four times a second. The queues on this side are looked at only after
 /// something may have filled them: a pump, or a frame that called into the system, such as one that drew.
 /// </remarks>
-internal sealed unsafe partial class EventPump
+internal sealed unsafe partial class EventPump : IDisposable
 {
     private const ulong NanosecondsBetweenPumps = 250_000_000;
-    private const short Readable = 1;
     private const int QueuedAlready = 0;
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
 
     private readonly nint display;
-    private readonly int connection = -1;
+    private readonly ReadableWait? server;
     private ulong pumpedAt;
     private ulong frameAt;
     private bool pumpsNext;
@@ -33,7 +31,7 @@ internal sealed unsafe partial class EventPump
         display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display != 0)
         {
-            connection = XConnectionNumber(display);
+            server = new ReadableWait(XConnectionNumber(display));
         }
     }
 
@@ -46,7 +44,7 @@ internal sealed unsafe partial class EventPump
         libraryMayHoldEvents = isDue;
         if (isDue)
         {
-            (pumpedAt, pumpsNext, serverSpoke, queueMayHoldEvents) = (frameAt, false, connection < 0, true);
+            (pumpedAt, pumpsNext, serverSpoke, queueMayHoldEvents) = (frameAt, false, server is null, true);
             SDL_PumpEvents();
         }
     }
@@ -83,16 +81,14 @@ internal sealed unsafe partial class EventPump
     {
         frameAt = moment;
         var nanoseconds = moment > now ? moment - now : 0;
-        if (connection < 0)
+        if (server is null)
         {
             SDL_DelayNS(nanoseconds);
             return;
         }
 
         // What the server sends stays unread until the next pump, so the rest of the wait must not watch for it again.
-        var watch = new PollFd { Descriptor = connection, Events = Readable };
-        var timeout = new TimeSpec { Seconds = (long)(nanoseconds / NanosecondsPerSecond), Nanoseconds = (long)(nanoseconds % NanosecondsPerSecond) };
-        if (ppoll(&watch, 1, &timeout, null) != 0)
+        if (server.Wait(nanoseconds))
         {
             serverSpoke = true;
             var woken = SDL_GetTicksNS();
@@ -100,27 +96,11 @@ internal sealed unsafe partial class EventPump
         }
     }
 
+    public void Dispose() => server?.Dispose();
+
     [LibraryImport("libX11.so.6")]
     private static partial int XConnectionNumber(nint display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XEventsQueued(nint display, int mode);
-
-    [LibraryImport("libc", SetLastError = false)]
-    private static partial int ppoll(PollFd* watches, nuint count, TimeSpec* timeout, void* signals);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
-    {
-        public int Descriptor;
-        public short Events;
-        public short Returned;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
 }
