@@ -65,6 +65,7 @@ internal static class Program
         using var world = launcher.Launch();
         using var audio = AudioOutput.TryOpen(world.Mixer);
         world.Services.HasAudioDevice = audio is not null;
-        new FrameLoop(world, window, signals).Run();
+        using var loop = new FrameLoop(world, window, signals);
+        loop.Run();
     }
 }

@@ -40,6 +40,17 @@ public class HousekeeperTests
         Assert.Equal(3, keeper.Tidies);
     }
 
+    [Fact]
+    public void The_memory_it_reads_is_the_process_working_set()
+    {
+        using var memory = new ResidentMemory();
+        var before = Environment.WorkingSet;
+        var read = memory.Bytes;
+        var after = Environment.WorkingSet;
+
+        Assert.InRange(read, Math.Min(before, after) * 0.8, Math.Max(before, after) * 1.25);
+    }
+
     private void Pause(World world, Housekeeper keeper) => Step(world, keeper, seconds: 2);
 
     private void Step(World world, Housekeeper keeper, double seconds)

@@ -38,6 +38,48 @@ public class TimingTests : WorldTest
     }
 
     [Fact]
+    public void Routines_waiting_for_seconds_a_condition_or_frames_each_go_on_in_their_own_frame()
+    {
+        var isOpen = false;
+        var owner = Show(new Group());
+        owner.Run(Timed());
+        owner.Run(Opening());
+        var stopped = owner.After(Wait.Seconds(0.6f), () => Diary.Add("stopped"));
+
+        Driver.Step(30);
+        isOpen = true;
+        stopped.Stop();
+        Driver.Step(35);
+        owner.After(Wait.Frames(2), () => Diary.Add($"late@{Clock.Frame}"));
+        Driver.Step(15);
+
+        AssertHappened("open@31 second@60 follower@61 late@67 quarter@75");
+
+        IEnumerable<Wait> Timed()
+        {
+            yield return Wait.Seconds(1);
+            Diary.Add($"second@{Clock.Frame}");
+
+            // Started in the walk that resumed this one, and due before this one is again.
+            owner.Run(Follower());
+            yield return Wait.Seconds(0.25f);
+            Diary.Add($"quarter@{Clock.Frame}");
+        }
+
+        IEnumerable<Wait> Follower()
+        {
+            yield return Wait.Frame;
+            Diary.Add($"follower@{Clock.Frame}");
+        }
+
+        IEnumerable<Wait> Opening()
+        {
+            yield return Wait.Until(() => isOpen);
+            Diary.Add($"open@{Clock.Frame}");
+        }
+    }
+
+    [Fact]
     public void Work_awaited_on_another_thread_resumes_on_the_frame_loop()
     {
         var gate = new TaskCompletionSource();

@@ -11,12 +11,13 @@ public sealed unsafe class AppWindow : IDisposable
 
     private readonly IPresenter presenter;
     private readonly Housekeeper housekeeper;
+    private readonly ResidentMemory resident = new();
 
     private AppWindow(SDL_Window* handle, IPresenter presenter)
     {
         Handle = handle;
         this.presenter = presenter;
-        housekeeper = new Housekeeper(presenter.Graphics);
+        housekeeper = new Housekeeper(presenter.Graphics, () => resident.Bytes);
         SDL_SetWindowMinimumSize(handle, Viewport.ScreenWidth / 5, Viewport.ScreenHeight / 5);
         SetIcon(Path.Combine(Product.Resources, "App", "icon.png"));
         SDL_ShowWindow(handle);
@@ -78,6 +79,7 @@ public sealed unsafe class AppWindow : IDisposable
     {
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
+        resident.Dispose();
     }
 
     private static void Draw(World world, SKCanvas canvas, Viewport viewport)

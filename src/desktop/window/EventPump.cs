@@ -9,19 +9,19 @@ namespace Lumesk.Desktop;
 /// Asking costs several reads of the display's connection, which were most of what a frame with nothing to do cost. Whether the
 /// server sent anything is learnt while waiting for the next frame, in the same call that waits, so a still frame makes no call
 /// of its own for it. Whatever does not come over that connection (a sound device coming or going, a window manager's message
-/// read along with a reply) is asked for at least a few times a second. The queues on this side are looked at only after
+/// read along with a reply) is asked for four times a second. The queues on this side are looked at only after
 /// something may have filled them: a pump, or a frame that called into the system, such as one that drew.
 /// </remarks>
-internal sealed unsafe partial class EventPump
+internal sealed unsafe partial class EventPump : IDisposable
 {
-    private const int FramesBetweenPumps = 6;
-    private const short Readable = 1;
+    private const ulong NanosecondsBetweenPumps = 250_000_000;
     private const int QueuedAlready = 0;
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
 
     private readonly nint display;
-    private readonly int connection = -1;
-    private int framesSincePump;
+    private readonly ReadableWait? server;
+    private ulong pumpedAt;
+    private ulong frameAt;
+    private bool pumpsNext;
     private bool serverSpoke = true;
     private bool queueMayHoldEvents = true;
     private bool libraryMayHoldEvents = true;
@@ -31,7 +31,7 @@ internal sealed unsafe partial class EventPump
         display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display != 0)
         {
-            connection = XConnectionNumber(display);
+            server = new ReadableWait(XConnectionNumber(display));
         }
     }
 
@@ -39,12 +39,12 @@ internal sealed unsafe partial class EventPump
     public void Pump(bool eager)
     {
         // The display's library reads events along with the replies to other calls, and keeps them where waiting does not see them.
-        var isDue = eager || ++framesSincePump >= FramesBetweenPumps || serverSpoke
+        var isDue = eager || pumpsNext || frameAt - pumpedAt >= NanosecondsBetweenPumps || serverSpoke
             || (libraryMayHoldEvents && XEventsQueued(display, QueuedAlready) > 0);
         libraryMayHoldEvents = isDue;
         if (isDue)
         {
-            (framesSincePump, serverSpoke, queueMayHoldEvents) = (0, connection < 0, true);
+            (pumpedAt, pumpsNext, serverSpoke, queueMayHoldEvents) = (frameAt, false, server is null, true);
             SDL_PumpEvents();
         }
     }
@@ -67,7 +67,7 @@ internal sealed unsafe partial class EventPump
             if (SDL_PeepEvents(into, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
             {
                 // Where one came, more may follow in the next frame.
-                framesSincePump = FramesBetweenPumps;
+                pumpsNext = true;
                 return true;
             }
         }
@@ -79,17 +79,16 @@ internal sealed unsafe partial class EventPump
     /// <summary>Sleeps until a moment of <see cref="SDL_GetTicksNS"/>, and notes whether the display server sent something meanwhile.</summary>
     public void WaitUntil(ulong moment, ulong now)
     {
+        frameAt = moment;
         var nanoseconds = moment > now ? moment - now : 0;
-        if (connection < 0)
+        if (server is null)
         {
             SDL_DelayNS(nanoseconds);
             return;
         }
 
         // What the server sends stays unread until the next pump, so the rest of the wait must not watch for it again.
-        var watch = new PollFd { Descriptor = connection, Events = Readable };
-        var timeout = new TimeSpec { Seconds = (long)(nanoseconds / NanosecondsPerSecond), Nanoseconds = (long)(nanoseconds % NanosecondsPerSecond) };
-        if (ppoll(&watch, 1, &timeout, null) != 0)
+        if (server.Wait(nanoseconds))
         {
             serverSpoke = true;
             var woken = SDL_GetTicksNS();
@@ -97,27 +96,11 @@ internal sealed unsafe partial class EventPump
         }
     }
 
+    public void Dispose() => server?.Dispose();
+
     [LibraryImport("libX11.so.6")]
     private static partial int XConnectionNumber(nint display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XEventsQueued(nint display, int mode);
-
-    [LibraryImport("libc", SetLastError = false)]
-    private static partial int ppoll(PollFd* watches, nuint count, TimeSpec* timeout, void* signals);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
-    {
-        public int Descriptor;
-        public short Events;
-        public short Returned;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
 }

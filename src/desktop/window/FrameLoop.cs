@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Lumesk.Desktop;
 
 /// <summary>Runs a world in the window, at the frame rate it asks for, until it has finished.</summary>
-internal sealed unsafe class FrameLoop
+internal sealed unsafe class FrameLoop : IDisposable
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int PausedFrameRate = 15;
@@ -62,6 +62,8 @@ internal sealed unsafe class FrameLoop
             WaitForNextFrame();
         }
     }
+
+    public void Dispose() => events.Dispose();
 
     private void TakeEvents()
     {

@@ -22,6 +22,7 @@ public sealed partial class World : IDisposable
         Services = services;
         using var entered = Enter();
         Time = new FrameTime(services.Time);
+        Routines = new RoutineRunner(Time);
         Preferences = new PreferenceStore(Path.Combine(services.DataFolder, "preferences.json"));
         Assets = new AssetStore(services.ResourceFolder);
         Terms = new TermTable(Assets);
@@ -65,7 +66,7 @@ public sealed partial class World : IDisposable
 
     internal ComponentLoop Components { get; } = new();
 
-    internal RoutineRunner Routines { get; } = new();
+    internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; } = new();
 

@@ -3,6 +3,9 @@ namespace Lumesk.Runtime;
 /// <summary>Work spread over frames: an iterator that yields <see cref="Wait"/>s. Its finally blocks run when it is stopped too.</summary>
 public sealed class Routine
 {
+    // Keeps a wait of a whole number of frame times from slipping a frame through rounding.
+    private const double DueMargin = 1e-4;
+
     private readonly Stack<IEnumerator<Wait>> stack = new();
     private readonly FrameTime time;
     private Wait waiting;
@@ -17,6 +20,12 @@ public sealed class Routine
     }
 
     public bool IsRunning { get; private set; } = true;
+
+    /// <summary>The first frame in which the wait under way can be over.</summary>
+    internal int DueFrame => dueFrame;
+
+    /// <summary>The first <see cref="FrameTime.Now"/> at which the wait under way can be over.</summary>
+    internal double DueAt => dueTime - DueMargin;
 
     /// <summary>Starts a routine that no object owns. <see cref="Component.Run"/> starts one that ends with its owner.</summary>
     public static Routine Start(IEnumerable<Wait> steps) => Start(World.Current, steps, null);
@@ -66,8 +75,7 @@ public sealed class Routine
         }
     }
 
-    // The margin keeps a wait of a whole number of frame times from slipping a frame through rounding.
-    private bool IsDue() => time.Frame >= dueFrame && time.Now >= dueTime - 1e-4 && (waiting.Condition?.Invoke() ?? true);
+    private bool IsDue() => time.Frame >= dueFrame && time.Now >= DueAt && (waiting.Condition?.Invoke() ?? true);
 
     /// <summary>Runs up to the next wait; false when that wait cannot be over in this pass.</summary>
     private bool Advance()
@@ -94,24 +102,56 @@ public sealed class Routine
 }
 
 /// <summary>Resumes a world's routines in the order in which they were started.</summary>
-internal sealed class RoutineRunner
+/// <remarks>
+/// A still screen keeps a few routines that wait for seconds, and a frame before the first of them is due does not look at any.
+/// </remarks>
+internal sealed class RoutineRunner(FrameTime time)
 {
     private readonly List<Routine> routines = [];
 
-    public void Add(Routine routine) => routines.Add(routine);
+    // No routine can go on before this frame, or before this moment, whichever comes last: each has to reach both.
+    private int quietBeforeFrame;
+    private double quietBefore = double.NegativeInfinity;
+    private bool addedInWalk;
+
+    public void Add(Routine routine)
+    {
+        routines.Add(routine);
+        (quietBeforeFrame, quietBefore, addedInWalk) = (0, double.NegativeInfinity, true);
+    }
 
     public void Resume(bool endOfFrame)
     {
-        var someEnded = false;
+        if (time.Frame < quietBeforeFrame || time.Now < quietBefore)
+        {
+            return;
+        }
+
+        var (someEnded, firstFrame, first) = (false, int.MaxValue, double.PositiveInfinity);
+        addedInWalk = false;
         for (int i = 0, count = routines.Count; i < count; i++)
         {
-            routines[i].Resume(endOfFrame);
-            someEnded |= !routines[i].IsRunning;
+            var routine = routines[i];
+            routine.Resume(endOfFrame);
+            if (routine.IsRunning)
+            {
+                (firstFrame, first) = (Math.Min(firstFrame, routine.DueFrame), Math.Min(first, routine.DueAt));
+            }
+            else
+            {
+                someEnded = true;
+            }
         }
 
         if (someEnded)
         {
             routines.RemoveAll(static routine => !routine.IsRunning);
+        }
+
+        // One started in the walk has not been counted; the next walk will.
+        if (!addedInWalk)
+        {
+            (quietBeforeFrame, quietBefore) = (firstFrame, first);
         }
     }
 }
