@@ -6,7 +6,7 @@ namespace Lumesk.Desktop;
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
-    private const int StencilBits = 8;
+    private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* window;
@@ -24,9 +24,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     public GRContext Graphics { get; }
 
     /// <summary>Must be called before the window is made, because it decides the window's pixel format.</summary>
+    /// <remarks>
+    /// The window has neither a depth nor a stencil buffer. The app needs no depth, and what Skia would draw through a
+    /// stencil it draws with coverage instead. A stencil comes packed with depth, four bytes for every pixel of the window,
+    /// and the software renderer keeps those in the process itself.
+    /// </remarks>
     public static void RequestFormat()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
@@ -57,7 +62,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
             ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
