@@ -1,4 +1,5 @@
 using Lumesk.Harness;
+using Lumesk.Runtime;
 using SkiaSharp;
 using static Lumesk.Tests.Journeys.CanvasVerbs;
 using static Lumesk.Tests.Journeys.CatalogueVerbs;
@@ -32,7 +33,8 @@ public sealed class RealWindowJourneys
         app.AssertColor(LeftRay, Red);
         Assert.False(app.Pixel(RightRay).IsNear(SKColors.White, 30));
 
-        // A click that comes while a screen still slides is lost, so it is repeated until it shows.
+        // A click that comes while a screen still slides is lost, so it is repeated until it shows. Each repeat waits well past
+        // the gap that ends a burst: quicker clicks would be the rest of one that began before the screen changed, which is dropped.
         bool After(System.Numerics.Vector2 point, Func<bool> hasWorked)
         {
             if (hasWorked())
@@ -41,6 +43,7 @@ public sealed class RealWindowJourneys
             }
 
             window.Click(point);
+            Thread.Sleep(TimeSpan.FromSeconds(3 * InputRouter.BurstGap));
             return false;
         }
     }
