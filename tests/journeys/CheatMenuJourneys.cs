@@ -2,7 +2,6 @@ using Lumesk.App;
 using Lumesk.Debugging;
 using Lumesk.Harness;
 using Lumesk.Runtime;
-using System.Diagnostics;
 using System.Numerics;
 using Popup;
 using Settings;
@@ -92,37 +91,11 @@ public class CheatMenuJourneys
         }
     }
 
-    // A click that comes before the screen is ready, or while a popup still scales in, is lost; one on the shade behind a popup
-    // that is scaling in would close it. So a click is repeated only when nothing came of it for a good while.
+    // The last part of a popup's scale-in takes no clicks.
     private static void ClickUntil(RealWindow window, Vector2 point, Func<bool> hasWorked, string what)
     {
-        var clicks = 0;
-        window.WaitUntil(
-            () =>
-            {
-                window.Click(point);
-                var waited = Stopwatch.StartNew();
-                while (waited.Elapsed < TimeSpan.FromSeconds(2))
-                {
-                    if (hasWorked())
-                    {
-                        // The last part of the scale-in, in which the popup takes no clicks.
-                        Thread.Sleep(500);
-                        return true;
-                    }
-
-                    Thread.Sleep(50);
-                }
-
-                return ++clicks > 20;
-            },
-            what);
-        if (!hasWorked())
-        {
-            var picture = Path.Combine(Repository.Root, "artifacts", "failures", $"clicked-in-vain-{Environment.ProcessId}.png");
-            window.Screenshot(picture);
-            Assert.Fail($"Clicked in vain for {what}. The window showed {picture}");
-        }
+        window.ClickUntil(point, hasWorked, what);
+        Thread.Sleep(500);
     }
 
     [Fact]

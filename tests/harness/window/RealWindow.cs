@@ -31,6 +31,35 @@ public sealed class RealWindow
 
     public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "click", 1]);
 
+    /// <summary>
+    /// Clicks a point until what the click brings shows. A click that comes before a screen is ready is lost, so it is
+    /// repeated, but only when nothing came of it for a good while: a quicker click would be the rest of the same burst, which
+    /// the app drops once the screen has changed, or would land on what the first one brought.
+    /// </summary>
+    public void ClickUntil(Vector2 point, Func<bool> hasWorked, string what) => WaitUntil(
+        () =>
+        {
+            if (hasWorked())
+            {
+                return true;
+            }
+
+            Click(point);
+            var waited = Stopwatch.StartNew();
+            while (waited.Elapsed < TimeSpan.FromSeconds(2))
+            {
+                if (hasWorked())
+                {
+                    return true;
+                }
+
+                Thread.Sleep(50);
+            }
+
+            return false;
+        },
+        what);
+
     public void Drag(IReadOnlyList<Vector2> path, int button = 1) =>
         display.Xdotool(
             [.. MoveTo(path[0]), "mousedown", button, .. path.SelectMany(point => MoveTo(point).Concat(["sleep", 0.03])), "mouseup", button]);

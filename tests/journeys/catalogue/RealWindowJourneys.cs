@@ -1,5 +1,4 @@
 using Lumesk.Harness;
-using Lumesk.Runtime;
 using SkiaSharp;
 using static Lumesk.Tests.Journeys.CanvasVerbs;
 using static Lumesk.Tests.Journeys.CatalogueVerbs;
@@ -23,28 +22,14 @@ public sealed class RealWindowJourneys
         using var program = new RealProgram(Repository.BuiltProgram, display, app.Home.Path);
         var window = new RealWindow(display, program);
         window.Resize(900, 600);
-        window.WaitUntil(() => After(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(SKColors.White, 2)), "the gallery's bar");
-        window.WaitUntil(() => After(tile, () => window.Pixel(LeftRay).IsNear(SKColors.Red)), "the drawing");
-        window.WaitUntil(() => After(RightRay, () => !window.Pixel(RightRay).IsNear(SKColors.White, 30)), "a fill");
+        window.ClickUntil(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(SKColors.White, 2), "the gallery's bar");
+        window.ClickUntil(tile, () => window.Pixel(LeftRay).IsNear(SKColors.Red), "the drawing");
+        window.ClickUntil(RightRay, () => !window.Pixel(RightRay).IsNear(SKColors.White, 30), "a fill");
         Assert.Equal(0, program.Stop().ExitCode);
 
         app.Restart();
         app.OpenNewestDrawing();
         app.AssertColor(LeftRay, Red);
         Assert.False(app.Pixel(RightRay).IsNear(SKColors.White, 30));
-
-        // A click that comes while a screen still slides is lost, so it is repeated until it shows. Each repeat waits well past
-        // the gap that ends a burst: quicker clicks would be the rest of one that began before the screen changed, which is dropped.
-        bool After(System.Numerics.Vector2 point, Func<bool> hasWorked)
-        {
-            if (hasWorked())
-            {
-                return true;
-            }
-
-            window.Click(point);
-            Thread.Sleep(TimeSpan.FromSeconds(3 * InputRouter.BurstGap));
-            return false;
-        }
     }
 }
