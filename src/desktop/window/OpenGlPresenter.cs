@@ -25,13 +25,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
 
     /// <summary>Must be called before the window is made, because it decides the window's pixel format.</summary>
     /// <remarks>
-    /// The window has neither a depth nor a stencil buffer. The app needs no depth, and what Skia would draw through a
-    /// stencil it draws with coverage instead. A stencil comes packed with depth, four bytes for every pixel of the window,
-    /// and the software renderer keeps those in the process itself.
+    /// The window asks for neither a depth nor a stencil buffer. The app needs no depth. Without a stencil, Skia makes in
+    /// software the few clip masks that it cannot work out directly, and the app's clips are rectangles and smoothed rounded
+    /// rectangles, which need none. A stencil comes packed with depth, four bytes for every pixel of the window, and the
+    /// software renderer keeps those in the process itself.
     /// </remarks>
     public static void RequestFormat()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
@@ -62,7 +63,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
             ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
