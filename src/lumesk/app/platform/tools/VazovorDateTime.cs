@@ -26,8 +26,80 @@ public static class VazovorDateTime
     public static string WeekDayToStringKeyStore(DateTime moment) => moment.ToString("dddd", Invariant);
 
     /// <summary>Reads a stored moment; the present when the text is not one.</summary>
-    public static DateTime StringToDateTimeKeyStore(string? text) =>
-        DateTime.TryParseExact(text, StoredFormat, Invariant, DateTimeStyles.None, out var moment) ? moment : Clock.LocalNow;
+    public static DateTime StringToDateTimeKeyStore(string? text) => TryReadDigits(text, StoredFormat, out var moment) ? moment : Clock.LocalNow;
+
+    /// <summary>
+    /// Reads a moment in a format of numbers and separators, such as "yyyy-MM-dd HH:mm:ss", as strictly as the runtime's exact
+    /// parser: each field has as many digits as its letters, and every other character stands for itself.
+    /// </summary>
+    /// <remarks>
+    /// That parser compares the separators by the rules of a language, and for those loads the collation tables, some
+    /// megabytes that nothing else in the app needs.
+    /// </remarks>
+    public static bool TryReadDigits(string? text, string format, out DateTime moment)
+    {
+        moment = default;
+        if (text?.Length != format.Length)
+        {
+            return false;
+        }
+
+        var (year, month, day, hour, minute, second) = (1, 1, 1, 0, 0, 0);
+        for (int start = 0, end; start < format.Length; start = end)
+        {
+            var letter = format[start];
+            var run = format.AsSpan(start).IndexOfAnyExcept(letter);
+            end = run < 0 ? format.Length : start + run;
+
+            var field = text.AsSpan(start, end - start);
+            if (letter is not ('y' or 'M' or 'd' or 'H' or 'm' or 's'))
+            {
+                if (!field.SequenceEqual(format.AsSpan(start, end - start)))
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            if (field.ContainsAnyExceptInRange('0', '9'))
+            {
+                return false;
+            }
+
+            var value = int.Parse(field, NumberStyles.None, Invariant);
+            switch (letter)
+            {
+                case 'y':
+                    year = value;
+                    break;
+                case 'M':
+                    month = value;
+                    break;
+                case 'd':
+                    day = value;
+                    break;
+                case 'H':
+                    hour = value;
+                    break;
+                case 'm':
+                    minute = value;
+                    break;
+                default:
+                    second = value;
+                    break;
+            }
+        }
+
+        if (year is < 1 or > 9999 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month)
+            || hour > 23 || minute > 59 || second > 59)
+        {
+            return false;
+        }
+
+        moment = new DateTime(year, month, day, hour, minute, second);
+        return true;
+    }
 
     public static int GetDifferenceInSeconds(DateTime end, DateTime start) => start >= end ? 0 : (int)(end - start).TotalSeconds;
 
