@@ -11,6 +11,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly delegate* unmanaged<void> releaseShaderCompiler;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -19,6 +20,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         this.window = window;
         this.context = context;
         Graphics = graphics;
+        if (SDL_GL_ExtensionSupported("GL_ARB_ES2_compatibility"))
+        {
+            releaseShaderCompiler = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glReleaseShaderCompiler");
+        }
     }
 
     public GRContext Graphics { get; }
@@ -72,6 +77,18 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             draw(surface.Canvas, new Viewport(width, height));
             Graphics.Flush();
             SDL_GL_SwapWindow(window);
+        }
+    }
+
+    /// <summary>
+    /// The driver holds what its shader compiler needs for any compile, some megabytes on the software renderer, though a shader is
+    /// compiled only when something new is first drawn, and most come from the driver's cache. Let go, it is made again by the next.
+    /// </summary>
+    public void LetGoOfSpareMemory()
+    {
+        if (releaseShaderCompiler is not null)
+        {
+            releaseShaderCompiler();
         }
     }
 
