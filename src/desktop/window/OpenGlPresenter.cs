@@ -9,6 +9,13 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// How many shader programs Skia keeps linked. On the software renderer each holds about a megabyte of the process's own memory,
+    /// and a tour of the whole app draws some 36 kinds, at most 16 in one frame. The one unused for longest goes when another is
+    /// needed, and comes back from the driver's shader cache, in a millisecond or two, when it is next drawn.
+    /// </summary>
+    private const int ProgramsKept = 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly delegate* unmanaged<void> releaseShaderCompiler;
@@ -51,7 +58,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         }
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
             return null;
