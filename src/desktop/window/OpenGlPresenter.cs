@@ -10,9 +10,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// How many shader programs Skia keeps linked. On the software renderer each holds about a megabyte of the process's own memory,
-    /// and a tour of the whole app draws some 36 kinds, at most 16 in one frame. The one unused for longest goes when another is
-    /// needed, and comes back from the driver's shader cache, in a millisecond or two, when it is next drawn.
+    /// How many shader programs Skia keeps linked, where it would keep 256. On the software renderer each holds about a megabyte of
+    /// the process's own memory, and a tour of the whole app draws some 36 kinds, at most 16 in one frame. The one unused for longest
+    /// goes when another is needed. Drawn again, it is linked anew: with the driver's shader cache on disk, as by default, in a
+    /// millisecond or two; without that cache, in tens of milliseconds. So the count must stay well above what one frame draws,
+    /// or every frame would link some again.
     /// </summary>
     private const int ProgramsKept = 20;
 
@@ -91,7 +93,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// The driver holds what its shader compiler needs for any compile, some megabytes on the software renderer, though a shader is
     /// compiled only when something new is first drawn, and most come from the driver's cache. Let go, it is made again by the next.
     /// </summary>
-    public void LetGoOfSpareMemory()
+    public void LetGoOfDriverMemory()
     {
         if (releaseShaderCompiler is not null)
         {

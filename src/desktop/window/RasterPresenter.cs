@@ -41,10 +41,6 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
         SDL_UpdateWindowSurface(window);
     }
 
-    public void LetGoOfSpareMemory()
-    {
-    }
-
     public void Dispose() => frame.Dispose();
 
     // These are the bytes that the frame would be converted to, so the window's own pixels take the drawing, and no second copy of

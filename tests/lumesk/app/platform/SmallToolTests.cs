@@ -31,6 +31,9 @@ public class SmallToolTests
     [InlineData("2024-01-05 24:00:00", "yyyy-MM-dd HH:mm:ss")]
     [InlineData("2024-01-05 12:60:00", "yyyy-MM-dd HH:mm:ss")]
     [InlineData("2024-01-05T12:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u00A012:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u202F12:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u200312:00:00", "yyyy-MM-dd HH:mm:ss")]
     [InlineData("2024-01-0+", "yyyy-MM-dd")]
     [InlineData("2024-\u0661\u0662-05", "yyyy-MM-dd")]
     [InlineData("", "yyyy-MM-dd")]
@@ -40,6 +43,14 @@ public class SmallToolTests
         var expected = DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment);
         Assert.Equal((expected, moment), (TryReadDigits(text, format, out var read), read));
     }
+
+    [Theory]
+    [InlineData("yy-MM-dd")]
+    [InlineData("yyyy-M-dd")]
+    [InlineData("yyyy-MM-dd hh:mm")]
+    [InlineData("yyyy-MM-dd'T'HH")]
+    public void FormatsThatAreNotDigitsAndSeparatorsAreRefused(string format) =>
+        Assert.Throws<ArgumentException>(() => TryReadDigits("2024-01-05", format, out _));
 
     [Theory]
     [InlineData(@"Hi \U0001F600!", "Hi 😀!", "Hi !")]
