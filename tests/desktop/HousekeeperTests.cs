@@ -18,7 +18,8 @@ public class HousekeeperTests
         using var folder = new TempFolder();
         using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog(), Time = clock });
         using var entered = world.Enter();
-        var keeper = new Housekeeper(graphics: null, () => resident);
+        var driverTidies = 0;
+        var keeper = new Housekeeper(graphics: null, () => resident, () => driverTidies++);
 
         Pause(world, keeper);
         Assert.Equal(1, keeper.Tidies);
@@ -37,7 +38,7 @@ public class HousekeeperTests
         Assert.Equal(2, keeper.Tidies);
         resident += 8 * Megabyte;
         Pause(world, keeper);
-        Assert.Equal(3, keeper.Tidies);
+        Assert.Equal((3, 3), (keeper.Tidies, driverTidies));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed unsafe class AppWindow : IDisposable
     {
         Handle = handle;
         this.presenter = presenter;
-        housekeeper = new Housekeeper(presenter.Graphics, () => resident.Bytes);
+        housekeeper = new Housekeeper(presenter.Graphics, () => resident.Bytes, presenter.LetGoOfDriverMemory);
         SDL_SetWindowMinimumSize(handle, Viewport.ScreenWidth / 5, Viewport.ScreenHeight / 5);
         SetIcon(Path.Combine(Product.Resources, "App", "icon.png"));
         SDL_ShowWindow(handle);

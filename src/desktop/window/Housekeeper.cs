@@ -14,6 +14,7 @@ internal sealed class Housekeeper
 
     private readonly GRContext? graphics;
     private readonly Func<long> resident;
+    private readonly Action? letGoOfDriverMemory;
     private double quietFor;
     private double stillFor;
     private long residentWhenTidy;
@@ -25,10 +26,12 @@ internal sealed class Housekeeper
     internal int Tidies { get; private set; }
 
     /// <param name="resident">How many bytes the process holds in memory; by default, its working set.</param>
-    public Housekeeper(GRContext? graphics, Func<long>? resident = null)
+    /// <param name="letGoOfDriverMemory">Gives back what the graphics driver holds beside the context's own resources.</param>
+    public Housekeeper(GRContext? graphics, Func<long>? resident = null, Action? letGoOfDriverMemory = null)
     {
         this.graphics = graphics;
         this.resident = resident ?? (static () => Environment.WorkingSet);
+        this.letGoOfDriverMemory = letGoOfDriverMemory;
         graphics?.SetResourceCacheLimit(GraphicsCacheBytes);
     }
 
@@ -74,6 +77,7 @@ internal sealed class Housekeeper
         // What the last draw did not use is not on the screen.
         graphics?.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(drawBeforeAt).TotalMilliseconds);
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        letGoOfDriverMemory?.Invoke();
         NativeHeap.Trim();
     }
 }

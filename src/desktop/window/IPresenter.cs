@@ -8,4 +8,9 @@ internal interface IPresenter : IDisposable
 
     /// <summary>Lets <paramref name="draw"/> paint the whole window, whose size in pixels it is told, and shows the result.</summary>
     void Present(Action<SKCanvas, Viewport> draw);
+
+    /// <summary>Gives back, in a pause, what the graphics driver holds for work that may not come again soon.</summary>
+    void LetGoOfDriverMemory()
+    {
+    }
 }

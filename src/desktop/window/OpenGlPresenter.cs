@@ -9,8 +9,18 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// How many shader programs Skia keeps linked, where it would keep 256. On the software renderer each holds about a megabyte of
+    /// the process's own memory, and a tour of the whole app draws some 36 kinds, at most 16 in one frame. The one unused for longest
+    /// goes when another is needed. Drawn again, it is linked anew: with the driver's shader cache on disk, as by default, in a
+    /// millisecond or two; without that cache, in tens of milliseconds. So the count must stay well above what one frame draws,
+    /// or every frame would link some again.
+    /// </summary>
+    private const int ProgramsKept = 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly delegate* unmanaged<void> releaseShaderCompiler;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -19,6 +29,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         this.window = window;
         this.context = context;
         Graphics = graphics;
+        if (SDL_GL_ExtensionSupported("GL_ARB_ES2_compatibility"))
+        {
+            releaseShaderCompiler = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glReleaseShaderCompiler");
+        }
     }
 
     public GRContext Graphics { get; }
@@ -46,7 +60,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         }
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
             return null;
@@ -72,6 +86,18 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             draw(surface.Canvas, new Viewport(width, height));
             Graphics.Flush();
             SDL_GL_SwapWindow(window);
+        }
+    }
+
+    /// <summary>
+    /// The driver holds what its shader compiler needs for any compile, some megabytes on the software renderer, though a shader is
+    /// compiled only when something new is first drawn, and most come from the driver's cache. Let go, it is made again by the next.
+    /// </summary>
+    public void LetGoOfDriverMemory()
+    {
+        if (releaseShaderCompiler is not null)
+        {
+            releaseShaderCompiler();
         }
     }
 

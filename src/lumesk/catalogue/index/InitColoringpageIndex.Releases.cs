@@ -22,8 +22,7 @@ public sealed partial class InitColoringpageIndex
             return;
         }
 
-        if (!DateTime.TryParseExact(
-            Preferences.GetString(key), DailyDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        if (!VazovorDateTime.TryReadDigits(Preferences.GetString(key), DailyDateFormat, out var date))
         {
             date = GetCurrentDay();
             Preferences.SetString(key, GetCurrentDayStringCoded());

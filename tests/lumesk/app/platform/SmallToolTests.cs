@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using KettarTools;
 using Lumesk.Runtime;
@@ -17,6 +18,39 @@ public class SmallToolTests
         Assert.Equal((2, -1, -1), (GetMonthFrom8StringDate("20240229"), GetMonthFrom8StringDate("2024xx29"), GetMonthFrom8StringDate("2024022")));
         Assert.Equal(("19990229", null), (ReplaceYear8StringDate("20240229", "1999"), GetMonthDayFrom8StringDate("")));
     }
+
+    [Theory]
+    [InlineData("2024-02-29 23:59:58", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("0001-01-01 00:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2023-02-29", "yyyy-MM-dd")]
+    [InlineData("2024-13-01", "yyyy-MM-dd")]
+    [InlineData("0000-01-01", "yyyy-MM-dd")]
+    [InlineData("2024-1-05", "yyyy-MM-dd")]
+    [InlineData("2024/01/05", "yyyy-MM-dd")]
+    [InlineData(" 2024-01-05", "yyyy-MM-dd")]
+    [InlineData("2024-01-05 24:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05 12:60:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05T12:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u00A012:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u202F12:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-05\u200312:00:00", "yyyy-MM-dd HH:mm:ss")]
+    [InlineData("2024-01-0+", "yyyy-MM-dd")]
+    [InlineData("2024-\u0661\u0662-05", "yyyy-MM-dd")]
+    [InlineData("", "yyyy-MM-dd")]
+    [InlineData(null, "yyyy-MM-dd")]
+    public void StoredMomentsAreReadAsTheRuntimesExactParserReadsThem(string? text, string format)
+    {
+        var expected = DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment);
+        Assert.Equal((expected, moment), (TryReadDigits(text, format, out var read), read));
+    }
+
+    [Theory]
+    [InlineData("yy-MM-dd")]
+    [InlineData("yyyy-M-dd")]
+    [InlineData("yyyy-MM-dd hh:mm")]
+    [InlineData("yyyy-MM-dd'T'HH")]
+    public void FormatsThatAreNotDigitsAndSeparatorsAreRefused(string format) =>
+        Assert.Throws<ArgumentException>(() => TryReadDigits("2024-01-05", format, out _));
 
     [Theory]
     [InlineData(@"Hi \U0001F600!", "Hi 😀!", "Hi !")]
