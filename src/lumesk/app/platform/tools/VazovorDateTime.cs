@@ -40,8 +40,8 @@ public static class VazovorDateTime
     /// each separator stands for itself, and a space also for the two spaces that do not break.
     /// </summary>
     /// <remarks>
-    /// That parser compares the separators by the rules of a language, and for those loads the collation tables, a megabyte or so
-    /// that nothing else in the app needs.
+    /// That parser compares the separators by the rules of a language, and for those loads the collation tables, half a megabyte in the
+    /// app, that nothing else in it needs.
     /// </remarks>
     /// <exception cref="ArgumentException">The format has another kind of field, or another width.</exception>
     public static bool TryReadDigits(string? text, string format, out DateTime moment)
@@ -70,7 +70,7 @@ public static class VazovorDateTime
             if (field >= 0)
             {
                 fits = !part.ContainsAnyExceptInRange('0', '9');
-                values[field] = fits ? int.Parse(part, NumberStyles.None, Invariant) : 0;
+                values[field] = fits ? Digits(part) : 0;
             }
             else
             {
@@ -99,22 +99,22 @@ public static class VazovorDateTime
 
     public static DateTime Convert8DateStringIntoDateTime(string? date) => ReadDate(date, DateTime.MinValue, text =>
     {
-        var (year, month, day) = (Digits(text[..4]), Digits(text[4..6]), Digits(text[6..]));
+        var (year, month, day) = (Digits(text.AsSpan(0, 4)), Digits(text.AsSpan(4, 2)), Digits(text.AsSpan(6)));
         LogManager.Instance?.Log("TimeConverion: y/m/d: {0}/{1}/{2}  (from: {3})", year, month, day, text);
         return new DateTime(year, month, day);
     });
 
-    public static int GetYearFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text[..4]));
+    public static int GetYearFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text.AsSpan(0, 4)));
 
-    public static int GetMonthFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text[4..6]));
+    public static int GetMonthFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text.AsSpan(4, 2)));
 
-    public static int GetDayFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text[6..]));
+    public static int GetDayFrom8StringDate(string? date) => ReadDate(date, Unreadable, text => Digits(text.AsSpan(6)));
 
     public static string? ReplaceYear8StringDate(string? date, string year) => ReadDate<string?>(date, null, text => year + text[4..]);
 
     public static string? GetMonthDayFrom8StringDate(string? date) => ReplaceYear8StringDate(date, "");
 
-    private static int Digits(string text) => int.Parse(text, NumberStyles.None, Invariant);
+    private static int Digits(ReadOnlySpan<char> text) => int.Parse(text, NumberStyles.None, Invariant);
 
     private static T ReadDate<T>(string? date, T neutral, Func<string, T> read)
     {
