@@ -95,6 +95,10 @@ public static partial class DraskelIO
     /// <summary>Null when there is no such file. Errors in opening it, also for a file that is no record, reach the caller, who closes it.</summary>
     public static FileStream? ReadFileStream(string path) => Exists(path) ? WholeFile.OpenRead(Settled(path), RecordFileLimit) : null;
 
+    /// <summary>Dates a file, as <see cref="GetLastWriteTime"/> gives it back; a failure is only a warning, since no content is lost.</summary>
+    public static void SetLastWriteTime(string path, DateTime date) =>
+        Attempt("Error setting the lastWriteFile time of", FullPath(path), () => File.SetLastWriteTime(Settled(path), date));
+
     public static DateTime GetLastWriteTime(string path)
     {
         try
