@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using KettarTools;
 using Lumesk.Catalogue;
 using Lumesk.Desktop;
 using Lumesk.Engine;
@@ -11,8 +12,10 @@ using Lumesk.Tests.Journeys;
 namespace Lumesk.Benchmarks;
 
 /// <summary>
-/// Starts on 2,000 damaged files of a well-used install, the settings file among them, each start a process of its own; counts the
-/// starts that crash, hang over 20 s, log an exception, peak over 600 MB resident, lose a drawing that should open or harm a sound one.
+/// Starts the published program on 2,000 damaged files of a well-used install: 100 times on 19 damaged data files, where it opens every
+/// drawing through its window beside a windowless twin that shows what it must show, and 100 times on a damaged settings file. Counts
+/// the starts that crash, hang (over 20 s on a settings file, a step of the window over 90 s on data files), log an exception, peak over 600 MB resident, lose a drawing that should open, show one
+/// otherwise than it looked, or harm a sound one.
 /// </summary>
 internal sealed class CorruptCrashes : IMeasuredInParts
 {
@@ -20,23 +23,42 @@ internal sealed class CorruptCrashes : IMeasuredInParts
     private const int DamagesPerStart = 20;
     private const double MostMb = 600;
 
+    /// <summary>The folder beside the sound install that keeps how its drawings look, and the list of those that are finished.</summary>
+    private const string Looks = "looks", Finished = "finished";
+
+    // The gallery shows a few drawings at a time, and the wheel brings the rest.
+    private const int MostTurns = 10;
+    private static readonly Vector2 InTheGallery = new(600, 800);
+
+    // The rows of the screen between the tool bar and the palette, whose colors and tools stay as the drawing before left them.
+    private static readonly Range CanvasRows = 140..1240;
+
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(5);
+
+    // A round on data files waits 90 s for each step of the window to show; the twin beside it is slow to start, and says nothing.
+    private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(10);
 
     private readonly ConcurrentBag<(string Part, double PeakMb, TimeSpan Took)> starts = [];
 
     public string Name => "corrupt_crashes";
 
     public string Summary =>
-        "starts that crash, hang over 20 s, log an exception, peak over 600 MB or lose a drawing, of 100 on 2,000 damaged files " +
-        "(19 data files and the settings file a start; truncated, flipped, zeroed, grown, swapped, device links, pipes, huge claims); " +
-        "leaves out damage while the app runs, and a data folder itself damaged";
+        "starts of the published program that crash, hang (20 s on a settings file, 90 s for a step of the window), log an exception, peak over 600 MB, lose a drawing that should open, " +
+        "open one unlike it looked (damaged colors made anew from a whole full picture among them) or harm a sound one, of 200 on 2,000 " +
+        "damaged files (100 starts on 19 data files, 100 on the settings file; truncated, flipped, zeroed, grown, swapped, device links, " +
+        "pipes, huge claims); leaves out damage while the app runs, a data folder itself damaged, and the share (tried without a window)";
+
+    // The twin of a round opens the drawings in the same app as the one that shows how they looked. Its clock stays on the day the
+    // install was made, on which no reminder of it is due yet; the program would hand one to the system, not show it in its window.
+    private static AppOptions Options => new() { Settings = WellUsedInstall.Settings };
 
     public double Measure()
     {
         var install = WellUsedInstall.Make();
         using var sound = new TempFolder();
         install.Files.RestoreTo(Directory.CreateDirectory(sound["Lumesk"]).FullName);
+        KeepLooks(install, sound[Looks]);
         var failed = Rounds.Sum(Rounds.Scaled(Damages / DamagesPerStart), rounds =>
         {
             using var display = new VirtualDisplay(450, 600);
@@ -48,28 +70,40 @@ internal sealed class CorruptCrashes : IMeasuredInParts
                 $"{Name}: {part.Count()} starts on {part.Key}, peak {part.Max(start => start.PeakMb):0} MB, longest {part.Max(start => start.Took).TotalSeconds:0.0} s"));
         }
 
+        Console.Error.WriteLine($"{Name}: {starts.Count} starts of the published program, {failed} failed");
         return failed;
     }
 
-    /// <summary>A start on damaged data files and the use of everything in them, in the app without a window.</summary>
+    /// <summary>
+    /// A start of the published program on damaged data files, and the use of everything in them through its window. A windowless
+    /// twin on the same files goes first at each step, and the window must come to show what the twin shows.
+    /// </summary>
     public void RunPart(string[] arguments)
     {
         var (folder, round, bystander) = (arguments[0], int.Parse(arguments[1], CultureInfo.InvariantCulture), arguments[2]);
         try
         {
             var install = new WellUsedInstall(new SavedFiles(Path.Combine(folder, Product.Name)), [.. arguments[3..]], bystander);
-            var random = new Random(round);
-            var damaged = install.Files.Contents.Keys.Where(file => !file.Contains(install.Bystander)).OrderBy(_ => random.Next())
-                .Take(DamagesPerStart - 1).ToArray();
-            using var app = new AppDriver(new AppOptions { Settings = WellUsedInstall.Settings });
-            install.Files.RestoreTo(app.DataFolder);
-            foreach (var file in damaged)
+            using var user = new Rehearsed(AwaitWork, Repository.PublishedProgram, Options);
+            var programData = Directory.CreateDirectory(user.Home[Product.Name]).FullName;
+            var damaged = Damaged(install, round, user.Twin.DataFolder);
+            Damaged(install, round, programData);
+            foreach (var (file, how) in damaged)
             {
-                Console.WriteLine($"{file} is {Damage.Apply(Path.Combine(app.DataFolder, file), install.Files.Contents[file], random, install.Files.Contents)}");
+                Console.WriteLine($"{file} is {how}");
             }
 
-            UseEverything(app, install, damaged);
-            Console.WriteLine(FormattableString.Invariant($"peak {Watched.PeakMbOf(Environment.ProcessId)}"));
+            var fault = UseEverything(user, install, [.. damaged.Keys], Path.Combine(folder, Looks));
+            Console.WriteLine(FormattableString.Invariant($"peak {Watched.PeakMbOf(user.Program.Process.Id)}"));
+            var (exitCode, _, errors) = user.Close();
+            var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            fault ??= exitCode != 0 || lines.Any(IsFault) ? $"It ends with {exitCode}: {string.Join(' ', lines.Where(IsFault).Take(3))}"
+                : !install.Files.AreIntactIn(programData, install.Bystander) ? "A sound drawing was harmed."
+                : null;
+            if (fault is not null)
+            {
+                throw new InvalidOperationException(fault);
+            }
         }
         catch (Exception fault)
         {
@@ -79,69 +113,144 @@ internal sealed class CorruptCrashes : IMeasuredInParts
         }
     }
 
-    private static void UseEverything(AppDriver app, WellUsedInstall install, string[] damaged)
+    private static void AwaitWork(AppDriver twin)
     {
-        app.Launch().ReachHome();
-        Console.WriteLine("home");
-        app.Click("HomeGallery");
-        foreach (var name in app.Drawings)
+        twin.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
+        twin.Call(() => SaveLoad.Instance.FinishPendingSaves());
+        twin.Call(DraskelIO.WaitForWriters);
+    }
+
+    // What the published program logs as an error, or an exception that nobody caught.
+    private static bool IsFault(string line) =>
+        line.StartsWith("error:", StringComparison.Ordinal) || line.Contains("Exception", StringComparison.Ordinal)
+        || line.StartsWith("   at ", StringComparison.Ordinal);
+
+    /// <summary>Restores the install into a folder and damages the same files of it in the same ways as every other call for the round.</summary>
+    private static Dictionary<string, string> Damaged(WellUsedInstall install, int round, string dataFolder)
+    {
+        var random = new Random(round);
+        var damaged = install.Files.Contents.Keys.Where(file => !file.Contains(install.Bystander)).OrderBy(_ => random.Next())
+            .Take(DamagesPerStart - 1).ToArray();
+        install.Files.RestoreTo(dataFolder);
+        return damaged.ToDictionary(file => file, file => Damage.Apply(Path.Combine(dataFolder, file), install.Files.Contents[file], random, install.Files.Contents));
+    }
+
+    /// <summary>Keeps how each drawing of the sound install looks when it is opened, and which are finished.</summary>
+    private static void KeepLooks(WellUsedInstall install, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var judge = new AppDriver(Options);
+        install.Files.RestoreTo(judge.DataFolder);
+        judge.Launch().ReachHome();
+        judge.Click("HomeGallery");
+        foreach (var name in install.Drawings)
         {
-            app.Call(() =>
+            judge.OpenTile("SavedList/" + name);
+            Picture.Of(judge.Look()).Rows(CanvasRows).Write(Path.Combine(folder, name.Replace('/', '_')));
+            judge.LeaveCanvas();
+            judge.Click("HomeGallery");
+        }
+
+        File.WriteAllLines(Path.Combine(folder, Finished), judge.Call(() => SaveLoad.Instance.GETSavedDrawingFileNames().Keys
+            .Where(file => SaveLoad.ReadDrawingRecord(file[..file.LastIndexOf('_')], out _) is { CurrentPostProcessData: not null })
+            .Select(file => Path.GetFileNameWithoutExtension(file)[..^SaveLoad.AdditiveSavedFile.Length])
+            .ToList()));
+    }
+
+    /// <summary>Opens every drawing of the gallery, then tries the rest; gives what went wrong, or null.</summary>
+    private static string? UseEverything(Rehearsed user, WellUsedInstall install, string[] damaged, string looks)
+    {
+        var twin = user.Twin;
+        // Damaged settings of its own may have the app ask again for what was agreed.
+        user.Start("HomeGallery", "AcceptPrivacy");
+        if (twin.CanClick("AcceptPrivacy"))
+        {
+            user.Click("AcceptPrivacy");
+        }
+
+        Console.WriteLine("home");
+        user.Click("HomeGallery");
+        var shown = new Dictionary<string, Picture>();
+        foreach (var name in twin.Drawings)
+        {
+            for (var turn = 0; turn < MostTurns && !twin.CanClick("SavedList/" + name); turn++)
+            {
+                user.Wheel(InTheGallery, -2);
+                Console.WriteLine("scrolled");
+            }
+
+            user.Click("SavedList/" + name);
+            if (twin.IsOnCanvas)
+            {
+                shown[name] = Picture.Of(twin.Look()).Rows(CanvasRows);
+                Console.WriteLine($"opened {name}");
+                user.Click("DrawingHome");
+                if (twin.CanClick("QuestionYes"))
+                {
+                    user.Click("QuestionYes");
+                }
+
+                Console.WriteLine("home");
+            }
+            else
+            {
+                user.Click("MessageOk");
+                Console.WriteLine($"could not open {name}");
+            }
+
+            if (twin.CanClick("HomeGallery"))
+            {
+                user.Click("HomeGallery");
+                Console.WriteLine("the gallery");
+            }
+        }
+
+        user.Click("CatalogueBack", "HomePages", "Overview/OwnDesign");
+        Console.WriteLine("own designs");
+
+        // The share has no window of its own to be tried through.
+        foreach (var name in twin.Drawings)
+        {
+            twin.Call(() =>
             {
                 var drawing = InitColoringpageIndex.Instance.GetSavedDrawingByName(name)!;
                 drawing.GetThumbnailImmediately(reload: true);
                 drawing.GetProgressPercentage();
                 SaveLoad.Instance.CreateAndGetFullPathSharedColoringImage(drawing);
             });
-            Console.WriteLine($"thumbnail and share of {name}");
         }
 
-        app.Click("CatalogueBack");
-        app.Pause();
-        app.OpenCategory("OwnDesign");
-        app.StepSeconds(1);
-        Console.WriteLine("own designs");
-
-        // What is not on disk any more would be gone from the gallery at the next start.
-        var listed = app.Call(() => SaveLoad.Instance.GETSavedDrawingFileNames().Keys.ToList());
+        Console.WriteLine("thumbnails and shares");
+        var finished = File.ReadAllLines(Path.Combine(looks, Finished));
+        var before = install.Drawings.ToDictionary(name => name, name => Picture.Read(Path.Combine(looks, name.Replace('/', '_'))));
         foreach (var name in install.Drawings)
         {
-            // A drawing needs only its colors and its line art to open.
-            var mustOpen = !damaged.Any(file => file.Contains(name + "_clean.") || (file.EndsWith(".png", StringComparison.Ordinal)
-                && name.StartsWith(Path.GetFileNameWithoutExtension(file), StringComparison.Ordinal)));
-            if (!(Opens(app, name) && listed.Exists(file => file.Contains(name))) && mustOpen)
+            bool IsWhole(string part) => !damaged.Any(file => file.Contains(name + part, StringComparison.Ordinal));
+
+            // A drawing needs its colors and its line art to open, or else a full picture that is not the finished one.
+            var hasArt = !damaged.Any(file => file.EndsWith(".png", StringComparison.Ordinal)
+                && name.StartsWith(Path.GetFileNameWithoutExtension(file), StringComparison.Ordinal));
+            var isRemade = !IsWhole("_clean.") && IsWhole(SaveLoad.AdditiveSavedFile + ".") && !finished.Contains(name);
+            var mustOpen = hasArt && (IsWhole("_clean.") || isRemade);
+
+            // Its stamps and texts come from its record, unless they are in a full picture that stands in for the colors, and from the
+            // lists of older builds.
+            var mustLookTheSame = mustOpen && IsWhole(".xml") && IsWhole("_text.xml") && (IsWhole("_data.") || isRemade);
+            if (!shown.TryGetValue(name, out var look))
             {
-                throw new InvalidOperationException($"{name} is lost.");
+                if (mustOpen)
+                {
+                    return $"{name} is lost.";
+                }
             }
-
-            Console.WriteLine($"opened {name}");
+            else if (mustLookTheSame && !Picture.IsLike(look, before[name], before.Where(other => other.Key != name).Select(other => other.Value)))
+            {
+                look.Save(Path.Combine(Repository.Root, "artifacts", "failures", $"{Path.GetFileName(Path.GetDirectoryName(looks))}-{name.Replace('/', '_')}.png"));
+                return $"{name} opens unlike it looked, {look.Differences(before[name])} pixels off.";
+            }
         }
 
-        app.Close();
-        if (!install.Files.AreIntactIn(app.DataFolder, install.Bystander))
-        {
-            throw new InvalidOperationException("A sound drawing was harmed.");
-        }
-    }
-
-    private static bool Opens(AppDriver app, string name)
-    {
-        var type = app.Call(() => InitColoringpageIndex.Instance.GetSavedDrawingByName(name)?.ColoringPageType ?? ColoringPageTypes.None);
-        if (type == ColoringPageTypes.None)
-        {
-            return false;
-        }
-
-        app.OpenPage(name, type);
-        if (!app.IsOnCanvas)
-        {
-            app.Click("MessageOk");
-            app.Pause();
-            return false;
-        }
-
-        app.LeaveCanvas();
-        return true;
+        return null;
     }
 
     private bool StartsOnData(TempFolder sound, WellUsedInstall install, int round)
@@ -154,10 +263,10 @@ internal sealed class CorruptCrashes : IMeasuredInParts
         };
         var took = Stopwatch.StartNew();
         using var part = new Watched(start);
-        part.Await(LongestSilence, LongestRound);
+        part.Await(LongestStep, LongestRound);
         var said = part.Said;
         var peak = said.Where(line => line.StartsWith("peak ", StringComparison.Ordinal))
-            .Select(line => double.Parse(line[5..], CultureInfo.InvariantCulture)).Append(part.PeakMb).Max();
+            .Select(line => double.Parse(line[5..], CultureInfo.InvariantCulture)).DefaultIfEmpty(0).Max();
         starts.Add(("data files", peak, took.Elapsed));
         var fault = part.Hung ? $"It hangs after \"{said.LastOrDefault()}\"."
             : part.Process.ExitCode != 0 ? $"It fails: {Briefly(part.Errors)}"

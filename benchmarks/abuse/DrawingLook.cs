@@ -28,8 +28,7 @@ internal sealed record DrawingLook(Picture? Colors, Picture? Full, string? Recor
             return new(colors, full, record, null);
         }
 
-        var screen = judge.Look();
-        var shown = new Picture(screen.Width, screen.Height, screen.GetPixelSpan().ToArray());
+        var shown = Picture.Of(judge.Look());
         judge.LeaveCanvas();
         return new(colors, full, record, shown);
     }
@@ -94,6 +93,24 @@ internal sealed record Picture(int Width, int Height, byte[] Pixels)
 
     // Drawing through a window or without one, and a JPEG file, leave a few pixels a little off.
     private const double Slack = 0.002;
+
+    public static Picture Of(SKBitmap screen) => new(screen.Width, screen.Height, screen.GetPixelSpan().ToArray());
+
+    /// <summary>A picture that <see cref="Write"/> kept, without loss.</summary>
+    public static Picture Read(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        return new(BitConverter.ToInt32(bytes, 0), BitConverter.ToInt32(bytes, 4), bytes[8..]);
+    }
+
+    /// <summary>The rows of a range, top row first.</summary>
+    public Picture Rows(Range rows)
+    {
+        var (top, height) = rows.GetOffsetAndLength(Height);
+        return new(Width, height, Pixels[(4 * Width * top)..(4 * Width * (top + height))]);
+    }
+
+    public void Write(string path) => File.WriteAllBytes(path, [.. BitConverter.GetBytes(Width), .. BitConverter.GetBytes(Height), .. Pixels]);
 
     public static bool IsLike(Picture? picture, Picture? version, IEnumerable<Picture?> others)
     {

@@ -5,38 +5,48 @@ using Lumesk.Tests.Journeys;
 namespace Lumesk.Benchmarks;
 
 /// <summary>
-/// Of 200 SIGKILLs of the real program while it saves, by each road that saves, those after which a drawing of the install is neither
-/// wholly its old nor wholly its new version: colors layer, full picture, record and opened canvas. The goal is 0.
+/// Of 200 rounds in which the published program saves by a road and is then killed with SIGKILL, those after which a drawing of the install is
+/// neither wholly its old nor wholly its new version (colors layer, full picture, record and opened canvas), or the changed drawing is
+/// not its new version although the save was on disk before the kill or the program had ended by itself. The goal is 0.
 /// </summary>
 internal sealed class KillLost : IBenchmark
 {
-    private const int Kills = 200;
+    private const int AllRounds = 200;
 
     /// <summary>How a first save of a blank page is known, whose name holds the moment of the save.</summary>
     private const string FirstSave = "a first save";
 
-    private readonly ConcurrentDictionary<string, int> outcomes = [];
-    private int rounds;
-    private int kills;
+    private readonly ConcurrentBag<(string Road, SaveRehearsal.Ending Ending, string Found)> outcomes = [];
 
     public string Name => "kill_lost";
 
     public string Summary =>
-        "drawings not wholly old or new (colors, full picture, record, canvas) after 200 SIGKILLs of the living program while it saves " +
-        "by Home and Yes, the finish button, minimising, the close button or SIGTERM; leaves out kills while it draws, and full disks";
+        "of 200 rounds that save by Home and Yes, the finish button, minimising, the close button or SIGTERM and then SIGKILL the program, " +
+        "those that leave a drawing not wholly old or new (colors, full picture, record, canvas), or the old one where the save was on disk " +
+        "before the kill or the program had ended by itself; leaves out kills while it draws, and full disks";
 
     public double Measure()
     {
         var rehearsal = SaveRehearsal.Perform();
         var versions = Versions(rehearsal);
-        var target = Rounds.Scaled(Kills);
+        var target = Rounds.Scaled(AllRounds);
 
-        // Rounds whose program had ended before the kill count for nothing, so rounds go on until enough have killed a living one.
-        var lost = Rounds.SumWhile(() => Volatile.Read(ref kills) < target && Volatile.Read(ref rounds) < 3 * target, share => CountLost(rehearsal, versions, share));
-        Console.Error.WriteLine($"{Name}: {kills} of {rounds} rounds killed a living program");
-        Console.Error.WriteLine($"{Name}: {string.Join(", ", outcomes.OrderBy(each => each.Key, StringComparer.Ordinal).Select(each => $"{each.Value} {each.Key}"))}");
+        var lost = Rounds.Sum(target, share => CountLost(rehearsal, versions, share));
+        foreach (var road in outcomes.GroupBy(outcome => outcome.Road).OrderBy(road => road.Key, StringComparer.Ordinal))
+        {
+            int Ended(SaveRehearsal.Ending ending) => road.Count(outcome => outcome.Ending == ending);
+            int Found(string found) => road.Count(outcome => outcome.Found == found);
+            var mustBeNew = road.Count(outcome => MustBeNew(outcome.Ending));
+            Console.Error.WriteLine(
+                $"{Name}, {road.Key}: {road.Count()} rounds, {Ended(SaveRehearsal.Ending.ByItself)} ended by itself, " +
+                $"{Ended(SaveRehearsal.Ending.KilledSaved)} killed after a save and {Ended(SaveRehearsal.Ending.KilledUnsaved)} before; " +
+                $"found {Found("old")} old, {Found("new")} new, {Found("absent")} absent, {Found("lost")} lost; {mustBeNew} must be new");
+        }
+
         return lost;
     }
+
+    private static bool MustBeNew(SaveRehearsal.Ending ending) => ending != SaveRehearsal.Ending.KilledUnsaved;
 
     /// <summary>The drawings that a folder holds, each as the app gives it back, by name.</summary>
     private static Dictionary<string, DrawingLook> Looks(AppDriver judge, SavedFiles files)
@@ -117,7 +127,6 @@ internal sealed class KillLost : IBenchmark
         Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "failures"));
         return share.Count(round =>
         {
-            Interlocked.Increment(ref rounds);
             var random = new Random(round);
             var isFirstSave = random.Next(4) == 0;
             var road = SaveRehearsal.Roads[random.Next(SaveRehearsal.Roads.Length)];
@@ -126,29 +135,29 @@ internal sealed class KillLost : IBenchmark
             // The other form makes the save delete files as well.
             var isRaw = random.Next(3) != 0;
             home.Write("Lumesk/settings.json", isRaw ? "{}" : """{ "remote": { "save_as_raw": false } }""");
-            bool wasAlive;
+            SaveRehearsal.Ending ending;
             using (var program = new RealProgram(Repository.PublishedProgram, display, home.Path))
             {
-                wasAlive = rehearsal.SaveAndKill(program, new RealWindow(display, program), display, data, isFirstSave, road, random);
+                ending = rehearsal.SaveAndKill(program, new RealWindow(display, program), display, data, isFirstSave, road, random);
             }
 
-            if (!wasAlive)
-            {
-                outcomes.AddOrUpdate($"ended before the kill, {Key(road, isFirstSave)}", 1, (_, count) => count + 1);
-                return false;
-            }
-
-            Interlocked.Increment(ref kills);
-            var isMidWrite = Directory.EnumerateFiles(data, "*.tmp", SearchOption.AllDirectories).Any();
+            var what = $"{Name}, round {round}, {Key(road, isFirstSave)}{(isRaw ? "" : " as PNG and JPG")}, {ending}";
             try
             {
-                var outcome = Judge(judge, rehearsal, versions, data, road, isFirstSave);
-                outcomes.AddOrUpdate($"{outcome} after {Key(road, isFirstSave)}{(isMidWrite ? " (killed in a write)" : "")}", 1, (_, count) => count + 1);
+                var found = Judge(judge, rehearsal, versions, data, road, isFirstSave);
+                outcomes.Add((road, ending, found));
+                if (MustBeNew(ending) && found != "new")
+                {
+                    Console.Error.WriteLine($"{what}: the drawing is {found}, where it must be new.");
+                    return true;
+                }
+
                 return false;
             }
             catch (InvalidOperationException fault)
             {
-                Console.Error.WriteLine($"{Name}, round {round}, {Key(road, isFirstSave)}{(isRaw ? "" : " as PNG and JPG")}: {fault.Message}");
+                outcomes.Add((road, ending, "lost"));
+                Console.Error.WriteLine($"{what}: {fault.Message}");
                 judge.Restart();
                 return true;
             }

@@ -15,21 +15,6 @@ internal static class Rounds
     public static int Sum(int rounds, Func<IEnumerable<int>, int> countFaults) =>
         Run(Enumerable.Range(0, Workers).Select(worker => Enumerable.Range(0, rounds).Where(round => round % Workers == worker)), countFaults);
 
-    /// <summary>Hands the next round number to whichever thread is free, for as long as more rounds are wanted.</summary>
-    public static int SumWhile(Func<bool> wantsMore, Func<IEnumerable<int>, int> countFaults)
-    {
-        var last = -1;
-        return Run(Enumerable.Range(0, Workers).Select(_ => Share()), countFaults);
-
-        IEnumerable<int> Share()
-        {
-            while (wantsMore())
-            {
-                yield return Interlocked.Increment(ref last);
-            }
-        }
-    }
-
     private static int Run(IEnumerable<IEnumerable<int>> shares, Func<IEnumerable<int>, int> countFaults) => shares
         .Select(share => Task.Factory.StartNew(() => countFaults(share), default, TaskCreationOptions.LongRunning, TaskScheduler.Default))
         .ToList()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumesk.Tests.Journeys;
 using static Lumesk.Tests.Journeys.CatalogueVerbs;
 
@@ -7,12 +8,29 @@ namespace Lumesk.Benchmarks;
 internal sealed record SaveRehearsal(
     SavedFiles Files, string Bystander, string Drawing, SKColor BarColor, SKColor NewColor, Dictionary<string, Vector2> Controls)
 {
+    /// <summary>How a round of <see cref="SaveAndKill"/> ended.</summary>
+    public enum Ending
+    {
+        /// <summary>The program had ended by itself, as the road told it to, so it saved all before it went.</summary>
+        ByItself,
+
+        /// <summary>The kill came after a save was wholly on disk.</summary>
+        KilledSaved,
+
+        /// <summary>The kill came before a save was wholly on disk, or before one began.</summary>
+        KilledUnsaved,
+    }
+
     /// <summary>Every way in which a user has the program save a drawing.</summary>
     public static readonly string[] Roads = ["Home and Yes", "the finish button", "minimising", "the close button", "SIGTERM"];
 
     private const int MostFileEvents = 18;
 
+    /// <summary>The extension of the list that a save writes beside its files while it renames them.</summary>
+    private const string SaveList = ".set";
+
     private static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan TimeToShow = TimeSpan.FromSeconds(3);
     private static readonly Vector2 OnTopBar = new(900, 1570), AtSheetsEdge = new(40, 800), OnStroke = new(600, 800);
     private static readonly Vector2[] Stroke = [new(400, 800), new(500, 800), OnStroke, new(800, 800)];
 
@@ -91,8 +109,8 @@ internal sealed record SaveRehearsal(
     }
 
     /// <summary>Changes a drawing, has it saved by a road, and kills the program at a random step of its writing.</summary>
-    /// <returns>Whether the program was alive when it was killed.</returns>
-    public bool SaveAndKill(RealProgram program, RealWindow window, VirtualDisplay display, string dataFolder, bool isFirstSave, string road, Random random)
+    /// <returns>How the round ended: by the program itself, or by the kill, after or before a save was wholly on disk.</returns>
+    public Ending SaveAndKill(RealProgram program, RealWindow window, VirtualDisplay display, string dataFolder, bool isFirstSave, string road, Random random)
     {
         if (isFirstSave)
         {
@@ -110,6 +128,16 @@ internal sealed record SaveRehearsal(
         watcher.Created += Count;
         watcher.Changed += Count;
         watcher.Renamed += Count;
+
+        // A save is on disk once its list of renames is gone again, which is the last step of its commit.
+        var savesDone = 0;
+        watcher.Deleted += (_, gone) =>
+        {
+            if (Path.GetExtension(gone.Name) == SaveList)
+            {
+                Interlocked.Increment(ref savesDone);
+            }
+        };
         watcher.EnableRaisingEvents = true;
         Action save = road switch
         {
@@ -128,11 +156,14 @@ internal sealed record SaveRehearsal(
         });
         Task.WaitAny([isTime.Task, saving], LongestSave);
         Thread.Sleep(delay);
+
+        // What the watcher has told by now happened before the kill; what it tells later may have, too, and counts for nothing.
+        var hasSaved = Volatile.Read(ref savesDone) > 0;
         program.Process.Kill();
         saving.Wait();
 
         // A process that a signal ended has 128 and the signal's number as its code.
-        return program.Process.ExitCode == 128 + 9;
+        return program.Process.ExitCode != 128 + 9 ? Ending.ByItself : hasSaved ? Ending.KilledSaved : Ending.KilledUnsaved;
 
         void Count(object sender, FileSystemEventArgs change)
         {
@@ -152,13 +183,24 @@ internal sealed record SaveRehearsal(
         }
     }
 
-    // A click that comes while a screen still slides is lost, so it is repeated until it shows.
+    // A click that comes while a screen still slides is lost, so it is repeated until it shows. One that a busy machine shows late
+    // must not come twice, or the second lands on the screen that the first brought.
     private static void Repeat(RealWindow window, Action input, Func<bool> hasWorked, string what) => window.WaitUntil(
         () =>
         {
             input();
-            Thread.Sleep(300);
-            return hasWorked();
+            var since = Stopwatch.StartNew();
+            while (!hasWorked())
+            {
+                if (since.Elapsed > TimeToShow)
+                {
+                    return false;
+                }
+
+                Thread.Sleep(100);
+            }
+
+            return true;
         },
         what);
 

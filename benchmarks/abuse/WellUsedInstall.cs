@@ -9,7 +9,7 @@ internal sealed record WellUsedInstall(SavedFiles Files, List<string> Drawings, 
 {
     // Nothing listens at that address, so the events wait in their file.
     public const string Settings = """
-        { "network": "online",
+        { "language": "en", "network": "online",
           "telemetry": { "apiKey": "0A1B2C3D-0000-4000-8000-00000000000A", "hmacKey": "0a1b2c3d-0000-4000-8000-00000000000b",
                          "url": "http://127.0.0.1:9/" } }
         """;

@@ -11,6 +11,11 @@ internal sealed class MonkeyErrors : IBenchmark
 
     public string Name => "monkey_errors";
 
+    public string Summary =>
+        "logged exceptions, error lines (each failed write among them), lasting blocks and bursts that reach too far in 100,000 random " +
+        "inputs to 100 fresh installs, plus places never reached; leaves out warnings (a damaged or missing file read, a superseded " +
+        "file left undeleted), how screens look, and speed";
+
     public double Measure()
     {
         var range = Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? AllSeeds;

@@ -23,16 +23,8 @@ internal sealed class DrawingWrite(CurrentDrawingModel drawing, bool asRaw) : ID
     public void Start() => written = WriteTogether(
         SaveCleanColoringPage(), ZippedRecordContent(record, BasePath + SaveLoad.SuffixRecord), SaveFullColoringPage());
 
-    /// <summary>Waits for the files and tells whether they were written.</summary>
-    public bool Finish()
-    {
-        if (!written.Result && !asRaw)
-        {
-            LogManager.Instance?.LogWarning("<color=orange>Error while saving _clean.png: {0} </color>", BasePath);
-        }
-
-        return written.Result;
-    }
+    /// <summary>Waits for the files and tells whether they were written; the writer has logged why not.</summary>
+    public bool Finish() => written.Result;
 
     public void Dispose() => written.ContinueWith(
         _ =>

@@ -88,7 +88,7 @@ public sealed partial class SaveLoad
         }
 
         LogManager.Instance?.Log("SaveLoad: LoadSavedColoringPage clean png");
-        return DraskelIO.ReadBytes(file) is { } bytes ? Texture.DecodeForDrawing(bytes, fits) : null;
+        return DraskelIO.ReadBytes(file) is { } bytes && DraskelIO.HoldsItsKind(file, bytes) ? Texture.DecodeForDrawing(bytes, fits) : null;
     }
 
     private static Texture? ReadRawColors(string file, Func<int, int, bool> fits)

@@ -28,8 +28,17 @@ public sealed partial class SaveLoad
                 canvas.DrawImage(art.Image, (colors.Width - art.Width) / 2, (colors.Height - art.Height) / 2, SKSamplingOptions.Default);
             }
         });
-        var content = DraskelIO.PictureContent(picture, path + AdditiveSavedFile, DraskelIO.ImageEncoding.RAW, PictureCompression);
-        DraskelIO.WriteTogether(content with { Supersedes = path + AdditiveSavedFile + DraskelIO.FILE_EXTENSION_JPG }).Wait();
+
+        // The gallery orders drawings by the dates of their full pictures, and one made anew keeps its drawing's place.
+        var full = path + AdditiveSavedFile;
+        var date = DraskelIO.GetLastWriteTime(
+            full + (DraskelIO.ExistsImage(full, DraskelIO.ImageEncoding.RAW) ? DraskelIO.FILE_EXTENSION_RAW : DraskelIO.FILE_EXTENSION_JPG));
+        var content = DraskelIO.PictureContent(picture, full, DraskelIO.ImageEncoding.RAW, PictureCompression);
+        if (DraskelIO.WriteTogether(content with { Supersedes = full + DraskelIO.FILE_EXTENSION_JPG }).Result && date != DateTime.MinValue)
+        {
+            DraskelIO.SetLastWriteTime(full + DraskelIO.FILE_EXTENSION_RAW, date);
+        }
+
         return picture;
     }
 

@@ -22,14 +22,18 @@ public sealed class Rehearsed : IDisposable
 
     private readonly VirtualDisplay display = new(600, 900);
     private readonly Action<AppDriver> awaitWork;
+    private readonly string programFile;
     private RealProgram? program;
     private SKColor[] expected = [];
 
     /// <param name="awaitWork">Lets the twin finish what it does on other threads, which its stepped clock would outrun.</param>
-    public Rehearsed(Action<AppDriver> awaitWork)
+    /// <param name="programFile">The program to start, the one built for tests unless another is given.</param>
+    /// <param name="options">The twin's, whose settings the program gets too; English and today's date unless others are given.</param>
+    public Rehearsed(Action<AppDriver> awaitWork, string? programFile = null, AppOptions? options = null)
     {
         this.awaitWork = awaitWork;
-        Twin = new AppDriver(new AppOptions { Settings = """{ "language": "en" }""", Now = DateTimeOffset.UtcNow });
+        this.programFile = programFile ?? Repository.BuiltProgram;
+        Twin = new AppDriver(options ?? new AppOptions { Settings = """{ "language": "en" }""", Now = DateTimeOffset.UtcNow });
         File.Copy(Twin.Home["settings.json"], Home["settings.json"]);
         var viewer = Home.Write("bin/xdg-open", "#!/bin/sh\necho \"$1\" >> \"$HOME/opened\"\n");
         if (!OperatingSystem.IsWindows())
@@ -44,16 +48,19 @@ public sealed class Rehearsed : IDisposable
 
     public RealWindow Window { get; private set; } = null!;
 
+    /// <summary>The program once started; its data folder is "Lumesk" in <see cref="Home"/>.</summary>
+    public RealProgram Program => program ?? throw new InvalidOperationException("It has not been started.");
+
     /// <summary>What the real program asked the system to open.</summary>
     public string[] Opened => File.Exists(Home["opened"]) ? File.ReadAllLines(Home["opened"]) : [];
 
-    /// <summary>Starts both, on the data they left, and waits for a control of the first screen.</summary>
-    public void Start(string firstControl)
+    /// <summary>Starts both, on the data they left, and waits for a control of the first screen, or for any of a few.</summary>
+    public void Start(params string[] firstControls)
     {
         program?.Dispose();
-        program = new RealProgram(Repository.BuiltProgram, display, Home.Path, "--settings", Home["settings.json"]);
+        program = new RealProgram(programFile, display, Home.Path, "--settings", Home["settings.json"]);
         var twin = Twin;
-        twin.Launch().StepUntil(() => twin.CanClick(firstControl));
+        twin.Launch().StepUntil(() => Array.Exists(firstControls, twin.CanClick));
         Window = new RealWindow(display, program);
         expected = [.. Enumerable.Repeat(SKColors.Black, Columns * Rows)];
         CatchUp("the start");
@@ -125,7 +132,16 @@ public sealed class Rehearsed : IDisposable
         (var before, expected) = (expected, Coarse(Twin.Look()));
         var all = Enumerable.Range(0, expected.Length).ToList();
         var changed = all.FindAll(cell => !expected[cell].IsNear(before[cell], 2 * Tolerance));
-        Window.WaitUntil(ShowsIt, $"the screen after {what}");
+        try
+        {
+            Window.WaitUntil(ShowsIt, $"the screen after {what}");
+        }
+        catch (TimeoutException failure)
+        {
+            var picture = Path.Combine(Repository.Root, "artifacts", "failures", $"twin-{program!.Process.Id}.png");
+            Twin.Look().SavePng(picture);
+            throw new TimeoutException($"{failure.Message}, where the twin showed {picture}", failure);
+        }
 
         var (rests, since) = (program!.Rests, Stopwatch.StartNew());
         Window.WaitUntil(() => program.Rests - rests >= RestsToSettle && since.Elapsed >= TimeToSettle, $"a rest after {what}");

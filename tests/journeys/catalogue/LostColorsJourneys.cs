@@ -101,6 +101,32 @@ public sealed class LostColorsJourneys : IDisposable
     }
 
     [Fact]
+    public void Colors_that_another_picture_was_copied_over_come_back_from_the_full_picture_and_a_picture_made_anew_keeps_its_place()
+    {
+        using var pictures = AppDriver.Start("""{ "remote": { "save_as_raw": false } }""");
+        var older = pictures.ColorLion(Green);
+        var newer = pictures.ColorLion(Blue);
+        var folder = pictures.DataFolder;
+        File.Copy(Path.Combine(folder, older + "_share.jpg"), Path.Combine(folder, newer + "_clean.png"), overwrite: true);
+        var full = Path.Combine(folder, older + "_share.jpg");
+        var date = File.GetLastWriteTimeUtc(full);
+        File.WriteAllBytes(full, new byte[4096]);
+        File.SetLastWriteTimeUtc(full, date);
+        File.Delete(Path.Combine(folder, "cache", older + "_thumb_saved.raw"));
+
+        pictures.Restart();
+        pictures.Click("HomeGallery");
+        pictures.StepSeconds(2);
+        pictures.Call(DraskelIO.WaitForWriters);
+        pictures.Restart();
+
+        Assert.Equal([newer, older], pictures.Drawings);
+        pictures.Click("HomeGallery");
+        pictures.OpenTile("SavedList/" + newer);
+        pictures.AssertColor(LeftRay, Blue);
+    }
+
+    [Fact]
     public void A_thumbnail_that_claims_another_size_is_made_anew_without_taking_its_memory()
     {
         var (name, _) = ColorLionWithHeart();

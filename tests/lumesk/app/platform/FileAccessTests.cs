@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using KettarTools;
 using Lumesk.Harness;
+using Lumesk.Runtime;
 using static KettarTools.DraskelIO;
 
 namespace Lumesk.Tests.App;
@@ -108,15 +109,24 @@ public sealed class FileAccessTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheEarlierFileWhole() => app.Call(() =>
+    public void AFailedWriteIsOneErrorWithItsExceptionAndLeavesTheEarlierFileWhole() => app.Call(() =>
     {
         const int ImpossibleLevel = 99;
         WriteText("page.raw", "earlier");
         CreateDirectory("taken.bytes");
+        app.Log.Lines.Clear();
 
         Assert.False(SaveBinaryRawTexture(new RawTexture(), "page.raw", true, ImpossibleLevel).Result);
         Assert.False(WriteObjectToBinaryFile("taken", new CountTable()).Result);
         Assert.False(SecureWriteText("taken.bytes", ""));
+        Assert.False(WriteTogether(new FileContent("together.bytes", () => throw new InvalidOperationException("a fault"))).Result);
+        Assert.Collection(
+            app.Log.Lines,
+            line => Assert.Contains("ArgumentOutOfRangeException", line.Message, StringComparison.Ordinal),
+            line => Assert.Contains("IOException", line.Message, StringComparison.Ordinal),
+            line => Assert.Contains("IOException", line.Message, StringComparison.Ordinal),
+            line => Assert.Contains("InvalidOperationException: a fault", line.Message, StringComparison.Ordinal));
+        Assert.All(app.Log.Lines, line => Assert.Equal(LogLevel.Error, line.Level));
         Assert.Equal("earlier", ReadText("page.raw"));
         Assert.Empty(GetFileList("", "*.tmp")!);
     });

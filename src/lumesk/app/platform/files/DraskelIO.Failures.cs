@@ -15,7 +15,16 @@ public static partial class DraskelIO
         _ => ReadStatus.Unavailable,
     };
 
-    private static T? Attempt<T>(string failure, string subject, Func<T> operation)
+    private static T? Attempt<T>(string failure, string subject, Func<T> operation) => Attempt(failure, subject, operation, Warn);
+
+    private static bool Attempt(string failure, string subject, Action operation) => Attempt(failure, subject, Done(operation), Warn);
+
+    /// <summary>As <see cref="Attempt{T}"/>, for a write: its failure is an error.</summary>
+    private static T? AttemptWrite<T>(string failure, string subject, Func<T> operation) => Attempt(failure, subject, operation, Fail);
+
+    private static bool AttemptWrite(string failure, string subject, Action operation) => Attempt(failure, subject, Done(operation), Fail);
+
+    private static T? Attempt<T>(string failure, string subject, Func<T> operation, Action<string, string, Exception> report)
     {
         try
         {
@@ -23,16 +32,23 @@ public static partial class DraskelIO
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Warn(failure, subject, error);
+            report(failure, subject, error);
             return default;
         }
     }
 
-    private static bool Attempt(string failure, string subject, Action operation) => Attempt(failure, subject, () =>
+    private static Func<bool> Done(Action operation) => () =>
     {
         operation();
         return true;
-    });
+    };
+
+    /// <summary>
+    /// A write that did not reach the disk loses what the user made, so it is logged as an error, once, with the exception's type.
+    /// A fault of the file system tells enough in its message; any other is a fault of the program, and brings its stack.
+    /// </summary>
+    private static void Fail(string failure, string subject, Exception error) =>
+        SystemLog.Error($"DraskelIO: {failure}: {subject}: {(IsFileError(error) ? $"{error.GetType().Name}: {error.Message}" : error)}");
 
     private static void Warn(string failure, string subject, Exception error)
     {

@@ -24,6 +24,17 @@ public static partial class DraskelIO
         Unknown,
     }
 
+    /// <summary>
+    /// Whether a PNG or JPG file's bytes begin as its kind's do. Another file of the install copied over it may be a picture all the
+    /// same, even of the right size, but not of this drawing.
+    /// </summary>
+    public static bool HoldsItsKind(string file, ReadOnlySpan<byte> bytes) => Path.GetExtension(file) switch
+    {
+        FILE_EXTENSION_PNG => bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..],
+        FILE_EXTENSION_JPG => bytes is [0xFF, 0xD8, 0xFF, ..],
+        _ => true,
+    };
+
     public static bool ExistsImage(string path, ImageEncoding encoding) => FindPicture(path, encoding).Status == ReadStatus.Ok;
 
     public static ImageEncoding ExistsPreferredImage(string path) => FindPicture(path, ImageEncoding.Any).Encoding;
@@ -118,8 +129,9 @@ public static partial class DraskelIO
         try
         {
             status = ReadStatus.Ok;
-            return Texture.Decode(ReadBounded(file, PictureFileLimit), fits)
-                ?? throw new InvalidDataException($"'{file}' is not a picture of the size that its kind has.");
+            var bytes = ReadBounded(file, PictureFileLimit);
+            return (HoldsItsKind(file, bytes) ? Texture.Decode(bytes, fits) : null)
+                ?? throw new InvalidDataException($"'{file}' is not a picture of the kind and size that its name says.");
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -24,13 +24,12 @@ public static partial class DraskelIO
         }
 
         var path = filePath + (zipFile ? ZippedRecordExtension : PlainRecordExtension);
-        if (Attempt(WriteFailed, FullPath(path), () => RecordFormat.Encode(objectToWrite)) is not { } record)
+        if (AttemptWrite(WriteFailed, FullPath(path), () => RecordFormat.Encode(objectToWrite)) is not { } record)
         {
             return Task.FromResult(false);
         }
 
-        return WriteInBackground(path, Content, _ =>
-            log?.LogError("[DraskelIO] WriteObjectToBinaryFile: Error writing object to file: {0}", FullPath(path)));
+        return WriteInBackground(path, Content);
 
         byte[] Content(string file)
         {
@@ -101,12 +100,12 @@ public static partial class DraskelIO
 
     private static byte[] ReadBounded(string path, int limit = RecordFileLimit) => WholeFile.ReadAllBytes(Settled(path), limit);
 
-    private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent, Action<Exception>? onFailure = null) =>
-        Attempt(WriteFailed, FullPath(path), () => Resolve(path)) is { } file
-            ? StartWriter([file], () => AtomicFile.Write(file, makeContent(file)), onFailure)
+    private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent) =>
+        AttemptWrite(WriteFailed, FullPath(path), () => Resolve(path)) is { } file
+            ? StartWriter([file], () => AtomicFile.Write(file, makeContent(file)))
             : Task.FromResult(false);
 
-    private static Task<bool> StartWriter(string[] files, Action write, Action<Exception>? onFailure = null)
+    private static Task<bool> StartWriter(string[] files, Action write)
     {
         var world = World.Current;
         world.Exiting -= WaitForWriters;
@@ -120,8 +119,7 @@ public static partial class DraskelIO
             }
             catch (Exception error)
             {
-                Warn(WriteFailed, files[0], error);
-                onFailure?.Invoke(error);
+                Fail(WriteFailed, files[0], error);
                 return false;
             }
         });

@@ -69,22 +69,10 @@ public static partial class DraskelIO
     }
 
     public static bool WriteBytes(string path, byte[] content) =>
-        Attempt(WriteFailed, FullPath(path), () => AtomicFile.Write(Settled(path), content));
+        AttemptWrite(WriteFailed, FullPath(path), () => AtomicFile.Write(Settled(path), content));
 
-    public static bool WriteText(string path, string text)
-    {
-        try
-        {
-            AtomicFile.Write(Settled(path), Encoding.UTF8.GetBytes(text));
-            return true;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            Warn("Failed to write data, path: " + FullPath(path));
-            Warn("Failed to write data, because: " + error.Message);
-            return false;
-        }
-    }
+    public static bool WriteText(string path, string text) =>
+        AttemptWrite("Failed to write data", FullPath(path), () => AtomicFile.Write(Settled(path), Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The same as <see cref="WriteText"/>: every write is a safe replacement.</summary>
     public static bool SecureWriteText(string path, string text) => WriteText(path, text);
@@ -92,34 +80,24 @@ public static partial class DraskelIO
     /// <summary>The same as <see cref="WriteBytes"/>: every write is a safe replacement.</summary>
     public static bool SecureWriteBytes(string path, byte[] content) => WriteBytes(path, content);
 
-    public static bool Rename(string from, string to)
-    {
-        try
-        {
-            File.Move(Settled(from), Settled(to));
-            return true;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            Warn("Renaming Failed: " + error.Message);
-            Warn("Renaming From: " + from);
-            Warn("Renaming To: " + to);
-            return false;
-        }
-    }
+    public static bool Rename(string from, string to) => AttemptWrite("Renaming Failed", $"{from} to {to}", () => File.Move(Settled(from), Settled(to)));
 
     public static bool CreateEmptyFile(string path) =>
-        Attempt("Failed to create file", FullPath(path), () => AtomicFile.Write(Settled(path), ReadOnlyMemory<byte>.Empty));
+        AttemptWrite("Failed to create file", FullPath(path), () => AtomicFile.Write(Settled(path), ReadOnlyMemory<byte>.Empty));
 
     /// <summary>A stream that writes the file in place. The caller closes it.</summary>
     public static FileStream? CreateFileStream(string path)
     {
         LogManager.Instance?.Log("DraskelIO: CreateFileStream:  {0}", path);
-        return Attempt("Error creating filestream", path, () => File.Create(Settled(path)));
+        return AttemptWrite("Error creating filestream", path, () => File.Create(Settled(path)));
     }
 
     /// <summary>Null when there is no such file. Errors in opening it, also for a file that is no record, reach the caller, who closes it.</summary>
     public static FileStream? ReadFileStream(string path) => Exists(path) ? WholeFile.OpenRead(Settled(path), RecordFileLimit) : null;
+
+    /// <summary>Dates a file, as <see cref="GetLastWriteTime"/> gives it back; a failure is only a warning, since no content is lost.</summary>
+    public static void SetLastWriteTime(string path, DateTime date) =>
+        Attempt("Error setting the lastWriteFile time of", FullPath(path), () => File.SetLastWriteTime(Settled(path), date));
 
     public static DateTime GetLastWriteTime(string path)
     {
