@@ -27,17 +27,22 @@ public class NeckTests
         Assert.All(necks, neck => Assert.Equal(2, neck.Parts.Count));
     }
 
-    [Fact]
-    public void Two_shapes_a_hairline_apart_leave_a_neck()
+    // A ring that comes as close to the top and the bottom of the frame, which joins what lies left and right of it twice.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3.5f)]
+    [InlineData(4)]
+    public void Two_shapes_a_hairline_apart_leave_a_neck_until_closed(float gap)
     {
-        // A ring 2 pixels from the top and the bottom of the frame, which joins what lies left and right of it twice.
         var ink = Painted(canvas =>
         {
             using var pen = Pen;
-            canvas.DrawCircle(80, 40, ((FrameInside - 4.3f - 4) / 2) - 2.3f, pen);
+            canvas.DrawCircle(80, 40, ((FrameInside - 4.3f - (2 * gap)) / 2) - 2.3f, pen);
         });
 
         Assert.Single(Necks.Find(ink, Width));
+        Necks.Close(ink, Width, new bool[ink.Length]);
+        Assert.Empty(Necks.Find(ink, Width));
     }
 
     [Theory]

@@ -21,31 +21,10 @@ public static class Necks
 
     public static IReadOnlyList<Neck> Find(ReadOnlySpan<byte> ink, int width)
     {
-        var line = new bool[ink.Length];
-        var solid = new byte[ink.Length];
-        for (var i = 0; i < ink.Length; i++)
-        {
-            line[i] = ink[i] >= LineAlpha;
-            solid[i] = line[i] ? byte.MaxValue : byte.MinValue;
-        }
-
-        var grown = Array.ConvertAll(Spread(solid, width, grow: true), value => value == byte.MaxValue);
-        var (areas, areaBounds, _) = Label(line, width);
-        var (parts, partBounds, partSizes) = Label(grown, width);
-        var areaOfPart = new int[partSizes.Count];
-        for (var i = 0; i < ink.Length; i++)
-        {
-            if (parts[i] >= 0)
-            {
-                areaOfPart[parts[i]] = areas[i];
-            }
-        }
-
+        var survey = new Survey(ink, width);
         return [
-            .. Enumerable.Range(0, partSizes.Count).Where(part => partSizes[part] >= LargePart)
-                .GroupBy(part => areaOfPart[part]).Where(group => group.Count() > 1)
-                .Select(group => new Neck(areaBounds[group.Key],
-                    [.. group.OrderByDescending(part => partSizes[part]).Select(part => partBounds[part])])),
+            .. survey.Joined.Select(joined => new Neck(survey.AreaBounds[joined.Area],
+                [.. joined.Parts.OrderByDescending(part => survey.PartSizes[part]).Select(part => survey.PartBounds[part])])),
         ];
     }
 
@@ -60,6 +39,115 @@ public static class Necks
         {
             ink[i] = kept[i] ? ink[i] : closed[i];
         }
+
+        var survey = new Survey(ink, width);
+        foreach (var (area, parts) in survey.Joined)
+        {
+            Seal(ink, width, kept, survey, area, parts);
+        }
+    }
+
+    /// <summary>
+    /// Where two lines pass each other at just under the nib's width, the gap survives the closing as a pinch. Each pixel of the
+    /// area goes to the nearest large part, and a line is drawn where two parts' pixels meet, corners included as the fill joins them.
+    /// </summary>
+    private static void Seal(Span<byte> ink, int width, ReadOnlySpan<bool> kept, Survey survey, int area, int[] parts)
+    {
+        var owners = new int[ink.Length];
+        Array.Fill(owners, -1);
+        var pending = new Queue<int>();
+        for (var i = 0; i < ink.Length; i++)
+        {
+            if (survey.Parts[i] >= 0 && parts.Contains(survey.Parts[i]))
+            {
+                owners[i] = survey.Parts[i];
+                pending.Enqueue(i);
+            }
+        }
+
+        while (pending.TryDequeue(out var pixel))
+        {
+            foreach (var next in Around(pixel, width, ink.Length, corners: false))
+            {
+                if (survey.Areas[next] == area && owners[next] < 0)
+                {
+                    owners[next] = owners[pixel];
+                    pending.Enqueue(next);
+                }
+            }
+        }
+
+        for (var pixel = 0; pixel < ink.Length; pixel++)
+        {
+            var owner = owners[pixel];
+            if (owner >= 0 && !kept[pixel] && Around(pixel, width, ink.Length, corners: true).Any(next => owners[next] >= 0 && owners[next] < owner))
+            {
+                ink[pixel] = byte.MaxValue;
+            }
+        }
+    }
+
+    private static IEnumerable<int> Around(int pixel, int width, int length, bool corners)
+    {
+        var x = pixel % width;
+        for (var down = -1; down <= 1; down++)
+        {
+            for (var across = -1; across <= 1; across++)
+            {
+                var next = pixel + (down * width) + across;
+                if ((across, down) != (0, 0) && (corners || across == 0 || down == 0) && next >= 0 && next < length
+                    && x + across >= 0 && x + across < width)
+                {
+                    yield return next;
+                }
+            }
+        }
+    }
+
+    /// <summary>A page's areas, the parts that the nib leaves of them, and the areas in which a neck joins large parts.</summary>
+    private sealed class Survey
+    {
+        public Survey(ReadOnlySpan<byte> ink, int width)
+        {
+            var line = new bool[ink.Length];
+            var solid = new byte[ink.Length];
+            for (var i = 0; i < ink.Length; i++)
+            {
+                line[i] = ink[i] >= LineAlpha;
+                solid[i] = line[i] ? byte.MaxValue : byte.MinValue;
+            }
+
+            var grown = Array.ConvertAll(Spread(solid, width, grow: true), value => value == byte.MaxValue);
+            (Areas, AreaBounds, _) = Label(line, width);
+            (Parts, PartBounds, PartSizes) = Label(grown, width);
+            var areaOfPart = new int[PartSizes.Count];
+            for (var i = 0; i < ink.Length; i++)
+            {
+                if (Parts[i] >= 0)
+                {
+                    areaOfPart[Parts[i]] = Areas[i];
+                }
+            }
+
+            Joined =
+            [
+                .. Enumerable.Range(0, PartSizes.Count).Where(part => PartSizes[part] >= LargePart)
+                    .GroupBy(part => areaOfPart[part]).Where(group => group.Count() > 1)
+                    .Select(group => (group.Key, group.ToArray())),
+            ];
+        }
+
+        public int[] Areas { get; }
+
+        public List<SKRectI> AreaBounds { get; }
+
+        public int[] Parts { get; }
+
+        public List<SKRectI> PartBounds { get; }
+
+        public List<int> PartSizes { get; }
+
+        public List<(int Area, int[] Parts)> Joined { get; }
     }
 
     // The nib is a 5 x 5 square without its corners, which is a 5 x 3 and a 3 x 5 rectangle laid over each other.
