@@ -63,6 +63,24 @@ public class NeckTests
     }
 
     [Fact]
+    public void Closing_leaves_lines_that_part_nothing_as_drawn()
+    {
+        // A line ending amid its area, and a narrow wedge whose tip the nib cannot reach.
+        var ink = Painted(canvas =>
+        {
+            using var pen = Pen;
+            canvas.DrawLine(80, 0, 80, 40, pen);
+            canvas.DrawLine(100, 70, 150, 20, pen);
+            canvas.DrawLine(100, 70, 150, 35, pen);
+        });
+        var drawn = ink.ToArray();
+
+        Necks.Close(ink, Width, new bool[ink.Length]);
+
+        Assert.Equal(drawn, ink);
+    }
+
+    [Fact]
     public void Closing_keeps_what_it_is_told_to()
     {
         var ink = Divided(3);
