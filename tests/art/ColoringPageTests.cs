@@ -173,5 +173,7 @@ public class ColoringPageTests
         Assert.True(areas[0].Pixels < SheetPixels * 0.55, "The picture is too small for the sheet, or open to its margin.");
         Assert.True(areas.Max(area => area.Pixels) < SheetPixels * 0.6, "One fill takes most of the page.");
         Assert.True(areas.Count(area => area.IsCountable && area.Pixels < 48) <= 16, "It has more specks than the lights in its eyes.");
+        var necks = Necks.Find(ink, Page.Size);
+        Assert.True(necks.Count == 0, $"A line stops just short of another, so one fill crosses it: {string.Join("; ", necks)}.");
     }
 }

@@ -20,6 +20,8 @@ public sealed class LineArt
             _ink[i] = (byte)(255 - pixels[i * 4]);
         }
 
+        // A line that stops a pixel or three short of another reads as meeting it, so it is made to meet it.
+        Necks.Close(_ink, Size, Glints(pixels));
         InkSpecks(pixels);
     }
 
@@ -76,6 +78,19 @@ public sealed class LineArt
         return bitmap;
     }
 
+    private static bool[] Glints(ReadOnlySpan<byte> painted)
+    {
+        var glints = new bool[Size * Size];
+        for (var i = 0; i < glints.Length; i++)
+        {
+            glints[i] = IsGlint(painted, i);
+        }
+
+        return glints;
+    }
+
+    private static bool IsGlint(ReadOnlySpan<byte> painted, int pixel) => painted[(pixel * 4) + 1] - painted[(pixel * 4) + 2] > 128;
+
     /// <summary>Blackens the areas that are too small or too thin to click, which chance leaves where lines cross.</summary>
     private void InkSpecks(ReadOnlySpan<byte> painted)
     {
@@ -85,8 +100,7 @@ public sealed class LineArt
         {
             if (map[i] is >= 0 and var area && !keep[area])
             {
-                var isGlint = painted[(i * 4) + 1] - painted[(i * 4) + 2] > 128;
-                keep[area] = isGlint || (map.Areas[area].Pixels >= SmallestArea && map.HasRoomAround(i));
+                keep[area] = IsGlint(painted, i) || (map.Areas[area].Pixels >= SmallestArea && map.HasRoomAround(i));
             }
         }
 
