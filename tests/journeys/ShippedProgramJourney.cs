@@ -26,7 +26,7 @@ public sealed class ShippedProgramJourney : IDisposable
     [Fact]
     public void The_published_program_keeps_a_drawing_and_moves_an_older_stamp_list_into_its_record()
     {
-        Assert.True(File.Exists(Repository.PublishedProgram), "There is no published program: ./test or ./run publishes it.");
+        Assert.Null(Repository.AwaitPublishedProgram(TimeSpan.FromMinutes(15)));
         user.Start("AcceptPrivacy");
         user.Click("AcceptPrivacy", "HomePages", "Overview/Animals", Lion);
         user.Click(LeftRay);

@@ -49,11 +49,11 @@ public sealed class SleepingJourneys
             var differing = Enumerable.Range(0, asleep.Length).Count(pixel => asleep[pixel] != called[pixel]);
             if (differing > 0)
             {
-                sleeping.Screenshot(Path.Combine(Path.GetTempPath(), "sleeping.png"));
-                awake.Screenshot(Path.Combine(Path.GetTempPath(), "awake.png"));
+                var failures = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "failures")).FullName;
+                sleeping.Screenshot(Path.Combine(failures, "sleeping.png"));
+                awake.Screenshot(Path.Combine(failures, "awake.png"));
+                Assert.Fail($"At \"{name}\", {differing} pixels differ from those of a run that never sleeps; see {failures}.");
             }
-
-            Assert.True(differing == 0, $"At \"{name}\", {differing} pixels differ from those of the build that never sleeps.");
         }
     }
 
