@@ -1,8 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Lumesk.Engine;
 using Lumesk.Harness;
-using Lumesk.Storage;
 using SkiaSharp;
 using static Lumesk.Tests.Journeys.CatalogueVerbs;
 
