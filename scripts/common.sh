@@ -61,9 +61,10 @@ publish_program() {
   if [ -x "$program" ] && [ -e "$stamp" ] && [ -z "$(find "$repository"/{src,art} "$repository"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
+  # Said at once, for whoever waits for the program meanwhile.
+  mkdir -p "$repository/artifacts" && touch "$stamp.new"
   require_packages "${build_packages[@]}"
   echo "Building Lumesk..." >&2
-  mkdir -p "$repository/artifacts" && touch "$stamp.new"
-  quietly dotnet publish "$repository/src/desktop" -c Release -o "$(dirname "$program")" -p:RunAnalyzers=false
+  quietly dotnet publish "$repository/src/desktop" -c Release -o "$(dirname "$program")" -p:RunAnalyzers=false || { rm -f "$stamp.new"; return 1; }
   mv "$stamp.new" "$stamp"
 }

@@ -15,4 +15,24 @@ public static class Repository
 
     /// <summary>The program that ./run starts.</summary>
     public static string PublishedProgram { get; } = Path.Combine(Root, "artifacts", "app", "lumesk");
+
+    /// <summary>
+    /// Waits while the program is being published, which ./test does as the tests run, and tells whether it is there and no older
+    /// than the build of the tests: an older one would prove nothing about the sources.
+    /// </summary>
+    public static string? AwaitPublishedProgram(TimeSpan patience)
+    {
+        var (stamp, waited) = (Path.Combine(Root, "artifacts", "app.stamp"), System.Diagnostics.Stopwatch.StartNew());
+        while (File.Exists(stamp + ".new") && waited.Elapsed < patience)
+        {
+            Thread.Sleep(1000);
+        }
+
+        return !File.Exists(stamp) || File.Exists(stamp + ".new") ? "The program has not been published: ./test or ./run publishes it."
+            : File.GetLastWriteTimeUtc(stamp) < BuiltSources() ? "The published program is older than this build: ./test or ./run publishes it again."
+            : null;
+
+        static DateTime BuiltSources() =>
+            Directory.GetFiles(Path.GetDirectoryName(BuiltProgram)!, "*.dll").Max(File.GetLastWriteTimeUtc);
+    }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Lumesk.Engine;
 using Lumesk.Harness;
-using Lumesk.Storage;
 using SkiaSharp;
 using static Lumesk.Tests.Journeys.CatalogueVerbs;
 
@@ -16,11 +14,7 @@ public sealed class FirstDrawingJourney : IDisposable
     private static readonly SKColor Pink = new(0xF0, 0x50, 0x8F), Blue = new(0x3A, 0x45, 0xB0);
     private static readonly Vector2 OnStroke = new(600, 368);
 
-    private readonly Rehearsed user = new(twin =>
-    {
-        twin.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
-        twin.Call(() => SaveLoad.Instance.FinishPendingSaves());
-    });
+    private readonly Rehearsed user = RealProgramVerbs.Rehearse();
 
     private RealWindow Window => user.Window;
 
@@ -36,37 +30,32 @@ public sealed class FirstDrawingJourney : IDisposable
         user.Type("Hello, lion");
         user.Click("KeyboardDone", "ObjectConfirm");
         FinishAndPrint();
-        Close();
+        user.Quit();
 
         user.Start("HomeGallery");
         user.Click("HomeGallery", "SavedList/" + Assert.Single(user.Twin.Drawings));
-        AwaitColor(LeftRay, Pink);
-        AwaitColor(OnStroke, Blue);
+        user.AwaitColor(LeftRay, Pink);
+        user.AwaitColor(OnStroke, Blue);
         user.Escape();
-        Close();
+        user.Quit();
 
-        Assert.Equal(SavedFiles(user.Twin.Home), SavedFiles(user.Home));
-        AssertObjectsWereKept();
+        user.AssertSameFilesAsTwin(Lion);
+        Assert.Collection(user.PlacedAsWritten(), stamp => Assert.StartsWith(Stamp, stamp), text => Assert.StartsWith("Hello, lion ", text));
     }
-
-    private static List<string> SavedFiles(TempFolder home) =>
-        [.. Directory.GetFiles(home["Lumesk"], Lion + "*", SearchOption.AllDirectories)
-            .Where(file => new FileInfo(file).Length > 0)
-            .Select(file => Regex.Replace(Path.GetRelativePath(home.Path, file), @"\d+", "#")).Order(StringComparer.Ordinal)];
 
     private void FillDrawAndZoom()
     {
         user.Click(LeftRay);
-        AwaitColor(LeftRay, Pink);
+        user.AwaitColor(LeftRay, Pink);
 
         user.Click("ToolBrush", "Cell_bottom_4");
         user.Drag(OnStroke - new Vector2(300, 0), OnStroke + new Vector2(300, 0));
-        AwaitColor(OnStroke, Blue);
+        user.AwaitColor(OnStroke, Blue);
 
         user.Wheel(LeftRay, 4);
-        AwaitColor(LeftRay, Pink);
+        user.AwaitColor(LeftRay, Pink);
         user.Wheel(LeftRay, -8);
-        AwaitColor(OnStroke, Blue);
+        user.AwaitColor(OnStroke, Blue);
     }
 
     private void FinishAndPrint()
@@ -81,24 +70,5 @@ public sealed class FirstDrawingJourney : IDisposable
         var pixels = finished.Pixels;
         Assert.True(pixels.Any(pixel => pixel.Blue > pixel.Red + 30), "The stroke is in the finished picture.");
         Assert.False(pixels.Any(pixel => pixel.IsNear(Blue, 15)), "The filter has paled the stroke.");
-    }
-
-    /// <summary>A picture hardly tells one text from another, so the twin opens the files that the real program wrote.</summary>
-    private void AssertObjectsWereKept()
-    {
-        var twin = user.Twin;
-        Directory.Delete(twin.DataFolder, recursive: true);
-        Directory.Move(user.Home["Lumesk"], twin.DataFolder);
-        twin.Restart().OpenNewestDrawing();
-        Assert.Collection(twin.Placed, stamp => Assert.StartsWith(Stamp, stamp), text => Assert.StartsWith("Hello, lion ", text));
-    }
-
-    private void AwaitColor(Vector2 point, SKColor color) => Window.WaitUntil(() => Window.Pixel(point).IsNear(color, 60), $"{color} at {point}");
-
-    private void Close()
-    {
-        var (exitCode, output, errors) = user.Close();
-        Assert.Equal(0, exitCode);
-        Assert.DoesNotContain("Exception", output + errors);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Lumesk.Harness;
 using Tarvolo.Core;
 
@@ -60,6 +62,46 @@ public sealed class CoreServicesTests : IDisposable
         app.StepUntil(() => worker.IsCompleted);
 
         Assert.IsType<InvalidOperationException>(Assert.Single(app.Log.TakeExceptions()));
+    }
+
+    /// <summary>
+    /// A worker hands in its next action the moment the last one ran, which is when the main thread, having emptied the queue,
+    /// goes to sleep. An action that slips in between must still run, although nothing else will ever wake the queue again.
+    /// </summary>
+    [Fact]
+    public async Task Actions_handed_in_as_the_queue_runs_dry_are_never_left_waiting()
+    {
+        const int Rounds = 20_000;
+        var ran = new StrongBox<int>();
+        var worker = app.Call(() => Task.Run(() =>
+        {
+            for (var round = 1; round <= Rounds; round++)
+            {
+                var handedIn = round;
+
+                // A little more delay each time moves the handing in across the moment of falling asleep.
+                Thread.SpinWait(round % 64);
+                HostThreadDispatcher.Invoke(() => Volatile.Write(ref ran.Value, handedIn), runImmediately: false);
+                var waited = Stopwatch.StartNew();
+                while (Volatile.Read(ref ran.Value) != handedIn)
+                {
+                    if (waited.Elapsed > TimeSpan.FromSeconds(5))
+                    {
+                        return round;
+                    }
+                }
+            }
+
+            return 0;
+        }));
+
+        while (!worker.IsCompleted)
+        {
+            app.Step();
+        }
+
+        var stuck = await worker;
+        Assert.True(stuck == 0, $"Action {stuck} of {Rounds} was left in the queue.");
     }
 
     [Fact]

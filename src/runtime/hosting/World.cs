@@ -50,6 +50,12 @@ public sealed partial class World : IDisposable
 
     public bool KeepsAwake { get; set; }
 
+    /// <summary>
+    /// When false, no component sleeps and every frame calls them all. Sleeping must change nothing that can be seen, and with this
+    /// switched off a test shows that it does not.
+    /// </summary>
+    public bool ComponentsMaySleep { get; set; } = true;
+
     /// <summary>Asks the host to keep freed memory at hand, because the next click will probably need it.</summary>
     public bool KeepsSpareMemory { get; set; }
 

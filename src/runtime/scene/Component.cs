@@ -102,6 +102,11 @@ public abstract class Component : IPlaced
     /// </remarks>
     protected void Sleep()
     {
+        if ((world ?? World.CurrentOrNull) is { ComponentsMaySleep: false })
+        {
+            return;
+        }
+
         isAsleep = true;
         Interlocked.MemoryBarrier();
         world?.Components.NoteAsleep();

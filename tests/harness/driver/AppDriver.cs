@@ -186,7 +186,11 @@ public sealed partial class AppDriver : IClipboard, IDisposable
         return Crossing.Run(lambda, context);
     }
 
-    private void Adopt(World started) => (world, Mouse, lookedAt) = (started, new MouseGestures(started.Input), null);
+    private void Adopt(World started)
+    {
+        (world, Mouse, lookedAt) = (started, new MouseGestures(started.Input), null);
+        started.ComponentsMaySleep = options.Sleeps;
+    }
 
     private Launcher NewLauncher() => new()
     {

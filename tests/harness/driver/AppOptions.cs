@@ -19,6 +19,9 @@ public sealed record AppOptions
     /// <summary>A real window to render through and to show each changed frame in. Without one, drawing happens only for a look.</summary>
     public AppWindow? Window { get; init; }
 
+    /// <summary>False has every component called in every frame, awake or not, to compare the screens with.</summary>
+    public bool Sleeps { get; init; } = true;
+
     /// <summary>A long run shows only every so many frames in the window.</summary>
     public int FramesPerDraw { get; init; } = 1;
 }

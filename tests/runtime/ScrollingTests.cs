@@ -1,0 +1,26 @@
+using Lumesk.Runtime;
+
+namespace Lumesk.Tests.Runtime;
+
+public class ScrollingTests : WorldTest
+{
+    /// <summary>A list at rest sleeps; taking items out of it while it does must not leave it scrolled past its new end.</summary>
+    [Theory]
+    [InlineData(1000, 500, 300)]
+    [InlineData(1000, 150, 0)]
+    public void A_list_that_shrinks_at_rest_comes_back_to_its_end(float length, float shrunk, float end)
+    {
+        var content = new Node("Content", new Box(Color.Black).Sized(100)).Sized(0, length);
+        var list = new ScrollView(Axis.Vertical, content).Sized(200);
+        Show(Canvas.OverScreen("Root", 0, list));
+        Driver.Step();
+        list.Distance = list.MaxDistance;
+        Driver.StepSeconds(1);
+        Assert.DoesNotContain(list, Driver.World.Components.Awake);
+
+        content.SizeDelta = content.SizeDelta with { Y = shrunk };
+        Driver.StepSeconds(1);
+
+        Assert.Equal(end, list.Distance, 0.01f);
+    }
+}
