@@ -54,51 +54,45 @@ internal static class FurryCouples
     [Page("sweetheart_giraffe_necks_15")]
     private static void GiraffeNecks(Page p) => p.Framed(() =>
     {
-        p.Hill(840, 24);
-        p.Tufts(150, 930, 60, 874, 940, 60, 512, 960, 50);
-        p.Draw(Heart(512, 560, 120), Heart(512, 560, 80), Heart(512, 560, 40));
-        p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
-        Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
-        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
-        {
-            void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 20, 3, 0.8f).Grow(9)));
-
-            // A leg tapers from the body to its hoof, swelling a little at the knee; a hind leg bends back at the hock. The two
-            // legs of a pair part from one another as they go down, so that no closed sliver lies between them.
-            void Leg(float x, float foot, float bend)
-            {
-                p.Draw(Limb(Curve(x, 730, ((x + foot) / 2) + bend, 836, foot, 930), 52, 32, 44, 28, 26));
-                p.Draw(Shape.Svg("M-17 0H17L23 24Q0 32-23 24Z").At(foot, 924));
-            }
-
-            // Back to front: the far legs, the tail, the long neck, the near legs, the body that hides where they all join it, and the head.
-            Leg(250, 262, -4);
-            Leg(350, 334, 10);
-            p.Draw(Limb("M452 716C468 750 470 800 462 832", 12), Fluffy(Ellipse(462, 846, 14, 24), 14));
-
-            // The mane follows the back of the neck, which hides its inner half, so only the tufts stand out behind it.
-            var neck = Curve(232, 690, 226, 580, 214, 480, 200, 380);
-            float[] girth = [140, 112, 92];
-            float HalfGirth(float along) => (along < 0.5f ? float.Lerp(girth[0], girth[1], along * 2) : float.Lerp(girth[1], girth[2], (along * 2) - 1)) / 2;
-            var crest = neck.Spots(9).Select((spot, i) => spot.Aside(-HalfGirth(i / 8f) - 4));
-            p.Draw(Fluffy(Limb(Shape.Smooth([.. crest], closed: false), 56), 34));
-            Spotted(Limb(neck, girth), 60);
-            Leg(206, 182, -4);
-            Leg(396, 408, 10);
-            Spotted(Blob(166, 690, 214, 598, 320, 622, 424, 656, 468, 706, 452, 758, 380, 772, 290, 770, 200, 756), 62);
-            p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
-            p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
-            p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
-                () => p.Line("M70 274Q150 330 140 424", Pen.Normal));
-            p.Eye(196, 276, 21);
-            p.Draw(Ellipse(226, 332, 26, 18));
-            p.Ink(Ellipse(46, 344, 7, 10));
-            p.Line("M34 396Q76 408 104 380", Pen.Normal);
-        })));
-        Garden.Blossom(p, 290, 196, 46);
-        Trinkets.Bow(p, 750, 470, 64, -30, tails: false);
-        p.Wildflower(512, 1000, 160);
+        p.Hill(905, 20);
+        Backdrops.Clouds(p, 140, 110, 170, 890, 120, 150);
+        p.Hearts(800, 230, 44, 880, 320, 26, 720, 160, 24);
+        Giraffe(p, 290, 925, 0.95f, false, () => Garden.Blossom(p, 218, -830, 44));
+        Giraffe(p, 800, 925, 0.72f, true, () => Trinkets.Bow(p, 150, -610, 56, -20, tails: false));
+        p.Tufts(90, 950, 60, 560, 960, 56, 960, 950, 50);
     });
+
+    /// <summary>A giraffe facing right, standing on the origin, about 900 tall: a sloping back, a long neck and jointed legs.</summary>
+    private static void Giraffe(Page p, float x, float y, float scale, bool flip, Action wearing) => p.At(x, y, scale, 0, flip, () => p.Figure(() =>
+    {
+        void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 22, 3, 0.8f).Grow(9)));
+
+        // A leg narrows to the knee, swells there, and narrows again to its hoof; a hind leg bends back at the hock.
+        void Leg(float top, float foot, float bend)
+        {
+            p.Draw(Limb(Curve(top, -320, ((top + foot) / 2) + bend, -160, foot, -22), 66, 34, 42, 26, 24));
+            p.Draw(Shape.Svg("M-16 0H16L22 22Q0 30-22 22Z").At(foot, -22));
+        }
+
+        // Back to front: the far legs, the tail, the mane, the neck, the near legs, the body over where they join, the head.
+        Leg(100, 92, 14);
+        Leg(-70, -70, -26);
+        p.Draw(Limb("M-168-350C-196-300-204-250-200-190", 12), Fluffy(Ellipse(-200, -172, 15, 26), 14));
+        var neck = Curve(120, -370, 160, -520, 200, -660, 236, -760);
+        p.Draw(Fluffy(Limb(Curve(70, -420, 110, -540, 150, -660, 186, -750), 40), 30));
+        Spotted(Limb(neck, 134, 100, 78), 58);
+        Leg(140, 156, 16);
+        Leg(-120, -140, -30);
+        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 60);
+        p.Draw(Shape.Svg("M206-820L196-890").Tube(20), Circle(196, -894, 19), Shape.Svg("M238-826L244-896").Tube(20), Circle(246, -900, 19));
+        p.Draw(Leaf(110, 56).At(190, -800, 1, -70));
+        p.Draw("M170-780C176-840 250-856 300-830C346-806 392-770 384-730C378-700 330-692 296-700C250-706 176-720 170-780Z",
+            () => p.Line("M300-830Q282-770 316-700", Pen.Normal));
+        p.Eye(246, -786, 19);
+        p.Ink(Ellipse(364, -752, 6, 8));
+        p.Line("M332-720Q352-712 372-724", Pen.Normal);
+        wearing();
+    }));
 
     [Page("sweetheart_teddy_bears_17")]
     private static void TeddyBears(Page p)
