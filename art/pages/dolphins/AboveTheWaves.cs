@@ -23,17 +23,15 @@ internal static class AboveTheWaves
     [Page("reef_dolphin_heart_02")]
     private static void DolphinHeart(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 640, 18);
-        p.Breakers(850, 205);
-        p.Mirrored(
-            () =>
-            {
-                p.At(300, 430, 0.74f, () => p.LaughingDolphin(Curve(276, -120, 120, -220, -70, -190, -200, -30, -230, 170), at =>
-                    p.Draw(Steps(0.36f, 0.72f, 0.12f).Select(f => Heart(at(f, 58).X, at(f, 58).Y, 22)))));
-                p.Hearts(90, 780, 40, 400, 90, 34);
-            },
-            512);
-        p.NestedHeart(512, 640, 170, 0);
+        p.Breakers(420, 150);
+        p.NestedHeart(300, 250, 130, -8);
+        p.Hearts(560, 130, 40, 650, 220, 26, 110, 340, 30);
+
+        // A mother swims along under the surface, and her calf rides the wave above her back.
+        p.At(560, 760, 0.7f, 6, true, () => p.LaughingDolphin(Curve(380, 0, 160, -30, -80, -20, -340, 40), at =>
+            p.Draw(Steps(0.38f, 0.68f, 0.15f).Select(f => Heart(at(f, 56).X, at(f, 56).Y, 24)))));
+        p.Calf(790, 300, 0.5f, 8);
+        p.Bubbles(120, 640, 26, 160, 580, 16, 930, 900, 24, 880, 950, 14);
     });
 
     [Page("reef_ball_game_05")]
@@ -71,7 +69,6 @@ internal static class AboveTheWaves
         p.Stars(130, 300, 54, 100, 640, 34, 720, 210, 40);
         p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
         p.Splash(210, 830, 100);
-        p.Splash(820, 900, 80);
     });
 
     [Page("reef_moonlit_dolphin_07")]
@@ -144,7 +141,9 @@ internal static class AboveTheWaves
         p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
         p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
         p.Breakers(905, 190);
-        p.At(640, 560, 0.86f, () => p.LaughingDolphin(Curve(300, 0, 130, 60, -40, 66, -200, 10, -320, -110), at =>
+
+        // It rides the wave upright on its tail, beak to the sky.
+        p.At(700, 560, 0.7f, 8, () => p.LaughingDolphin(Curve(0, -380, 30, -160, 20, 60, -40, 300), at =>
             p.Draw(new[] { (0.38f, 64f, 26f), (0.52f, 54f, 24f), (0.66f, 40f, 20f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
     });
 

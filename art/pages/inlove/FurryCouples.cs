@@ -58,14 +58,14 @@ internal static class FurryCouples
         Backdrops.Clouds(p, 140, 110, 170, 890, 120, 150);
         p.Hearts(800, 230, 44, 880, 320, 26, 720, 160, 24);
         Giraffe(p, 290, 925, 0.95f, false, () => Garden.Blossom(p, 218, -830, 44));
-        Giraffe(p, 800, 925, 0.72f, true, () => Trinkets.Bow(p, 150, -610, 56, -20, tails: false));
+        Giraffe(p, 808, 925, 0.72f, true, () => Trinkets.Bow(p, 150, -610, 56, -20, tails: false));
         p.Tufts(90, 950, 60, 560, 960, 56, 960, 950, 50);
     });
 
     /// <summary>A giraffe facing right, standing on the origin, about 900 tall: a sloping back, a long neck and jointed legs.</summary>
     private static void Giraffe(Page p, float x, float y, float scale, bool flip, Action wearing) => p.At(x, y, scale, 0, flip, () => p.Figure(() =>
     {
-        void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 22, 3, 0.8f).Grow(9)));
+        void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 18, 3, 0.8f).Grow(8)));
 
         // A leg narrows to the knee, swells there, and narrows again to its hoof; a hind leg bends back at the hock.
         void Leg(float top, float foot, float bend)
@@ -80,10 +80,10 @@ internal static class FurryCouples
         p.Draw(Limb("M-168-350C-196-300-204-250-200-190", 12), Fluffy(Ellipse(-200, -172, 15, 26), 14));
         var neck = Curve(120, -370, 160, -520, 200, -660, 236, -760);
         p.Draw(Fluffy(Limb(Curve(70, -420, 110, -540, 150, -660, 186, -750), 40), 30));
-        Spotted(Limb(neck, 134, 100, 78), 58);
+        Spotted(Limb(neck, 134, 100, 78), 64);
         Leg(140, 156, 16);
         Leg(-120, -140, -30);
-        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 60);
+        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 68);
         p.Draw(Shape.Svg("M206-820L196-890").Tube(20), Circle(196, -894, 19), Shape.Svg("M238-826L244-896").Tube(20), Circle(246, -900, 19));
         p.Draw(Leaf(110, 56).At(190, -800, 1, -70));
         p.Draw("M170-780C176-840 250-856 300-830C346-806 392-770 384-730C378-700 330-692 296-700C250-706 176-720 170-780Z",

@@ -178,7 +178,7 @@ internal static class KindWords
     {
         p.Hill(720, 10);
         Backdrops.Clouds(p, 860, 150, 200);
-        p.Wildflower(96, 700, 260);
+        p.Wildflower(110, 700, 240);
         p.Write("BE", 512, 150, 170, 0, Stripes(56, 20));
         p.Figure(() => p.At(560, 700, () =>
         {
