@@ -102,16 +102,17 @@ internal static class FurryCouples
             p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
             p.Draw(Rect(0, 780, 1024, 300));
             p.Hearts(512, 170, 54);
-            Teddy(p, 290, 8, () => Garden.Bow(p, -70, -126, 70, -24));
-            Teddy(p, 734, -8, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+            Teddy(p, 380, 6, () => Garden.Bow(p, -70, -126, 70, -24));
+            p.At(770, 0.3f * 870, 0.7f, () => Teddy(p, 0, -10, () => Trinkets.Bow(p, 0, 136, 56, tails: false)));
+            p.Hearts(770, 250, 44, 880, 330, 26);
 
-            // The heart they hold up between them, each with the paw nearer the other.
+            // The big bear hugs the heart to its tummy with one paw; the little one sits beside it.
             p.Figure(() =>
             {
-                p.Draw(Heart(512, 612, 118).Scalloped(38));
-                p.Draw(Heart(512, 612, 102));
-                p.Draw(Heart(512, 616, 50));
-                p.Mirrored(() => p.Draw(Shape.Svg("M380 560Q396 620 436 630").Tube(70)), 512);
+                p.Draw(Heart(380, 650, 104).Scalloped(36));
+                p.Draw(Heart(380, 650, 88));
+                p.Draw(Heart(380, 654, 44));
+                p.Draw(Shape.Svg("M486 560Q500 630 450 660").Tube(70));
             });
         });
     }
@@ -120,35 +121,41 @@ internal static class FurryCouples
     private static void ElephantTrunks(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(512, 520, 430));
-        p.Hill(820, 10);
-        p.Hearts(512, 400, 34, 512, 170, 46);
+        p.Hill(860, 10);
+        p.Hearts(300, 160, 46, 420, 90, 28, 760, 300, 40, 880, 220, 26);
         p.Hearts(110, 116, 66, 914, 116, 66);
-        p.At(512, 56, 0.93f, () => p.Mirrored(() => p.Figure(() =>
-        {
-            p.Draw(Shape.Svg("M430 630Q494 640 490 720").Tube(18) + Petal(60, 36).At(490, 706, 1, 180));
-            Shape Leg(float x) => Blob(x - 44, 716, x + 44, 716, x + 42, 820, x + 52, 884, x, 904, x - 52, 884, x - 42, 820);
-            void Toes(float x) => p.Line(Shape.Svg("M-36 890Q-26 872-12 886M-12 886Q0 870 12 886M12 886Q26 872 36 890").At(x, 0));
-            p.Draw(Leg(256), Leg(436));
-            Toes(256);
-            Toes(436);
-            p.Draw(Union(Blob(150, 700, 210, 606, 330, 580, 446, 614, 482, 706, 444, 790, 310, 806, 186, 786), Leg(196), Leg(376)), () =>
-            {
-                p.Line("M150 760Q190 800 240 796M350 800Q400 800 450 770");
-                p.Draw("M240 600Q330 570 420 610L400 700Q330 724 260 700Z", Lace(30));
-            });
-            Toes(196);
-            Toes(376);
-            p.Hearts(330, 648, 40);
-            Shape trunk = "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304";
-            p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
-            p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(28));
-            p.Eye(172, 520, 18);
-            p.Draw(Ellipse(206, 576, 25, 18));
-            p.Line("M150 636Q180 640 196 616", Pen.Normal);
-        })));
-        Trinkets.Bow(p, 290, 436, 66, -10, tails: false);
-        p.Hearts(512, 900, 66);
+
+        // The calf walks behind and holds on to its mother's tail with its trunk.
+        Elephant(p, 62, 80, 0.95f, "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304", () => Trinkets.Bow(p, 250, 400, 72, 10, tails: false));
+        Elephant(p, 500, 343, 0.66f, "M180 570C150 610 100 640 52 640", () => Garden.Blossom(p, 250, 410, 60));
+        p.Hearts(930, 700, 34);
     });
+
+    /// <summary>An elephant facing left, its feet at y = 904, with its trunk along a curve from its cheek.</summary>
+    private static void Elephant(Page p, float x, float y, float scale, Shape trunk, Action wearing) => p.At(x, y, scale, () => p.Figure(() =>
+    {
+        p.Draw(Shape.Svg("M430 630Q494 640 490 720").Tube(18) + Petal(60, 36).At(490, 706, 1, 180));
+        Shape Leg(float x) => Blob(x - 44, 716, x + 44, 716, x + 42, 820, x + 52, 884, x, 904, x - 52, 884, x - 42, 820);
+        void Toes(float x) => p.Line(Shape.Svg("M-36 890Q-26 872-12 886M-12 886Q0 870 12 886M12 886Q26 872 36 890").At(x, 0));
+        p.Draw(Leg(256), Leg(436));
+        Toes(256);
+        Toes(436);
+        p.Draw(Union(Blob(150, 700, 210, 606, 330, 580, 446, 614, 482, 706, 444, 790, 310, 806, 186, 786), Leg(196), Leg(376)), () =>
+        {
+            p.Line("M150 760Q190 800 240 796M350 800Q400 800 450 770");
+            // The lace keeps its size on the page, or a calf's would shrink to specks.
+            p.Draw("M240 600Q330 570 420 610L400 700Q330 724 260 700Z", Lace(30 / scale));
+        });
+        Toes(196);
+        Toes(376);
+        p.Hearts(330, 648, 40);
+        p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
+        p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(28));
+        p.Eye(172, 520, 18);
+        p.Draw(Ellipse(206, 576, 25, 18));
+        p.Line("M150 636Q180 640 196 616", Pen.Normal);
+        wearing();
+    }));
 
     private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
     {
