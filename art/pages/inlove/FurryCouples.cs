@@ -33,22 +33,28 @@ internal static class FurryCouples
     {
         p.Draw(Heart(512, 470, 470));
         p.Hill(730, 30);
-        p.Hearts(512, 380, 56);
-        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
-        {
-            p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(130, 490, 1, 2));
-            p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
-            p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
-            p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
-            p.Draw("M10 570C30 500 90 450 160 450C320 450 320 670 160 670C80 670 6 640 10 570Z", Ellipse(18, 566, 18, 15));
-            p.Eye(120, 550, 21);
-            p.Draw(Ellipse(168, 604, 28, 20));
-            p.Line("M22 584Q40 624 80 606", Pen.Normal);
-            p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
-        })));
-        p.Draw(Heart(512, 760, 58));
-        Trinkets.Bow(p, 346, 452, 64, -16, tails: false);
+        p.Hearts(560, 380, 56);
+
+        // A big bunny and a little one sit in a row, both facing the same way, each with a heart in its paws.
+        p.At(540, 0, () => Bunny(p));
+        p.At(170, 404, 0.56f, () => Bunny(p));
+        p.Draw(Heart(600, 760, 58), Heart(206, 830, 34));
+        Trinkets.Bow(p, 706, 452, 64, 16, tails: false);
         p.Tufts(110, 966, 70, 512, 970, 70, 914, 966, 70);
+    });
+
+    /// <summary>A sitting bunny facing left, its nose near x = 10 and its feet on y = 894.</summary>
+    private static void Bunny(Page p) => p.Figure(() =>
+    {
+        p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(130, 490, 1, 2));
+        p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
+        p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
+        p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
+        p.Draw("M10 570C30 500 90 450 160 450C320 450 320 670 160 670C80 670 6 640 10 570Z", Ellipse(18, 566, 18, 15));
+        p.Eye(120, 550, 21);
+        p.Draw(Ellipse(168, 604, 28, 20));
+        p.Line("M22 584Q40 624 80 606", Pen.Normal);
+        p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
     });
 
     [Page("sweetheart_giraffe_necks_15")]
@@ -142,7 +148,7 @@ internal static class FurryCouples
         Toes(436);
         p.Draw(Union(Blob(150, 700, 210, 606, 330, 580, 446, 614, 482, 706, 444, 790, 310, 806, 186, 786), Leg(196), Leg(376)), () =>
         {
-            p.Line("M150 760Q190 800 240 796M350 800Q400 800 450 770");
+            p.Line("M160 766Q186 790 218 794M362 806Q396 804 428 786");
             // The lace keeps its size on the page, or a calf's would shrink to specks.
             p.Draw("M240 600Q330 570 420 610L400 700Q330 724 260 700Z", Lace(30 / scale));
         });
