@@ -108,7 +108,7 @@ internal static class FurryCouples
             p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
             p.Draw(Rect(0, 780, 1024, 300));
             p.Hearts(512, 170, 54);
-            Teddy(p, 380, 6, () => Garden.Bow(p, -70, -126, 70, -24));
+            Teddy(p, 380, 6, () => Garden.Bow(p, -70, -126, 70, -24), hugging: true);
             p.At(770, 0.3f * 870, 0.7f, () => Teddy(p, 0, -10, () => Trinkets.Bow(p, 0, 136, 56, tails: false)));
             p.Hearts(770, 250, 44, 880, 330, 26);
 
@@ -163,12 +163,21 @@ internal static class FurryCouples
         wearing();
     }));
 
-    private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
+    /// <summary>A teddy bear sitting about x. A hugging bear's right paw is left to be drawn with what it holds.</summary>
+    private static void Teddy(Page p, float x, float tilt, Action wearing, bool hugging = false) => p.Figure(() =>
     {
-        var outward = x < Page.Middle ? -1 : 1;
         p.Draw(Ellipse(x, 690, 150, 170), Ellipse(x, 716, 86, 104));
         p.Mirrored(() => p.Sole(x + 82, 856, 66, 12), x);
-        p.Draw(Shape.Svg($"M{x + (outward * 104)} 560Q{x + (outward * 150)} 640 {x + (outward * 118)} 730").Tube(72));
+        void Arm() => p.Draw(Shape.Svg($"M{x - 104} 560Q{x - 150} 640 {x - 118} 730").Tube(72));
+        if (hugging)
+        {
+            Arm();
+        }
+        else
+        {
+            p.Mirrored(Arm, x);
+        }
+
         p.At(x, 400, 1, tilt, () =>
         {
             p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));
