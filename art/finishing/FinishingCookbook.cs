@@ -27,9 +27,10 @@ internal sealed class FinishingCookbook : ICookbook
 
         foreach (var (name, frame) in Frames.All)
         {
-            yield return new($"Frames/{name}/top.png", frame.Top);
-            yield return new($"Frames/{name}/side.png", frame.Side);
-            yield return new($"Frames/{name}/corner.png", frame.Corner);
+            foreach (var (piece, bake) in frame.Pieces())
+            {
+                yield return new($"Frames/{name}/{piece}.png", bake);
+            }
         }
     }
 

@@ -13,8 +13,8 @@ internal static class Frames
         ["oak"] = new(Oak),
         ["gold"] = new(Gold, GoldStud, 47),
         ["rainbow"] = new(Rainbow),
-        ["hearts"] = new(c => c.Ribbon(0xFFD3DF, 0xFF8FAE), HeartStud, 19),
-        ["daisies"] = new(c => c.Ribbon(0x8ED48A, 0x58B06A), DaisyStud, 19),
+        ["hearts"] = new(c => c.Ribbon(0xFFD3DF, 0xFF8FAE, 0xA3163F), HeartStud, 19),
+        ["daisies"] = new(c => c.Ribbon(0x8ED48A, 0x58B06A, 0x1F5A30), DaisyStud, 19),
         ["night"] = new(c => c.Ribbon(0x2E2C70, 0xF2C94C), StarStud, 21),
         ["candy"] = new(Candy, Peppermint, 0),
         ["waves"] = new(Waves, Starfish, 0),
@@ -32,20 +32,32 @@ internal static class Frames
         canvas.DrawRect(new SKRect(-1, from, Frame.Length + 1, to), paint);
     }
 
-    private static void Ribbon(this SKCanvas canvas, int ground, int edge)
+    /// <summary>A ribbon between two lines of its edge color, or, given a dark color, edged towards the picture by a white line
+    /// against a dark one, which holds against a picture in the ribbon's own colors.</summary>
+    private static void Ribbon(this SKCanvas canvas, int ground, int edge, int? dark = null)
     {
         canvas.Band(0, 1, edge);
-        canvas.Band(0.07f, 0.93f, ground);
+        if (dark is { } line)
+        {
+            canvas.Band(0.07f, 0.8f, ground);
+            canvas.Band(0.8f, 0.87f, 0xFFFFFF);
+            canvas.Band(0.87f, 1, line);
+        }
+        else
+        {
+            canvas.Band(0.07f, 0.93f, ground);
+        }
     }
 
-    // Every picture starts in this one, so it stays out of the way: a cream mount with a fine line, edged so that it
-    // still shows where the page is as white as the mount.
+    // Every picture starts in this one, and most pages are still white when it is first seen: a cream mount would vanish
+    // against them, so it is a warm sand card held between two dark walnut lines that read on white and on any color.
     private static void Card(SKCanvas c)
     {
-        c.Band(0, 1, 0xFBF5EA);
-        c.Band(0, 0.07f, 0xD9C3A2);
-        c.Band(0.42f, 0.54f, 0xD2B48C);
-        c.Band(0.88f, 1, 0xE8D8C0);
+        c.Band(0, 1, 0xE2C59A);
+        c.Band(0, 0.16f, 0x5C3F26);
+        c.Band(0.16f, 0.26f, 0xF4E6CC);
+        c.Band(0.74f, 0.84f, 0xF4E6CC);
+        c.Band(0.84f, 1, 0x5C3F26);
     }
 
     private static void Oak(SKCanvas c)
@@ -96,38 +108,25 @@ internal static class Frames
     {
         if (number == 0)
         {
-            // The corner's heart points at the picture's corner, so it is seen at a slant: a rounder one, shining on
-            // both lobes alike, still reads as a heart there, and its mirror images in the other corners match it.
-            c.Dot(0, 0, 0.4f, Rgb(0xFF8FAE));
-            c.Dot(0, 0, 0.34f, Rgb(0xFFF3F6));
+            // A badge in the corner, so the corner's heart stands out from the hearts along the rails.
+            c.Dot(0, 0, 0.4f, Rgb(0xA3163F));
+            c.Dot(0, 0, 0.36f, Rgb(0xFFF3F6));
             c.At(0, 0.03f, 0.25f, 0, () =>
             {
                 c.Draw(PlumpHeart, Rgb(0xEE4468));
-                c.Mirrored(() => c.Draw("M-.62 -.34Q-.58 -.6 -.34 -.64", Rgb(0xFFFFFF, 0.8f), 0.13f));
+                c.Draw("M-.62 -.34Q-.58 -.6 -.34 -.64", Rgb(0xFFFFFF, 0.8f), 0.13f);
             });
             return;
         }
 
-        // One rail serves all four sides, mirrored top to bottom and laid across for the sides, so a heart standing up
-        // on the top rail would stand on its head along the bottom. Lying along the rail, shining on both lobes alike,
-        // it is its own mirror image across the rail, and it stands upright on the sides.
-        c.At(0, 0, number % 2 == 0 ? 0.32f : 0.21f, -90, () =>
+        c.At(0, -0.06f, number % 2 == 0 ? 0.3f : 0.2f, 0, () =>
         {
             c.Draw(Heart, Rgb(number % 2 == 0 ? 0xEE4468 : 0xFFFFFF));
-            c.Mirrored(() => c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f));
+            c.Draw("M-.68 -.3Q-.66 -.56 -.42 -.58", Rgb(0xFFFFFF, 0.8f), 0.14f);
         });
     }
 
     private const string PlumpHeart = "M0 .86C-.5 .52 -1.02 .18 -1.02 -.3C-1.02 -.86 -.3 -1.02 0 -.52C.3 -1.02 1.02 -.86 1.02 -.3C1.02 .18 .5 .52 0 .86Z";
-
-    private static void Mirrored(this SKCanvas c, Action draw)
-    {
-        draw();
-        c.Save();
-        c.Scale(-1, 1);
-        draw();
-        c.Restore();
-    }
 
     private static void DaisyStud(SKCanvas c, int number)
     {
@@ -187,7 +186,8 @@ internal static class Frames
             c.Draw(outline, SKColors.White, 0.035f);
         }
 
-        c.Band(0.96f, 1, 0x45B2E3);
+        c.Band(0.84f, 0.89f, 0xFFFFFF);
+        c.Band(0.89f, 1, 0x0E3F78);
     }
 
     private static void Starfish(SKCanvas c, int number)

@@ -1,4 +1,5 @@
 using Lumesk.Art;
+using Lumesk.Art.Finishing;
 using SkiaSharp;
 
 namespace Lumesk.Tests.Art;
@@ -15,7 +16,7 @@ public class FrameTests
     [InlineData("gallery")]
     public void ACornersMitreShowsNoSeam(string frame)
     {
-        using var corner = SKBitmap.Decode(Path.Combine(Folders.Resources, "Frames", frame, "corner.png"));
+        using var corner = SKBitmap.Decode(Path.Combine(Folders.Resources, "Frames", frame, "top-left.png"));
         var side = corner.Width;
 
         // Near its ends the diagonal is clear of the ornament in the middle, and on it each pixel must have the color
@@ -29,23 +30,45 @@ public class FrameTests
         }
     }
 
-    // The app mirrors the top rail to make the bottom one, so an ornament that points at the picture would stand on its
-    // head down there: the hearts frame's rail must be its own mirror image across its length, but for the smoothing of
-    // its edges, which is a shade off where a heart's outline is not square to the pixels.
+    // Each piece is painted as it lies around the picture, so an ornament that stands on its head or its side anywhere
+    // shows there. The probe is a red dot above its centre and a blue one a little to its right, which no mirror or turn
+    // leaves where they are.
     [Fact]
-    public void TheHeartsRailReadsTheSameAlongTheBottom()
+    public void OrnamentsStandUprightOnEverySideAndInEveryCorner()
     {
-        using var rail = SKBitmap.Decode(Path.Combine(Folders.Resources, "Frames", "hearts", "top.png"));
-        var worst = 0;
-        for (var y = 0; y < rail.Height / 2; y++)
+        var probe = new Frame(_ => { }, (canvas, _) =>
         {
-            for (var x = 0; x < rail.Width; x++)
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawCircle(0, -0.3f, 0.08f, red);
+            canvas.DrawCircle(0.15f, 0, 0.08f, blue);
+        }, Studs: 3);
+
+        foreach (var (name, bake) in probe.Pieces())
+        {
+            using var piece = SKBitmap.Decode(bake());
+            var (red, blue) = (Centre(piece, SKColors.Red), Centre(piece, SKColors.Blue));
+            Assert.True(
+                Math.Abs(red.X - blue.X + 15) < 2 && Math.Abs(red.Y - blue.Y + 30) < 2,
+                $"{name}: the red dot lies at {red.X - blue.X:F1}, {red.Y - blue.Y:F1} from the blue one, not at -15, -30.");
+        }
+    }
+
+    private static SKPoint Centre(SKBitmap piece, SKColor color)
+    {
+        var (x, y, count) = (0f, 0f, 0);
+        for (var row = 0; row < piece.Height; row++)
+        {
+            for (var column = 0; column < piece.Width; column++)
             {
-                var (pixel, mirrored) = (rail.GetPixel(x, y), rail.GetPixel(x, rail.Height - 1 - y));
-                worst = Math.Max(worst, Math.Abs(pixel.Red - mirrored.Red) + Math.Abs(pixel.Green - mirrored.Green) + Math.Abs(pixel.Blue - mirrored.Blue));
+                if (piece.GetPixel(column, row) == color)
+                {
+                    (x, y, count) = (x + column, y + row, count + 1);
+                }
             }
         }
 
-        Assert.True(worst <= 96, $"the hearts rail differs from its mirror image by up to {worst}.");
+        Assert.True(count > 0, $"no {color} in the piece");
+        return new SKPoint(x / count, y / count);
     }
 }

@@ -129,12 +129,15 @@ internal static class Cupids
         Backdrops.Clouds(p, 150, 130, 220, 560, 970, 300, 120, 780, 160);
         (float X, float Y, Ornament Print)[] balloons =
         [
-            (470, 140, Stripes(44, 40)), (872, 190, Dots(56, 15)), (690, 140, Rays(690, 240, 20)), (868, 410, Scales(52)),
-            (680, 340, Checks(52, 45)),
+            (520, 190, Stripes(44, 40)), (860, 250, Dots(56, 15)), (712, 170, Rays(712, 270, 20)), (850, 470, Scales(52)),
+            (660, 390, Checks(52, 45)),
         ];
+
+        // Every string runs from its balloon to her fist, which hides where they meet.
+        var fist = new SKPoint(596, 602);
         foreach (var (x, y, _) in balloons)
         {
-            p.Line(Polyline(x, y, 612, 570));
+            p.Line(Polyline(x, y, fist.X, fist.Y), Pen.Normal);
         }
 
         foreach (var (x, y, print) in balloons)
@@ -147,19 +150,19 @@ internal static class Cupids
             Build = Build.Little,
             Jaw = Jaw.Round,
             Eyes = Eyes.Dot,
-            Hair = Hair.Pigtails,
+            Hair = Hair.Buns,
             Fringe = Fringe.Curtain,
             Back = page => page.At(-36, 50, 1, 4, true, page.Wing),
             Mouth = Mouth.Laugh,
             Outfit = Outfit.Ruffles(),
             Look = 0.4f,
             Tilt = -10,
-            RightArm = new(112, 30, 176, -8, Hand.Fist),
+            RightArm = new(112, 30, 196, -6, Hand.Fist),
             LeftArm = new(-84, 70, -130, 112, Hand.Open),
             LeftLeg = new(-40, 228, -96, 284),
             RightLeg = new(30, 230, 10, 306),
         };
-        flier.DrawOn(p, 390, 560, 1.22f, 5);
+        flier.DrawOn(p, 360, 590, 1.1f, 5);
     });
 
     [Page("cupid_trumpet_call_06")]

@@ -23,17 +23,15 @@ internal static class AboveTheWaves
     [Page("reef_dolphin_heart_02")]
     private static void DolphinHeart(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 640, 18);
-        p.Breakers(850, 205);
-        p.Mirrored(
-            () =>
-            {
-                p.At(300, 430, 0.74f, () => p.LaughingDolphin(Curve(276, -120, 120, -220, -70, -190, -200, -30, -230, 170), at =>
-                    p.Draw(Steps(0.36f, 0.72f, 0.12f).Select(f => Heart(at(f, 58).X, at(f, 58).Y, 22)))));
-                p.Hearts(90, 780, 40, 400, 90, 34);
-            },
-            512);
-        p.NestedHeart(512, 640, 170, 0);
+        p.Breakers(420, 150);
+        p.NestedHeart(300, 250, 130, -8);
+        p.Hearts(560, 130, 40, 650, 220, 26, 110, 340, 30);
+
+        // A mother swims along under the surface, and her calf rides the wave above her back.
+        p.At(560, 760, 0.7f, 6, true, () => p.LaughingDolphin(Curve(380, 0, 160, -30, -80, -20, -340, 40), at =>
+            p.Draw(Steps(0.38f, 0.68f, 0.15f).Select(f => Heart(at(f, 56).X, at(f, 56).Y, 24)))));
+        p.Calf(790, 300, 0.5f, 8);
+        p.Bubbles(120, 640, 26, 160, 580, 16, 930, 900, 24, 880, 950, 14);
     });
 
     [Page("reef_ball_game_05")]
@@ -58,35 +56,51 @@ internal static class AboveTheWaves
     {
         p.Bunting("M0 44Q512 70 1024 44", 96);
         p.Sea(810, 76);
-        var hoop = Ellipse(420, 510, 200, 340) - Ellipse(420, 510, 152, 288);
-        p.Draw(Ellipse(420, 910, 140, 42), Rect(394, 830, 52, 96, 14));
-        p.Figure(() => p.Draw(hoop, Rays(420, 510, 20)));
-        p.At(540, 500, 0.78f, -4, () => p.LaughingDolphin(Curve(440, -30, 210, -70, -60, -40, -380, 60), at =>
+
+        // The hoop hangs from the bunting, turned edge on, so the dolphin goes in behind its near rim and out in front of
+        // its far one.
+        var (x, y) = (462f, 450f);
+        var hoop = Ellipse(x, y, 96, 232) - Ellipse(x, y, 58, 190);
+        p.Line($"M{x} {y - 232}V50", Pen.Normal);
+        p.Figure(() => p.Draw(hoop, Rays(x, y, 14)));
+        p.At(530, 495, 0.72f, -4, () => p.LaughingDolphin(Curve(440, -30, 210, -70, -60, -40, -380, 60), at =>
             p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 60).X, at(f, 60).Y, 30)))));
-        p.Inside(Rect(0, 300, 380, 500), () => p.Figure(() => p.Draw(hoop, Rays(420, 510, 20))));
-        p.Stars(120, 280, 54, 110, 480, 34, 690, 230, 40);
+        p.Inside(Rect(0, 0, x, 1024), () => p.Figure(() => p.Draw(hoop, Rays(x, y, 14))));
+        p.Stars(130, 300, 54, 100, 640, 34, 720, 210, 40);
         p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
-        p.Splash(790, 900, 110);
+        p.Splash(210, 830, 100);
     });
 
     [Page("reef_moonlit_dolphin_07")]
     private static void Moonlit(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 420, 470), Circle(512, 420, 400), Circle(512, 420, 330));
-        p.Pebbles(400, 170, 46, 520, 140, 24, 640, 200, 36, 300, 260, 22);
-        p.Stars(90, 90, 44, 930, 100, 48, 80, 620, 30, 950, 330, 30, 150, 330, 26, 800, 170, 26, 230, 150, 24);
-        Backdrops.Clouds(p, 900, 700, 240);
-        p.Draw(Rect(0, 770, 1024, 300), Scales(84));
-        p.At(500, 430, 0.84f, () => p.LaughingDolphin(Curve(420, 20, 210, -150, -40, -170, -300, -40), at =>
+        p.Draw(Circle(300, 300, 250), Circle(300, 300, 180));
+        p.Pebbles(250, 230, 40, 360, 200, 22, 350, 330, 30, 230, 360, 18);
+        p.Stars(620, 100, 44, 930, 110, 40, 820, 240, 30, 950, 420, 28, 640, 300, 24, 90, 620, 30, 110, 110, 26);
+
+        // The sea swells and dips rather than lying flat, and the moon's light breaks up on it.
+        p.Draw("M-20 700C120 670 230 720 380 700S640 660 780 690S950 720 1044 690V1044H-20Z");
+        p.Draw("M-20 800C160 770 300 830 500 800C680 774 840 840 1044 790V1044H-20Z");
+        p.Draw("M-20 905C140 880 360 940 560 900S880 880 1044 915V1044H-20Z");
+        foreach (var (x, y, width) in new[] { (330f, 738f, 64f), (300f, 782f, 40f), (330f, 840f, 90f), (290f, 884f, 50f), (320f, 960f, 110f) })
         {
-            foreach (var (fraction, height, radius) in new[] { (0.34f, 70f, 30f), (0.48f, 60f, 34f), (0.62f, 44f, 28f), (0.75f, 28f, 22f) })
+            p.Draw(Ellipse(x, y, width, 13));
+        }
+
+        foreach (var (x, y) in new[] { (620f, 745f), (860f, 760f), (700f, 860f), (120f, 860f), (760f, 970f) })
+        {
+            p.Line(Shape.Svg("M-40 6Q-20-10 0 0T40-4").At(x, y));
+        }
+
+        p.At(560, 400, 0.72f, 0, true, () => p.LaughingDolphin(Curve(420, 20, 210, -150, -40, -170, -300, -40), at =>
+        {
+            foreach (var (fraction, height, radius) in new[] { (0.36f, 70f, 30f), (0.52f, 58f, 32f), (0.68f, 40f, 26f) })
             {
                 p.Draw(Star(at(fraction, height).X, at(fraction, height).Y, radius, 5, 0.5f), Pen.Fine);
             }
-
         }));
-        p.Splash(840, 720, 90);
-        p.Splash(180, 730, 80);
+        p.Splash(250, 690, 80);
+        p.Splash(880, 690, 70);
     });
 
     [Page("reef_lighthouse_bay_08")]
@@ -127,7 +141,9 @@ internal static class AboveTheWaves
         p.Draw(Fluffy(crest.Ribbon(40, 80, 90, 50), 58));
         p.Bubbles(620, 330, 18, 645, 250, 24, 620, 150, 16, 480, 340, 16, 420, 330, 11);
         p.Breakers(905, 190);
-        p.At(640, 560, 0.86f, () => p.LaughingDolphin(Curve(300, 0, 130, 60, -40, 66, -200, 10, -320, -110), at =>
+
+        // It rides the wave upright on its tail, beak to the sky.
+        p.At(700, 560, 0.7f, 8, () => p.LaughingDolphin(Curve(0, -380, 30, -160, 20, 60, -40, 300), at =>
             p.Draw(new[] { (0.38f, 64f, 26f), (0.52f, 54f, 24f), (0.66f, 40f, 20f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
     });
 

@@ -157,25 +157,20 @@ internal static class UnderTheSea
     [Page("reef_turtle_friend_15")]
     private static void TurtleFriend(Page p) => p.Framed(() =>
     {
-        foreach (var (x, height) in new[] { (70, 760), (300, 560), (520, 420), (760, 600), (990, 800) })
-        {
-            p.Seaweed(x, 960, height);
-        }
-
+        p.Seaweed(185, 960, 360);
+        p.Seaweed(860, 960, 330);
         p.Draw(Shape.Svg("M0 0C200-60 340 20 540 10S860-60 1024-10V400H0Z").At(0, 900), Dots(60, 10));
-        p.Pebbles(150, 940, 50, 300, 950, 36);
-        p.At(330, 700, 0.66f, -16, p.SwimmingTurtle);
-        p.At(630, 310, 0.74f, -6, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
-        {
-            p.Line(Shape.Smooth([at(0.26f, 260), .. Steps(0.3f, 0.9f, 0.05f).Select((f, i) => at(f, (i % 2 == 0 ? 96 : 62) - (f * 60))), at(0.94f, 200)], closed: false));
-            p.Line(Shape.Smooth([at(0.34f, 260), at(0.42f, 120), at(0.56f, 110), at(0.62f, 260)], closed: false));
-        }));
-        p.Fish(140, 130, 150, 8);
-        p.Fish(170, 380, 170, 8);
+        p.Pebbles(250, 945, 44, 380, 955, 30);
+        p.At(330, 680, 0.66f, -16, p.SwimmingTurtle);
+
+        // The dolphin dips its head to greet the turtle: a round head, a laugh and a plain pale belly.
+        p.At(640, 330, 0.66f, -12, true, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
+            p.Draw(new[] { (0.4f, 70f, 24f), (0.54f, 64f, 28f), (0.68f, 48f, 22f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
+        p.Fish(150, 140, 150, 8);
+        p.Fish(840, 540, 150, -8, true);
         p.Scallop(520, 930, 56);
-        p.Starfish(700, 900, 64, 12);
-        p.Coral(880, 960, 170);
-        p.Bubbles(930, 470, 28, 880, 540, 18, 920, 110, 34);
+        p.Starfish(664, 905, 56, 12);
+        p.Bubbles(120, 330, 28, 170, 400, 18, 900, 120, 34, 840, 190, 18, 400, 170, 22);
     });
 
     private static void SwimmingTurtle(this Page p) => p.Figure(() =>

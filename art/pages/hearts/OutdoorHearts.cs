@@ -139,15 +139,14 @@ internal static class OutdoorHearts
     {
         Sun(p, 160, 160, 120);
         p.Draw(Ellipse(200, 1000, 420, 160), Hill(1010, 890, 880));
-        p.Line("M620 440Q580 600 436 668");
-        Shape tail = "M556 560C540 720 680 760 740 690S880 620 896 690";
+        Shape tail = "M595 525C580 700 700 740 750 670S860 600 880 670";
         p.Line(tail, Pen.Normal);
         foreach (var spot in tail.Spots(4)[1..])
         {
             p.At(spot, () => p.Draw(Heart(0, -36, 38), Heart(0, 36, 38, 180), Circle(13)));
         }
 
-        p.At(664, 350, 0.93f, 28, () => p.Figure(() =>
+        p.At(700, 330, 0.8f, 28, () => p.Figure(() =>
         {
             var heart = Heart(0, 0, 290);
             p.Draw(heart);
@@ -169,9 +168,12 @@ internal static class OutdoorHearts
             Tilt = -8,
             Outfit = Outfit.Dress(Scatter(50, Heart(0, 0, 15))),
             LeftArm = new(-100, -10, -150, -80, Hand.Open),
-            RightArm = new(104, 50, 164, 30, Hand.Fist),
+            RightArm = new(120, 30, 196, -20, Hand.Fist),
             LeftLeg = new(-40, 228, -90, 286),
-        }.DrawOn(p, 284, 638);
+        }.DrawOn(p, 296, 638);
+
+        // The string runs from her fist up to the kite's point, over her hair.
+        p.Line("M480 620Q548 612 595 525", Pen.Normal);
         Tuft(p, 470, 970, 60);
         Blossom(p, 660, 940, 44);
         Daisy(p, 850, 920, 60);

@@ -33,72 +33,72 @@ internal static class FurryCouples
     {
         p.Draw(Heart(512, 470, 470));
         p.Hill(730, 30);
-        p.Hearts(512, 380, 56);
-        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
-        {
-            p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(130, 490, 1, 2));
-            p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
-            p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
-            p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
-            p.Draw("M10 570C30 500 90 450 160 450C320 450 320 670 160 670C80 670 6 640 10 570Z", Ellipse(18, 566, 18, 15));
-            p.Eye(120, 550, 21);
-            p.Draw(Ellipse(168, 604, 28, 20));
-            p.Line("M22 584Q40 624 80 606", Pen.Normal);
-            p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
-        })));
-        p.Draw(Heart(512, 760, 58));
-        Trinkets.Bow(p, 346, 452, 64, -16, tails: false);
+        p.Hearts(560, 380, 56);
+
+        // A big bunny and a little one sit in a row, both facing the same way, each with a heart in its paws.
+        p.At(540, 0, () => Bunny(p));
+        p.At(170, 404, 0.56f, () => Bunny(p));
+        p.Draw(Heart(600, 760, 58), Heart(206, 830, 34));
+        Trinkets.Bow(p, 706, 452, 64, 16, tails: false);
         p.Tufts(110, 966, 70, 512, 970, 70, 914, 966, 70);
+    });
+
+    /// <summary>A sitting bunny facing left, its nose near x = 10 and its feet on y = 894.</summary>
+    private static void Bunny(Page p) => p.Figure(() =>
+    {
+        p.Draw(Rosette(392, 790, 48, 8), Drop(290, 104).At(130, 490, 1, 2));
+        p.Draw("M110 620C60 720 90 860 150 870H330C420 800 370 630 230 610Z", Ellipse(120, 866, 56, 28));
+        p.Draw("M240 740C320 700 380 790 340 870Q330 894 290 894H200C160 890 170 840 226 840Q196 780 240 740Z");
+        p.Draw(Drop(300, 112).At(200, 500, 1, 30), Drop(220, 56).At(220, 464, 1, 30));
+        p.Draw("M10 570C30 500 90 450 160 450C320 450 320 670 160 670C80 670 6 640 10 570Z", Ellipse(18, 566, 18, 15));
+        p.Eye(120, 550, 21);
+        p.Draw(Ellipse(168, 604, 28, 20));
+        p.Line("M22 584Q40 624 80 606", Pen.Normal);
+        p.Draw(Shape.Svg("M170 710Q120 750 66 740").Tube(54));
     });
 
     [Page("sweetheart_giraffe_necks_15")]
     private static void GiraffeNecks(Page p) => p.Framed(() =>
     {
-        p.Hill(840, 24);
-        p.Tufts(150, 930, 60, 874, 940, 60, 512, 960, 50);
-        p.Draw(Heart(512, 560, 120), Heart(512, 560, 80), Heart(512, 560, 40));
-        p.Hearts(512, 100, 52, 420, 66, 22, 604, 66, 22);
-        Backdrops.Clouds(p, 130, 100, 170, 894, 100, 170);
-        p.At(512, 0, () => p.Mirrored(() => p.Figure(() =>
-        {
-            void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 20, 3, 0.8f).Grow(9)));
-
-            // A leg tapers from the body to its hoof, swelling a little at the knee; a hind leg bends back at the hock. The two
-            // legs of a pair part from one another as they go down, so that no closed sliver lies between them.
-            void Leg(float x, float foot, float bend)
-            {
-                p.Draw(Limb(Curve(x, 730, ((x + foot) / 2) + bend, 836, foot, 930), 52, 32, 44, 28, 26));
-                p.Draw(Shape.Svg("M-17 0H17L23 24Q0 32-23 24Z").At(foot, 924));
-            }
-
-            // Back to front: the far legs, the tail, the long neck, the near legs, the body that hides where they all join it, and the head.
-            Leg(250, 262, -4);
-            Leg(350, 334, 10);
-            p.Draw(Limb("M452 716C468 750 470 800 462 832", 12), Fluffy(Ellipse(462, 846, 14, 24), 14));
-
-            // The mane follows the back of the neck, which hides its inner half, so only the tufts stand out behind it.
-            var neck = Curve(232, 690, 226, 580, 214, 480, 200, 380);
-            float[] girth = [140, 112, 92];
-            float HalfGirth(float along) => (along < 0.5f ? float.Lerp(girth[0], girth[1], along * 2) : float.Lerp(girth[1], girth[2], (along * 2) - 1)) / 2;
-            var crest = neck.Spots(9).Select((spot, i) => spot.Aside(-HalfGirth(i / 8f) - 4));
-            p.Draw(Fluffy(Limb(Shape.Smooth([.. crest], closed: false), 56), 34));
-            Spotted(Limb(neck, girth), 60);
-            Leg(206, 182, -4);
-            Leg(396, 408, 10);
-            Spotted(Blob(166, 690, 214, 598, 320, 622, 424, 656, 468, 706, 452, 758, 380, 772, 290, 770, 200, 756), 62);
-            p.Draw(Shape.Svg("M190 220L180 130").Tube(24), Circle(180, 124, 23), Shape.Svg("M240 220L256 136").Tube(24), Circle(258, 130, 23));
-            p.Draw(Leaf(130, 70).At(280, 260, 1, 66), Leaf(84, 32).At(300, 251, 1, 66));
-            p.Draw("M4 370C0 310 60 290 100 250C150 180 300 180 304 290C300 380 200 390 130 424C70 450 8 430 4 370Z",
-                () => p.Line("M70 274Q150 330 140 424", Pen.Normal));
-            p.Eye(196, 276, 21);
-            p.Draw(Ellipse(226, 332, 26, 18));
-            p.Ink(Ellipse(46, 344, 7, 10));
-            p.Line("M34 396Q76 408 104 380", Pen.Normal);
-        })));
-        Garden.Blossom(p, 290, 196, 46);
-        Trinkets.Bow(p, 750, 470, 64, -30, tails: false);
-        p.Wildflower(512, 1000, 160);
+        p.Hill(905, 20);
+        Backdrops.Clouds(p, 140, 110, 170, 890, 120, 150);
+        p.Hearts(800, 230, 44, 880, 320, 26, 720, 160, 24);
+        Giraffe(p, 290, 925, 0.95f, false, () => Garden.Blossom(p, 218, -830, 44));
+        Giraffe(p, 808, 925, 0.72f, true, () => Trinkets.Bow(p, 150, -610, 56, -20, tails: false));
+        p.Tufts(90, 950, 60, 560, 960, 56, 960, 950, 50);
     });
+
+    /// <summary>A giraffe facing right, standing on the origin, about 900 tall: a sloping back, a long neck and jointed legs.</summary>
+    private static void Giraffe(Page p, float x, float y, float scale, bool flip, Action wearing) => p.At(x, y, scale, 0, flip, () => p.Figure(() =>
+    {
+        void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 18, 3, 0.8f).Grow(8)));
+
+        // A leg narrows to the knee, swells there, and narrows again to its hoof; a hind leg bends back at the hock.
+        void Leg(float top, float foot, float bend)
+        {
+            p.Draw(Limb(Curve(top, -320, ((top + foot) / 2) + bend, -160, foot, -22), 66, 34, 42, 26, 24));
+            p.Draw(Shape.Svg("M-16 0H16L22 22Q0 30-22 22Z").At(foot, -22));
+        }
+
+        // Back to front: the far legs, the tail, the mane, the neck, the near legs, the body over where they join, the head.
+        Leg(100, 92, 14);
+        Leg(-70, -70, -26);
+        p.Draw(Limb("M-168-350C-196-300-204-250-200-190", 12), Fluffy(Ellipse(-200, -172, 15, 26), 14));
+        var neck = Curve(120, -370, 160, -520, 200, -660, 236, -760);
+        p.Draw(Fluffy(Limb(Curve(70, -420, 110, -540, 150, -660, 186, -750), 40), 30));
+        Spotted(Limb(neck, 134, 100, 78), 64);
+        Leg(140, 156, 16);
+        Leg(-120, -140, -30);
+        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 68);
+        p.Draw(Shape.Svg("M206-820L196-890").Tube(20), Circle(196, -894, 19), Shape.Svg("M238-826L244-896").Tube(20), Circle(246, -900, 19));
+        p.Draw(Leaf(110, 56).At(190, -800, 1, -70));
+        p.Draw("M170-780C176-840 250-856 300-830C346-806 392-770 384-730C378-700 330-692 296-700C250-706 176-720 170-780Z",
+            () => p.Line("M300-830Q282-770 316-700", Pen.Normal));
+        p.Eye(246, -786, 19);
+        p.Ink(Ellipse(364, -752, 6, 8));
+        p.Line("M332-720Q352-712 372-724", Pen.Normal);
+        wearing();
+    }));
 
     [Page("sweetheart_teddy_bears_17")]
     private static void TeddyBears(Page p)
@@ -108,16 +108,17 @@ internal static class FurryCouples
             p.Draw(Rect(0, 0, 1024, 1024), Stripes(104, 90));
             p.Draw(Rect(0, 780, 1024, 300));
             p.Hearts(512, 170, 54);
-            Teddy(p, 290, 8, () => Garden.Bow(p, -70, -126, 70, -24));
-            Teddy(p, 734, -8, () => Trinkets.Bow(p, 0, 136, 56, tails: false));
+            Teddy(p, 380, 6, () => Garden.Bow(p, -70, -126, 70, -24), hugging: true);
+            p.At(770, 0.3f * 870, 0.7f, () => Teddy(p, 0, -10, () => Trinkets.Bow(p, 0, 136, 56, tails: false)));
+            p.Hearts(770, 250, 44, 880, 330, 26);
 
-            // The heart they hold up between them, each with the paw nearer the other.
+            // The big bear hugs the heart to its tummy with one paw; the little one sits beside it.
             p.Figure(() =>
             {
-                p.Draw(Heart(512, 612, 118).Scalloped(38));
-                p.Draw(Heart(512, 612, 102));
-                p.Draw(Heart(512, 616, 50));
-                p.Mirrored(() => p.Draw(Shape.Svg("M380 560Q396 620 436 630").Tube(70)), 512);
+                p.Draw(Heart(380, 650, 104).Scalloped(36));
+                p.Draw(Heart(380, 650, 88));
+                p.Draw(Heart(380, 654, 44));
+                p.Draw(Shape.Svg("M486 560Q500 630 450 660").Tube(70));
             });
         });
     }
@@ -126,42 +127,57 @@ internal static class FurryCouples
     private static void ElephantTrunks(Page p) => p.Framed(() =>
     {
         p.Draw(Circle(512, 520, 430));
-        p.Hill(820, 10);
-        p.Hearts(512, 400, 34, 512, 170, 46);
+        p.Hill(860, 10);
+        p.Hearts(300, 160, 46, 420, 90, 28, 760, 300, 40, 880, 220, 26);
         p.Hearts(110, 116, 66, 914, 116, 66);
-        p.At(512, 56, 0.93f, () => p.Mirrored(() => p.Figure(() =>
-        {
-            p.Draw(Shape.Svg("M430 630Q494 640 490 720").Tube(18) + Petal(60, 36).At(490, 706, 1, 180));
-            Shape Leg(float x) => Blob(x - 44, 716, x + 44, 716, x + 42, 820, x + 52, 884, x, 904, x - 52, 884, x - 42, 820);
-            void Toes(float x) => p.Line(Shape.Svg("M-36 890Q-26 872-12 886M-12 886Q0 870 12 886M12 886Q26 872 36 890").At(x, 0));
-            p.Draw(Leg(256), Leg(436));
-            Toes(256);
-            Toes(436);
-            p.Draw(Union(Blob(150, 700, 210, 606, 330, 580, 446, 614, 482, 706, 444, 790, 310, 806, 186, 786), Leg(196), Leg(376)), () =>
-            {
-                p.Line("M150 760Q190 800 240 796M350 800Q400 800 450 770");
-                p.Draw("M240 600Q330 570 420 610L400 700Q330 724 260 700Z", Lace(30));
-            });
-            Toes(196);
-            Toes(376);
-            p.Hearts(330, 648, 40);
-            Shape trunk = "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304";
-            p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
-            p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(28));
-            p.Eye(172, 520, 18);
-            p.Draw(Ellipse(206, 576, 25, 18));
-            p.Line("M150 636Q180 640 196 616", Pen.Normal);
-        })));
-        Trinkets.Bow(p, 290, 436, 66, -10, tails: false);
-        p.Hearts(512, 900, 66);
+
+        // The calf walks behind and holds on to its mother's tail with its trunk.
+        Elephant(p, 62, 80, 0.95f, "M180 570C90 630 14 590 26 510C36 440 130 400 122 316C114 250 36 250 20 304", () => Trinkets.Bow(p, 250, 400, 72, 10, tails: false));
+        Elephant(p, 500, 343, 0.66f, "M180 570C150 610 100 640 52 640", () => Garden.Blossom(p, 250, 410, 60));
+        p.Hearts(930, 700, 34);
     });
 
-    private static void Teddy(Page p, float x, float tilt, Action wearing) => p.Figure(() =>
+    /// <summary>An elephant facing left, its feet at y = 904, with its trunk along a curve from its cheek.</summary>
+    private static void Elephant(Page p, float x, float y, float scale, Shape trunk, Action wearing) => p.At(x, y, scale, () => p.Figure(() =>
     {
-        var outward = x < Page.Middle ? -1 : 1;
+        p.Draw(Shape.Svg("M430 630Q494 640 490 720").Tube(18) + Petal(60, 36).At(490, 706, 1, 180));
+        Shape Leg(float x) => Blob(x - 44, 716, x + 44, 716, x + 42, 820, x + 52, 884, x, 904, x - 52, 884, x - 42, 820);
+        void Toes(float x) => p.Line(Shape.Svg("M-36 890Q-26 872-12 886M-12 886Q0 870 12 886M12 886Q26 872 36 890").At(x, 0));
+        p.Draw(Leg(256), Leg(436));
+        Toes(256);
+        Toes(436);
+        p.Draw(Union(Blob(150, 700, 210, 606, 330, 580, 446, 614, 482, 706, 444, 790, 310, 806, 186, 786), Leg(196), Leg(376)), () =>
+        {
+            p.Line("M160 766Q186 790 218 794M362 806Q396 804 428 786");
+            // The lace keeps its size on the page, or a calf's would shrink to specks.
+            p.Draw("M240 600Q330 570 420 610L400 700Q330 724 260 700Z", Lace(30 / scale));
+        });
+        Toes(196);
+        Toes(376);
+        p.Hearts(330, 648, 40);
+        p.Draw(Circle(206, 540, 122) + trunk.Ribbon(104, 56, 44, 38, 34));
+        p.Draw("M240 450C300 350 430 400 400 520C384 610 300 670 256 600Q276 520 240 450Z", Echo(28));
+        p.Eye(172, 520, 18);
+        p.Draw(Ellipse(206, 576, 25, 18));
+        p.Line("M150 636Q180 640 196 616", Pen.Normal);
+        wearing();
+    }));
+
+    /// <summary>A teddy bear sitting about x. A hugging bear's right paw is left to be drawn with what it holds.</summary>
+    private static void Teddy(Page p, float x, float tilt, Action wearing, bool hugging = false) => p.Figure(() =>
+    {
         p.Draw(Ellipse(x, 690, 150, 170), Ellipse(x, 716, 86, 104));
         p.Mirrored(() => p.Sole(x + 82, 856, 66, 12), x);
-        p.Draw(Shape.Svg($"M{x + (outward * 104)} 560Q{x + (outward * 150)} 640 {x + (outward * 118)} 730").Tube(72));
+        void Arm() => p.Draw(Shape.Svg($"M{x - 104} 560Q{x - 150} 640 {x - 118} 730").Tube(72));
+        if (hugging)
+        {
+            Arm();
+        }
+        else
+        {
+            p.Mirrored(Arm, x);
+        }
+
         p.At(x, 400, 1, tilt, () =>
         {
             p.Mirrored(() => p.Draw(Circle(112, -104, 54), Circle(112, -104, 29)));

@@ -255,6 +255,7 @@ internal static class MermaidsAtHome
     {
         p.Sunbeams(300, 920);
         p.Coral(150, 990, 200);
+        p.Starfish(870, 930, 40, 12);
         p.Bubbles(900, 100, 44, 800, 70, 22, 940, 200, 20, 80, 90, 28);
         new Person
         {
@@ -280,7 +281,7 @@ internal static class MermaidsAtHome
                     p.Draw(Ellipse(0, -90, 38, 50), Sparkle(0, -90, 24));
                 });
             },
-        }.DrawOn(p, 440, 480, 1.62f);
+        }.DrawOn(p, 450, 420, 1.22f);
     });
 
     [Page("lagoon_anchor_swing_21")]

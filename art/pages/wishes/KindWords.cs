@@ -177,9 +177,9 @@ internal static class KindWords
     private static void BeHappy(Page p) => p.Framed(() =>
     {
         p.Hill(720, 10);
-        Backdrops.Clouds(p, 860, 130, 220);
-        p.Wildflower(96, 700, 260);
-        p.Write("BE", 240, 160, 190, 0, Stripes(56, 20));
+        Backdrops.Clouds(p, 860, 150, 200);
+        p.Wildflower(110, 700, 240);
+        p.Write("BE", 512, 150, 170, 0, Stripes(56, 20));
         p.Figure(() => p.At(560, 700, () =>
         {
             p.Mirrored(() => p.Draw(Limb("M246-280Q250-350 226-396", 16), Circle(222, -404, 24)), 280);
@@ -196,7 +196,7 @@ internal static class KindWords
             });
         }));
         p.Write("HAPPY", 512, 886, 170, 0, Stripes(56, 20));
-        Garden.Butterfly(p, 560, 150, 84, 20);
+        Garden.Butterfly(p, 170, 150, 84, -16);
     });
 
     [Page("wish_miss_you_17")]

@@ -81,16 +81,24 @@ public sealed class PictureFrameView : Component
         }
     }
 
-    /// <summary>A corner or a side, at -1, 0 or 1 from the canvas on each axis. The pictures show the top left and are mirrored.</summary>
+    /// <summary>A corner or a side, at -1, 0 or 1 from the canvas on each axis (y up), each a picture of its own.</summary>
     private sealed class Piece(int column, int row) : Image
     {
+        // Each piece is painted as it lies, so that its ornaments stand upright on every side.
+        private readonly string name = (row, column) switch
+        {
+            (0, < 0) => "left",
+            (0, _) => "right",
+            (_, 0) => row > 0 ? "top" : "bottom",
+            _ => $"{(row > 0 ? "top" : "bottom")}-{(column < 0 ? "left" : "right")}",
+        };
+
         public void Wear(string style, float reach)
         {
-            Show($"Frames/{style}/{(column == 0 ? "top" : row == 0 ? "side" : "corner")}");
+            Show($"Frames/{style}/{name}");
             ReadAhead();
             float[] edges = [-reach, 0, 1, 1 + reach];
             this.Spanning(new Vector2(edges[column + 1], edges[row + 1]), new Vector2(edges[column + 2], edges[row + 2]));
-            Node.Scale = new Vector2(column > 0 ? -1 : 1, row < 0 ? -1 : 1);
         }
 
         // Two smoothed edges that meet inside a pixel would leave a hairline between them.
