@@ -114,6 +114,38 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void A_rename_that_fails_leaves_the_drawing_wholly_old_until_a_retry_makes_it_wholly_new()
+    {
+        using var app = AppDriver.Start();
+        var name = app.ColorLion(Red);
+        var files = app.FilesOf(name).Where(file => !file.StartsWith("cache/", StringComparison.Ordinal)).ToList();
+        var before = files.Select(file => File.ReadAllBytes(Path.Combine(app.DataFolder, file))).ToList();
+        app.OpenNewestDrawing();
+        app.Fill(LeftRay, Blue);
+        var record = Path.Combine(app.DataFolder, name + "_data.zip");
+        File.Delete(record);
+        Directory.CreateDirectory(record);
+
+        app.LeaveCanvas();
+        app.Click("MessageOk");
+
+        // The record's place holds the folder, so the colors and the full picture are what is left to be old.
+        var pictures = files.Zip(before).Where(pair => !pair.First.EndsWith("_data.zip", StringComparison.Ordinal)).ToList();
+        Assert.Equal(pictures.Select(pair => pair.First), app.FilesOf(name).Where(file => !file.StartsWith("cache/", StringComparison.Ordinal)));
+        Assert.All(pictures, pair => Assert.Equal(pair.Second, File.ReadAllBytes(Path.Combine(app.DataFolder, pair.First))));
+        Assert.DoesNotContain(Directory.GetFiles(app.DataFolder), file => Path.GetExtension(file) is ".set" or ".old" or ".tmp");
+        Assert.True(app.Call(() => DrawerMain.Instance.IsSaveNecessary));
+
+        Directory.Delete(record);
+        app.Click("HomeGallery");
+        app.Restart();
+
+        Assert.True(File.Exists(record));
+        app.OpenNewestDrawing();
+        app.AssertColor(LeftRay, Blue);
+    }
+
+    [Fact]
     public void One_file_that_cannot_be_written_keeps_the_others_from_being_replaced()
     {
         using var app = AppDriver.StartEmpty();
