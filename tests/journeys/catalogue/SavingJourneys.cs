@@ -213,7 +213,7 @@ public sealed class SavingJourneys
     }
 
     [Fact]
-    public void Share_copies_are_numbered_from_two_and_go_at_the_next_resume()
+    public void Share_copies_are_numbered_from_two_and_go_at_the_next_resume_at_quit_and_at_start()
     {
         using var app = AppDriver.Start();
         var name = app.ColorLion(Red);
@@ -234,6 +234,13 @@ public sealed class SavingJourneys
         Assert.Null(Export());
         app.Restart();
         Assert.Equal([name], app.Drawings);
+
+        Assert.NotNull(Export());
+        app.Close();
+        Assert.Empty(Directory.GetFiles(Path.Combine(app.DataFolder, "cache"), "MyLumeskArtwork*"));
+        var left = app.Home.Write("Lumesk/cache/MyLumeskArtwork9-app.lumesk.coloring_share.jpg", "from a run that was killed");
+        app.Restart();
+        Assert.False(File.Exists(left));
     }
 
     /// <summary>A folder in a file's place makes its write fail, also for a user whom no permission stops.</summary>
