@@ -101,7 +101,7 @@ public static class FileSet
     private static void PutBack(string folder, string list, IReadOnlyList<StagedFile> staged, string[] asides, bool[] hadOld, int placed)
     {
         var lines = new StringBuilder();
-        for (var i = Math.Min(placed, staged.Count - 1); i >= 0; i--)
+        for (var i = placed; i >= 0; i--)
         {
             if (hadOld[i])
             {

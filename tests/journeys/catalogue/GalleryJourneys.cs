@@ -107,7 +107,13 @@ public sealed class GalleryJourneys : IDisposable
     [InlineData("cache/{0}_thumb_saved.raw")]
     public void A_drawing_that_lost_one_of_its_files_is_listed_and_opens_as_it_looked(string lost)
     {
-        var name = app.ColorLion(Red);
+        app.OpenPage(Lion);
+        app.Fill(LeftRay, Red);
+        app.PlaceStamp();
+        app.Confirm();
+        app.LeaveCanvas();
+        app.OpenNewestDrawing();
+        var (name, looked) = (app.Drawings[0], app.PagePixels());
         var kept = app.FilesOf(name).Except([string.Format(CultureInfo.InvariantCulture, lost, name)]).ToList();
         app.Close();
         File.Delete(Path.Combine(app.DataFolder, string.Format(CultureInfo.InvariantCulture, lost, name)));
@@ -124,8 +130,9 @@ public sealed class GalleryJourneys : IDisposable
         app.Click(Lion);
         app.Pause();
         app.OpenTile("Chooser/" + name);
-        app.AssertColor(LeftRay, Red);
-        app.AssertColor(RightRay, Color.White);
+
+        // Without the record the stamp is part of the picture, and the lines that it covered are drawn over it now.
+        Assert.InRange(app.Differences(looked), 0, lost.EndsWith("_data.zip", StringComparison.Ordinal) ? looked.Count / 50 : 0);
         Assert.Subset(app.FilesOf(name).ToHashSet(), kept.ToHashSet());
     }
 

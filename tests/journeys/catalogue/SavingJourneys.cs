@@ -24,7 +24,7 @@ public sealed class SavingJourneys
         app.OpenTile(Lion);
         app.Fill(LeftRay, Red);
         app.Pause();
-        var before = PagePixels(app);
+        var before = app.PagePixels();
         if (zoomed)
         {
             app.Wheel(RightRay, 6);
@@ -41,7 +41,7 @@ public sealed class SavingJourneys
             [$"cache/{name}_thumb_saved.raw", $"{name}_clean.{colors}", $"{name}_data.zip", $"{name}_share.{picture}"], app.FilesOf(name));
         app.OpenNewestDrawing();
         app.AssertColor(RightRay, Blue);
-        Assert.All(before.Zip(PagePixels(app)), pair => Assert.True(pair.First.IsNear(pair.Second, 2), $"{pair}"));
+        Assert.All(before.Zip(app.PagePixels()), pair => Assert.True(pair.First.IsNear(pair.Second, 2), $"{pair}"));
     }
 
     [Theory]
@@ -247,7 +247,4 @@ public sealed class SavingJourneys
     private static List<string> Obstruct(AppDriver app, string name) =>
         [.. ((string[])["_clean.png", "_share.jpg"])
             .Select(ending => Directory.CreateDirectory(Path.Combine(app.DataFolder, name + ending)).FullName)];
-
-    private static List<SkiaSharp.SKColor> PagePixels(AppDriver app) =>
-        [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];
 }
