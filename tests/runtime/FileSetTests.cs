@@ -35,6 +35,53 @@ public sealed class FileSetTests : IDisposable
     }
 
     [Fact]
+    public void A_set_killed_between_setting_an_old_file_aside_and_renaming_its_new_one_is_finished_whole()
+    {
+        var (colors, record, aside) = (At("colors.raw"), At("record.zip"), At("0123456789abcdef0123456789abcdef.old"));
+        File.WriteAllText(colors, "old colors");
+        File.WriteAllText(record, "old record");
+        var staged = new[] { Staged(colors, "new colors"), Staged(record, "new record") };
+        FileSet.WriteList(folder.Path, staged, [aside]);
+        File.Move(colors, aside);
+
+        FileSet.FinishInterrupted(folder.Path);
+
+        Assert.Equal(("new colors", "new record"), (File.ReadAllText(colors), File.ReadAllText(record)));
+        Assert.Equal([colors, record], Directory.GetFiles(folder.Path).Order());
+    }
+
+    /// <summary>A folder in a file's place makes its rename fail, as a file that may not be changed does.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void A_rename_that_fails_while_the_program_runs_leaves_the_old_set_whole(int blocked, bool hasOldVersion)
+    {
+        var targets = new[] { At("colors.raw"), At("record.zip"), At("picture.raw") };
+        var older = At("colors.png");
+        File.WriteAllText(older, "old colors in another form");
+        foreach (var target in targets.Where(_ => hasOldVersion))
+        {
+            File.WriteAllText(target, "old " + Path.GetFileName(target));
+        }
+
+        File.Delete(targets[blocked]);
+        Directory.CreateDirectory(targets[blocked]);
+        var staged = targets.Select(target => Staged(target, "new")).ToArray();
+
+        Assert.ThrowsAny<IOException>(() => FileSet.Commit(folder.Path, staged, [older], static (_, error) => throw error));
+        Array.ForEach(staged, static file => file.Dispose());
+
+        var left = targets.Where(File.Exists).Select(target => (Path.GetFileName(target), File.ReadAllText(target)));
+        var old = targets.Where((_, i) => hasOldVersion && i != blocked).Select(target => (Path.GetFileName(target), "old " + Path.GetFileName(target)));
+        Assert.Equal(old, left);
+        Assert.Equal("old colors in another form", File.ReadAllText(older));
+        Assert.Equal([.. targets.Where(File.Exists).Append(older).Order()], Directory.GetFiles(folder.Path).Order());
+    }
+
+    [Fact]
     public void A_list_touches_nothing_outside_its_folder()
     {
         using var outside = new TempFolder();

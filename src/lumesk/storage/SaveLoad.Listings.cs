@@ -20,9 +20,23 @@ public sealed partial class SaveLoad
         }
     }
 
+    private static readonly string[] DrawingFolders =
+        [SubDirectoryBlank + "/", SubDirectoryCreatedMandalaColored + "/", "", SubDirectoryMystery + "/"];
+
+    // The forms that a drawing's pictures are read in; a file of another kind that is named like one is none of them.
+    private static readonly string[] PictureExtensions = [DraskelIO.FILE_EXTENSION_RAW, DraskelIO.FILE_EXTENSION_JPG, DraskelIO.FILE_EXTENSION_PNG];
+
     /// <summary>The full picture of every saved drawing, with the time it was written.</summary>
-    public Dictionary<string, DateTime> GETSavedDrawingFileNames() =>
-        ListFiles($"*{AdditiveSavedFile}.*", SubDirectoryBlank + "/", SubDirectoryCreatedMandalaColored + "/", "", SubDirectoryMystery + "/");
+    /// <remarks>The gallery lists a drawing by its full picture, so one that has lost it has it made anew from its colors first.</remarks>
+    public Dictionary<string, DateTime> GETSavedDrawingFileNames()
+    {
+        foreach (var folder in DrawingFolders)
+        {
+            RestoreMissingFullPictures(folder);
+        }
+
+        return ListFiles($"*{AdditiveSavedFile}.*", DrawingFolders);
+    }
 
     public Dictionary<string, DateTime> GetCreatedMandalaColoringpageFileNames() => ListFiles("*.png", SubDirectoryCreatedMandalaClean + "/");
 
@@ -35,8 +49,25 @@ public sealed partial class SaveLoad
     }
 
     private static Dictionary<string, DateTime> ListFiles(string pattern, params string[] folders) => folders
-        .SelectMany(folder => DraskelIO.GetFileList(folder, pattern) ?? [], static (folder, file) => folder + file)
+        .SelectMany(folder => Pictures(folder, pattern), static (folder, file) => folder + file)
         .ToDictionary(static path => path, DraskelIO.GetLastWriteTime);
+
+    private static IEnumerable<string> Pictures(string folder, string pattern) =>
+        (DraskelIO.GetFileList(folder, pattern) ?? []).Where(static file => PictureExtensions.Contains(Path.GetExtension(file)));
+
+    private void RestoreMissingFullPictures(string folder)
+    {
+        static string BaseOf(string file, string suffix) => file[..file.LastIndexOf(suffix + ".", StringComparison.Ordinal)];
+        var pictured = Pictures(folder, $"*{AdditiveSavedFile}.*").Select(static file => BaseOf(file, AdditiveSavedFile)).ToHashSet();
+        foreach (var name in Pictures(folder, $"*{SuffixColors}.*").Select(static file => BaseOf(file, SuffixColors)).Distinct())
+        {
+            if (!pictured.Contains(name) && !IsAwaitingDisk(folder + name))
+            {
+                LogManager.Instance?.LogWarning("SaveLoad: the full picture is lost, and is made anew from the colors: {0}", folder + name);
+                RestoreFullPicture(new ColoringPageModel(name, null, GetTypeOfSavedColoringPageByFolder(folder + name)), out _)?.Dispose();
+            }
+        }
+    }
 
     private static void DeleteAll(string basePath, string[] endings) => Array.ForEach(endings, ending => DraskelIO.Delete(basePath + ending));
 

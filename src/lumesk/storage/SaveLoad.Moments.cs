@@ -17,6 +17,9 @@ public sealed partial class SaveLoad
     protected override void OnCreated()
     {
         CreateFolders();
+
+        // A share hands its copy on before it returns, so none that is left from an earlier run is still wanted.
+        RemoveShareCopies();
         OnBeforeScreenChange += HandleScreenChange;
         InputKeyManager.OnTouchDown += HoldThumbnailsBack;
         World.Current.HoldQuitWhile(() => BusySaving);
@@ -38,7 +41,11 @@ public sealed partial class SaveLoad
     }
 
     // The pause before it may have saved nothing, because an advert was showing.
-    protected override void OnQuitting() => SaveEverything();
+    protected override void OnQuitting()
+    {
+        SaveEverything();
+        RemoveShareCopies();
+    }
 
     protected override void OnDestroyed()
     {

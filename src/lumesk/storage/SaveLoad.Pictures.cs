@@ -50,9 +50,18 @@ public sealed partial class SaveLoad
         var path = BasePathOf(drawing.ColoringPage!);
         LogManager.Instance?.Log("load: SaveLoad: LoadSavedColoringPageWithStamps:  {0}", path);
         bool Fits(int width, int height) => DrawingSizes.MayBeCanvas(width, height, art, withMargin);
-        var colors = ReadPngColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_PNG, Fits)
+        Texture? ReadColors() => ReadPngColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_PNG, Fits)
             ?? ReadRawColors(path + SuffixColors + DraskelIO.FILE_EXTENSION_RAW, Fits);
+
+        // Without its record, a drawing has its stamps and texts only in its full picture, which then stands in for the colors.
+        var prefersPicture = lines is not null && HasLostItsObjects(path);
+        var colors = prefersPicture ? null : ReadColors();
         fromFullPicture = colors is null && (colors = ReadFullPicture(path, Fits, lines)) is not null;
+        if (colors is null && prefersPicture)
+        {
+            colors = ReadColors();
+        }
+
         if (colors is null)
         {
             LogManager.Instance?.LogWarning("<color=orange>Error loading coloring page: no data.</color>");

@@ -14,6 +14,12 @@ public sealed partial class SaveLoad
     // A list that declares its own entities could make a small file expand without end, or reach for other files.
     private static readonly XmlReaderSettings OlderListSettings = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
+    /// <summary>Whether a drawing's record is missing or damaged, and no list of an older version holds its stamps and texts instead.</summary>
+    private static bool HasLostItsObjects(string basePath) =>
+        ReadDrawingRecord(basePath, out var status) is null && status != ReadStatus.Unavailable
+        && DraskelIO.Probe(basePath + SuffixOlderStamps, warnIfMissing: false) == ReadStatus.Missing
+        && DraskelIO.Probe(basePath + SuffixOlderTexts, warnIfMissing: false) == ReadStatus.Missing;
+
     public static CurrentDrawinSaveDataClass? ReadDrawingRecord(string basePath, out ReadStatus status) =>
         DraskelIO.ReadObjectFromBinaryFile<CurrentDrawinSaveDataClass>(basePath + SuffixRecord, isFileZipped: true, out status);
 

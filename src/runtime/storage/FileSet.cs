@@ -4,37 +4,59 @@ namespace Lumesk.Runtime;
 
 /// <summary>
 /// Files that are replaced together. Their next contents are staged and flushed, then a list of what is to happen is written
-/// beside them, and only then are they renamed and the forms they supersede deleted. A process killed in the midst leaves the
-/// list behind, and the next start carries it out, so the set is never part old and part new.
+/// beside them, and only then are the old files set aside, the staged ones renamed onto them and what they supersede deleted.
+/// A process killed in the midst leaves the list behind, and the next start carries it out. A rename that fails while the
+/// process lives puts every old file back instead. Either way the set is never part old and part new.
 /// </summary>
 public static class FileSet
 {
     internal const string Extension = ".set";
 
+    // Not a staged file's ending: a start's sweep of half-written files must leave what a list still needs.
+    private const string AsideExtension = ".old";
+
     // A set names a handful of files; anything far longer was not written by this class.
     private const long LargestList = 64 << 10;
 
-    private const string Rename = "rename", Delete = "delete";
+    private const string Rename = "rename", Delete = "delete", Restore = "restore", Remove = "remove";
+
+    // Lists of sets whose old files could not all be put back. They are carried out before any other set is committed, or they
+    // would put those old files over newer ones.
+    private static readonly List<(string Folder, string List)> LeftBehind = [];
 
     /// <summary>Renames the staged files onto their targets and deletes what they supersede, all inside <paramref name="folder"/>.</summary>
     /// <param name="failedDeletion">Told of a superseded file that could not be deleted; the set stands anyway.</param>
+    /// <exception cref="IOException">A file could not be put in place; the old set is whole again, as far as it could be put back.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, for a file or folder that may not be changed.</exception>
     public static void Commit(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> superseded, Action<string, Exception> failedDeletion)
     {
-        var list = WriteList(folder, staged, superseded);
+        FinishLeftBehind();
+
+        var asides = staged.Select(static file => Path.Combine(Path.GetDirectoryName(file.Target)!, $"{Guid.NewGuid():N}{AsideExtension}")).ToArray();
+        var list = WriteList(folder, staged, [.. asides, .. superseded]);
+        var hadOld = new bool[staged.Count];
+        var placed = 0;
         try
         {
-            foreach (var file in staged)
+            for (; placed < staged.Count; placed++)
             {
-                file.Commit();
-            }
+                if (File.Exists(staged[placed].Target))
+                {
+                    File.Move(staged[placed].Target, asides[placed], overwrite: true);
+                    hadOld[placed] = true;
+                }
 
-            DeleteAll(superseded, failedDeletion);
+                staged[placed].Commit();
+            }
         }
-        finally
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A rename that failed while this process lives is told to the caller; only a killed process leaves its list.
-            File.Delete(list);
+            PutBack(folder, list, staged, asides, hadOld, placed);
+            throw;
         }
+
+        DeleteAll([.. asides.Where((_, i) => hadOld[i]), .. superseded], failedDeletion);
+        File.Delete(list);
     }
 
     /// <summary>Carries out every set whose renames a killed process left unfinished. Call it before anything reads the files.</summary>
@@ -53,18 +75,17 @@ public static class FileSet
         }
     }
 
-    internal static string WriteList(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> superseded)
+    internal static string WriteList(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> deleted)
     {
         var lines = new StringBuilder();
         foreach (var file in staged)
         {
-            lines.Append(Rename).Append('\t').Append(Path.GetRelativePath(folder, file.Temporary))
-                .Append('\t').Append(Path.GetRelativePath(folder, file.Target)).Append('\n');
+            Line(lines, folder, Rename, file.Temporary, file.Target);
         }
 
-        foreach (var path in superseded)
+        foreach (var path in deleted)
         {
-            lines.Append(Delete).Append('\t').Append(Path.GetRelativePath(folder, path)).Append('\n');
+            Line(lines, folder, Delete, path);
         }
 
         var list = Path.Combine(folder, $"{Guid.NewGuid():N}{Extension}");
@@ -72,7 +93,59 @@ public static class FileSet
         return list;
     }
 
-    private static void Finish(string folder, string list)
+    /// <summary>
+    /// Undoes the renames of a set, the last first: each old file goes back, and a new one that replaced nothing goes. The list
+    /// is rewritten to say so before anything moves, so that a process killed while putting back is put back at the next start.
+    /// </summary>
+    /// <param name="placed">How many files were renamed; the one after them may have been set aside already.</param>
+    private static void PutBack(string folder, string list, IReadOnlyList<StagedFile> staged, string[] asides, bool[] hadOld, int placed)
+    {
+        var lines = new StringBuilder();
+        for (var i = placed; i >= 0; i--)
+        {
+            if (hadOld[i])
+            {
+                Line(lines, folder, Restore, asides[i], staged[i].Target);
+            }
+            else if (i < placed)
+            {
+                Line(lines, folder, Remove, staged[i].Target);
+            }
+        }
+
+        var steps = lines.ToString();
+        try
+        {
+            AtomicFile.Write(list, Encoding.UTF8.GetBytes(steps));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"\"{list}\" could not be told that its set goes back: {error.Message}");
+        }
+
+        if (CarryOut(folder, list, steps))
+        {
+            File.Delete(list);
+        }
+        else
+        {
+            lock (LeftBehind)
+            {
+                LeftBehind.Add((folder, list));
+            }
+        }
+    }
+
+    private static void FinishLeftBehind()
+    {
+        lock (LeftBehind)
+        {
+            LeftBehind.RemoveAll(static set => !File.Exists(set.List) || Finish(set.Folder, set.List));
+        }
+    }
+
+    /// <returns>Whether every step was done and the list is gone.</returns>
+    private static bool Finish(string folder, string list)
     {
         string text;
         try
@@ -83,33 +156,74 @@ public static class FileSet
         {
             SystemLog.Warning($"\"{list}\" is no list of files saved together ({error.Message}), and goes.");
             File.Delete(list);
-            return;
+            return true;
         }
 
-        var superseded = new List<string>();
-        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        if (!CarryOut(folder, list, text))
         {
-            switch (line.Split('\t'))
-            {
-                case [Rename, var temporary, var target] when Inside(folder, temporary) is { } from && Inside(folder, target) is { } to:
-                    // A rename done before the kill has left nothing to move.
-                    if (File.Exists(from))
-                    {
-                        File.Move(from, to, overwrite: true);
-                    }
+            return false;
+        }
 
-                    break;
-                case [Delete, var path] when Inside(folder, path) is { } gone:
-                    superseded.Add(gone);
-                    break;
-                default:
-                    SystemLog.Warning($"\"{list}\" names something that is not for it to touch: {line}");
-                    break;
+        File.Delete(list);
+        return true;
+    }
+
+    /// <summary>Does what a list says, step by step; every step may be done twice. Deletions wait until every rename is done.</summary>
+    /// <returns>Whether every step was done.</returns>
+    private static bool CarryOut(string folder, string list, string steps)
+    {
+        var deleted = new List<string>();
+        var isWhole = true;
+        foreach (var line in steps.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            try
+            {
+                switch (line.Split('\t'))
+                {
+                    // A rename done before the kill has left nothing to move.
+                    case [Rename or Restore, var from, var to] when Inside(folder, from) is { } source && Inside(folder, to) is { } target:
+                        if (File.Exists(source))
+                        {
+                            File.Move(source, target, overwrite: true);
+                        }
+
+                        break;
+                    case [Delete, var path] when Inside(folder, path) is { } gone:
+                        deleted.Add(gone);
+                        break;
+                    case [Remove, var path] when Inside(folder, path) is { } gone:
+                        File.Delete(gone);
+                        break;
+                    default:
+                        SystemLog.Warning($"\"{list}\" names something that is not for it to touch: {line}");
+                        break;
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                SystemLog.Warning($"\"{list}\" could not {line.Replace('\t', ' ')}: {error.Message}");
+                isWhole = false;
             }
         }
 
-        DeleteAll(superseded, static (path, error) => SystemLog.Warning($"\"{path}\" could not be deleted: {error.Message}"));
-        File.Delete(list);
+        // What is deleted may be the only whole copy of a file whose rename failed.
+        if (isWhole)
+        {
+            DeleteAll(deleted, static (path, error) => SystemLog.Warning($"\"{path}\" could not be deleted: {error.Message}"));
+        }
+
+        return isWhole;
+    }
+
+    private static void Line(StringBuilder lines, string folder, string step, params ReadOnlySpan<string> paths)
+    {
+        lines.Append(step);
+        foreach (var path in paths)
+        {
+            lines.Append('\t').Append(Path.GetRelativePath(folder, path));
+        }
+
+        lines.Append('\n');
     }
 
     /// <summary>The full path of a relative one that stays inside the folder; null for any other.</summary>

@@ -5,6 +5,7 @@ using Lumesk.Engine;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Storage;
+using SkiaSharp;
 
 namespace Lumesk.Tests.Journeys;
 
@@ -68,6 +69,13 @@ internal static class CatalogueVerbs
             app.Call(() => SaveLoad.Instance.FinishPendingSaves());
             app.Pause();
         }
+
+        /// <summary>A grid of the page's pixels on the canvas, by which a drawing is told from another.</summary>
+        public List<SKColor> PagePixels() =>
+            [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];
+
+        /// <summary>How many pixels of the grid the canvas shows otherwise than it did.</summary>
+        public int Differences(List<SKColor> looked) => looked.Zip(app.PagePixels()).Count(pair => !pair.First.IsNear(pair.Second, 12));
 
         /// <summary>Leaves a new drawing of the lion in the gallery and gives its name.</summary>
         public string ColorLion(Color color)

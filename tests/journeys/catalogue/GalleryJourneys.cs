@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Lumesk.App;
 using Lumesk.Catalogue;
@@ -96,6 +97,43 @@ public sealed class GalleryJourneys : IDisposable
         AssertShows(mended, Green);
 
         Assert.Equal([4, 4, 0, 3], ((string[])[sound, mended, damaged, locked]).Select(name => app.FilesOf(name).Count));
+    }
+
+    /// <summary>A note named like a blank drawing's picture, which needs no page, lies beside it each time and is no drawing.</summary>
+    [Theory]
+    [InlineData("{0}_clean.raw")]
+    [InlineData("{0}_share.raw")]
+    [InlineData("{0}_data.zip")]
+    [InlineData("cache/{0}_thumb_saved.raw")]
+    public void A_drawing_that_lost_one_of_its_files_is_listed_and_opens_as_it_looked(string lost)
+    {
+        app.OpenPage(Lion);
+        app.Fill(LeftRay, Red);
+        app.PlaceStamp();
+        app.Confirm();
+        app.LeaveCanvas();
+        app.OpenNewestDrawing();
+        var (name, looked) = (app.Drawings[0], app.PagePixels());
+        var kept = app.FilesOf(name).Except([string.Format(CultureInfo.InvariantCulture, lost, name)]).ToList();
+        app.Close();
+        File.Delete(Path.Combine(app.DataFolder, string.Format(CultureInfo.InvariantCulture, lost, name)));
+        app.Home.Write("Lumesk/clear/notes_share.txt", "not a drawing");
+
+        app.Restart();
+        app.Click("HomeGallery");
+
+        Assert.Equal([name], app.Drawings);
+        AssertShows("SavedList/" + name, Red);
+        app.Click("CatalogueBack");
+        app.Pause();
+        app.OpenCategory("Animals");
+        app.Click(Lion);
+        app.Pause();
+        app.OpenTile("Chooser/" + name);
+
+        // Without the record the stamp is part of the picture, and the lines that it covered are drawn over it now.
+        Assert.InRange(app.Differences(looked), 0, lost.EndsWith("_data.zip", StringComparison.Ordinal) ? looked.Count / 50 : 0);
+        Assert.Subset(app.FilesOf(name).ToHashSet(), kept.ToHashSet());
     }
 
     [Fact]

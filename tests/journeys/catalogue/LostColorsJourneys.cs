@@ -30,7 +30,7 @@ public sealed class LostColorsJourneys : IDisposable
     {
         var (name, heart) = ColorLionWithHeart();
         app.OpenNewestDrawing();
-        var (looked, placed) = (PagePixels(), app.Placed);
+        var (looked, placed) = (app.PagePixels(), app.Placed);
         app.LeaveCanvas();
         Lose(name + "_clean.raw", loss);
         if (!recordIsWhole)
@@ -42,7 +42,7 @@ public sealed class LostColorsJourneys : IDisposable
 
         // A stamp that only the picture still has lies under the lines now, which shows where they cross.
         Assert.False(app.IsShown("MessageOk"));
-        Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
+        Assert.InRange(app.Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
         Assert.Equal(recordIsWhole ? placed : [], app.Placed);
         app.Fill(RightRay, Blue);
         app.LeaveCanvas();
@@ -56,7 +56,7 @@ public sealed class LostColorsJourneys : IDisposable
         Assert.InRange(paperUnderHeart, recordIsWhole ? 81 : 0, recordIsWhole ? 81 : 40);
         app.OpenNewestDrawing();
         Assert.Equal(recordIsWhole ? placed : [], app.Placed);
-        Assert.InRange(Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
+        Assert.InRange(app.Differences(looked), 0, recordIsWhole ? 0 : looked.Count / 50);
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class LostColorsJourneys : IDisposable
         app.Fill(RightRay, Blue);
         app.LeaveCanvas();
         app.OpenNewestDrawing();
-        var (looked, placed) = (PagePixels(), app.Placed);
+        var (looked, placed) = (app.PagePixels(), app.Placed);
         app.LeaveCanvas();
         Lose(name + "_clean.raw", Missing);
 
@@ -95,7 +95,7 @@ public sealed class LostColorsJourneys : IDisposable
 
         // The canvas never shows the effects, so the plain picture has none to bake into the colors; the finish lays them on once.
         Assert.False(app.IsShown("MessageOk"));
-        Assert.Equal(0, Differences(looked));
+        Assert.Equal(0, app.Differences(looked));
         Assert.Equal(placed, app.Placed);
         Assert.Equal("sepia", app.Call(() => SaveLoad.ReadDrawingRecord(name, out _))?.CurrentPostProcessData?.CurrentColorFilterData.LUTId);
     }
@@ -194,9 +194,4 @@ public sealed class LostColorsJourneys : IDisposable
                 break;
         }
     }
-
-    private int Differences(List<SKColor> looked) => looked.Zip(PagePixels()).Count(pair => !pair.First.IsNear(pair.Second, 12));
-
-    private List<SKColor> PagePixels() =>
-        [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];
 }

@@ -24,7 +24,7 @@ public sealed class SavingJourneys
         app.OpenTile(Lion);
         app.Fill(LeftRay, Red);
         app.Pause();
-        var before = PagePixels(app);
+        var before = app.PagePixels();
         if (zoomed)
         {
             app.Wheel(RightRay, 6);
@@ -41,7 +41,7 @@ public sealed class SavingJourneys
             [$"cache/{name}_thumb_saved.raw", $"{name}_clean.{colors}", $"{name}_data.zip", $"{name}_share.{picture}"], app.FilesOf(name));
         app.OpenNewestDrawing();
         app.AssertColor(RightRay, Blue);
-        Assert.All(before.Zip(PagePixels(app)), pair => Assert.True(pair.First.IsNear(pair.Second, 2), $"{pair}"));
+        Assert.All(before.Zip(app.PagePixels()), pair => Assert.True(pair.First.IsNear(pair.Second, 2), $"{pair}"));
     }
 
     [Theory]
@@ -114,6 +114,38 @@ public sealed class SavingJourneys
     }
 
     [Fact]
+    public void A_rename_that_fails_leaves_the_drawing_wholly_old_until_a_retry_makes_it_wholly_new()
+    {
+        using var app = AppDriver.Start();
+        var name = app.ColorLion(Red);
+        var files = app.FilesOf(name).Where(file => !file.StartsWith("cache/", StringComparison.Ordinal)).ToList();
+        var before = files.Select(file => File.ReadAllBytes(Path.Combine(app.DataFolder, file))).ToList();
+        app.OpenNewestDrawing();
+        app.Fill(LeftRay, Blue);
+        var record = Path.Combine(app.DataFolder, name + "_data.zip");
+        File.Delete(record);
+        Directory.CreateDirectory(record);
+
+        app.LeaveCanvas();
+        app.Click("MessageOk");
+
+        // The record's place holds the folder, so the colors and the full picture are what is left to be old.
+        var pictures = files.Zip(before).Where(pair => !pair.First.EndsWith("_data.zip", StringComparison.Ordinal)).ToList();
+        Assert.Equal(pictures.Select(pair => pair.First), app.FilesOf(name).Where(file => !file.StartsWith("cache/", StringComparison.Ordinal)));
+        Assert.All(pictures, pair => Assert.Equal(pair.Second, File.ReadAllBytes(Path.Combine(app.DataFolder, pair.First))));
+        Assert.DoesNotContain(Directory.GetFiles(app.DataFolder), file => Path.GetExtension(file) is ".set" or ".old" or ".tmp");
+        Assert.True(app.Call(() => DrawerMain.Instance.IsSaveNecessary));
+
+        Directory.Delete(record);
+        app.Click("HomeGallery");
+        app.Restart();
+
+        Assert.True(File.Exists(record));
+        app.OpenNewestDrawing();
+        app.AssertColor(LeftRay, Blue);
+    }
+
+    [Fact]
     public void One_file_that_cannot_be_written_keeps_the_others_from_being_replaced()
     {
         using var app = AppDriver.StartEmpty();
@@ -181,7 +213,7 @@ public sealed class SavingJourneys
     }
 
     [Fact]
-    public void Share_copies_are_numbered_from_two_and_go_at_the_next_resume()
+    public void Share_copies_are_numbered_from_two_and_go_at_the_next_resume_at_quit_and_at_start()
     {
         using var app = AppDriver.Start();
         var name = app.ColorLion(Red);
@@ -202,13 +234,17 @@ public sealed class SavingJourneys
         Assert.Null(Export());
         app.Restart();
         Assert.Equal([name], app.Drawings);
+
+        Assert.NotNull(Export());
+        app.Close();
+        Assert.Empty(Directory.GetFiles(Path.Combine(app.DataFolder, "cache"), "MyLumeskArtwork*"));
+        var left = app.Home.Write("Lumesk/cache/MyLumeskArtwork9-app.lumesk.coloring_share.jpg", "from a run that was killed");
+        app.Restart();
+        Assert.False(File.Exists(left));
     }
 
     /// <summary>A folder in a file's place makes its write fail, also for a user whom no permission stops.</summary>
     private static List<string> Obstruct(AppDriver app, string name) =>
         [.. ((string[])["_clean.png", "_share.jpg"])
             .Select(ending => Directory.CreateDirectory(Path.Combine(app.DataFolder, name + ending)).FullName)];
-
-    private static List<SkiaSharp.SKColor> PagePixels(AppDriver app) =>
-        [.. from x in Enumerable.Range(10, 45) from y in Enumerable.Range(45, 80) select app.Pixel(new(x * 10, y * 10))];
 }
