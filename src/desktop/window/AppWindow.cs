@@ -73,6 +73,18 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>Call it once a frame, drawn or not.</summary>
+    /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
+    public void BringToFront()
+    {
+        // Restoring one that is not minimised would take it out of its maximised size.
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            SDL_RestoreWindow(Handle);
+        }
+
+        SDL_RaiseWindow(Handle);
+    }
+
     public void KeepHouse(World world) => housekeeper.AfterFrame(world);
 
     public void Dispose()
