@@ -21,6 +21,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, Viewport.ScreenWidth / 5, Viewport.ScreenHeight / 5);
         SetIcon(Path.Combine(Product.Resources, "App", "icon.png"));
         SDL_ShowWindow(handle);
+        LostWindow.Watch(handle);
     }
 
     public GRContext? Graphics => presenter.Graphics;

@@ -82,7 +82,7 @@ internal sealed unsafe class FrameLoop : IDisposable
             events.Expect();
         }
 
-        if (signals.Received)
+        if (signals.Received || LostWindow.IsLost)
         {
             world.Close();
         }
