@@ -22,6 +22,30 @@ public sealed class WholeFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("data/file", true)]
+    [InlineData("data/inside", true)]
+    [InlineData("data/outside", false)]
+    [InlineData("data/folder/secret", false)]
+    [InlineData("data/../secret", false)]
+    [InlineData("linked/file", true)]
+    public void A_reader_that_keeps_to_a_folder_follows_no_link_out_of_it(string path, bool isRead)
+    {
+        // The folder itself may be a link, as a data folder on another disk is.
+        var secret = folder.Write("secret", "secret");
+        Directory.CreateDirectory(folder["data"]);
+        File.CreateSymbolicLink(folder["data/inside"], folder.Write("data/file", "mine"));
+        File.CreateSymbolicLink(folder["data/outside"], secret);
+        Directory.CreateSymbolicLink(folder["data/folder"], folder.Path);
+        Directory.CreateSymbolicLink(folder["linked"], folder["data"]);
+        var within = folder[path.Split('/')[0]];
+
+        var read = Record.Exception(() => WholeFile.ReadAllText(folder[path], Limit, within));
+
+        Assert.Equal(isRead ? null : typeof(UnauthorizedAccessException), read?.GetType());
+        Assert.Equal("secret", WholeFile.ReadAllText(folder["data/outside"], Limit));
+    }
+
+    [Theory]
     [InlineData(OddFile.Pipe)]
     [InlineData(OddFile.LinkToPipe)]
     [InlineData(OddFile.Device)]

@@ -7,6 +7,7 @@ namespace Lumesk.Runtime;
 /// <summary>
 /// Reads a whole file that anyone may have replaced: by a named pipe, a device, a link to either, or a file far larger than
 /// any of its kind. Only a regular file is read, and only up to the limit that its reader gives; opening never waits.
+/// A reader that keeps to a folder names it, and a link there that leads out of it is not followed.
 /// </summary>
 public static unsafe class WholeFile
 {
@@ -21,6 +22,7 @@ public static unsafe class WholeFile
     private const int ModeOffset = 28;
     private const int SharedLockAtOnce = 1 | 4;
     private const int WouldWait = 11;
+    private const int OnlyAFolder = 0x10000;
 
     private static readonly nint OpenFunction = Find("open");
     private static readonly nint DescribeFunction = Find("statx");
@@ -31,11 +33,11 @@ public static unsafe class WholeFile
     /// <exception cref="DirectoryNotFoundException">Its folder is not there.</exception>
     /// <exception cref="InvalidDataException">It is no regular file, or longer than <paramref name="limit"/> bytes.</exception>
     /// <exception cref="IOException">It could not be read.</exception>
-    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    public static byte[] ReadAllBytes(string path, long limit)
+    /// <exception cref="UnauthorizedAccessException">It may not be read, or it lies outside <paramref name="within"/> once links are followed.</exception>
+    public static byte[] ReadAllBytes(string path, long limit, string? within = null)
     {
         // What was there when it was opened is what is read: the app's own files are replaced whole, never grown in place.
-        using var handle = Open(path, limit, out var length);
+        using var handle = Open(path, limit, within, out var length);
         var bytes = new byte[length];
         var filled = 0;
         while (filled < length && RandomAccess.Read(handle, bytes.AsSpan(filled), filled) is var read and > 0)
@@ -48,9 +50,9 @@ public static unsafe class WholeFile
 
     /// <summary>UTF-8 text, as <see cref="File.ReadAllText(string)"/> would read it.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
-    public static string ReadAllText(string path, long limit)
+    public static string ReadAllText(string path, long limit, string? within = null)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit, within)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -59,7 +61,7 @@ public static unsafe class WholeFile
     {
         try
         {
-            using var handle = Open(path, limit, out _);
+            using var handle = Open(path, limit, null, out _);
             return true;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -74,14 +76,19 @@ public static unsafe class WholeFile
 
     /// <summary>A stream on a regular file of at most <paramref name="limit"/> bytes, which the caller closes.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
-    public static FileStream OpenRead(string path, long limit) => new(Open(path, limit, out _), FileAccess.Read);
+    public static FileStream OpenRead(string path, long limit, string? within = null) => new(Open(path, limit, within, out _), FileAccess.Read);
 
-    private static SafeFileHandle Open(string path, long limit, out int length)
+    private static SafeFileHandle Open(string path, long limit, string? within, out int length)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(limit, Array.MaxLength);
         var handle = OpenWithoutWaiting(path);
         try
         {
+            if (within is not null && !LiesWithin(handle, path, within))
+            {
+                throw new UnauthorizedAccessException($"'{path}' leads out of {within}.");
+            }
+
             if (!IsRegular(handle))
             {
                 throw new InvalidDataException("not a regular file");
@@ -130,6 +137,48 @@ public static unsafe class WholeFile
         }
 
         return handle;
+    }
+
+    // Where the system has opened the file is asked of the open file itself, so a link swapped in after a look cannot mislead.
+    private static bool LiesWithin(SafeFileHandle handle, string path, string folder)
+    {
+        if (OpenFunction == 0)
+        {
+            return !LinkBetween(Path.GetFullPath(folder), Path.GetFullPath(path));
+        }
+
+        var name = Encoding.UTF8.GetBytes(Path.GetFullPath(folder) + "\0");
+        int descriptor;
+        fixed (byte* start = name)
+        {
+            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, ReadOnly | OnlyAFolder | CloseOnExec, 0);
+        }
+
+        using var opened = new SafeFileHandle(descriptor, ownsHandle: true);
+        return descriptor >= 0 && RealPath(opened) is { } root && RealPath(handle) is { } file
+            && file.StartsWith(Path.TrimEndingDirectorySeparator(root) + "/", StringComparison.Ordinal);
+    }
+
+    private static string? RealPath(SafeFileHandle handle) => new FileInfo($"/proc/self/fd/{handle.DangerousGetHandle()}").LinkTarget;
+
+    /// <summary>Whether any part of the path below the folder is a link; a path outside the folder counts as one.</summary>
+    private static bool LinkBetween(string folder, string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(folder);
+        if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            return true;
+        }
+
+        for (var part = path; part.Length > root.Length; part = Path.GetDirectoryName(part)!)
+        {
+            if (new FileInfo(part).LinkTarget is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsRegular(SafeFileHandle handle)
