@@ -77,7 +77,20 @@ public sealed class WholeFileTests : IDisposable
         Assert.IsType<IOException>(await ReadWithin(path));
     }
 
-    // A read that waited would fail the test with a time-out instead of hanging it.
-    private static Task<Exception?> ReadWithin(string path) =>
-        Record.ExceptionAsync(() => Task.Run(() => WholeFile.ReadAllBytes(path, Limit)).WaitAsync(TimeSpan.FromSeconds(10)));
+    // A read that waited would fail the test with a time-out instead of hanging it. One that keeps to the folder refuses too.
+    private Task<Exception?> ReadWithin(string path) => Record.ExceptionAsync(() => Task.Run(() =>
+    {
+        var kept = Record.Exception(() => WholeFile.ReadAllBytes(path, Limit, folder.Path));
+        try
+        {
+            WholeFile.ReadAllBytes(path, Limit);
+        }
+        catch
+        {
+            Assert.NotNull(kept);
+            throw;
+        }
+
+        Assert.Null(kept);
+    }).WaitAsync(TimeSpan.FromSeconds(10)));
 }

@@ -23,6 +23,7 @@ public static unsafe class WholeFile
     private const int SharedLockAtOnce = 1 | 4;
     private const int WouldWait = 11;
     private const int OnlyAFolder = 0x10000;
+    private const int LocateOnly = 0x200000;
 
     private static readonly nint OpenFunction = Find("open");
     private static readonly nint DescribeFunction = Find("statx");
@@ -81,14 +82,9 @@ public static unsafe class WholeFile
     private static SafeFileHandle Open(string path, long limit, string? within, out int length)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(limit, Array.MaxLength);
-        var handle = OpenWithoutWaiting(path);
+        var handle = within is null ? OpenWithoutWaiting(path) : OpenWithin(path, within);
         try
         {
-            if (within is not null && !LiesWithin(handle, path, within))
-            {
-                throw new UnauthorizedAccessException($"'{path}' leads out of {within}.");
-            }
-
             if (!IsRegular(handle))
             {
                 throw new InvalidDataException("not a regular file");
@@ -108,58 +104,61 @@ public static unsafe class WholeFile
     private static string Size(long bytes) => bytes % (1 << 20) == 0 ? $"{bytes >> 20} MB" : $"{bytes:N0} bytes";
 
     // A named pipe with no writer would hold the usual open until one comes, however long that is.
-    private static SafeFileHandle OpenWithoutWaiting(string path)
+    private static SafeFileHandle OpenWithoutWaiting(string path, string? shownAs = null)
     {
         if (OpenFunction == 0)
         {
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
 
-        var name = Encoding.UTF8.GetBytes(Path.GetFullPath(path) + "\0");
-        int descriptor;
-        fixed (byte* start = name)
-        {
-            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, ReadOnly | NoWaiting | CloseOnExec, 0);
-        }
-
-        if (descriptor < 0)
-        {
-            throw Failure(path, Marshal.GetLastSystemError());
-        }
-
         // As the system's own open does, a file that another holds for itself alone is not read meanwhile.
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (LockFunction != 0 && ((delegate* unmanaged<int, int, int>)LockFunction)(descriptor, SharedLockAtOnce) != 0
+        var handle = OpenNative(path, ReadOnly | NoWaiting, shownAs);
+        if (LockFunction != 0 && ((delegate* unmanaged<int, int, int>)LockFunction)(Descriptor(handle), SharedLockAtOnce) != 0
             && Marshal.GetLastSystemError() == WouldWait)
         {
             handle.Dispose();
-            throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.", WouldWait);
+            throw new IOException($"The process cannot access the file '{shownAs ?? path}' because it is being used by another process.", WouldWait);
         }
 
         return handle;
     }
 
-    // Where the system has opened the file is asked of the open file itself, so a link swapped in after a look cannot mislead.
-    private static bool LiesWithin(SafeFileHandle handle, string path, string folder)
+    /// <remarks>
+    /// Where the path leads is asked of the system before the file is opened to be read, which a device would notice, and then the
+    /// very file found there is opened: a link swapped in meanwhile cannot mislead.
+    /// </remarks>
+    private static SafeFileHandle OpenWithin(string path, string folder)
     {
         if (OpenFunction == 0)
         {
-            return !LinkBetween(Path.GetFullPath(folder), Path.GetFullPath(path));
+            return LinkBetween(Path.GetFullPath(folder), Path.GetFullPath(path)) ? throw Outside(path, folder) : OpenWithoutWaiting(path);
         }
 
-        var name = Encoding.UTF8.GetBytes(Path.GetFullPath(folder) + "\0");
+        using var found = OpenNative(path, LocateOnly, null);
+        using var root = OpenNative(folder, LocateOnly | OnlyAFolder, null);
+        return RealPath(found) is { } file && RealPath(root) is { } rootPath
+            && file.StartsWith(Path.TrimEndingDirectorySeparator(rootPath) + "/", StringComparison.Ordinal)
+            ? OpenWithoutWaiting($"/proc/self/fd/{Descriptor(found)}", shownAs: path)
+            : throw Outside(path, folder);
+    }
+
+    private static UnauthorizedAccessException Outside(string path, string folder) => new($"'{path}' leads out of {folder}.");
+
+    private static SafeFileHandle OpenNative(string path, int flags, string? shownAs)
+    {
+        var name = Encoding.UTF8.GetBytes(Path.GetFullPath(path) + "\0");
         int descriptor;
         fixed (byte* start = name)
         {
-            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, ReadOnly | OnlyAFolder | CloseOnExec, 0);
+            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, flags | CloseOnExec, 0);
         }
 
-        using var opened = new SafeFileHandle(descriptor, ownsHandle: true);
-        return descriptor >= 0 && RealPath(opened) is { } root && RealPath(handle) is { } file
-            && file.StartsWith(Path.TrimEndingDirectorySeparator(root) + "/", StringComparison.Ordinal);
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(shownAs ?? path, Marshal.GetLastSystemError());
     }
 
-    private static string? RealPath(SafeFileHandle handle) => new FileInfo($"/proc/self/fd/{handle.DangerousGetHandle()}").LinkTarget;
+    private static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
+
+    private static string? RealPath(SafeFileHandle handle) => new FileInfo($"/proc/self/fd/{Descriptor(handle)}").LinkTarget;
 
     /// <summary>Whether any part of the path below the folder is a link; a path outside the folder counts as one.</summary>
     private static bool LinkBetween(string folder, string path)
@@ -186,14 +185,14 @@ public static unsafe class WholeFile
         if (DescribeFunction == 0)
         {
             // Without a way to ask, a pipe at least tells itself by not seeking; any other file still obeys the limit.
-            return SeekFunction == 0 || ((delegate* unmanaged<int, long, int, long>)SeekFunction)((int)handle.DangerousGetHandle(), 0, 1) >= 0;
+            return SeekFunction == 0 || ((delegate* unmanaged<int, long, int, long>)SeekFunction)(Descriptor(handle), 0, 1) >= 0;
         }
 
         var description = stackalloc byte[DescriptionLength];
         var empty = stackalloc byte[1];
         empty[0] = 0;
         var describe = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)DescribeFunction;
-        var failed = describe((int)handle.DangerousGetHandle(), empty, OfTheHandle, TypeAndSize, description) != 0;
+        var failed = describe(Descriptor(handle), empty, OfTheHandle, TypeAndSize, description) != 0;
         return !failed && (*(ushort*)(description + ModeOffset) & KindOfFile) == RegularFile;
     }
 
