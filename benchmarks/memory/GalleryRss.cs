@@ -14,7 +14,7 @@ internal sealed class GalleryRss : IBenchmark
     private const int Passes = 4;
 
     // More than the whole list at the wheel's step, in either direction.
-    private const int NotchesToTheEnd = 1000;
+    private const int NotchesToTheEnd = 700;
 
     private static readonly Vector2 MiddleOfList = new(600, 900);
 

@@ -73,7 +73,6 @@ public sealed unsafe class AppWindow : IDisposable
         housekeeper.AfterDraw();
     }
 
-    /// <summary>Call it once a frame, drawn or not.</summary>
     /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
     public void BringToFront()
     {
@@ -86,6 +85,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_RaiseWindow(Handle);
     }
 
+    /// <summary>Call it once a frame, drawn or not.</summary>
     public void KeepHouse(World world) => housekeeper.AfterFrame(world);
 
     public void Dispose()
