@@ -22,13 +22,13 @@ public sealed class WholeFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data/file", true)]
-    [InlineData("data/inside", true)]
-    [InlineData("data/outside", false)]
-    [InlineData("data/folder/secret", false)]
-    [InlineData("data/../secret", false)]
-    [InlineData("linked/file", true)]
-    public void A_reader_that_keeps_to_a_folder_follows_no_link_out_of_it(string path, bool isRead)
+    [InlineData("data/file", null)]
+    [InlineData("data/inside", null)]
+    [InlineData("data/outside", typeof(InvalidDataException))]
+    [InlineData("data/folder/secret", typeof(UnauthorizedAccessException))]
+    [InlineData("data/../secret", typeof(UnauthorizedAccessException))]
+    [InlineData("linked/file", null)]
+    public void A_reader_that_keeps_to_a_folder_follows_no_link_out_of_it(string path, Type? refusal)
     {
         // The folder itself may be a link, as a data folder on another disk is.
         var secret = folder.Write("secret", "secret");
@@ -41,7 +41,8 @@ public sealed class WholeFileTests : IDisposable
 
         var read = Record.Exception(() => WholeFile.ReadAllText(folder[path], Limit, within));
 
-        Assert.Equal(isRead ? null : typeof(UnauthorizedAccessException), read?.GetType());
+        // Only a link in the folder counts as damage: a file it leads to, found in a folder that leads out, is someone else's.
+        Assert.Equal(refusal, read?.GetType());
         Assert.Equal("secret", WholeFile.ReadAllText(folder["data/outside"], Limit));
     }
 

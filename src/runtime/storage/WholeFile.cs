@@ -136,10 +136,18 @@ public static unsafe class WholeFile
 
         using var found = OpenNative(path, LocateOnly, null);
         using var root = OpenNative(folder, LocateOnly | OnlyAFolder, null);
-        return RealPath(found) is { } file && RealPath(root) is { } rootPath
-            && file.StartsWith(Path.TrimEndingDirectorySeparator(rootPath) + "/", StringComparison.Ordinal)
-            ? OpenWithoutWaiting($"/proc/self/fd/{Descriptor(found)}", shownAs: path)
-            : throw Outside(path, folder);
+        var inside = Path.TrimEndingDirectorySeparator(RealPath(root) ?? throw Outside(path, folder)) + "/";
+        if (RealPath(found) is { } file && file.StartsWith(inside, StringComparison.Ordinal))
+        {
+            return OpenWithoutWaiting($"/proc/self/fd/{Descriptor(found)}", shownAs: path);
+        }
+
+        // A link in the folder that leads out is damage, as a link to a device is, and deleting it deletes only the link;
+        // a file in a folder that leads out is someone else's.
+        using var parent = OpenNative(Path.GetDirectoryName(Path.GetFullPath(path))!, LocateOnly | OnlyAFolder, null);
+        throw RealPath(parent) is { } place && (place + "/").StartsWith(inside, StringComparison.Ordinal)
+            ? new InvalidDataException($"a link that leads out of {folder}")
+            : Outside(path, folder);
     }
 
     private static UnauthorizedAccessException Outside(string path, string folder) => new($"'{path}' leads out of {folder}.");
