@@ -26,7 +26,7 @@ internal static class Program
             {
                 // A path and the system's reason after it would make one line wider than most screens.
                 var lines = $"{Product.Name} {reason.Message.TrimEnd('.')}.".Split(": ", 2);
-                DisplayConnection.Tell($"{Product.Name} cannot start", string.Join(":\n", lines));
+                DisplayConnection.Tell(reason.Title, reason.Explanation ?? string.Join(":\n", lines));
             }
 
             return 1;
@@ -46,7 +46,8 @@ internal static class Program
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(commandLine.SettingsPath);
         using var display = DisplayConnection.Open();
-        using var instanceLock = InstanceLock.Take(commandLine.DataFolder);
+        using var instanceLock = TakeDataFolder(commandLine.DataFolder);
+        using var runningCopy = RunningCopy.Listen(commandLine.DataFolder);
         WarmUp.Begin(commandLine.DataFolder);
         using var window = AppWindow.Open();
         if (commandLine.NamedSettings is { } named && !File.Exists(named))
@@ -65,7 +66,25 @@ internal static class Program
         using var world = launcher.Launch();
         using var audio = AudioOutput.TryOpen(world.Mixer);
         world.Services.HasAudioDevice = audio is not null;
-        using var loop = new FrameLoop(world, window, signals);
+        using var loop = new FrameLoop(world, window, signals, runningCopy);
         loop.Run();
+    }
+
+    // Started from a menu, a copy that only ended would look to the user as if nothing had happened.
+    private static IDisposable TakeDataFolder(string dataFolder)
+    {
+        try
+        {
+            return InstanceLock.Take(dataFolder);
+        }
+        catch (StartupException refused) when (refused.IsAlreadyRunning && !RunningCopy.Call(dataFolder))
+        {
+            throw new StartupException(refused.Message)
+            {
+                IsShownInWindow = true,
+                Title = $"{Product.Name} is already open",
+                Explanation = $"Another copy of {Product.Name} is using its data folder:\n{dataFolder}",
+            };
+        }
     }
 }

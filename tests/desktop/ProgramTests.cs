@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumesk.Harness;
+using Lumesk.Runtime;
 using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
@@ -38,6 +39,9 @@ public sealed class ProgramTests : IDisposable
         var window = new RealWindow(display, program);
 
         window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SkiaSharp.SKColors.Black), "a drawn frame");
+
+        // A tool that clears stray files must not let a second copy in, whose saves would overwrite the first one's.
+        File.Delete(Path.Combine(home.Path, "Lumesk", Host.LockFileName));
         using var second = new RealProgram(Repository.BuiltProgram, display, home.Path);
         AssertRefused(second, "already running");
 

@@ -27,7 +27,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{ \"a\": 1, ")]
-    [InlineData("{ \"a\": 1, \"b\": [] }")]
+    [InlineData("[]")]
     public void An_unreadable_file_is_set_aside_and_not_overwritten(string content)
     {
         folder.Write("preferences.json", content);
@@ -36,6 +36,28 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(content, File.ReadAllText(folder["preferences.json.unreadable-1"]));
         InWorld(() => Assert.Equal(1, Preferences.GetInt("new")));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("[1]")]
+    [InlineData("{ \"c\": 1 }")]
+    [InlineData("1e39")]
+    public void A_value_that_cannot_be_read_is_skipped_with_one_warning_and_the_rest_kept(string unreadable)
+    {
+        var content = $"{{ \"text\": \"kept\", \"odd\": {unreadable}, \"whole\": 7, \"real\": 0.5 }}";
+        folder.Write("preferences.json", content);
+        var log = new RecordedLog();
+
+        InWorld(() => Assert.Equal(
+            ("kept", 7, 0.5f, false),
+            (Preferences.GetString("text"), Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.Has("odd"))), log);
+
+        Assert.Single(log.Lines, line => line.Level == LogLevel.Warning);
+        Assert.Contains("\"odd\"", log.Lines.Single().Message, StringComparison.Ordinal);
+        Assert.Equal(content, File.ReadAllText(folder["preferences.json.unreadable-1"]));
+        Assert.Equal(content, File.ReadAllText(folder["preferences.json"]));
     }
 
     [Theory]
@@ -66,9 +88,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("damaged 5", File.ReadAllText(folder["preferences.json.unreadable-5"]));
     }
 
-    private void InWorld(Action action)
+    private void InWorld(Action action, RecordedLog? log = null)
     {
-        using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog() });
+        using var world = new World(new HostServices { DataFolder = folder.Path, Log = log ?? new RecordedLog() });
         using var entered = world.Enter();
         action();
     }

@@ -22,6 +22,31 @@ public sealed class WholeFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("data/file", null)]
+    [InlineData("data/inside", null)]
+    [InlineData("data/outside", typeof(InvalidDataException))]
+    [InlineData("data/folder/secret", typeof(UnauthorizedAccessException))]
+    [InlineData("data/../secret", typeof(UnauthorizedAccessException))]
+    [InlineData("linked/file", null)]
+    public void A_reader_that_keeps_to_a_folder_follows_no_link_out_of_it(string path, Type? refusal)
+    {
+        // The folder itself may be a link, as a data folder on another disk is.
+        var secret = folder.Write("secret", "secret");
+        Directory.CreateDirectory(folder["data"]);
+        File.CreateSymbolicLink(folder["data/inside"], folder.Write("data/file", "mine"));
+        File.CreateSymbolicLink(folder["data/outside"], secret);
+        Directory.CreateSymbolicLink(folder["data/folder"], folder.Path);
+        Directory.CreateSymbolicLink(folder["linked"], folder["data"]);
+        var within = folder[path.Split('/')[0]];
+
+        var read = Record.Exception(() => WholeFile.ReadAllText(folder[path], Limit, within));
+
+        // Only a link in the folder counts as damage: a file it leads to, found in a folder that leads out, is someone else's.
+        Assert.Equal(refusal, read?.GetType());
+        Assert.Equal("secret", WholeFile.ReadAllText(folder["data/outside"], Limit));
+    }
+
+    [Theory]
     [InlineData(OddFile.Pipe)]
     [InlineData(OddFile.LinkToPipe)]
     [InlineData(OddFile.Device)]
@@ -53,7 +78,20 @@ public sealed class WholeFileTests : IDisposable
         Assert.IsType<IOException>(await ReadWithin(path));
     }
 
-    // A read that waited would fail the test with a time-out instead of hanging it.
-    private static Task<Exception?> ReadWithin(string path) =>
-        Record.ExceptionAsync(() => Task.Run(() => WholeFile.ReadAllBytes(path, Limit)).WaitAsync(TimeSpan.FromSeconds(10)));
+    // A read that waited would fail the test with a time-out instead of hanging it. One that keeps to the folder refuses too.
+    private Task<Exception?> ReadWithin(string path) => Record.ExceptionAsync(() => Task.Run(() =>
+    {
+        var kept = Record.Exception(() => WholeFile.ReadAllBytes(path, Limit, folder.Path));
+        try
+        {
+            WholeFile.ReadAllBytes(path, Limit);
+        }
+        catch
+        {
+            Assert.NotNull(kept);
+            throw;
+        }
+
+        Assert.Null(kept);
+    }).WaitAsync(TimeSpan.FromSeconds(10)));
 }

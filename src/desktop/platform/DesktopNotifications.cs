@@ -5,7 +5,7 @@ using Lumesk.Services;
 namespace Lumesk.Desktop;
 
 /// <summary>Keeps the pending notifications in a file, and shows each in the window when it is due, or at the next start.</summary>
-/// <remarks>An icon is shown only from the data folder, whatever the file of pending ones says.</remarks>
+/// <remarks>An icon is shown only from the data folder, whatever the file of pending ones says or a link there leads to.</remarks>
 internal sealed partial class DesktopNotifications(string dataFolder, Notices notices) : ILocalNotifications
 {
     private const float SecondsBetweenLooks = 3;
@@ -59,9 +59,6 @@ internal sealed partial class DesktopNotifications(string dataFolder, Notices no
 
     private static bool IsDue(Pending notification) => notification.Due <= Clock.UtcNow;
 
-    private bool IsInDataFolder(string? file) =>
-        file is not null && Path.GetFullPath(file).StartsWith(Path.GetFullPath(dataFolder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-
     // A lost reminder is no reason to stop the app.
     private static void Try(Action fileAccess)
     {
@@ -91,8 +88,8 @@ internal sealed partial class DesktopNotifications(string dataFolder, Notices no
     private void Show(Pending notification)
     {
         Texture? icon = null;
-        Try(() => icon = IsInDataFolder(notification.Icon) && File.Exists(notification.Icon)
-            ? Texture.DecodeForDrawing(WholeFile.ReadAllBytes(notification.Icon, LengthLimit), static (width, height) => Math.Max(width, height) <= IconSide)
+        Try(() => icon = File.Exists(notification.Icon)
+            ? Texture.DecodeForDrawing(WholeFile.ReadAllBytes(notification.Icon, LengthLimit, dataFolder), static (width, height) => Math.Max(width, height) <= IconSide)
             : null);
         notices.Show(notification.Title, notification.Text, Tap, icon);
 

@@ -1,8 +1,18 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Lumesk.Desktop;
 
 /// <summary>Keeps a second copy of the program out of a data folder. The system lets go of the lock however the process ends.</summary>
-public static class InstanceLock
+/// <remarks>
+/// On Linux the lock is held on the folder itself, so a tool that deletes stray files in it cannot let a second copy in, whose saves
+/// would then overwrite the first one's. Elsewhere it is held on a file in the folder.
+/// </remarks>
+public static partial class InstanceLock
 {
+    private const int ReadOnly = 0, OnlyAFolder = 0x10000, CloseOnExec = 0x80000;
+    private const int AloneAtOnce = 2 | 4;
+
     // What the system answers for a file that another process has locked, on Linux, macOS and Windows.
     private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
 
@@ -11,10 +21,10 @@ public static class InstanceLock
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var held = new FileStream(Path.Combine(dataFolder, Host.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            IDisposable held = OperatingSystem.IsLinux() ? LockFolder(dataFolder) : LockFile(dataFolder);
             try
             {
-                // The lock may be a file of an earlier start in a folder that has since become read-only.
+                // The lock may be held in a folder that has since become read-only.
                 using var probe = new FileStream(
                     Path.Combine(dataFolder, $"{Guid.NewGuid():N}.tmp"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
                 return held;
@@ -27,11 +37,39 @@ public static class InstanceLock
         }
         catch (IOException error) when (AlreadyLocked.Contains(error.HResult))
         {
-            throw new StartupException($"another copy is already running on {dataFolder}");
+            throw new StartupException($"another copy is already running on {dataFolder}") { IsAlreadyRunning = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"cannot use the data folder {dataFolder}: {error.Message}") { IsShownInWindow = true };
         }
     }
+
+    private static SafeFileHandle LockFolder(string folder)
+    {
+        // Not inherited: a viewer that the program started must not keep the folder locked after it ends.
+        var handle = new SafeFileHandle(Open(folder, ReadOnly | OnlyAFolder | CloseOnExec), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            throw new IOException($"The data folder could not be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+
+        if (Lock((int)handle.DangerousGetHandle(), AloneAtOnce) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw new IOException($"The data folder could not be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        return handle;
+    }
+
+    private static FileStream LockFile(string folder) =>
+        new(Path.Combine(folder, Host.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    [LibraryImport("libc.so.6", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc.so.6", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(int descriptor, int operation);
 }

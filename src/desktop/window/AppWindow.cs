@@ -21,6 +21,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, Viewport.ScreenWidth / 5, Viewport.ScreenHeight / 5);
         SetIcon(Path.Combine(Product.Resources, "App", "icon.png"));
         SDL_ShowWindow(handle);
+        LostWindow.Watch(handle);
     }
 
     public GRContext? Graphics => presenter.Graphics;
@@ -70,6 +71,18 @@ public sealed unsafe class AppWindow : IDisposable
     {
         presenter.Present((canvas, viewport) => Draw(world, canvas, viewport));
         housekeeper.AfterDraw();
+    }
+
+    /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
+    public void BringToFront()
+    {
+        // Restoring one that is not minimised would take it out of its maximised size.
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            SDL_RestoreWindow(Handle);
+        }
+
+        SDL_RaiseWindow(Handle);
     }
 
     /// <summary>Call it once a frame, drawn or not.</summary>

@@ -24,10 +24,11 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly World world;
     private readonly AppWindow window;
     private readonly QuitSignals signals;
+    private readonly RunningCopy? runningCopy;
 
-    public FrameLoop(World world, AppWindow window, QuitSignals signals)
+    public FrameLoop(World world, AppWindow window, QuitSignals signals, RunningCopy? runningCopy = null)
     {
-        (this.world, this.window, this.signals) = (world, window, signals);
+        (this.world, this.window, this.signals, this.runningCopy) = (world, window, signals, runningCopy);
         (pointers, keys) = (new PointerEvents(world, window), new KeyEvents(world, window));
         windowEvents = new WindowEvents(world, pointers.Mouse);
         events = new EventPump(window);
@@ -75,7 +76,13 @@ internal sealed unsafe class FrameLoop : IDisposable
         }
 
         pointers.Update();
-        if (signals.Received)
+        if (runningCopy?.TakeCall() == true)
+        {
+            window.BringToFront();
+            events.Expect();
+        }
+
+        if (signals.Received || LostWindow.IsLost)
         {
             world.Close();
         }

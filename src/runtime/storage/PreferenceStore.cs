@@ -26,13 +26,16 @@ public sealed class PreferenceStore
         this.path = path;
         try
         {
-            Load();
+            if (Load() is [_, ..] skipped)
+            {
+                // The rest of a hand edit stands; the file as it was is kept for a look, since the next write leaves the value out.
+                SetAside($"{string.Join(", ", skipped.Select(key => $"\"{key}\""))} could not be read and {(skipped.Count == 1 ? "was" : "were")} skipped", keepsInPlace: true);
+            }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or InvalidDataException
-            || IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException || IsFileError(error))
         {
             values.Clear();
-            SetAside(error);
+            SetAside(error.Message, keepsInPlace: false);
         }
     }
 
@@ -107,34 +110,58 @@ public sealed class PreferenceStore
         }
     }
 
-    private void Load()
+    /// <returns>The keys whose values are none that a preference can have.</returns>
+    private List<string> Load()
     {
+        var skipped = new List<string>();
         if (!File.Exists(path))
         {
-            return;
+            return skipped;
         }
 
         using var document = JsonDocument.Parse(WholeFile.ReadAllBytes(path, LengthLimit));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value switch
+            if (Readable(entry.Value) is { } value)
             {
-                { ValueKind: JsonValueKind.String } text => text.GetString()!,
-                var number when number.TryGetInt32(out var whole) => whole,
-                var number when number.GetSingle() is var real && float.IsFinite(real) => (object)real,
-                _ => throw new FormatException($"\"{entry.Name}\" is out of range."),
-            };
+                values[entry.Name] = value;
+            }
+            else
+            {
+                skipped.Add(entry.Name);
+            }
         }
+
+        return skipped;
     }
 
-    private void SetAside(Exception reason)
+    private static object? Readable(JsonElement value) => value switch
+    {
+        { ValueKind: JsonValueKind.String } => value.GetString()!,
+        { ValueKind: not JsonValueKind.Number } => null,
+        _ when value.TryGetInt32(out var whole) => whole,
+        _ when value.GetSingle() is var real && float.IsFinite(real) => real,
+        _ => null,
+    };
+
+    /// <param name="reason">What was wrong with the file.</param>
+    /// <param name="keepsInPlace">What could be read of the file stays in use, so a copy goes aside.</param>
+    private void SetAside(string reason, bool keepsInPlace)
     {
         try
         {
             var earlier = SetAsideNumbers();
             var aside = $"{path}{AsideMark}{earlier.LastOrDefault() + 1}";
-            File.Move(path, aside);
-            SystemLog.Warning($"The preferences could not be read ({reason.Message}) and were set aside as {aside}.");
+            if (keepsInPlace)
+            {
+                File.Copy(path, aside);
+                SystemLog.Warning($"In the preferences, {reason}; the file as it was is kept as {aside}.");
+            }
+            else
+            {
+                File.Move(path, aside);
+                SystemLog.Warning($"The preferences could not be read ({reason}) and were set aside as {aside}.");
+            }
 
             // A damage that comes back at every start must not fill the disk with copies of itself.
             foreach (var number in earlier.SkipLast(KeptAside - 1))
@@ -145,7 +172,7 @@ public sealed class PreferenceStore
         catch (Exception error) when (IsFileError(error))
         {
             mayWrite = false;
-            SystemLog.Warning($"The preferences could not be read ({reason.Message}); this run's are not stored.");
+            SystemLog.Warning($"The preferences could not be read ({reason}); this run's are not stored.");
         }
     }
 

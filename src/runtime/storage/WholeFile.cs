@@ -7,6 +7,7 @@ namespace Lumesk.Runtime;
 /// <summary>
 /// Reads a whole file that anyone may have replaced: by a named pipe, a device, a link to either, or a file far larger than
 /// any of its kind. Only a regular file is read, and only up to the limit that its reader gives; opening never waits.
+/// A reader that keeps to a folder names it, and a link there that leads out of it is not followed.
 /// </summary>
 public static unsafe class WholeFile
 {
@@ -21,6 +22,8 @@ public static unsafe class WholeFile
     private const int ModeOffset = 28;
     private const int SharedLockAtOnce = 1 | 4;
     private const int WouldWait = 11;
+    private const int OnlyAFolder = 0x10000;
+    private const int LocateOnly = 0x200000;
 
     private static readonly nint OpenFunction = Find("open");
     private static readonly nint DescribeFunction = Find("statx");
@@ -31,11 +34,11 @@ public static unsafe class WholeFile
     /// <exception cref="DirectoryNotFoundException">Its folder is not there.</exception>
     /// <exception cref="InvalidDataException">It is no regular file, or longer than <paramref name="limit"/> bytes.</exception>
     /// <exception cref="IOException">It could not be read.</exception>
-    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    public static byte[] ReadAllBytes(string path, long limit)
+    /// <exception cref="UnauthorizedAccessException">It may not be read, or it lies outside <paramref name="within"/> once links are followed.</exception>
+    public static byte[] ReadAllBytes(string path, long limit, string? within = null)
     {
         // What was there when it was opened is what is read: the app's own files are replaced whole, never grown in place.
-        using var handle = Open(path, limit, out var length);
+        using var handle = Open(path, limit, within, out var length);
         var bytes = new byte[length];
         var filled = 0;
         while (filled < length && RandomAccess.Read(handle, bytes.AsSpan(filled), filled) is var read and > 0)
@@ -48,9 +51,9 @@ public static unsafe class WholeFile
 
     /// <summary>UTF-8 text, as <see cref="File.ReadAllText(string)"/> would read it.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
-    public static string ReadAllText(string path, long limit)
+    public static string ReadAllText(string path, long limit, string? within = null)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit, within)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -59,7 +62,7 @@ public static unsafe class WholeFile
     {
         try
         {
-            using var handle = Open(path, limit, out _);
+            using var handle = Open(path, limit, null, out _);
             return true;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -74,12 +77,12 @@ public static unsafe class WholeFile
 
     /// <summary>A stream on a regular file of at most <paramref name="limit"/> bytes, which the caller closes.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
-    public static FileStream OpenRead(string path, long limit) => new(Open(path, limit, out _), FileAccess.Read);
+    public static FileStream OpenRead(string path, long limit, string? within = null) => new(Open(path, limit, within, out _), FileAccess.Read);
 
-    private static SafeFileHandle Open(string path, long limit, out int length)
+    private static SafeFileHandle Open(string path, long limit, string? within, out int length)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(limit, Array.MaxLength);
-        var handle = OpenWithoutWaiting(path);
+        var handle = within is null ? OpenWithoutWaiting(path) : OpenWithin(path, within);
         try
         {
             if (!IsRegular(handle))
@@ -101,35 +104,88 @@ public static unsafe class WholeFile
     private static string Size(long bytes) => bytes % (1 << 20) == 0 ? $"{bytes >> 20} MB" : $"{bytes:N0} bytes";
 
     // A named pipe with no writer would hold the usual open until one comes, however long that is.
-    private static SafeFileHandle OpenWithoutWaiting(string path)
+    private static SafeFileHandle OpenWithoutWaiting(string path, string? shownAs = null)
     {
         if (OpenFunction == 0)
         {
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
 
+        // As the system's own open does, a file that another holds for itself alone is not read meanwhile.
+        var handle = OpenNative(path, ReadOnly | NoWaiting, shownAs);
+        if (LockFunction != 0 && ((delegate* unmanaged<int, int, int>)LockFunction)(Descriptor(handle), SharedLockAtOnce) != 0
+            && Marshal.GetLastSystemError() == WouldWait)
+        {
+            handle.Dispose();
+            throw new IOException($"The process cannot access the file '{shownAs ?? path}' because it is being used by another process.", WouldWait);
+        }
+
+        return handle;
+    }
+
+    /// <remarks>
+    /// Where the path leads is asked of the system before the file is opened to be read, which a device would notice, and then the
+    /// very file found there is opened: a link swapped in meanwhile cannot mislead.
+    /// </remarks>
+    private static SafeFileHandle OpenWithin(string path, string folder)
+    {
+        if (OpenFunction == 0)
+        {
+            return LinkBetween(Path.GetFullPath(folder), Path.GetFullPath(path)) ? throw Outside(path, folder) : OpenWithoutWaiting(path);
+        }
+
+        using var found = OpenNative(path, LocateOnly, null);
+        using var root = OpenNative(folder, LocateOnly | OnlyAFolder, null);
+        var inside = Path.TrimEndingDirectorySeparator(RealPath(root) ?? throw Outside(path, folder)) + "/";
+        if (RealPath(found) is { } file && file.StartsWith(inside, StringComparison.Ordinal))
+        {
+            return OpenWithoutWaiting($"/proc/self/fd/{Descriptor(found)}", shownAs: path);
+        }
+
+        // A link in the folder that leads out is damage, as a link to a device is, and deleting it deletes only the link;
+        // a file in a folder that leads out is someone else's.
+        using var parent = OpenNative(Path.GetDirectoryName(Path.GetFullPath(path))!, LocateOnly | OnlyAFolder, null);
+        throw RealPath(parent) is { } place && (place + "/").StartsWith(inside, StringComparison.Ordinal)
+            ? new InvalidDataException($"a link that leads out of {folder}")
+            : Outside(path, folder);
+    }
+
+    private static UnauthorizedAccessException Outside(string path, string folder) => new($"'{path}' leads out of {folder}.");
+
+    private static SafeFileHandle OpenNative(string path, int flags, string? shownAs)
+    {
         var name = Encoding.UTF8.GetBytes(Path.GetFullPath(path) + "\0");
         int descriptor;
         fixed (byte* start = name)
         {
-            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, ReadOnly | NoWaiting | CloseOnExec, 0);
+            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, flags | CloseOnExec, 0);
         }
 
-        if (descriptor < 0)
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(shownAs ?? path, Marshal.GetLastSystemError());
+    }
+
+    private static int Descriptor(SafeFileHandle handle) => (int)handle.DangerousGetHandle();
+
+    private static string? RealPath(SafeFileHandle handle) => new FileInfo($"/proc/self/fd/{Descriptor(handle)}").LinkTarget;
+
+    /// <summary>Whether any part of the path below the folder is a link; a path outside the folder counts as one.</summary>
+    private static bool LinkBetween(string folder, string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(folder);
+        if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {
-            throw Failure(path, Marshal.GetLastSystemError());
+            return true;
         }
 
-        // As the system's own open does, a file that another holds for itself alone is not read meanwhile.
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (LockFunction != 0 && ((delegate* unmanaged<int, int, int>)LockFunction)(descriptor, SharedLockAtOnce) != 0
-            && Marshal.GetLastSystemError() == WouldWait)
+        for (var part = path; part.Length > root.Length; part = Path.GetDirectoryName(part)!)
         {
-            handle.Dispose();
-            throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.", WouldWait);
+            if (new FileInfo(part).LinkTarget is not null)
+            {
+                return true;
+            }
         }
 
-        return handle;
+        return false;
     }
 
     private static bool IsRegular(SafeFileHandle handle)
@@ -137,14 +193,14 @@ public static unsafe class WholeFile
         if (DescribeFunction == 0)
         {
             // Without a way to ask, a pipe at least tells itself by not seeking; any other file still obeys the limit.
-            return SeekFunction == 0 || ((delegate* unmanaged<int, long, int, long>)SeekFunction)((int)handle.DangerousGetHandle(), 0, 1) >= 0;
+            return SeekFunction == 0 || ((delegate* unmanaged<int, long, int, long>)SeekFunction)(Descriptor(handle), 0, 1) >= 0;
         }
 
         var description = stackalloc byte[DescriptionLength];
         var empty = stackalloc byte[1];
         empty[0] = 0;
         var describe = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)DescribeFunction;
-        var failed = describe((int)handle.DangerousGetHandle(), empty, OfTheHandle, TypeAndSize, description) != 0;
+        var failed = describe(Descriptor(handle), empty, OfTheHandle, TypeAndSize, description) != 0;
         return !failed && (*(ushort*)(description + ModeOffset) & KindOfFile) == RegularFile;
     }
 

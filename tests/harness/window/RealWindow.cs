@@ -29,6 +29,9 @@ public sealed class RealWindow
         Area = AskArea();
     }
 
+    /// <summary>As another program may: the window goes without the program being asked.</summary>
+    public void Destroy() => display.Xdotool("windowclose", id);
+
     public void Click(Vector2 point) => display.Xdotool([.. MoveTo(point), "click", 1]);
 
     /// <summary>

@@ -37,6 +37,7 @@ public sealed class NotificationJourneys
     [Theory]
     [InlineData("as it was", true)]
     [InlineData("outside the data folder", false)]
+    [InlineData("a link in the data folder to a picture outside", false)]
     [InlineData("of a size no icon has", false)]
     [InlineData(OddFile.Pipe, false)]
     public void Its_icon_is_shown_only_from_the_data_folder_and_only_at_an_icons_size(string icon, bool isShown)
@@ -48,6 +49,11 @@ public sealed class NotificationJourneys
         if (icon == "outside the data folder")
         {
             File.Copy(path, path = app.Home["elsewhere.png"]);
+        }
+        else if (icon == "a link in the data folder to a picture outside")
+        {
+            File.Move(path, app.Home["elsewhere.png"]);
+            File.CreateSymbolicLink(path, app.Home["elsewhere.png"]);
         }
         else if (icon == "of a size no icon has")
         {

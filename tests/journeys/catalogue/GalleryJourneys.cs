@@ -156,7 +156,7 @@ public sealed class GalleryJourneys : IDisposable
     }
 
     [Fact]
-    public void A_long_gallery_scrolls_without_a_click_and_keeps_few_pictures_in_memory()
+    public void A_long_gallery_scrolls_without_a_click_and_keeps_only_the_pictures_near_the_view()
     {
         const int Copies = 70;
         var name = app.ColorLion(Red);
@@ -176,8 +176,14 @@ public sealed class GalleryJourneys : IDisposable
         }
 
         AssertShows(app.Find("SavedList/Layoutgroup").Children[^1].Name, Red);
-        var inMemory = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Count(page => page.Thumbnail is not null));
-        Assert.InRange(inMemory, 4, SaveLoad.MostThumbnailsInMemory);
+        var held = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Where(page => page.Thumbnail is not null).Select(page => (page.Name, page.IsInView)).ToList());
+        Assert.InRange(held.Count, 4, SaveLoad.MostThumbnailsInMemory);
+        Assert.All(held, page => Assert.True(page.IsInView, page.Name));
+
+        // What was let go comes back when it scrolls into view again.
+        app.Wheel(new(300, 800), 200);
+        app.StepSeconds(3);
+        AssertShows(app.Find("SavedList/Layoutgroup").Children[0].Name, Red);
     }
 
     [Fact]

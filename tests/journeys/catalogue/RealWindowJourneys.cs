@@ -7,8 +7,10 @@ namespace Lumesk.Tests.Journeys;
 
 public sealed class RealWindowJourneys
 {
-    [Fact]
-    public void A_fill_in_a_resized_window_survives_being_terminated()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fill_in_a_resized_window_survives_being_terminated_or_having_its_window_destroyed(bool destroyed)
     {
         using var app = AppDriver.Start();
         app.ColorLion(Red);
@@ -25,7 +27,12 @@ public sealed class RealWindowJourneys
         window.ClickUntil(galleryButton, () => window.Pixel(new(900, 1570)).IsNear(SKColors.White, 2), "the gallery's bar");
         window.ClickUntil(tile, () => window.Pixel(LeftRay).IsNear(SKColors.Red), "the drawing");
         window.ClickUntil(RightRay, () => !window.Pixel(RightRay).IsNear(SKColors.White, 30), "a fill");
-        Assert.Equal(0, program.Stop().ExitCode);
+        if (destroyed)
+        {
+            window.Destroy();
+        }
+
+        Assert.Equal(0, (destroyed ? program.WaitForExit() : program.Stop()).ExitCode);
 
         app.Restart();
         app.OpenNewestDrawing();

@@ -26,6 +26,10 @@ public sealed partial class ColoringPageThumbnail : Component
                 {
                     ShowAgain();
                 }
+                else
+                {
+                    LetPictureGo();
+                }
             }
         }
     }
@@ -90,6 +94,18 @@ public sealed partial class ColoringPageThumbnail : Component
 
         ShowPicture();
         ShowDetails();
+    }
+
+    // A gallery of hundreds scrolled through would otherwise hold a picture for each drawing passed, in memory and in the driver.
+    // This runs as the scene goes too, when the managers may be gone already. A category's own picture stays.
+    private void LetPictureGo()
+    {
+        var isCategoryPicture = InitColoringpageIndex.Instance?.CategoriesIndex.Exists(category => category.ThumbColoringPage == _coloringPage);
+        if (_customThumbnail is null && isCategoryPicture == false && !_coloringPage.IsInView)
+        {
+            thumbnail.Texture = null;
+            SaveLoad.Instance?.ReleaseThumbnail(_coloringPage);
+        }
     }
 
     // The page tells its tiles when either of these has brought the picture.

@@ -45,7 +45,7 @@ public static partial class DraskelIO
         LogManager.Instance?.Log("Unzip data to:  {0}", FullPath(targetFolder));
         Attempt("Error unzipping file", FullPath(archivePath), () =>
         {
-            using var archive = new ZipArchive(WholeFile.OpenRead(Settled(archivePath), Compression.MaxLength), ZipArchiveMode.Read);
+            using var archive = new ZipArchive(WholeFile.OpenRead(Settled(archivePath), Compression.MaxLength, AppRootDevicePath), ZipArchiveMode.Read);
             if (archive.Entries.Sum(entry => (double)entry.Length) > Compression.MaxLength)
             {
                 throw new IOException("The archive's content is too large.");

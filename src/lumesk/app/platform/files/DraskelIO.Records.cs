@@ -24,6 +24,7 @@ public static partial class DraskelIO
         }
 
         var path = filePath + (zipFile ? ZippedRecordExtension : PlainRecordExtension);
+        var root = AppRootDevicePath;
         if (AttemptWrite(WriteFailed, FullPath(path), () => RecordFormat.Encode(objectToWrite)) is not { } record)
         {
             return Task.FromResult(false);
@@ -39,7 +40,7 @@ public static partial class DraskelIO
                 return Compression.Compress(record, RecordCompressionLevel);
             }
 
-            return append && File.Exists(file) ? [.. WholeFile.ReadAllBytes(file, RecordFileLimit - record.Length), .. record] : record;
+            return append && File.Exists(file) ? [.. WholeFile.ReadAllBytes(file, RecordFileLimit - record.Length, root), .. record] : record;
         }
     }
 
@@ -98,7 +99,7 @@ public static partial class DraskelIO
         AtomicFile.Write(Settled(path), Compression.Compress(bytes, RecordCompressionLevel));
     }
 
-    private static byte[] ReadBounded(string path, int limit = RecordFileLimit) => WholeFile.ReadAllBytes(Settled(path), limit);
+    private static byte[] ReadBounded(string path, int limit = RecordFileLimit) => WholeFile.ReadAllBytes(Settled(path), limit, AppRootDevicePath);
 
     private static Task<bool> WriteInBackground(string path, Func<string, byte[]> makeContent) =>
         AttemptWrite(WriteFailed, FullPath(path), () => Resolve(path)) is { } file

@@ -60,7 +60,7 @@ public static partial class DraskelIO
 
     /// <inheritdoc cref="ReadBytes"/>
     public static string? ReadText(string path) =>
-        Attempt(ReadFailed, FullPath(path), () => WholeFile.ReadAllText(Settled(path), PictureFileLimit));
+        Attempt(ReadFailed, FullPath(path), () => WholeFile.ReadAllText(Settled(path), PictureFileLimit, AppRootDevicePath));
 
     public static byte[]? ReadTextureBinary(string path)
     {
@@ -93,7 +93,7 @@ public static partial class DraskelIO
     }
 
     /// <summary>Null when there is no such file. Errors in opening it, also for a file that is no record, reach the caller, who closes it.</summary>
-    public static FileStream? ReadFileStream(string path) => Exists(path) ? WholeFile.OpenRead(Settled(path), RecordFileLimit) : null;
+    public static FileStream? ReadFileStream(string path) => Exists(path) ? WholeFile.OpenRead(Settled(path), RecordFileLimit, AppRootDevicePath) : null;
 
     /// <summary>Dates a file, as <see cref="GetLastWriteTime"/> gives it back; a failure is only a warning, since no content is lost.</summary>
     public static void SetLastWriteTime(string path, DateTime date) =>
