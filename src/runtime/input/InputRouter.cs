@@ -287,7 +287,6 @@ public sealed class InputRouter
         if (next.Kind == Kind.Move && touch!.Phase != TouchPhase.Began)
         {
             (touch.Phase, touch.Delta, touch.Position) = (TouchPhase.Moved, touch.Delta + next.Position - touch.Position, next.Position);
-            (touch.MovedAt, touch.Until) = (next.At, next.At);
             touch.Farthest = Math.Max(touch.Farthest, Vector2.Distance(next.Position, touch.PressPosition));
             return true;
         }

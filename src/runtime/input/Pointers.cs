@@ -13,7 +13,7 @@ public enum TouchPhase
 public sealed class Touch
 {
     internal Touch(long id, Vector2 position, double pressedAt) =>
-        (Id, Position, PressPosition, PressedAt, MovedAt, Until) = (id, position, position, pressedAt, pressedAt, pressedAt);
+        (Id, Position, PressPosition, PressedAt, Until) = (id, position, position, pressedAt, pressedAt);
 
     public long Id { get; }
 
@@ -29,9 +29,6 @@ public sealed class Touch
 
     /// <summary>When the hand pressed, in seconds of real time since the start: not when a frame got to it.</summary>
     public double PressedAt { get; }
-
-    /// <summary>When the hand moved it to <see cref="Position"/>.</summary>
-    public double MovedAt { get; internal set; }
 
     /// <summary>Until when it is known to be down: when it was let go of, once the host reported that, else this frame.</summary>
     public double Until { get; internal set; }
@@ -90,7 +87,7 @@ public static class Pointers
 
     public static bool BackPressed => Router.BackPressed;
 
-    /// <summary>When the hand pressed the first touch, in real time since the start; meaningless when none is down.</summary>
+    /// <summary>When the hand pressed the first touch, in real time since the start; when none is down, the last release.</summary>
     public static double PressedAt => Router.Touches.Count > 0 ? Router.Touches[0].PressedAt : Router.LetGoAt;
 
     /// <summary>How long the first touch has been held down, measured on the hand's own times.</summary>

@@ -119,7 +119,7 @@ public sealed partial class DrawerMain
         }
 
         // A frame that comes late may see a long press only at its release, and it picks all the same.
-        if (held || up)
+        if (held || (up && Pointers.HeldFor > EyeDropper.TIME_TRESHOLD_FOR_EYEDROPPER))
         {
             EyeDropper.Instance.TryEyeDropperOnTouchMove(position);
         }
