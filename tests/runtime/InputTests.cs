@@ -101,6 +101,32 @@ public class InputTests : WorldTest
         Assert.False(next.IsPressed);
     }
 
+    [Fact]
+    public void A_dialog_that_shows_itself_over_the_screen_takes_none_of_the_burst_that_brought_it()
+    {
+        var dialog = Show(Canvas.OverScreen("Dialog", 2, Noting("Dialog", 300)).With(new Overlay()));
+        dialog.Node.Active = false;
+        Show(Canvas.OverScreen("Screen", 0, Noting("Open", 300).Out(out var open)));
+        open.Clicked += () => dialog.Node.Active = true;
+
+        Driver.Burst(Middle, 6, TimeSpan.FromMilliseconds(20));
+        Driver.Click(Middle);
+
+        AssertHappened("Open Dialog");
+    }
+
+    [Fact]
+    public void A_click_made_while_the_new_screen_is_still_being_drawn_was_aimed_at_the_old_one()
+    {
+        var (home, _) = TwoScreens();
+
+        // The frame that shows the next screen takes 400 ms, and the second click is no part of the first one's burst.
+        home.Clicked += () => Driver.Time.Advance(TimeSpan.FromMilliseconds(400));
+        Play(16, [.. Click(0, Middle), .. Click(0.3, Middle), .. Click(0.9, Middle)]);
+
+        AssertHappened("Home Next");
+    }
+
     [Theory]
     [InlineData(16)]
     [InlineData(200)]

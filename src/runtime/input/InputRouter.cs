@@ -135,10 +135,11 @@ public sealed class InputRouter
     /// while of shader compiling; until then the hand still aims at what was there. So the change counts from when the host
     /// says it showed that frame, or else from the beginning of the next frame, which comes after it in any case.
     /// </remarks>
-    public void ScreenChanged()
+    /// <param name="letsGoOfTouches">False for what comes beside the touches instead of under them, such as a notice.</param>
+    public void ScreenChanged(bool letsGoOfTouches = true)
     {
         (changedAt, changeShowsAfter) = (Math.Max(changedAt, Now), world.Time.Frame);
-        foreach (var touch in touches.Where(static touch => !touch.IsOver))
+        foreach (var touch in touches.Where(touch => letsGoOfTouches && !touch.IsOver))
         {
             touch.IsStale = true;
         }

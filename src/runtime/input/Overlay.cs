@@ -6,7 +6,10 @@ namespace Lumesk.Runtime;
 /// </summary>
 public sealed class Overlay : Component
 {
-    protected override void OnEnabled() => World.Current.Input.ScreenChanged();
+    /// <summary>False for one that leaves the rest of the screen as it was, such as a notice: a stroke under way goes on.</summary>
+    public bool LetsGoOfTouches { get; init; } = true;
 
-    protected override void OnDisabled() => World.Current.Input.ScreenChanged();
+    protected override void OnEnabled() => World.Current.Input.ScreenChanged(LetsGoOfTouches);
+
+    protected override void OnDisabled() => World.Current.Input.ScreenChanged(LetsGoOfTouches);
 }
