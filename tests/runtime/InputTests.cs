@@ -115,18 +115,6 @@ public class InputTests : WorldTest
         AssertHappened("Open Dialog");
     }
 
-    [Fact]
-    public void A_click_made_while_the_new_screen_is_still_being_drawn_was_aimed_at_the_old_one()
-    {
-        var (home, _) = TwoScreens();
-
-        // The frame that shows the next screen takes 400 ms, and the second click is no part of the first one's burst.
-        home.Clicked += () => Driver.Time.Advance(TimeSpan.FromMilliseconds(400));
-        Play(16, [.. Click(0, Middle), .. Click(0.3, Middle), .. Click(0.9, Middle)]);
-
-        AssertHappened("Home Next");
-    }
-
     [Theory]
     [InlineData(16)]
     [InlineData(200)]

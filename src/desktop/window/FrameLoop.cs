@@ -55,7 +55,6 @@ internal sealed unsafe class FrameLoop : IDisposable
             if (!world.IsPaused && (world.NeedsDraw | windowEvents.TakeStale()))
             {
                 window.Show(world);
-                world.Input.Shown();
                 events.Expect();
             }
 

@@ -28,7 +28,6 @@ public sealed class InputRouter
     private double lastLetGo = double.NegativeInfinity;
     private double changedAt = double.NegativeInfinity;
     private double lastMade = double.NegativeInfinity;
-    private int changeShowsAfter = int.MaxValue;
 
     internal InputRouter(World world)
     {
@@ -67,12 +66,8 @@ public sealed class InputRouter
     /// <summary>When the last touch that a frame saw end was let go of.</summary>
     internal double LetGoAt { get; private set; } = double.NegativeInfinity;
 
-    /// <summary>
-    /// A press made now would be dropped: it would belong to a burst that began before the screen last changed, or be made
-    /// before a change is on the screen.
-    /// </summary>
-    public bool DropsPresses => changeShowsAfter != int.MaxValue
-        || ((pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan < changedAt);
+    /// <summary>A press made now would belong to a burst that began before the screen last changed, and would be dropped.</summary>
+    public bool DropsPresses => (pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan < changedAt;
 
     private double Now => world.Time.RealTime;
 
@@ -127,30 +122,16 @@ public sealed class InputRouter
 
     /// <summary>
     /// What the user sees has changed: a screen, a popup or an advert came or went. The touches that are down let go
-    /// without a click in the next frame, and neither the input made until the change is shown nor the rest of its burst
-    /// reaches anything.
+    /// without a click in the next frame, and neither the input made until now nor the rest of its burst reaches anything.
     /// </summary>
-    /// <remarks>
-    /// The user sees the change only once the frame that made it is on the screen, which on a first start can take a long
-    /// while of shader compiling; until then the hand still aims at what was there. So the change counts from when the host
-    /// says it showed that frame, or else from the beginning of the next frame, which comes after it in any case.
-    /// </remarks>
+    /// <remarks>The moment is on the clock that the host's event times are turned to, so the two can be compared.</remarks>
     /// <param name="letsGoOfTouches">False for what comes beside the touches instead of under them, such as a notice.</param>
     public void ScreenChanged(bool letsGoOfTouches = true)
     {
-        (changedAt, changeShowsAfter) = (Math.Max(changedAt, Now), world.Time.Frame);
+        changedAt = Math.Max(changedAt, Now);
         foreach (var touch in touches.Where(touch => letsGoOfTouches && !touch.IsOver))
         {
             touch.IsStale = true;
-        }
-    }
-
-    /// <summary>The host has put the frame it drew last on the screen.</summary>
-    public void Shown()
-    {
-        if (changeShowsAfter != int.MaxValue)
-        {
-            (changedAt, changeShowsAfter) = (Math.Max(changedAt, Now), int.MaxValue);
         }
     }
 
@@ -181,11 +162,6 @@ public sealed class InputRouter
 
     internal void BeginFrame()
     {
-        if (world.Time.Frame > changeShowsAfter)
-        {
-            (changedAt, changeShowsAfter) = (Math.Max(changedAt, world.Time.FrameRealTime), int.MaxValue);
-        }
-
         if (queue.Count == 0 && touches.Count == 0)
         {
             (BackPressed, WentDown) = (false, false);

@@ -14,7 +14,7 @@ public static class MainScene
         var drawing = Canvas.OverScreen("DrawingScreen", DrawOrder.DrawingScreen, DrawingScreen.Loader());
         var finishing = Canvas.OverScreen("FinishingScreen", DrawOrder.Finishing);
         var catalogue = CatalogueScene.Build(chooser);
-        var blocker = Canvas.OverScreen("InputBlocker", DrawOrder.InputBlocker, Ui.Blocker("BlockAllUserInput")).With(new Overlay());
+        var blocker = Canvas.OverScreen("InputBlocker", DrawOrder.InputBlocker, Ui.Blocker("BlockAllUserInput"));
         var splash = LoadingScene.Splash();
         var animator = new WindowAnimator(home, catalogue, drawing);
 

@@ -14,7 +14,7 @@ public sealed class WaitPanel : Component
             DrawOrder.Wait,
             new Box(Theme.Scrim.Faded(0.4f)).Fill(),
             new Box(Theme.Paper, Theme.LargeRadius) { Shadow = Theme.RaisedShadow }.Sized(210, 130).Containing(panel.drops))
-            .With(panel, new Overlay()).Hidden().Node;
+            .With(panel).Hidden().Node;
     }
 
     protected override void OnEnabled() => OnFrame();
