@@ -24,8 +24,10 @@ internal sealed partial class Monkey
                 Watch();
             }
 
-            app.Mouse.Press(MouseButton.Primary, point);
-            app.Mouse.Release(MouseButton.Primary, point);
+            // Like the window's events, each click carries when it was made, not the frame that read it.
+            var at = app.World.Input.Ago(app.Time.GetUtcNow() - due);
+            app.Mouse.Press(MouseButton.Primary, point, at);
+            app.Mouse.Release(MouseButton.Primary, point, at);
         }
 
         for (var frames = 0; !app.World.Input.IsIdle && frames < FramesForABurstToPlayOut && !app.World.IsFinished; frames++)

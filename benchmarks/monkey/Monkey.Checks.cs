@@ -35,7 +35,7 @@ internal sealed partial class Monkey
     private void ProveUsable()
     {
         Note("trial");
-        if (!Pursue(() => Probe.IsHome, app.World.Input.Back, "no way home")
+        if (!Pursue(() => Probe.IsHome, () => app.World.Input.Back(), "no way home")
             || !Pursue(() => Probe.IsBareCanvas, () => _ = TryClick("HomeBlank") || Escape(), "a blank sheet that does not open"))
         {
             return;

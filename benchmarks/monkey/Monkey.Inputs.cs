@@ -20,7 +20,7 @@ internal sealed partial class Monkey
         ("right drag", 1, () => Touch(PathFrom(AnyPoint()), 0, MouseButton.Secondary)),
         ("two fingers", 4, TwoFingers),
         ("wheel", 5, () => app.Mouse.Wheel(random.Next(2) == 0 ? AnyControl() : AnyPoint(), random.Next(-8, 7))),
-        ("escape", 2, app.World.Input.Back),
+        ("escape", 2, () => app.World.Input.Back()),
         ("key", app.World.Keyboard.IsOpen ? 150 : 1, PressKey),
         ("focus", 1, () => Leave(minimises: false)),
         ("minimise", 1, () => Leave(minimises: true)),
@@ -120,7 +120,7 @@ internal sealed partial class Monkey
             foreach (var (finger, path) in paths.Index())
             {
                 var step = frame - starts[finger];
-                Action<long, Vector2> act = step == 0 ? (id, point) => input.Press(id, point) : step < path.Length ? input.Move : input.Release;
+                Action<long, Vector2> act = step == 0 ? (id, point) => input.Press(id, point) : step < path.Length ? (id, point) => input.Move(id, point) : (id, point) => input.Release(id, point);
                 act(finger + 1, path[Math.Clamp(step, 0, path.Length - 1)]);
             }
 

@@ -30,12 +30,12 @@ internal sealed unsafe class KeyEvents(World world, AppWindow window)
 
     private bool typing;
 
-    public void Handle(in SDL_Event next)
+    public void Handle(in SDL_Event next, double at)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
-                world.Input.Back();
+                world.Input.Back(at);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeysUnder(next.key.mod).TryGetValue(next.key.key, out var key):
                 world.Keyboard.Press(key);

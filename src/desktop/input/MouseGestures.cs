@@ -32,44 +32,45 @@ public sealed class MouseGestures(InputRouter input)
     /// <summary>No button is down and no zoom is under way.</summary>
     public bool IsIdle => held is null && fingers is null && owedNotches == 0;
 
-    public void Press(MouseButton button, Vector2 point)
+    /// <param name="at">When the hand pressed, as the world's <see cref="FrameTime.RealTime"/> counts; now when not given.</param>
+    public void Press(MouseButton button, Vector2 point, double? at = null)
     {
         if (held is not null || !IsOnScreen(point) || (button == MouseButton.Secondary && !IsOnPage(point)))
         {
             return;
         }
 
-        LiftFingers();
+        LiftFingers(at);
         (held, owedNotches) = (button, 0);
         if (button == MouseButton.Primary)
         {
-            input.Press(Pointer, point);
+            input.Press(Pointer, point, at: at);
         }
         else
         {
-            PutFingersDown(point);
+            PutFingersDown(point, at);
         }
     }
 
-    public void Move(Vector2 point)
+    public void Move(Vector2 point, double? at = null)
     {
         if (held == MouseButton.Primary)
         {
-            input.Move(Pointer, point);
+            input.Move(Pointer, point, at);
         }
         else if (held == MouseButton.Secondary)
         {
-            MoveFingers(point, 1);
+            MoveFingers(point, 1, at);
         }
     }
 
-    public void Release(MouseButton button, Vector2 point)
+    public void Release(MouseButton button, Vector2 point, double? at = null)
     {
         if (held == button)
         {
-            Move(point);
-            input.Release(Pointer, point);
-            LiftFingers();
+            Move(point, at);
+            input.Release(Pointer, point, at);
+            LiftFingers(at);
             held = null;
         }
     }
@@ -129,26 +130,26 @@ public sealed class MouseGestures(InputRouter input)
 
     private bool IsOnPage(Vector2 point) => input.HitTop(point)?.Node.EffectiveLayer != Layers.UI;
 
-    private void PutFingersDown(Vector2 center)
+    private void PutFingersDown(Vector2 center, double? at = null)
     {
         fingers = (center, 1);
-        input.Press(LeftFinger, center - Reach(1), reachesControls: false);
-        input.Press(RightFinger, center + Reach(1), reachesControls: false);
+        input.Press(LeftFinger, center - Reach(1), reachesControls: false, at);
+        input.Press(RightFinger, center + Reach(1), reachesControls: false, at);
     }
 
-    private void MoveFingers(Vector2 center, float ratio)
+    private void MoveFingers(Vector2 center, float ratio, double? at = null)
     {
         fingers = (center, ratio);
-        input.Move(LeftFinger, center - Reach(ratio));
-        input.Move(RightFinger, center + Reach(ratio));
+        input.Move(LeftFinger, center - Reach(ratio), at);
+        input.Move(RightFinger, center + Reach(ratio), at);
     }
 
-    private void LiftFingers()
+    private void LiftFingers(double? at = null)
     {
         if (fingers is var (center, ratio))
         {
-            input.Release(LeftFinger, center - Reach(ratio));
-            input.Release(RightFinger, center + Reach(ratio));
+            input.Release(LeftFinger, center - Reach(ratio), at);
+            input.Release(RightFinger, center + Reach(ratio), at);
             fingers = null;
         }
     }

@@ -11,30 +11,30 @@ internal sealed class PointerEvents(World world, AppWindow window)
 
     public void Update() => mouse.Update();
 
-    public void Handle(in SDL_Event next)
+    public void Handle(in SDL_Event next, double at)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(next.button) is { } button:
-                mouse.Press(button, ToScreen(next.button.x, next.button.y));
+                mouse.Press(button, ToScreen(next.button.x, next.button.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button) is { } button:
-                mouse.Release(button, ToScreen(next.button.x, next.button.y));
+                mouse.Release(button, ToScreen(next.button.x, next.button.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                mouse.Move(ToScreen(next.motion.x, next.motion.y));
+                mouse.Move(ToScreen(next.motion.x, next.motion.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 mouse.Wheel(ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y, next.wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                world.Input.Press((long)next.tfinger.fingerID, ToScreen(next.tfinger));
+                world.Input.Press((long)next.tfinger.fingerID, ToScreen(next.tfinger), at: at);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                world.Input.Move((long)next.tfinger.fingerID, ToScreen(next.tfinger));
+                world.Input.Move((long)next.tfinger.fingerID, ToScreen(next.tfinger), at);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
-                world.Input.Release((long)next.tfinger.fingerID, ToScreen(next.tfinger));
+                world.Input.Release((long)next.tfinger.fingerID, ToScreen(next.tfinger), at);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 world.Input.CancelAll();

@@ -20,7 +20,7 @@ internal sealed class Notices(World world)
     {
         shown?.Destroy();
         var group = new Group { Alpha = 0 };
-        var root = Canvas.OverScreen("Notice", int.MaxValue - 1).With(group).Node;
+        var root = Canvas.OverScreen("Notice", int.MaxValue - 1).With(group, new Overlay { LetsGoOfTouches = false }).Node;
         root.AddChild(Card(term, Shortened(detail), icon, () =>
         {
             root.Destroy();

@@ -33,6 +33,8 @@ internal sealed unsafe partial class EventPump : IDisposable
         {
             server = new ReadableWait(XConnectionNumber(display));
         }
+
+        EventTimes.Follow(display);
     }
 
     /// <summary>Has the system queue what came in. With <paramref name="eager"/> it asks the display server in any case.</summary>

@@ -70,9 +70,10 @@ internal sealed unsafe class FrameLoop : IDisposable
     {
         // While the user is at it, every frame asks: an input method, for one, does not talk over the display's connection.
         events.Pump(eager: !world.Input.IsIdle || world.Keyboard.IsOpen || world.IsClosing);
+        var now = SDL_GetTicksNS();
         while (events.TryTake(out var next))
         {
-            Handle(next);
+            Handle(next, world.Input.Ago(EventTimes.Age(next, now)));
         }
 
         pointers.Update();
@@ -88,7 +89,8 @@ internal sealed unsafe class FrameLoop : IDisposable
         }
     }
 
-    private void Handle(in SDL_Event next)
+    /// <param name="at">When the hand made it, on the world's clock.</param>
+    private void Handle(in SDL_Event next, double at)
     {
         switch (next.Type)
         {
@@ -114,8 +116,8 @@ internal sealed unsafe class FrameLoop : IDisposable
                 windowEvents.Exposed();
                 break;
             default:
-                pointers.Handle(next);
-                keys.Handle(next);
+                pointers.Handle(next, at);
+                keys.Handle(next, at);
                 break;
         }
     }

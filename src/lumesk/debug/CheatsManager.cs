@@ -75,7 +75,7 @@ public sealed class CheatsManager : Singleton<CheatsManager>
 
     protected override void OnCreated()
     {
-        Node.AddChild(Canvas.OverScreen("Cheats", DrawOrder.CheatsButton, cheatsBtn));
+        Node.AddChild(Canvas.OverScreen("Cheats", DrawOrder.CheatsButton, cheatsBtn.With(new Overlay())));
         cheatsBtn.Clicked += OpenCheatsPopup;
         if (Preferences.GetString(CheatModePref) == bool.TrueString)
         {

@@ -7,6 +7,8 @@ namespace Lumesk.Runtime;
 /// <remarks>
 /// Dealing a burst of clicks out takes longer than making it, so the screen may change while some of it still waits.
 /// Such input was aimed at what was there before: <see cref="ScreenChanged"/> makes sure it never reaches what appears.
+/// Every decision is taken on when the hand made the input, which the host tells, not on when a frame got to it: a busy
+/// main thread reads a burst late and all at once, and the same burst must count as one on a slow machine as on a fast one.
 /// </remarks>
 public sealed class InputRouter
 {
@@ -25,6 +27,7 @@ public sealed class InputRouter
     private double burstBegan = double.NegativeInfinity;
     private double lastLetGo = double.NegativeInfinity;
     private double changedAt = double.NegativeInfinity;
+    private double lastMade = double.NegativeInfinity;
 
     internal InputRouter(World world)
     {
@@ -60,42 +63,49 @@ public sealed class InputRouter
 
     internal bool BackPressed { get; private set; }
 
+    /// <summary>When the last touch that a frame saw end was let go of.</summary>
+    internal double LetGoAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>A press made now would belong to a burst that began before the screen last changed, and would be dropped.</summary>
     public bool DropsPresses => (pressedByHost.Count > 0 || Now - lastLetGo <= BurstGap) && burstBegan < changedAt;
 
     private double Now => world.Time.RealTime;
 
+    /// <summary>The moment of <see cref="FrameTime.RealTime"/> that input made some time ago was made at.</summary>
+    public double Ago(TimeSpan age) => Now - age.TotalSeconds;
+
     /// <summary>A touch that does not reach controls is only seen by those who poll: the made-up fingers of a wheel zoom.</summary>
-    public void Press(long id, Vector2 position, bool reachesControls = true)
+    /// <param name="at">When the hand made it, as <see cref="FrameTime.RealTime"/> counts; now when not given.</param>
+    public void Press(long id, Vector2 position, bool reachesControls = true, double? at = null)
     {
         if (!world.IsPaused && pressedByHost.TryAdd(id, position))
         {
-            var now = Now;
-            if (pressedByHost.Count == 1 && now - lastLetGo > BurstGap)
+            var made = Made(at);
+            if (pressedByHost.Count == 1 && made - lastLetGo > BurstGap)
             {
-                burstBegan = now;
+                burstBegan = made;
             }
 
-            queue.Enqueue(new Event(reachesControls ? Kind.Press : Kind.PressOnStage, id, position, burstBegan));
+            queue.Enqueue(new Event(reachesControls ? Kind.Press : Kind.PressOnStage, id, position, burstBegan, made));
         }
     }
 
-    public void Move(long id, Vector2 position)
+    public void Move(long id, Vector2 position, double? at = null)
     {
         if (pressedByHost.TryGetValue(id, out var last) && last != position)
         {
             pressedByHost[id] = position;
-            queue.Enqueue(new Event(Kind.Move, id, position, burstBegan));
+            queue.Enqueue(new Event(Kind.Move, id, position, burstBegan, Made(at)));
         }
     }
 
-    public void Release(long id, Vector2 position)
+    public void Release(long id, Vector2 position, double? at = null)
     {
-        Move(id, position);
+        Move(id, position, at);
         if (pressedByHost.Remove(id))
         {
-            lastLetGo = Now;
-            queue.Enqueue(new Event(Kind.Release, id, position, burstBegan));
+            lastLetGo = Made(at);
+            queue.Enqueue(new Event(Kind.Release, id, position, burstBegan, lastLetGo));
         }
     }
 
@@ -104,7 +114,7 @@ public sealed class InputRouter
     {
         foreach (var (id, position) in pressedByHost)
         {
-            queue.Enqueue(new Event(Kind.Cancel, id, position, burstBegan));
+            queue.Enqueue(new Event(Kind.Cancel, id, position, burstBegan, Made(null)));
         }
 
         pressedByHost.Clear();
@@ -114,21 +124,24 @@ public sealed class InputRouter
     /// What the user sees has changed: a screen, a popup or an advert came or went. The touches that are down let go
     /// without a click in the next frame, and neither the input made until now nor the rest of its burst reaches anything.
     /// </summary>
-    public void ScreenChanged()
+    /// <remarks>The moment is on the clock that the host's event times are turned to, so the two can be compared.</remarks>
+    /// <param name="letsGoOfTouches">False for what comes beside the touches instead of under them, such as a notice.</param>
+    public void ScreenChanged(bool letsGoOfTouches = true)
     {
-        changedAt = Now;
-        foreach (var touch in touches.Where(static touch => !touch.IsOver))
+        changedAt = Math.Max(changedAt, Now);
+        foreach (var touch in touches.Where(touch => letsGoOfTouches && !touch.IsOver))
         {
             touch.IsStale = true;
         }
     }
 
     /// <summary>The back key. While the keyboard is open it only ends the typing.</summary>
-    public void Back()
+    public void Back(double? at = null)
     {
         if (!world.IsPaused)
         {
-            queue.Enqueue(new Event(Kind.Back, 0, default, Now));
+            var made = Made(at);
+            queue.Enqueue(new Event(Kind.Back, 0, default, made, made));
         }
     }
 
@@ -173,8 +186,10 @@ public sealed class InputRouter
 
         WentDown = wasEmpty && touches.Count > 0;
         Position = touches.Count > 0 ? touches[0].Position : Position;
+        var now = Now;
         foreach (var touch in touches)
         {
+            touch.Until = touch.IsOver ? touch.Until : LetGoOf(touch.Id) ?? Math.Max(now, touch.Until);
             dispatcher.Dispatch(touch);
         }
 
@@ -182,6 +197,26 @@ public sealed class InputRouter
         {
             world.Components.NoteInput();
         }
+    }
+
+    /// <summary>When the host let go of a touch whose release still waits for its frame.</summary>
+    private double? LetGoOf(long id)
+    {
+        foreach (var next in queue)
+        {
+            if (next.Id == id && next.Kind is Kind.Release or Kind.Cancel)
+            {
+                return next.At;
+            }
+        }
+
+        return null;
+    }
+
+    private double Made(double? at)
+    {
+        lastMade = Math.Max(lastMade, Math.Min(at ?? Now, Now));
+        return lastMade;
     }
 
     private void LetGoOfStaleTouches()
@@ -201,12 +236,12 @@ public sealed class InputRouter
     {
         if (next.Kind == Kind.Back)
         {
-            return next.Made < changedAt;
+            return next.Burst < changedAt;
         }
 
         if (next.Kind is Kind.Press or Kind.PressOnStage)
         {
-            return next.Made < changedAt && dropped.Add(next.Id);
+            return next.Burst < changedAt && dropped.Add(next.Id);
         }
 
         return next.Kind is Kind.Move ? dropped.Contains(next.Id) : dropped.Remove(next.Id);
@@ -229,6 +264,7 @@ public sealed class InputRouter
         if (next.Kind == Kind.Move && touch!.Phase != TouchPhase.Began)
         {
             (touch.Phase, touch.Delta, touch.Position) = (TouchPhase.Moved, touch.Delta + next.Position - touch.Position, next.Position);
+            touch.Farthest = Math.Max(touch.Farthest, Vector2.Distance(next.Position, touch.PressPosition));
             return true;
         }
 
@@ -237,7 +273,8 @@ public sealed class InputRouter
             return false;
         }
 
-        touch.Phase = next.Kind == Kind.Release ? TouchPhase.Ended : TouchPhase.Canceled;
+        (touch.Phase, touch.Until) = (next.Kind == Kind.Release ? TouchPhase.Ended : TouchPhase.Canceled, next.At);
+        LetGoAt = next.At;
         return true;
     }
 
@@ -266,10 +303,10 @@ public sealed class InputRouter
             return false;
         }
 
-        touches.Add(new Touch(press.Id, press.Position) { PressHit = press.Kind == Kind.Press ? dispatcher.HitTop(press.Position) : null });
+        touches.Add(new Touch(press.Id, press.Position, press.At) { PressHit = press.Kind == Kind.Press ? dispatcher.HitTop(press.Position) : null });
         return true;
     }
 
-    /// <summary>A touch's events carry the moment its burst began, the back key the moment it was pressed.</summary>
-    private readonly record struct Event(Kind Kind, long Id, Vector2 Position, double Made);
+    /// <summary>An event carries the moment the hand made it, and the moment its burst began: for the back key, the same.</summary>
+    private readonly record struct Event(Kind Kind, long Id, Vector2 Position, double Burst, double At);
 }

@@ -12,7 +12,8 @@ public enum TouchPhase
 /// <summary>A finger, or the pressed mouse, from its press to the frame of its release.</summary>
 public sealed class Touch
 {
-    internal Touch(long id, Vector2 position) => (Id, Position, PressPosition) = (id, position, position);
+    internal Touch(long id, Vector2 position, double pressedAt) =>
+        (Id, Position, PressPosition, PressedAt, Until) = (id, position, position, pressedAt, pressedAt);
 
     public long Id { get; }
 
@@ -25,6 +26,18 @@ public sealed class Touch
     public Vector2 Delta { get; internal set; }
 
     public Vector2 PressPosition { get; }
+
+    /// <summary>When the hand pressed, in seconds of real time since the start: not when a frame got to it.</summary>
+    public double PressedAt { get; }
+
+    /// <summary>Until when it is known to be down: when it was let go of, once the host reported that, else this frame.</summary>
+    public double Until { get; internal set; }
+
+    /// <summary>How long the hand has held it down, as far as is known in this frame, however late the frames come.</summary>
+    public double HeldFor => Until - PressedAt;
+
+    /// <summary>The greatest distance from the press that any of its moves reached, also between two frames.</summary>
+    public float Farthest { get; internal set; }
 
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 
@@ -73,6 +86,18 @@ public static class Pointers
     public static bool WentStale => Router.HasStale;
 
     public static bool BackPressed => Router.BackPressed;
+
+    /// <summary>When the hand pressed the first touch, in real time since the start; when none is down, the last release.</summary>
+    public static double PressedAt => Router.Touches.Count > 0 ? Router.Touches[0].PressedAt : Router.LetGoAt;
+
+    /// <summary>How long the first touch has been held down, measured on the hand's own times.</summary>
+    public static double HeldFor => Router.Touches.Count > 0 ? Router.Touches[0].HeldFor : 0;
+
+    /// <summary>Until when the first touch is known to be down: its release, or this frame; the last release when none is.</summary>
+    public static double Until => Router.Touches.Count > 0 ? Router.Touches[0].Until : Router.LetGoAt;
+
+    /// <summary>When the last touch that a frame saw end was let go of.</summary>
+    public static double LetGoAt => Router.LetGoAt;
 
     /// <summary>Fills a list with what lies under a screen point, topmost first.</summary>
     public static void HitAll(Vector2 position, List<Hit> hits) => World.Current.Painter.HitAll(position, hits);

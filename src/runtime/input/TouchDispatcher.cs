@@ -56,7 +56,8 @@ internal sealed class TouchDispatcher(Painter painter)
 
     private void Move(Touch touch)
     {
-        if (!touch.PassedThreshold && Vector2.Distance(touch.Position, touch.PressPosition) > DragThreshold)
+        // Moves that a slow frame took together still count one by one: a finger that went out and came back has dragged.
+        if (!touch.PassedThreshold && touch.Farthest > DragThreshold)
         {
             touch.PassedThreshold = true;
             var candidates = HandlersAbove<IDragHandler>(touch.PressHit?.Node).ToList();

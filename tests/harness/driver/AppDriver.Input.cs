@@ -86,8 +86,9 @@ public sealed partial class AppDriver
                 Step();
             }
 
-            Mouse.Press(MouseButton.Primary, point);
-            Mouse.Release(MouseButton.Primary, point);
+            var at = World.Input.Ago(Time.GetUtcNow() - due);
+            Mouse.Press(MouseButton.Primary, point, at);
+            Mouse.Release(MouseButton.Primary, point, at);
         }
 
         FinishInput();

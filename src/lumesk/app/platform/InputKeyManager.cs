@@ -64,8 +64,9 @@ public sealed class InputKeyManager : Singleton<InputKeyManager>
             OnTouchDown?.Invoke();
         }
 
-        _touchTimeSingleTouchStartTime ??= Clock.RealTime;
-        if (!_touchHoldToSelectEventSent && Clock.RealTime - _touchTimeSingleTouchStartTime > TOUCH_WAIT_BEFORE_SELECT_TIME)
+        // Timed on the hand's own moments: a hold that a slow frame sees only at its release is still a hold.
+        _touchTimeSingleTouchStartTime ??= (float)Pointers.PressedAt;
+        if (!_touchHoldToSelectEventSent && Pointers.Until - _touchTimeSingleTouchStartTime > TOUCH_WAIT_BEFORE_SELECT_TIME)
         {
             _touchHoldToSelectEventSent = true;
             LogManager.Instance?.Log("Object selected; Holding touch for more than:  {0}", TOUCH_WAIT_BEFORE_SELECT_TIME);

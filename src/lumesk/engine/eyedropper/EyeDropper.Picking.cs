@@ -21,7 +21,7 @@ public sealed partial class EyeDropper
     public bool EyeDropperBusy { get; private set; }
 
     public void RegisterStartTouch(Vector2 touchPosition) =>
-        (timeStartTouch, positionStartTouchOnCanvas) = (Clock.RealTime, OnCanvas(touchPosition));
+        (timeStartTouch, positionStartTouchOnCanvas) = ((float)Pointers.PressedAt, OnCanvas(touchPosition));
 
     public void TryEyeDropperOnTouchMove(Vector2 touchPositionOnScreen)
     {
@@ -35,7 +35,7 @@ public sealed partial class EyeDropper
         lastPoint = point;
 
         var (x, y) = ((int)point.X, (int)point.Y);
-        var isHeld = Clock.RealTime - timeStartTouch > TIME_TRESHOLD_FOR_EYEDROPPER
+        var isHeld = Pointers.Until - timeStartTouch > TIME_TRESHOLD_FOR_EYEDROPPER
             && (EyeDropperBusy || Vector2.Distance(positionStartTouchOnCanvas, point) < drawer.MinimumDragDistance);
         if (!isHeld || x < 1 || y < 1 || x >= canWidth - RESOLUTION_FACTOR || y >= canHeight - RESOLUTION_FACTOR)
         {

@@ -50,7 +50,7 @@ public sealed partial class DrawerMain
         LogManager.Instance?.Log("Drawermain End Touch...");
         if (_gestureHadTwoFingers)
         {
-            (_timeEndTwoFingers, _gestureHadTwoFingers) = (Clock.RealTime, false);
+            (_timeEndTwoFingers, _gestureHadTwoFingers) = ((float)Pointers.LetGoAt, false);
         }
 
         _gesture = Gesture.None;
@@ -149,7 +149,7 @@ public sealed partial class DrawerMain
             LogManager.Instance?.Log("DrawFlow - DrawMain Update if 1");
             Pinch();
         }
-        else if (hasTwoFingers && Clock.RealTime - _momentFirstTouch < TRESHOLD_TIME_MULTITOUCH)
+        else if (hasTwoFingers && Pointers.Touches[1].PressedAt - _momentFirstTouch < TRESHOLD_TIME_MULTITOUCH)
         {
             LogManager.Instance?.Log("DrawFlow - DrawMain Update if 2");
             Pinch();
@@ -197,7 +197,7 @@ public sealed partial class DrawerMain
 
         Zoom.HandleSingleFingerDragging(Pointer);
         TakeOverAs(Gesture.Pan, OnSingleFingerDragStarted);
-        _momentFirstTouch = Clock.RealTime;
+        _momentFirstTouch = (float)Pointers.Until;
     }
 
     private void Draw()
@@ -206,7 +206,7 @@ public sealed partial class DrawerMain
         if (_gesture != Gesture.Drawing)
         {
             Zoom.ResetPush();
-            _momentFirstTouch = Clock.RealTime;
+            _momentFirstTouch = (float)Pointers.PressedAt;
             TakeOverAs(Gesture.Drawing, OnDrawingStarted);
         }
     }

@@ -86,7 +86,7 @@ public sealed partial class DrawerMain
         if (down && Coloring.Instance.CurrentDrawing?.DrawingScreenSpaceCornersZoomedOut is { } corners && position.Y > corners[0].Y)
         {
             LogManager.Instance?.Log("DrawFlow - handleDrawingAction  mouseDown");
-            (_timeStartDrawing, _touchBeginPosition, _isBeginFired) = (Clock.RealTime, position, true);
+            (_timeStartDrawing, _touchBeginPosition, _isBeginFired) = ((float)Pointers.PressedAt, position, true);
         }
 
         if (held && _isDrawingBusy)
@@ -118,7 +118,8 @@ public sealed partial class DrawerMain
             EyeDropper.Instance.RegisterStartTouch(position);
         }
 
-        if (held)
+        // A frame that comes late may see a long press only at its release, and it picks all the same.
+        if (held || (up && Pointers.HeldFor > EyeDropper.TIME_TRESHOLD_FOR_EYEDROPPER))
         {
             EyeDropper.Instance.TryEyeDropperOnTouchMove(position);
         }
@@ -176,7 +177,7 @@ public sealed partial class DrawerMain
     private void Release(IDrawer tool)
     {
         LogManager.Instance?.Log("DrawFlow - handleDrawingAction  MouseUp 1");
-        _timeEndTouch = Clock.RealTime;
+        _timeEndTouch = (float)Pointers.Until;
         if (_isBeginFired)
         {
             BeginOnce(tool, "DrawFlow - handleDrawingAction  MouseUp 2");

@@ -129,14 +129,15 @@ public sealed partial class TextObject : CanvasObject
 
     private void OnDoubleClickHandleKeyboard()
     {
-        var sinceFirstClick = Clock.RealTime - firstClickTimeToOpenKeyboard;
+        var clickedAt = (float)Pointers.PressedAt;
+        var sinceFirstClick = clickedAt - firstClickTimeToOpenKeyboard;
         if (sinceFirstClick is not null)
         {
             LogManager.Instance?.Log("zm[] time between clicks =  {0}", sinceFirstClick);
         }
 
         var isDouble = sinceFirstClick <= doubleClickLimitToOpenKeyboard;
-        firstClickTimeToOpenKeyboard = isDouble ? null : Clock.RealTime;
+        firstClickTimeToOpenKeyboard = isDouble ? null : clickedAt;
         if (isDouble)
         {
             OpenKeyboard();

@@ -10,7 +10,7 @@ public sealed class DropperGetColor : Component
         receiver.Clicked += touch => (isClicked, ClickedPosition) = (true, isClicked ? ClickedPosition : touch.Position);
         var hint = new Box(Theme.Accent) { Hittable = false }.Dock(Edge.Top, DrawingViewport.TopBarHeight)
             .Containing(Ui.Icon("dropper", 48, Theme.OnAccent));
-        this.Containing(Canvas.OverScreen("DropperCanvas", DrawOrder.Popups + priority, receiver, hint));
+        this.Containing(Canvas.OverScreen("DropperCanvas", DrawOrder.Popups + priority, receiver, hint).With(new Overlay()));
     }
 
     public event Action<Color>? OnGetColor;

@@ -20,11 +20,11 @@ public sealed class SwatchColorButtonView : Component
 
     public bool isThisOneActive => CurrentlyActiveSwatchButtonView == this;
 
-    public void OnPressButton() => TimeButtonPressed = Clock.RealTime;
+    public void OnPressButton(Touch touch) => TimeButtonPressed = (float)touch.PressedAt;
 
-    public void OnReleaseButton()
+    public void OnReleaseButton(Touch touch)
     {
-        if (Clock.RealTime - TimeButtonPressed < TIME_LONG_PRESS)
+        if (touch.Until - TimeButtonPressed < TIME_LONG_PRESS)
         {
             MakeActive();
         }

@@ -24,8 +24,8 @@ public static class SwatchStrip
     {
         var view = new SwatchColorButtonView { colorCircle = PaletteTiles.Disc(), activeIndicator = SelectionMark.Build() };
         var button = new Button().Named("Swatch").Sized(Size).Sounding().With(view).Showing(view.colorCircle, view.activeIndicator);
-        button.Pressed += _ => view.OnPressButton();
-        button.Released += _ => view.OnReleaseButton();
+        button.Pressed += view.OnPressButton;
+        button.Released += view.OnReleaseButton;
         return view;
     }
 }

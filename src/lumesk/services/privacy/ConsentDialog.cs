@@ -22,7 +22,7 @@ public sealed class ConsentDialog : Component
                 AccentButton($"{name}Accept", null, $"{terms}.Accept", null, ContentWidth).Out(out var accept),
                 QuietButton($"{name}Reject", null, $"{terms}.Reject", null, ContentWidth).Out(out var reject)));
         return Canvas.OverScreen($"{name}Screen", DrawOrder.Consent, new Box(Theme.Scrim).Fill(), card)
-            .Hidden().Node.Add(new ZqTargetedAdsPopup(accept, reject));
+            .With(new Overlay()).Hidden().Node.Add(new ZqTargetedAdsPopup(accept, reject));
     }
 
     protected override void OnEnabled()

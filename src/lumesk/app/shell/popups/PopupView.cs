@@ -141,6 +141,6 @@ public sealed class PopupView : Component
         return Tween.Sequence(this)
             .Append(popup.ScaleTo(presence, TIME_FOR_POPUP_ANIMATION).Eased(easing))
             .Join(InputCatcher.ColorTo(Theme.Scrim.Faded(presence), TIME_FOR_POPUP_ANIMATION))
-            .Then(input.ScreenChanged);
+            .Then(() => input.ScreenChanged());
     }
 }

@@ -25,7 +25,7 @@ public sealed class RepeatingButton : Button
         if (IsPressed)
         {
             press = touch;
-            pressStartTime = lastRepeat = Clock.RealTime;
+            pressStartTime = lastRepeat = (float)touch.PressedAt;
             onRepeated?.Invoke(1);
         }
     }
