@@ -93,7 +93,7 @@ internal sealed class CorruptCrashes : IMeasuredInParts
                 Console.WriteLine($"{file} is {how}");
             }
 
-            var fault = UseEverything(user, install, [.. damaged.Keys], Path.Combine(folder, Looks));
+            var fault = UseEverything(user, install, [.. damaged.Keys], Path.Combine(folder, Looks), round);
             Console.WriteLine(FormattableString.Invariant($"peak {Watched.PeakMbOf(user.Program.Process.Id)}"));
             var (exitCode, _, errors) = user.Close();
             var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -158,7 +158,7 @@ internal sealed class CorruptCrashes : IMeasuredInParts
     }
 
     /// <summary>Opens every drawing of the gallery, then tries the rest; gives what went wrong, or null.</summary>
-    private static string? UseEverything(Rehearsed user, WellUsedInstall install, string[] damaged, string looks)
+    private static string? UseEverything(Rehearsed user, WellUsedInstall install, string[] damaged, string looks, int round)
     {
         var twin = user.Twin;
         // Damaged settings of its own may have the app ask again for what was agreed.
@@ -245,7 +245,7 @@ internal sealed class CorruptCrashes : IMeasuredInParts
             }
             else if (mustLookTheSame && !Picture.IsLike(look, before[name], before.Where(other => other.Key != name).Select(other => other.Value)))
             {
-                look.Save(Path.Combine(Repository.Root, "artifacts", "failures", $"{Path.GetFileName(Path.GetDirectoryName(looks))}-{name.Replace('/', '_')}.png"));
+                look.Save(Path.Combine(Repository.Root, "artifacts", "failures", $"{Path.GetFileName(Path.GetDirectoryName(looks))}-round{round}-{name.Replace('/', '_')}.png"));
                 return $"{name} opens unlike it looked, {look.Differences(before[name])} pixels off.";
             }
         }

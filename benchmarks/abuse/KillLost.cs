@@ -13,6 +13,9 @@ internal sealed class KillLost : IBenchmark
 {
     private const int AllRounds = 200;
 
+    /// <summary>At least one round in this many must end after its save was on disk, for the others to prove anything.</summary>
+    private const int MustBeNewShare = 8;
+
     /// <summary>How a first save of a blank page is known, whose name holds the moment of the save.</summary>
     private const string FirstSave = "a first save";
 
@@ -23,7 +26,8 @@ internal sealed class KillLost : IBenchmark
     public string Summary =>
         "of 200 rounds that save by Home and Yes, the finish button, minimising, the close button or SIGTERM and then SIGKILL the program, " +
         "those that leave a drawing not wholly old or new (colors, full picture, record, canvas), or the old one where the save was on disk " +
-        "before the kill or the program had ended by itself; leaves out kills while it draws, and full disks";
+        "before the kill or the program had ended by itself; all rounds count as lost when fewer than 1 in 8 must find the new version; " +
+        "leaves out kills while it draws, and full disks";
 
     public double Measure()
     {
@@ -41,6 +45,17 @@ internal sealed class KillLost : IBenchmark
                 $"{Name}, {road.Key}: {road.Count()} rounds, {Ended(SaveRehearsal.Ending.ByItself)} ended by itself, " +
                 $"{Ended(SaveRehearsal.Ending.KilledSaved)} killed after a save and {Ended(SaveRehearsal.Ending.KilledUnsaved)} before; " +
                 $"found {Found("old")} old, {Found("new")} new, {Found("absent")} absent, {Found("lost")} lost; {mustBeNew} must be new");
+        }
+
+        // Only a round that must find the new version can find that a save was lost. A save whose end the rounds no longer see
+        // makes every kill look early, and the figure would stay 0 while it proves nothing. A sound build has about a third such
+        // rounds; the floor stays well below that, so that a short run of few rounds does not fail by chance.
+        var judged = outcomes.Count(outcome => MustBeNew(outcome.Ending));
+        if (judged * MustBeNewShare < outcomes.Count)
+        {
+            Console.Error.WriteLine(
+                $"{Name}: only {judged} of {outcomes.Count} rounds must find the new version, fewer than 1 in {MustBeNewShare}; all count as lost");
+            return Math.Max(lost, outcomes.Count);
         }
 
         return lost;

@@ -88,6 +88,21 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("damaged 5", File.ReadAllText(folder["preferences.json.unreadable-5"]));
     }
 
+    [Fact]
+    public void A_write_that_fails_is_one_error_that_names_its_kind()
+    {
+        var log = new RecordedLog();
+
+        InWorld(() =>
+        {
+            Preferences.SetInt("new", 1);
+            Directory.CreateDirectory(folder["preferences.json/in the way"]);
+        }, log);
+
+        var error = Assert.Single(log.Lines, line => line.Level == LogLevel.Error);
+        Assert.Matches("could not be stored: [A-Za-z]+Exception: ", error.Message);
+    }
+
     private void InWorld(Action action, RecordedLog? log = null)
     {
         using var world = new World(new HostServices { DataFolder = folder.Path, Log = log ?? new RecordedLog() });

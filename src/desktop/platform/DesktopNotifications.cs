@@ -59,8 +59,9 @@ internal sealed partial class DesktopNotifications(string dataFolder, Notices no
 
     private static bool IsDue(Pending notification) => notification.Due <= Clock.UtcNow;
 
-    // A lost reminder is no reason to stop the app.
-    private static void Try(Action fileAccess)
+    // A lost reminder is no reason to stop the app. A reminder that could not be kept is lost, so that is an error; one that
+    // could not be read is only a warning.
+    private static void Try(Action fileAccess, bool isWrite = false)
     {
         try
         {
@@ -68,7 +69,14 @@ internal sealed partial class DesktopNotifications(string dataFolder, Notices no
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
-            SystemLog.Warning($"The notifications could not be read or written: {error.Message}");
+            if (isWrite)
+            {
+                SystemLog.Error($"The notifications could not be written: {error.GetType().Name}: {error.Message}");
+            }
+            else
+            {
+                SystemLog.Warning($"The notifications could not be read: {error.Message}");
+            }
         }
     }
 
@@ -108,7 +116,7 @@ internal sealed partial class DesktopNotifications(string dataFolder, Notices no
         }
     }
 
-    private void Save() => Try(() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, PendingFormat.Default.ListPending)));
+    private void Save() => Try(() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(pending, PendingFormat.Default.ListPending)), isWrite: true);
 
     private sealed record Pending(DateTime Due, int Id, string Tag, string ReturnValue, string Title, string Text, string? Icon);
 

@@ -67,7 +67,7 @@ public sealed partial class SettingsRemoteConfig(string settingsPath, DesktopSet
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            SystemLog.Warning($"The active remote settings could not be kept for the next start: {error.Message}");
+            SystemLog.Error($"The active remote settings could not be kept for the next start: {error.GetType().Name}: {error.Message}");
         }
 
         return Task.CompletedTask;

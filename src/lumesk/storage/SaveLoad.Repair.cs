@@ -29,14 +29,14 @@ public sealed partial class SaveLoad
             }
         });
 
-        // The gallery orders drawings by the dates of their full pictures, and one made anew keeps its drawing's place.
+        // The gallery orders drawings by the dates of their full pictures, and one made anew keeps its drawing's place. The date
+        // is the one the gallery listed the drawing by: the damaged picture may already be gone when it is made anew.
         var full = path + AdditiveSavedFile;
-        var date = DraskelIO.GetLastWriteTime(
-            full + (DraskelIO.ExistsImage(full, DraskelIO.ImageEncoding.RAW) ? DraskelIO.FILE_EXTENSION_RAW : DraskelIO.FILE_EXTENSION_JPG));
         var content = DraskelIO.PictureContent(picture, full, DraskelIO.ImageEncoding.RAW, PictureCompression);
-        if (DraskelIO.WriteTogether(content with { Supersedes = full + DraskelIO.FILE_EXTENSION_JPG }).Result && date != DateTime.MinValue)
+        if (DraskelIO.WriteTogether(content with { Supersedes = full + DraskelIO.FILE_EXTENSION_JPG }).Result
+            && drawing.ReleaseTime != DateTime.MinValue)
         {
-            DraskelIO.SetLastWriteTime(full + DraskelIO.FILE_EXTENSION_RAW, date);
+            DraskelIO.SetLastWriteTime(full + DraskelIO.FILE_EXTENSION_RAW, drawing.ReleaseTime);
         }
 
         return picture;

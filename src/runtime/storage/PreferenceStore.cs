@@ -197,7 +197,7 @@ public sealed class PreferenceStore
         catch (Exception error) when (IsFileError(error))
         {
             Edit(() => true);
-            SystemLog.Warning($"The preferences could not be stored: {error.Message}");
+            SystemLog.Error($"The preferences could not be stored: {error.GetType().Name}: {error.Message}");
         }
     }
 

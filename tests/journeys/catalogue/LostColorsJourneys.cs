@@ -100,15 +100,24 @@ public sealed class LostColorsJourneys : IDisposable
         Assert.Equal("sepia", app.Call(() => SaveLoad.ReadDrawingRecord(name, out _))?.CurrentPostProcessData?.CurrentColorFilterData.LUTId);
     }
 
-    [Fact]
-    public void Colors_that_another_picture_was_copied_over_come_back_from_the_full_picture_and_a_picture_made_anew_keeps_its_place()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Colors_that_another_picture_was_copied_over_come_back_from_the_full_picture_and_a_picture_made_anew_keeps_its_place(
+        bool raw)
     {
-        using var pictures = AppDriver.Start("""{ "remote": { "save_as_raw": false } }""");
+        using var pictures = AppDriver.Start($$"""{ "remote": { "save_as_raw": {{(raw ? "true" : "false")}} } }""");
         var older = pictures.ColorLion(Green);
         var newer = pictures.ColorLion(Blue);
         var folder = pictures.DataFolder;
-        File.Copy(Path.Combine(folder, older + "_share.jpg"), Path.Combine(folder, newer + "_clean.png"), overwrite: true);
-        var full = Path.Combine(folder, older + "_share.jpg");
+        var full = Path.Combine(folder, older + (raw ? "_share.raw" : "_share.jpg"));
+
+        // A full picture in the raw form has the canvas's size, and copied over colors it would pass for them.
+        if (!raw)
+        {
+            File.Copy(full, Path.Combine(folder, newer + "_clean.png"), overwrite: true);
+        }
+
         var date = File.GetLastWriteTimeUtc(full);
         File.WriteAllBytes(full, new byte[4096]);
         File.SetLastWriteTimeUtc(full, date);
@@ -121,6 +130,7 @@ public sealed class LostColorsJourneys : IDisposable
         pictures.Restart();
 
         Assert.Equal([newer, older], pictures.Drawings);
+        Assert.Equal(date, File.GetLastWriteTimeUtc(Path.Combine(folder, older + "_share.raw")), TimeSpan.FromSeconds(1));
         pictures.Click("HomeGallery");
         pictures.OpenTile("SavedList/" + newer);
         pictures.AssertColor(LeftRay, Blue);

@@ -45,10 +45,18 @@ public static partial class DraskelIO
 
     /// <summary>
     /// A write that did not reach the disk loses what the user made, so it is logged as an error, once, with the exception's type.
-    /// A fault of the file system tells enough in its message; any other is a fault of the program, and brings its stack.
+    /// A fault of the file system tells enough in its message; any other is a fault of the program, and brings its stack. A task
+    /// wraps what failed in it, and a single fault is told as itself.
     /// </summary>
-    private static void Fail(string failure, string subject, Exception error) =>
+    private static void Fail(string failure, string subject, Exception error)
+    {
+        if (error is AggregateException { InnerExceptions: [var only] })
+        {
+            error = only;
+        }
+
         SystemLog.Error($"DraskelIO: {failure}: {subject}: {(IsFileError(error) ? $"{error.GetType().Name}: {error.Message}" : error)}");
+    }
 
     private static void Warn(string failure, string subject, Exception error)
     {

@@ -80,7 +80,7 @@ public static partial class DraskelIO
     /// <summary>The same as <see cref="WriteBytes"/>: every write is a safe replacement.</summary>
     public static bool SecureWriteBytes(string path, byte[] content) => WriteBytes(path, content);
 
-    public static bool Rename(string from, string to) => AttemptWrite("Renaming Failed", $"{from} to {to}", () => File.Move(Settled(from), Settled(to)));
+    public static bool Rename(string from, string to) => AttemptWrite("Renaming Failed", $"{FullPath(from)} to {FullPath(to)}", () => File.Move(Settled(from), Settled(to)));
 
     public static bool CreateEmptyFile(string path) =>
         AttemptWrite("Failed to create file", FullPath(path), () => AtomicFile.Write(Settled(path), ReadOnlyMemory<byte>.Empty));
