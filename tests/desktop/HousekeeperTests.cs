@@ -56,10 +56,7 @@ public class HousekeeperTests
         Assert.Equal(0, keeper.Tidies);
 
         // A click that brings a screen: the tidy waits for the change to play, not for the hint that goes on moving.
-        world.Input.Press(1, new Vector2(10, 10));
-        Step(world, keeper, seconds: 0.1);
-        world.Input.Release(1, new Vector2(10, 10));
-        world.Input.ScreenChanged();
+        ClickThatChangesTheScreen(world, keeper);
         Step(world, keeper, seconds: 1, drawing: true);
         Assert.Equal(0, keeper.Tidies);
         Step(world, keeper, seconds: 0.3, drawing: true);
@@ -68,10 +65,7 @@ public class HousekeeperTests
         Assert.Equal(1, keeper.Tidies);
 
         // One that stands still once it has played is tidied sooner.
-        world.Input.Press(1, new Vector2(10, 10));
-        Step(world, keeper, seconds: 0.1);
-        world.Input.Release(1, new Vector2(10, 10));
-        world.Input.ScreenChanged();
+        ClickThatChangesTheScreen(world, keeper);
         Step(world, keeper, seconds: 0.3, drawing: true);
         Step(world, keeper, seconds: 0.5);
         Assert.Equal(2, keeper.Tidies);
@@ -86,6 +80,14 @@ public class HousekeeperTests
         var after = Environment.WorkingSet;
 
         Assert.InRange(read, Math.Min(before, after) * 0.8, Math.Max(before, after) * 1.25);
+    }
+
+    private void ClickThatChangesTheScreen(World world, Housekeeper keeper)
+    {
+        world.Input.Press(1, new Vector2(10, 10));
+        Step(world, keeper, seconds: 0.1);
+        world.Input.Release(1, new Vector2(10, 10));
+        world.Input.ScreenChanged();
     }
 
     private void Pause(World world, Housekeeper keeper) => Step(world, keeper, seconds: 2);
