@@ -11,20 +11,35 @@ namespace Lumesk.Benchmarks;
 /// On software OpenGL, nothing colored; sampled every 50 ms from the first page until 10 s after the tenth opened, when the reading
 /// then is printed too. The goals are a peak under 233 and under 200 at that reading.
 /// </remarks>
-internal sealed class RssBrowsing : IBenchmark
+internal sealed class RssBrowsing() : Browsing(openGl: true)
+{
+    public override string Name => "rss_browsing_mb";
+
+    public override string Summary => "peak resident MB over ten pages opened in turn, software OpenGL; the reading 10 s after the last goes to stderr";
+}
+
+/// <summary>The same, on a display without OpenGL. The goal is a peak under 150.</summary>
+internal sealed class RssBrowsingRaster() : Browsing(openGl: false)
+{
+    public override string Name => "rss_browsing_raster_mb";
+
+    public override string Summary => "the same without OpenGL, drawn by the processor";
+}
+
+internal abstract class Browsing(bool openGl) : IBenchmark
 {
     private const int Pages = 10;
     private static readonly string[] Categories = ["Animals", "Hearts", "Manga", "Dolphins", "Mandala"];
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
 
-    public string Name => "rss_browsing_mb";
+    public abstract string Name { get; }
 
-    public string Summary => "peak resident MB over ten pages opened in turn, software OpenGL; the reading 10 s after the last goes to stderr";
+    public abstract string Summary { get; }
 
     public double Measure()
     {
         var visits = Rehearse();
-        using var install = new UsedInstall();
+        using var install = new UsedInstall(openGl: openGl);
         using var program = install.Launch();
         var window = new RealWindow(install.Display, program);
         Thread.Sleep(TimeSpan.FromSeconds(6));
