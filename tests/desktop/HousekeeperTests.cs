@@ -42,6 +42,36 @@ public class HousekeeperTests
     }
 
     [Fact]
+    public void A_screen_that_the_user_left_is_tidied_after_its_change_has_played_even_if_something_keeps_moving()
+    {
+        using var folder = new TempFolder();
+        using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog(), Time = clock });
+        using var entered = world.Enter();
+        var keeper = new Housekeeper(graphics: null, () => resident);
+
+        // The screens of the start change before the user has done anything, and nothing is held yet.
+        world.Input.ScreenChanged();
+        Step(world, keeper, seconds: 0.2);
+        Step(world, keeper, seconds: 1.5, drawing: true);
+        Assert.Equal(0, keeper.Tidies);
+
+        // A click that brings a screen: the tidy waits for the change to play, not for the hint that goes on moving.
+        ClickThatChangesTheScreen(world, keeper);
+        Step(world, keeper, seconds: 1, drawing: true);
+        Assert.Equal(0, keeper.Tidies);
+        Step(world, keeper, seconds: 0.3, drawing: true);
+        Assert.Equal(1, keeper.Tidies);
+        Step(world, keeper, seconds: 3, drawing: true);
+        Assert.Equal(1, keeper.Tidies);
+
+        // One that stands still once it has played is tidied sooner.
+        ClickThatChangesTheScreen(world, keeper);
+        Step(world, keeper, seconds: 0.3, drawing: true);
+        Step(world, keeper, seconds: 0.5);
+        Assert.Equal(2, keeper.Tidies);
+    }
+
+    [Fact]
     public void The_memory_it_reads_is_the_process_working_set()
     {
         using var memory = new ResidentMemory();
@@ -52,14 +82,28 @@ public class HousekeeperTests
         Assert.InRange(read, Math.Min(before, after) * 0.8, Math.Max(before, after) * 1.25);
     }
 
+    private void ClickThatChangesTheScreen(World world, Housekeeper keeper)
+    {
+        world.Input.Press(1, new Vector2(10, 10));
+        Step(world, keeper, seconds: 0.1);
+        world.Input.Release(1, new Vector2(10, 10));
+        world.Input.ScreenChanged();
+    }
+
     private void Pause(World world, Housekeeper keeper) => Step(world, keeper, seconds: 2);
 
-    private void Step(World world, Housekeeper keeper, double seconds)
+    /// <param name="drawing">Whether something on the screen moves, so that every frame is drawn.</param>
+    private void Step(World world, Housekeeper keeper, double seconds, bool drawing = false)
     {
         for (var frame = 0; frame < seconds * 60; frame++)
         {
             clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             world.Step();
+            if (drawing)
+            {
+                keeper.AfterDraw();
+            }
+
             keeper.AfterFrame(world);
         }
     }

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Lumesk.Desktop;
 
-/// <summary>Gives memory back to the system while the user pauses. A page takes dozens of large buffers, and each allocator hoards them.</summary>
+/// <summary>
+/// Gives memory back to the system while the user pauses, and once a screen left behind has gone from view. A page takes dozens of
+/// large buffers, and each allocator hoards them.
+/// </summary>
 internal sealed class Housekeeper
 {
     private const long GraphicsCacheBytes = 96 << 20;
@@ -10,6 +13,9 @@ internal sealed class Housekeeper
     private const double QuietSeconds = 1.5;
     private const double StillSeconds = 0.4;
     private const double LongestWaitSeconds = 20;
+
+    /// <summary>Longer than any change of screen takes to play; what keeps moving after it, such as a hint, is no reason to wait.</summary>
+    private const double LongestChangeSeconds = 1.2;
     private const int StaleMilliseconds = 500;
 
     private readonly GRContext? graphics;
@@ -21,6 +27,8 @@ internal sealed class Housekeeper
     private bool touchedSinceTidy;
     private long lastDrawAt;
     private long drawBeforeAt;
+    private double screenSeen = double.NegativeInfinity;
+    private double? sinceScreenChange;
 
     /// <summary>How often memory was given back.</summary>
     internal int Tidies { get; private set; }
@@ -41,6 +49,25 @@ internal sealed class Housekeeper
         touchedSinceTidy |= !world.Input.IsIdle;
         stillFor += world.Time.Delta;
 
+        // Only a screen that the user left: those of the start follow one another before anything is held.
+        if (world.Input.ScreenChangedAt != screenSeen)
+        {
+            (screenSeen, sinceScreenChange) = (world.Input.ScreenChangedAt, touchedSinceTidy ? 0 : sinceScreenChange);
+        }
+        else
+        {
+            sinceScreenChange += world.Time.Delta;
+        }
+
+        // What the screen before showed is held until then, and the next screen would pile its own on it.
+        if (HasSettledAfterScreenChange && world.Input.IsIdle)
+        {
+            (sinceScreenChange, quietFor) = (null, 0);
+            Tidy(world);
+            (residentWhenTidy, touchedSinceTidy) = (resident(), false);
+            return;
+        }
+
         // Tidying takes a frame or two, which would show in anything that moves; but some things never stop moving.
         if (quietFor < (stillFor < StillSeconds ? LongestWaitSeconds : QuietSeconds))
         {
@@ -59,6 +86,9 @@ internal sealed class Housekeeper
             (residentWhenTidy, touchedSinceTidy) = (resident(), false);
         }
     }
+
+    private bool HasSettledAfterScreenChange =>
+        sinceScreenChange is { } since && (since >= LongestChangeSeconds || (since >= StillSeconds && stillFor >= StillSeconds));
 
     public void AfterDraw()
     {

@@ -45,6 +45,9 @@ public sealed class InputRouter
         Back,
     }
 
+    /// <summary>When, in real time, what the user sees last changed as a whole: a screen, a popup, a panel.</summary>
+    public double ScreenChangedAt => changedAt;
+
     /// <summary>No touch is down and nothing is waiting for its frame.</summary>
     public bool IsIdle => queue.Count == 0 && touches.Count == 0;
 
