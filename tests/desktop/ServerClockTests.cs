@@ -26,4 +26,18 @@ public class ServerClockTests
 
         Assert.Equal(1020 * Millisecond, clock.ToLocal(10, 5000 * Millisecond));
     }
+
+    [Fact]
+    public void One_event_stamped_ahead_of_the_server_does_not_make_every_later_one_stale()
+    {
+        var clock = new ServerClock();
+        clock.ToLocal(5000, 1000 * Millisecond);
+
+        // Another program's event, stamped twelve days ahead, is taken as made when it was read.
+        Assert.Equal(1010 * Millisecond, clock.ToLocal(5000 + (12 * 24 * 3600 * 1000), 1010 * Millisecond));
+
+        // The server's own events come back to their own times at once, not clamped to the start of the clock.
+        Assert.Equal(2000 * Millisecond, clock.ToLocal(6000, 2000 * Millisecond));
+        Assert.Equal(2020 * Millisecond, clock.ToLocal(6020, 2100 * Millisecond));
+    }
 }

@@ -17,6 +17,7 @@ internal static unsafe partial class EventTimes
     private const int LeaveNotify = 8;
     private const int GenericEvent = 35;
     private const int CoreTimeOffset = 56;
+    private const int SentOffset = 16;
     private const int ExtensionOffset = 32;
     private const int CookieDataOffset = 48;
     private const int ExtensionTimeOffset = 40;
@@ -53,19 +54,27 @@ internal static unsafe partial class EventTimes
         or SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP
         or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP;
 
-    // Keys, buttons, motion, entering and leaving carry the server's time; so do all events of the input extension.
+    // Keys, buttons, motion, entering and leaving carry the server's time; so do all events of the input extension. An event that
+    // another program sent carries whatever time it chose, often none, so it tells nothing of the server's clock.
     private static uint? ServerTimeOf(byte* xevent)
     {
         var type = *(int*)xevent;
-        if (type is >= KeyPress and <= LeaveNotify)
+        if (*(int*)(xevent + SentOffset) != 0)
         {
-            return (uint)*(ulong*)(xevent + CoreTimeOffset);
+            return null;
         }
 
-        var data = *(byte**)(xevent + CookieDataOffset);
-        return type == GenericEvent && *(int*)(xevent + ExtensionOffset) == inputExtension && data != null
-            ? (uint)*(ulong*)(data + ExtensionTimeOffset)
-            : null;
+        uint? time = null;
+        if (type is >= KeyPress and <= LeaveNotify)
+        {
+            time = (uint)*(ulong*)(xevent + CoreTimeOffset);
+        }
+        else if (type == GenericEvent && *(int*)(xevent + ExtensionOffset) == inputExtension && *(byte**)(xevent + CookieDataOffset) is var data && data != null)
+        {
+            time = (uint)*(ulong*)(data + ExtensionTimeOffset);
+        }
+
+        return time is 0 ? null : time;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

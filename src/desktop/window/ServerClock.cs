@@ -8,6 +8,10 @@ internal sealed class ServerClock
 {
     private const long NanosecondsPerMillisecond = 1_000_000;
 
+    // Longer than any frame keeps an event waiting. An estimate older than this comes from a bad anchor (an event stamped ahead of
+    // the server's time, or a server clock that drifts), which would otherwise make every later event look stale for good.
+    private const long LongestWait = 10_000 * NanosecondsPerMillisecond;
+
     private bool anchored;
     private uint anchorMilliseconds;
     private long anchorNanoseconds;
@@ -22,7 +26,7 @@ internal sealed class ServerClock
 
         // Only the difference from the anchor counts, so the wrap does no harm.
         var made = anchorNanoseconds + ((long)unchecked((int)(milliseconds - anchorMilliseconds)) * NanosecondsPerMillisecond);
-        made = Math.Clamp(made, 0, (long)readAt);
+        made = made < (long)readAt - LongestWait ? (long)readAt : Math.Clamp(made, 0, (long)readAt);
         (anchorMilliseconds, anchorNanoseconds) = (milliseconds, made);
         return (ulong)made;
     }
