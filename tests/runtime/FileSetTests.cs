@@ -95,6 +95,52 @@ public sealed class FileSetTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.set"));
     }
 
+    /// <summary>A folder in a file's place keeps its set from being finished at the start, as a file that may not be changed does.</summary>
+    [Fact]
+    public void A_set_that_cannot_be_finished_keeps_the_old_file_and_holds_back_every_save_until_it_is()
+    {
+        var (colors, aside, picture) = (At("colors.raw"), At("0123456789abcdef0123456789abcdef.old"), At("picture.raw"));
+        File.WriteAllText(picture, "old picture");
+        var staged = Staged(colors, "new colors");
+        File.WriteAllText(aside, "old colors");
+        FileSet.WriteList(folder.Path, [staged], [aside]);
+        Directory.CreateDirectory(colors);
+
+        Assert.False(FileSet.FinishInterrupted(folder.Path));
+        using (var next = Staged(picture, "new picture"))
+        {
+            Assert.ThrowsAny<IOException>(() => FileSet.Commit(folder.Path, [next], [], static (_, error) => throw error));
+        }
+
+        // Even with what it staged gone, the old file is kept for as long as the new one is not in its place.
+        staged.Dispose();
+        Directory.Delete(colors);
+        FileSet.FinishInterrupted(folder.Path);
+
+        Assert.Equal(("old colors", "old picture"), (File.ReadAllText(aside), File.ReadAllText(picture)));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.set"));
+    }
+
+    [Fact]
+    public void A_set_left_behind_is_put_back_as_it_was_told_in_memory_though_its_list_still_says_forward()
+    {
+        var (colors, aside, older, picture) = (At("colors.raw"), At("0123456789abcdef0123456789abcdef.old"), At("colors.png"), At("picture.raw"));
+        File.WriteAllText(colors, "new colors");
+        File.WriteAllText(aside, "old colors");
+        File.WriteAllText(older, "old colors in another form");
+        var forward = At("fedcba9876543210fedcba9876543210.set");
+        File.WriteAllText(forward, "rename\t76543210765432107654321076543210.tmp\tcolors.raw\ndelete\t0123456789abcdef0123456789abcdef.old\ndelete\tcolors.png\n");
+        FileSet.LeaveBehind(folder.Path, forward, "rename\t0123456789abcdef0123456789abcdef.old\tcolors.raw\n");
+
+        using (var next = Staged(picture, "new picture"))
+        {
+            FileSet.Commit(folder.Path, [next], [], static (_, error) => throw error);
+        }
+
+        Assert.Equal(("old colors", "old colors in another form", "new picture"), (File.ReadAllText(colors), File.ReadAllText(older), File.ReadAllText(picture)));
+        Assert.Equal([older, colors, picture], Directory.GetFiles(folder.Path).Order());
+    }
+
     private string At(string name) => Path.Combine(folder.Path, name);
 
     private static StagedFile Staged(string target, string text)

@@ -43,9 +43,13 @@ public sealed record Launcher
 
     public World Launch()
     {
-        // A set of files that a killed run was renaming is finished first, while what it staged is still there to rename.
-        FileSet.FinishInterrupted(DataFolder);
-        AtomicFile.SweepUnfinished(DataFolder);
+        // A set of files that a killed run was renaming is finished first, while what it staged is still there to rename. While
+        // one stands, what it staged is kept for the next try.
+        if (FileSet.FinishInterrupted(DataFolder))
+        {
+            AtomicFile.SweepUnfinished(DataFolder);
+        }
+
         var world = CreateWorld();
         using var entered = world.Enter();
         LumeskApp.Launch(world);

@@ -18,20 +18,81 @@ public static class FileSet
     // A set names a handful of files; anything far longer was not written by this class.
     private const long LargestList = 64 << 10;
 
+    // Lists written by earlier versions say "restore" for putting an old file back: a rename like any other.
     private const string Rename = "rename", Delete = "delete", Restore = "restore", Remove = "remove";
 
-    // Lists of sets whose old files could not all be put back. They are carried out before any other set is committed, or they
-    // would put those old files over newer ones.
-    private static readonly List<(string Folder, string List)> LeftBehind = [];
+    // Sets that could not be finished or put back, with the steps that still have to be done: a list whose rewrite failed still
+    // says forward on the disk. They are carried out before any other set is committed, and while one stands nothing else is
+    // committed, or its old files would later be put over newer ones. Commits hold the lock throughout, so that no commit carries
+    // out another's steps in the midst of its renames.
+    private static readonly List<(string Folder, string List, string Steps)> LeftBehind = [];
 
     /// <summary>Renames the staged files onto their targets and deletes what they supersede, all inside <paramref name="folder"/>.</summary>
     /// <param name="failedDeletion">Told of a superseded file that could not be deleted; the set stands anyway.</param>
-    /// <exception cref="IOException">A file could not be put in place; the old set is whole again, as far as it could be put back.</exception>
+    /// <exception cref="IOException">A file could not be put in place; the old set is whole again, as far as it could be put back.
+    /// Or an earlier set is still unfinished, and nothing was touched.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, for a file or folder that may not be changed.</exception>
     public static void Commit(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> superseded, Action<string, Exception> failedDeletion)
     {
-        FinishLeftBehind();
+        lock (LeftBehind)
+        {
+            if (!FinishLeftBehind(folder))
+            {
+                throw new IOException("Files saved together earlier could not all be put in place yet.");
+            }
 
+            CommitInOrder(folder, staged, superseded, failedDeletion);
+        }
+    }
+
+    /// <summary>Carries out every set whose renames a killed process left unfinished. Call it before anything reads the files.</summary>
+    /// <returns>Whether every set was finished; one that was not stands, and what it stages must be kept.</returns>
+    public static bool FinishInterrupted(string folder)
+    {
+        string[] lists;
+        try
+        {
+            lists = Directory.GetFiles(folder, "*" + Extension);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"Files saved together could not be looked for: {error.Message}");
+            return false;
+        }
+
+        lock (LeftBehind)
+        {
+            var isWhole = true;
+            foreach (var list in lists)
+            {
+                if (Read(list) is { } steps)
+                {
+                    if (!Finish(folder, list, steps))
+                    {
+                        LeftBehind.Add((folder, list, steps));
+                    }
+                }
+                else
+                {
+                    isWhole &= !File.Exists(list);
+                }
+            }
+
+            return isWhole && !LeftBehind.Any(set => IsSame(set.Folder, folder));
+        }
+    }
+
+    /// <summary>Registers a set whose steps are still to be done, as if it could not be put back.</summary>
+    internal static void LeaveBehind(string folder, string list, string steps)
+    {
+        lock (LeftBehind)
+        {
+            LeftBehind.Add((folder, list, steps));
+        }
+    }
+
+    private static void CommitInOrder(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> superseded, Action<string, Exception> failedDeletion)
+    {
         var asides = staged.Select(static file => Path.Combine(Path.GetDirectoryName(file.Target)!, $"{Guid.NewGuid():N}{AsideExtension}")).ToArray();
         var list = WriteList(folder, staged, [.. asides, .. superseded]);
         var hadOld = new bool[staged.Count];
@@ -56,23 +117,7 @@ public static class FileSet
         }
 
         DeleteAll([.. asides.Where((_, i) => hadOld[i]), .. superseded], failedDeletion);
-        File.Delete(list);
-    }
-
-    /// <summary>Carries out every set whose renames a killed process left unfinished. Call it before anything reads the files.</summary>
-    public static void FinishInterrupted(string folder)
-    {
-        try
-        {
-            foreach (var list in Directory.GetFiles(folder, "*" + Extension))
-            {
-                Finish(folder, list);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            SystemLog.Warning($"Files saved together could not all be put in place: {error.Message}");
-        }
+        DeleteList(list);
     }
 
     internal static string WriteList(string folder, IReadOnlyList<StagedFile> staged, IReadOnlyList<string> deleted)
@@ -105,7 +150,7 @@ public static class FileSet
         {
             if (hadOld[i])
             {
-                Line(lines, folder, Restore, asides[i], staged[i].Target);
+                Line(lines, folder, Rename, asides[i], staged[i].Target);
             }
             else if (i < placed)
             {
@@ -123,49 +168,67 @@ public static class FileSet
             SystemLog.Warning($"\"{list}\" could not be told that its set goes back: {error.Message}");
         }
 
-        if (CarryOut(folder, list, steps))
+        // The steps are kept in memory too: the list on the disk may still say forward.
+        if (!Finish(folder, list, steps))
         {
-            File.Delete(list);
-        }
-        else
-        {
-            lock (LeftBehind)
-            {
-                LeftBehind.Add((folder, list));
-            }
+            LeftBehind.Add((folder, list, steps));
         }
     }
 
-    private static void FinishLeftBehind()
+    /// <returns>Whether no set is left unfinished in the folder. The caller holds the lock.</returns>
+    private static bool FinishLeftBehind(string folder)
     {
-        lock (LeftBehind)
-        {
-            LeftBehind.RemoveAll(static set => !File.Exists(set.List) || Finish(set.Folder, set.List));
-        }
+        // A set in a folder that is gone has nothing left to keep whole.
+        LeftBehind.RemoveAll(static set => !Directory.Exists(set.Folder) || Finish(set.Folder, set.List, set.Steps));
+        return !LeftBehind.Any(set => IsSame(set.Folder, folder));
     }
 
-    /// <returns>Whether every step was done and the list is gone.</returns>
-    private static bool Finish(string folder, string list)
+    private static bool IsSame(string folder, string other) =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(other));
+
+    /// <returns>The steps a list holds; null for one that could not be read, or that is no list and has been deleted.</returns>
+    private static string? Read(string list)
     {
-        string text;
         try
         {
-            text = WholeFile.ReadAllText(list, LargestList);
+            return WholeFile.ReadAllText(list, LargestList);
         }
         catch (InvalidDataException error)
         {
             SystemLog.Warning($"\"{list}\" is no list of files saved together ({error.Message}), and goes.");
-            File.Delete(list);
-            return true;
+            DeleteList(list);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"\"{list}\" could not be read: {error.Message}");
         }
 
-        if (!CarryOut(folder, list, text))
+        return null;
+    }
+
+    /// <returns>Whether every step was done; the list is then deleted.</returns>
+    private static bool Finish(string folder, string list, string steps)
+    {
+        if (!CarryOut(folder, list, steps))
         {
             return false;
         }
 
-        File.Delete(list);
+        DeleteList(list);
         return true;
+    }
+
+    // The set stands whole once its steps are done; a list that stays behind is carried out again at the next start, harmlessly.
+    private static void DeleteList(string list)
+    {
+        try
+        {
+            File.Delete(list);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SystemLog.Warning($"\"{list}\" could not be deleted: {error.Message}");
+        }
     }
 
     /// <summary>Does what a list says, step by step; every step may be done twice. Deletions wait until every rename is done.</summary>
@@ -180,11 +243,16 @@ public static class FileSet
             {
                 switch (line.Split('\t'))
                 {
-                    // A rename done before the kill has left nothing to move.
+                    // A rename done before the kill has left nothing to move, and its file in place. One with neither was not done, and
+                    // what the list deletes may be the only copy left.
                     case [Rename or Restore, var from, var to] when Inside(folder, from) is { } source && Inside(folder, to) is { } target:
                         if (File.Exists(source))
                         {
                             File.Move(source, target, overwrite: true);
+                        }
+                        else if (!File.Exists(target))
+                        {
+                            throw new FileNotFoundException($"Neither \"{source}\" nor \"{target}\" is there.");
                         }
 
                         break;
