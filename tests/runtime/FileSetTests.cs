@@ -112,13 +112,20 @@ public sealed class FileSetTests : IDisposable
             Assert.ThrowsAny<IOException>(() => FileSet.Commit(folder.Path, [next], [], static (_, error) => throw error));
         }
 
-        // Even with what it staged gone, the old file is kept for as long as the new one is not in its place.
+        // With what it staged gone, the new file can never be put in its place: the old one is kept, and the set no longer holds
+        // back every later save.
         staged.Dispose();
         Directory.Delete(colors);
         FileSet.FinishInterrupted(folder.Path);
 
         Assert.Equal(("old colors", "old picture"), (File.ReadAllText(aside), File.ReadAllText(picture)));
-        Assert.Single(Directory.GetFiles(folder.Path, "*.set"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.set"));
+        using (var next = Staged(picture, "new picture"))
+        {
+            FileSet.Commit(folder.Path, [next], [], static (_, error) => throw error);
+        }
+
+        Assert.Equal("new picture", File.ReadAllText(picture));
     }
 
     [Fact]

@@ -237,14 +237,16 @@ public static class FileSet
     {
         var deleted = new List<string>();
         var isWhole = true;
+        var keepsDeleted = false;
         foreach (var line in steps.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             try
             {
                 switch (line.Split('\t'))
                 {
-                    // A rename done before the kill has left nothing to move, and its file in place. One with neither was not done, and
-                    // what the list deletes may be the only copy left.
+                    // A rename done before the kill has left nothing to move, and its file in place. One with neither was not done,
+                    // and will never be: what the list deletes may be the only copy left, so it all stays, but the set is over, or
+                    // no later save could ever be committed.
                     case [Rename or Restore, var from, var to] when Inside(folder, from) is { } source && Inside(folder, to) is { } target:
                         if (File.Exists(source))
                         {
@@ -252,7 +254,8 @@ public static class FileSet
                         }
                         else if (!File.Exists(target))
                         {
-                            throw new FileNotFoundException($"Neither \"{source}\" nor \"{target}\" is there.");
+                            SystemLog.Error($"\"{list}\" could not {line.Replace('\t', ' ')}: neither file is there; what it would delete is kept.");
+                            keepsDeleted = true;
                         }
 
                         break;
@@ -275,7 +278,7 @@ public static class FileSet
         }
 
         // What is deleted may be the only whole copy of a file whose rename failed.
-        if (isWhole)
+        if (isWhole && !keepsDeleted)
         {
             DeleteAll(deleted, static (path, error) => SystemLog.Warning($"\"{path}\" could not be deleted: {error.Message}"));
         }
