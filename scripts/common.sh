@@ -59,6 +59,8 @@ quietly() {
 publish_program() {
   local stamp="$repository/artifacts/app.stamp"
   if [ -x "$program" ] && [ -e "$stamp" ] && [ -z "$(find "$repository"/{src,art} "$repository"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    # A mark left by a publish that was cut short, or set by ./test before it knew, would keep a waiting journey waiting.
+    rm -f "$stamp.new"
     return 0
   fi
   # Said at once, for whoever waits for the program meanwhile.

@@ -6,7 +6,7 @@ namespace Lumesk.Tests.Journeys;
 
 /// <summary>
 /// A short road through the program as users get it, compiled ahead of time, where code that works by reflection can break
-/// although the tests' own build runs it well. ./test publishes that program before the tests run.
+/// although the tests' own build runs it well. ./test publishes that program while the tests run.
 /// </summary>
 public sealed class ShippedProgramJourney : IDisposable
 {

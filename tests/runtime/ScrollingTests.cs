@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumesk.Runtime;
 
 namespace Lumesk.Tests.Runtime;
@@ -22,5 +23,37 @@ public class ScrollingTests : WorldTest
         Driver.StepSeconds(1);
 
         Assert.Equal(end, list.Distance, 0.01f);
+    }
+
+    /// <summary>
+    /// Moving hidden content wakes nothing, so a list asleep with its content hidden must wake itself when it is scrolled or
+    /// grabbed, or it shows the content out of its bounds once it comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_list_scrolled_while_its_content_is_hidden_settles_within_its_bounds(bool byDrag)
+    {
+        var content = new Node("Content", new Box(Color.Black).Sized(100)).Sized(0, 1000);
+        var list = new ScrollView(Axis.Vertical, content).Sized(200);
+        Show(Canvas.OverScreen("Root", 0, list));
+        Driver.Step();
+        content.Active = false;
+        Driver.StepSeconds(1);
+        Assert.DoesNotContain(list, Driver.World.Components.Awake);
+
+        if (byDrag)
+        {
+            Driver.Drag(new Vector2(600, 800), new Vector2(600, 650));
+        }
+        else
+        {
+            list.Distance = 5000;
+        }
+        Driver.StepSeconds(1);
+        content.Active = true;
+        Driver.Step();
+
+        Assert.InRange(list.Distance, 0, list.MaxDistance);
     }
 }
