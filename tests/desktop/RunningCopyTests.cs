@@ -17,9 +17,14 @@ public sealed class RunningCopyTests : IDisposable
 
         Assert.False(running.TakeCall());
         Assert.False(RunningCopy.Call(other));
-        Assert.True(RunningCopy.Call(folder + "/"));
-        Assert.True(SpinWait.SpinUntil(running.TakeCall, TimeSpan.FromSeconds(10)));
-        Assert.False(running.TakeCall());
+        Directory.CreateDirectory(folder);
+        var linked = Directory.CreateSymbolicLink(home["Linked"], folder).FullName;
+        foreach (var path in new[] { folder + "/", linked })
+        {
+            Assert.True(RunningCopy.Call(path), path);
+            Assert.True(SpinWait.SpinUntil(running.TakeCall, TimeSpan.FromSeconds(10)));
+            Assert.False(running.TakeCall());
+        }
 
         running.Dispose();
         Assert.False(RunningCopy.Call(folder));

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumesk.Runtime;
 using Microsoft.Win32.SafeHandles;
 
 namespace Lumesk.Desktop;
@@ -10,8 +11,8 @@ namespace Lumesk.Desktop;
 /// </remarks>
 public static partial class InstanceLock
 {
-    private const int ReadOnly = 0, OnlyAFolder = 0x10000, CloseOnExec = 0x80000;
     private const int AloneAtOnce = 2 | 4;
+    private const int WouldWait = 11;
 
     // What the system answers for a file that another process has locked, on Linux, macOS and Windows.
     private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
@@ -45,23 +46,24 @@ public static partial class InstanceLock
         }
     }
 
-    private static SafeFileHandle LockFolder(string folder)
+    private static IDisposable LockFolder(string folder)
     {
         // Not inherited: a viewer that the program started must not keep the folder locked after it ends.
-        var handle = new SafeFileHandle(Open(folder, ReadOnly | OnlyAFolder | CloseOnExec), ownsHandle: true);
-        if (handle.IsInvalid)
+        var handle = new SafeFileHandle(Open(folder, OpenFlags.ReadOnly | OpenFlags.OnlyAFolder | OpenFlags.CloseOnExec), ownsHandle: true);
+        if (!handle.IsInvalid && Lock((int)handle.DangerousGetHandle(), AloneAtOnce) == 0)
         {
-            throw new IOException($"The data folder could not be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            return handle;
         }
 
-        if (Lock((int)handle.DangerousGetHandle(), AloneAtOnce) != 0)
+        var error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        if (error == WouldWait)
         {
-            var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            throw new IOException($"The data folder could not be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
+            throw new IOException($"The data folder is locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
 
-        return handle;
+        // Some file systems, network ones among them, lock no folder: the lock file keeps a second copy out there.
+        return LockFile(folder);
     }
 
     private static FileStream LockFile(string folder) =>

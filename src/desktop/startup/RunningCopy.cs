@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -9,8 +10,10 @@ namespace Lumesk.Desktop;
 /// instead of opening a window of its own. A user who starts the program again from a menu then sees the window that is open.
 /// </summary>
 /// <remarks>The address is no file, so no tool that clears the folder can take it away; it ends with the process.</remarks>
-public sealed class RunningCopy : IDisposable
+public sealed partial class RunningCopy : IDisposable
 {
+    private const int SocketLevel = 1, PeerCredentials = 17;
+
     private static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(2);
 
     private readonly Socket listener;
@@ -52,17 +55,23 @@ public sealed class RunningCopy : IDisposable
             return false;
         }
 
+        // Bounded throughout: a listener that never accepts, perhaps another user's on this address, must not hold up the start.
         using var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
         {
             ReceiveTimeout = (int)LongestAnswer.TotalMilliseconds,
+            SendTimeout = (int)LongestAnswer.TotalMilliseconds,
         };
         try
         {
-            caller.Connect(Address(dataFolder));
+            if (!caller.ConnectAsync(Address(dataFolder)).Wait(LongestAnswer) || !IsOurs(caller))
+            {
+                return false;
+            }
+
             Span<byte> answer = stackalloc byte[1];
             return caller.Receive(answer) == 1;
         }
-        catch (SocketException)
+        catch (Exception error) when (error is SocketException or AggregateException)
         {
             return false;
         }
@@ -73,10 +82,10 @@ public sealed class RunningCopy : IDisposable
 
     public void Dispose() => listener.Dispose();
 
-    // One address per data folder, whatever way its path was written.
+    // One address per data folder, whatever way its path was written or linked.
     private static UnixDomainSocketEndPoint Address(string dataFolder)
     {
-        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        var folder = RealPath(Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)));
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..32];
         return new UnixDomainSocketEndPoint($"\0{Product.Name.ToLowerInvariant()}-{hash}");
     }
@@ -88,8 +97,11 @@ public sealed class RunningCopy : IDisposable
             while (true)
             {
                 using var caller = await listener.AcceptAsync();
-                Interlocked.Increment(ref calls);
-                await Answer(caller);
+                if (IsOurs(caller))
+                {
+                    Interlocked.Increment(ref calls);
+                    await Answer(caller);
+                }
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -109,4 +121,46 @@ public sealed class RunningCopy : IDisposable
             // That copy gave up waiting; the window comes to the front all the same.
         }
     }
+
+    private static string RealPath(string path)
+    {
+        var resolved = ResolvePath(path, 0);
+        if (resolved == 0)
+        {
+            return path;
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(resolved) ?? path;
+        }
+        finally
+        {
+            Release(resolved);
+        }
+    }
+
+    // Only a process of the same user may call or answer: the address is open to every user of the computer.
+    private static bool IsOurs(Socket peer)
+    {
+        Span<byte> credentials = stackalloc byte[12];
+        try
+        {
+            return peer.GetRawSocketOption(SocketLevel, PeerCredentials, credentials) == credentials.Length &&
+                BitConverter.ToUInt32(credentials[4..]) == OwnUser();
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint ResolvePath(string path, nint into);
+
+    [LibraryImport("libc.so.6", EntryPoint = "free")]
+    private static partial void Release(nint memory);
+
+    [LibraryImport("libc.so.6", EntryPoint = "geteuid")]
+    private static partial uint OwnUser();
 }

@@ -11,11 +11,13 @@ namespace Lumesk.Desktop;
 /// </summary>
 internal static unsafe partial class LostWindow
 {
-    private const int ResourceOffset = 16;
+    private const int ResourceOffset = 16, CodeOffset = 32;
+    private const byte NoSuchWindow = 3, NoSuchDrawable = 9;
 
     private static delegate* unmanaged<nint, byte*, int> earlier;
     private static ulong watched;
     private static int isLost;
+    private static int isAnswering;
 
     /// <summary>Whether the window is gone: from then on every error of the display is let pass.</summary>
     public static bool IsLost => Volatile.Read(ref isLost) != 0;
@@ -24,7 +26,8 @@ internal static unsafe partial class LostWindow
     public static void Watch(SDL_Window* window)
     {
         watched = (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (watched != 0)
+        // Set once: set again for a new window, the handler would find itself as the one before it and call itself forever.
+        if (watched != 0 && Interlocked.Exchange(ref isAnswering, 1) == 0)
         {
             earlier = XSetErrorHandler(&Answer);
         }
@@ -34,7 +37,8 @@ internal static unsafe partial class LostWindow
     [UnmanagedCallersOnly]
     private static int Answer(nint display, byte* error)
     {
-        if (IsLost || *(ulong*)(error + ResourceOffset) == watched)
+        // Only an answer that the window is gone counts: any other error about it is the display's ordinary business.
+        if (IsLost || (*(ulong*)(error + ResourceOffset) == watched && error[CodeOffset] is NoSuchWindow or NoSuchDrawable))
         {
             Volatile.Write(ref isLost, 1);
             return 0;

@@ -11,9 +11,6 @@ namespace Lumesk.Runtime;
 /// </summary>
 public static unsafe class WholeFile
 {
-    private const int ReadOnly = 0;
-    private const int NoWaiting = 0x800;
-    private const int CloseOnExec = 0x80000;
     private const int OfTheHandle = 0x1000;
     private const uint TypeAndSize = 0x1 | 0x200;
     private const int KindOfFile = 0xF000;
@@ -22,8 +19,6 @@ public static unsafe class WholeFile
     private const int ModeOffset = 28;
     private const int SharedLockAtOnce = 1 | 4;
     private const int WouldWait = 11;
-    private const int OnlyAFolder = 0x10000;
-    private const int LocateOnly = 0x200000;
 
     private static readonly nint OpenFunction = Find("open");
     private static readonly nint DescribeFunction = Find("statx");
@@ -112,7 +107,7 @@ public static unsafe class WholeFile
         }
 
         // As the system's own open does, a file that another holds for itself alone is not read meanwhile.
-        var handle = OpenNative(path, ReadOnly | NoWaiting, shownAs);
+        var handle = OpenNative(path, OpenFlags.ReadOnly | OpenFlags.NoWaiting, shownAs);
         if (LockFunction != 0 && ((delegate* unmanaged<int, int, int>)LockFunction)(Descriptor(handle), SharedLockAtOnce) != 0
             && Marshal.GetLastSystemError() == WouldWait)
         {
@@ -134,8 +129,8 @@ public static unsafe class WholeFile
             return LinkBetween(Path.GetFullPath(folder), Path.GetFullPath(path)) ? throw Outside(path, folder) : OpenWithoutWaiting(path);
         }
 
-        using var found = OpenNative(path, LocateOnly, null);
-        using var root = OpenNative(folder, LocateOnly | OnlyAFolder, null);
+        using var found = OpenNative(path, OpenFlags.LocateOnly, null);
+        using var root = OpenNative(folder, OpenFlags.LocateOnly | OpenFlags.OnlyAFolder, null);
         var inside = Path.TrimEndingDirectorySeparator(RealPath(root) ?? throw Outside(path, folder)) + "/";
         if (RealPath(found) is { } file && file.StartsWith(inside, StringComparison.Ordinal))
         {
@@ -144,7 +139,7 @@ public static unsafe class WholeFile
 
         // A link in the folder that leads out is damage, as a link to a device is, and deleting it deletes only the link;
         // a file in a folder that leads out is someone else's.
-        using var parent = OpenNative(Path.GetDirectoryName(Path.GetFullPath(path))!, LocateOnly | OnlyAFolder, null);
+        using var parent = OpenNative(Path.GetDirectoryName(Path.GetFullPath(path))!, OpenFlags.LocateOnly | OpenFlags.OnlyAFolder, null);
         throw RealPath(parent) is { } place && (place + "/").StartsWith(inside, StringComparison.Ordinal)
             ? new InvalidDataException($"a link that leads out of {folder}")
             : Outside(path, folder);
@@ -158,7 +153,7 @@ public static unsafe class WholeFile
         int descriptor;
         fixed (byte* start = name)
         {
-            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, flags | CloseOnExec, 0);
+            descriptor = ((delegate* unmanaged<byte*, int, uint, int>)OpenFunction)(start, flags | OpenFlags.CloseOnExec, 0);
         }
 
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(shownAs ?? path, Marshal.GetLastSystemError());

@@ -176,14 +176,28 @@ public sealed class GalleryJourneys : IDisposable
         }
 
         AssertShows(app.Find("SavedList/Layoutgroup").Children[^1].Name, Red);
-        var held = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Where(page => page.Thumbnail is not null).Select(page => (page.Name, page.IsInView)).ToList());
+        // The pictures held are those in and near the view; the top of the gallery, far above, has none.
+        var first = app.Find("SavedList/Layoutgroup").Children[0].Name;
+        var held = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex.Where(page => page.Thumbnail is not null).Select(page => page.Name).ToList());
         Assert.InRange(held.Count, 4, SaveLoad.MostThumbnailsInMemory);
-        Assert.All(held, page => Assert.True(page.IsInView, page.Name));
+        Assert.DoesNotContain(first, held);
 
         // What was let go comes back when it scrolls into view again.
         app.Wheel(new(300, 800), 200);
         app.StepSeconds(3);
-        AssertShows(app.Find("SavedList/Layoutgroup").Children[0].Name, Red);
+        AssertShows(first, Red);
+
+        // Opening a drawing and coming back shows the pictures that were on screen at once, none loaded again.
+        IReadOnlyList<(string, object?)> Shown() => app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex
+            .Where(page => page.IsInView && page.Name != first).Select(page => (page.Name, (object?)page.Thumbnail)).ToList());
+        var shown = Shown();
+        app.OpenTile(first);
+        app.LeaveCanvas();
+        app.Click("HomeGallery");
+        app.Step();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, page => Assert.NotNull(page.Item2));
+        Assert.Equal(shown, Shown());
     }
 
     [Fact]

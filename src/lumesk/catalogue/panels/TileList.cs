@@ -6,6 +6,9 @@ public sealed class TileList : Component
     public const float Gap = 20;
 
     private const float WakeDistance = 420;
+
+    /// <summary>A tile keeps its picture this far out of view, so that scrolling back a little shows it at once.</summary>
+    private const float KeepDistance = 2 * WakeDistance;
     private const float ShortestSlider = 56;
 
     private readonly Box knob = new(Theme.SoftInk.Faded(0.4f), Box.Round) { Hittable = false };
@@ -44,16 +47,26 @@ public sealed class TileList : Component
             PlaceKnob();
         }
 
-        var (top, bottom) = (Scroll.Distance - WakeDistance, Scroll.Distance + Node.Size.Y + WakeDistance);
+        // A hidden list keeps its pictures: coming back from a drawing shows the gallery as it was left.
         for (var i = 0; i < Layoutgroup.Children.Count; i++)
         {
             var tile = Layoutgroup.Children[i];
-            tile.Get<ColoringPageThumbnail>()?.IsInView = isDrawn && tile.Active && -tile.Offset.Y >= top && -tile.Offset.Y <= bottom;
+            if (tile.Get<ColoringPageThumbnail>() is { } thumbnail)
+            {
+                thumbnail.IsInView = isDrawn && tile.Active && IsWithin(tile, WakeDistance);
+                if (isDrawn && !(tile.Active && IsWithin(tile, KeepDistance)))
+                {
+                    thumbnail.LetPictureGo();
+                }
+            }
         }
 
         settledAtVersion = World.Current.Version;
         SleepUntilChange();
     }
+
+    private bool IsWithin(Node tile, float distance) =>
+        -tile.Offset.Y >= Scroll.Distance - distance && -tile.Offset.Y <= Scroll.Distance + Node.Size.Y + distance;
 
     private void PlaceKnob()
     {

@@ -26,10 +26,6 @@ public sealed partial class ColoringPageThumbnail : Component
                 {
                     ShowAgain();
                 }
-                else
-                {
-                    LetPictureGo();
-                }
             }
         }
     }
@@ -96,16 +92,18 @@ public sealed partial class ColoringPageThumbnail : Component
         ShowDetails();
     }
 
-    // A gallery of hundreds scrolled through would otherwise hold a picture for each drawing passed, in memory and in the driver.
-    // This runs as the scene goes too, when the managers may be gone already. A category's own picture stays.
-    private void LetPictureGo()
+    /// <summary>Frees the picture of a tile far out of view; a category's own picture stays, as does one that another tile shows.</summary>
+    /// <remarks>A gallery of hundreds scrolled through would otherwise hold a picture for each drawing passed, in memory and in the driver.</remarks>
+    public void LetPictureGo()
     {
-        var isCategoryPicture = InitColoringpageIndex.Instance?.CategoriesIndex.Exists(category => category.ThumbColoringPage == _coloringPage);
-        if (_customThumbnail is null && isCategoryPicture == false && !_coloringPage.IsInView)
+        if (_customThumbnail is not null || (thumbnail.Texture is null && _coloringPage.Thumbnail is null) || _coloringPage.IsInView
+            || InitColoringpageIndex.Instance?.CategoriesIndex.Exists(category => category.ThumbColoringPage == _coloringPage) != false)
         {
-            thumbnail.Texture = null;
-            SaveLoad.Instance?.ReleaseThumbnail(_coloringPage);
+            return;
         }
+
+        thumbnail.Texture = null;
+        SaveLoad.Instance?.ReleaseThumbnail(_coloringPage);
     }
 
     // The page tells its tiles when either of these has brought the picture.
