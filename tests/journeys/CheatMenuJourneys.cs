@@ -91,11 +91,12 @@ public class CheatMenuJourneys
         }
     }
 
-    // The last part of a popup's scale-in takes no clicks.
+    // The last part of a popup's scale-in takes no clicks, and its end counts as a change of what the user sees: a quick row of
+    // taps begun before it would be dropped as the rest of one burst. On a busy machine its frames come late, so give it time.
     private static void ClickUntil(RealWindow window, Vector2 point, Func<bool> hasWorked, string what)
     {
         window.ClickUntil(point, hasWorked, what);
-        Thread.Sleep(500);
+        Thread.Sleep(1500);
     }
 
     [Fact]
