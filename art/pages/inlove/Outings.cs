@@ -237,40 +237,63 @@ internal static class Outings
     private static void Stargazers(Page p) => p.Framed(() =>
     {
         p.Crescent(130, 140, 88);
-        p.Draw("M800 130C680 70 560 70 440 110Q560 100 620 130Q560 140 520 170C620 140 720 150 800 170Z");
-        p.Stars(830, 150, 74, 310, 90, 32, 940, 310, 34, 940, 70, 22, 690, 290, 28);
-        p.Hearts(340, 250, 48);
-        p.Hill(820, 30);
+        p.Draw("M1000 150C880 90 760 90 640 130Q760 120 820 150Q760 160 720 190C820 160 920 170 1000 190Z");
+        p.Stars(880, 80, 40, 360, 90, 32, 560, 200, 28, 940, 330, 30, 250, 300, 24);
+        p.Hearts(440, 300, 44);
+        p.Hill(850, 30);
+
+        // Grandpa stands at the telescope; Grandma sits on the bench beside him and points out the shooting star.
         p.Figure(() =>
         {
-            p.Draw(Polyline(810, 620, 730, 940).Tube(24), Polyline(810, 620, 900, 940).Tube(24), Circle(810, 620, 32));
-            p.At(800, 560, 1, -32, () => p.Draw(
-                Rect(-150, -18, 60, 36, 6), Rect(-100, -34, 110, 68, 8), Rect(0, -48, 140, 96, 8), Rect(126, -60, 40, 120, 14),
-                Star(64, 0, 30)));
+            p.Draw(Polyline(770, 400, 700, 930).Tube(24), Polyline(770, 400, 860, 930).Tube(24), Circle(770, 400, 32));
+            p.At(770, 360, 1, -32, () => p.Draw(
+                Rect(-176, -18, 60, 36, 6), Rect(-126, -34, 110, 68, 8), Rect(-26, -48, 150, 96, 8), Rect(110, -60, 40, 120, 14),
+                Star(50, 0, 30)));
         });
-        (Couple.HeTurned with
+        p.Figure(() =>
         {
-            Eyes = Eyes.Round,
-            Build = Build.Teen,
-            Jaw = Jaw.Long,
-            FacesLeft = false,
-            Tilt = -5,
+            p.Draw(Rect(70, 560, 24, 200, 10), Rect(80, 732, 300, 34, 12));
+            p.Draw(Rect(100, 766, 26, 160, 8), Rect(330, 766, 26, 160, 8));
+        });
+        var elder = new Person
+        {
+            View = View.Profile,
+            Build = Build.Sturdy,
+            Eyes = Eyes.Happy,
+            Toes = 1,
+            RightArm = Pose.Jointed(0, 30, 0, 60, 0, 90) with { IsBehind = true },
+        };
+        (elder with
+        {
+            Fringe = Fringe.ProfileSoft,
+            Hair = Hair.Chignon,
             Mouth = Mouth.Laugh,
-            Outfit = Outfit.Hoodie(),
-            LeftArm = Pose.Jointed(-43, 26, -72, 90, -122, 130),
-            RightArm = Pose.Jointed(43, 26, 100, 86, 164, 58),
-        }).DrawOn(p, 496, 580, 1.08f);
-        (Couple.SheTurned with
+            Tilt = -10,
+            Outfit = Outfit.SideOn(Checks(36, 45), Sleeve.Long, 150),
+            LeftArm = Pose.Jointed(-2, 34, 64, 40, 130, -30, Hand.Open),
+            LeftLeg = new(96, 160, 104, 282),
+            RightLeg = new(100, 164, 110, 282) { IsBehind = true },
+            Hat = page =>
+            {
+                Elders.Spectacles(page);
+                Garden.Blossom(page, -60, -120, 30);
+            },
+        }).DrawOn(p, 190, 580, 1);
+        (elder with
         {
-            Jaw = Jaw.Round,
-            Eyes = Eyes.Lidded,
-            Fringe = Fringe.TurnedWisps,
-            Tilt = -8,
-            Mouth = Mouth.Smile,
-            Hair = Hair.Bob,
-            Outfit = Outfit.Dress(Scatter(50, Star(0, 0, 16))),
-            LeftArm = Pose.Jointed(-43, 26, -100, 72, -50, 102),
-            RightArm = Pose.Jointed(43, 26, 78, 92, 138, 128),
-        }).DrawOn(p, 204, 586, 1.08f);
+            Fringe = Elders.BaldRim,
+            Hair = Hair.None,
+            Mouth = Mouth.Hidden,
+            Eyes = Eyes.Asleep,
+            Outfit = Outfit.SideOn(Stripes(30), Sleeve.Long, 128) with { TrouserLength = 0.94f },
+            LeftArm = Pose.Jointed(-2, 34, 70, 100, 136, 60, Hand.Fist),
+            LeftLeg = new(-4, 232, -4, 312),
+            RightLeg = new(10, 230, 14, 312) { IsBehind = true },
+            Hat = page =>
+            {
+                Elders.Spectacles(page);
+                Elders.Moustache(page);
+            },
+        }).DrawOn(p, 560, 540, 1.02f);
     });
 }
