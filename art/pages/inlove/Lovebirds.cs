@@ -69,11 +69,11 @@ internal static class Lovebirds
         // The little owl peeps out of its hollow in the trunk; the big one sits out on the branch and looks back at it.
         p.Draw(Shape.Svg("M240 830C500 800 760 820 1044 760").Ribbon(84, 62, 50));
         p.Draw("M20 1044C70 860 60 500 80-20H340C320 500 310 860 380 1044Z", Stripes(74, 90, 8));
-        var hollow = Ellipse(208, 480, 96, 128);
-        p.Draw(hollow.Grow(20));
-        p.Draw(hollow, () => Owl(p, 212, 636, 0.56f, 4, asleep: false, () => Trinkets.Bow(p, 0, -470, 60, tails: false)));
+        var hollow = Ellipse(208, 480, 96, 132);
+        p.Draw(hollow.Grow(16));
+        p.Draw(hollow, () => Owl(p, 212, 660, 0.6f, 4, asleep: false, () => Trinkets.Bow(p, 0, -470, 60, tails: false)));
         p.Frond(330, 840, 120, 200);
-        p.Frond(560, 812, 110, 160);
+        p.Frond(660, 808, 110, 160);
         p.Frond(900, 790, 130, 30);
         foreach (var (x, y) in new[] { (560, 930), (760, 920) })
         {

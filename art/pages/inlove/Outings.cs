@@ -75,7 +75,6 @@ internal static class Outings
             {
                 Fringe = Fringe.TurnedCurls,
                 Hair = Hair.None,
-                Eyes = Eyes.Round,
                 Outfit = Outfit.Tee(Stripes(34)),
                 LeftArm = Pose.Jointed(-43, 26, -116, 60, -186, 20, Hand.Open),
             }).DrawOn(p, 612, 790, 0.7f, flip: true);
@@ -137,29 +136,40 @@ internal static class Outings
         p.Hearts(520, 170, 60, 620, 90, 30);
         p.Hill(540, 50);
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
+        // Grandma and Grandpa go out rowing, as they did when they were young.
         var she = Couple.SheTurned with
         {
-            Build = Build.Teen,
-            Jaw = Jaw.Pointed,
-            Eyes = Eyes.Almond,
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
+            Eyes = Eyes.Happy,
+            Hair = Hair.Chignon,
+            Fringe = Fringe.TurnedWisps,
+            Mouth = Mouth.Laugh,
+            Outfit = Outfit.Coat(Checks(34, 45)),
             LeftArm = Pose.Jointed(-43, 26, -80, 90, -70, 160),
             RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
             Hat = _ =>
             {
+                Elders.TurnedSpectacles(p);
                 p.Draw(Ellipse(0, -104, 176, 36), "M-96-112C-96-210 96-210 96-112Q0-92-96-112Z", "M-92-138Q0-120 92-138L96-112Q0-92-96-112Z");
                 Garden.Blossom(p, -70, -126, 34);
             },
         };
         var he = Couple.HeTurned with
         {
-            Eyes = Eyes.Dot,
-            Fringe = Fringe.TurnedQuiff,
-            Build = Build.Teen,
-            Jaw = Jaw.Long,
-            Mouth = Mouth.Laugh,
-            Outfit = Outfit.Tee(Stripes(24)),
+            Eyes = Eyes.Happy,
+            Fringe = Elders.TurnedBaldRim,
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
+            Mouth = Mouth.Hidden,
+            Outfit = Outfit.Sweater(Stripes(24)),
             LeftArm = Pose.Jointed(-43, 26, -76, 90, -110, 160),
             RightArm = Pose.Jointed(43, 26, 98, 84, 32, 102, Hand.Fist),
+            Hat = _ =>
+            {
+                Elders.TurnedSpectacles(p);
+                Elders.TurnedMoustache(p);
+            },
         };
         p.Inside(Rect(0, 0, 1024, 760), () =>
         {
