@@ -12,36 +12,41 @@ internal static class Outings
     [Page("sweetheart_one_umbrella_03")]
     private static void SharedUmbrella(Page p) => p.Framed(() =>
     {
-        p.Bush(110, 860, 220);
-        p.Bush(914, 860, 220);
-        p.Hill(840, 10);
-        p.Draw(Ellipse(512, 940, 370, 46), Ellipse(512, 938, 280, 26));
-        p.Raindrops(70, 90, 28, 180, 70, 22, 950, 90, 28, 850, 70, 22, 80, 450, 28, 940, 440, 28, 130, 640, 26, 940, 580, 26);
-        p.At(512, 320, 1.6f, () => p.Figure(() =>
+        // Seen from behind, the two walk home together along the lane under one umbrella, in the rain.
+        p.Hill(560, 16);
+        p.House(820, 556, 130, 120);
+        p.Tree(110, 620, 300);
+        p.Draw("M220 1044C300 860 620 720 760 556H800C770 720 760 880 860 1044Z");
+        p.Pebbles(300, 1000, 26, 770, 990, 24, 720, 640, 14);
+        p.Draw(Ellipse(760, 940, 60, 16), Ellipse(260, 940, 70, 18));
+        p.Raindrops(70, 90, 28, 960, 90, 28, 70, 440, 26, 950, 420, 28, 950, 560, 22, 80, 760, 26, 940, 830, 26);
+        var walker = new Person { View = View.Back, Toes = 0 };
+        (walker with
         {
-            p.Draw(Shape.Svg("M0-20V270C0 300 30 300 30 274").Tube(10));
+            Fringe = BackHair.Long,
+            Outfit = Outfit.Dress(Dots(40, 10)) with { Shoes = Shoes.Boots, Sleeve = Sleeve.Long },
+            LeftArm = new(-64, 80, -84, 130),
+            RightArm = Pose.Jointed(43, 26, 80, 104, 104, 70, Hand.Fist),
+            LeftLeg = new(-27, 230, -26, 306),
+            RightLeg = new(27, 224, 34, 290),
+            Hat = _ => Trinkets.Bow(p, 0, 50, 48, tails: false),
+        }).DrawOn(p, 400, 610, 1.05f);
+        (walker with
+        {
+            Build = Build.Sturdy,
+            Fringe = BackHair.Short,
+            Outfit = Outfit.Sweater(Stripes(30)) with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
+            LeftArm = Pose.Jointed(-43, 26, -80, 60, -96, 10, Hand.Fist),
+            RightArm = new(64, 80, 88, 128),
+            LeftLeg = new(-27, 224, -34, 290),
+            RightLeg = new(27, 230, 28, 306),
+        }).DrawOn(p, 616, 606, 1.05f);
+        p.At(512, 300, 1.5f, () => p.Figure(() =>
+        {
+            p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
             p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
                 p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
         }));
-        (Couple.SheTurned with
-        {
-            Jaw = Jaw.Pointed,
-            Fringe = Fringe.TurnedWisps,
-            Eyes = Eyes.Dot,
-            Hair = Hair.Bob,
-            Outfit = Outfit.Coat(Outfit.Plain),
-            RightArm = Pose.Jointed(43, 26, 88, 92, 156, 110, Hand.Fist),
-        }).DrawOn(p, 338, 590, 1.04f);
-        (Couple.HeTurned with
-        {
-            Eyes = Eyes.Round,
-            Build = Build.Sturdy,
-            Jaw = Jaw.Round,
-            Mouth = Mouth.Laugh,
-            Outfit = Outfit.Hoodie() with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
-            LeftArm = Pose.Jointed(-43, 26, -92, 88, -156, 70, Hand.Fist),
-            RightArm = Pose.Jointed(43, 26, 90, 88, 150, 64, Hand.Open),
-        }).DrawOn(p, 678, 586, 1.05f);
     });
 
     [Page("sweetheart_balloon_ride_04")]
