@@ -108,7 +108,8 @@ internal static class FurryCouples
         Spotted(Limb(neck, 134, 100, 78), 56, flip ? 3 : 1);
         Leg(140, 156, 16);
         Leg(-120, -140, -30);
-        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 76, flip ? 4 : 2);
+        var body = Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300);
+        Spotted(body, 76, flip ? 4 : 2);
         p.Draw(Shape.Svg("M206-820L196-890").Tube(20), Circle(196, -894, 19), Shape.Svg("M238-826L244-896").Tube(20), Circle(246, -900, 19));
         p.Draw(Leaf(110, 56).At(190, -800, 1, -70));
         p.Draw("M170-780C176-840 250-856 300-830C346-806 392-770 384-730C378-700 330-692 296-700C250-706 176-720 170-780Z",
@@ -135,13 +136,17 @@ internal static class FurryCouples
         Shape? coat = null;
         foreach (var middle in tries)
         {
-            var corners = random.Next(5, 8);
+            var count = random.Next(5, 8);
             var start = Between(0, 360);
-            var reaches = Enumerable.Range(0, corners).Select(i => (Reach: Between(0.72f, 1), Turn: start + ((i + Between(-0.22f, 0.22f)) * 360 / corners))).ToList();
+            var reaches = Enumerable.Range(0, count)
+                .Select(i => (Reach: Between(0.72f, 1), Turn: start + ((i + Between(-0.22f, 0.22f)) * 360 / count)))
+                .ToList();
             foreach (var size in Steps(0.3f, Between(0.55f, 0.8f), 0.05f).Reverse())
             {
-                var outline = Shape.Straight(reaches.Select(corner => middle + Polar(gap * size * corner.Reach, corner.Turn)), closed: true).Grow(-6).Grow(6);
-                if (outline.Grow(13).Spots(28).All(spot => shape.Contains(spot.X, spot.Y)) && (coat is null || (outline.Grow(11) & coat).Bounds.IsEmpty))
+                var corners = reaches.Select(corner => middle + Polar(gap * size * corner.Reach, corner.Turn));
+                var outline = Shape.Straight(corners, closed: true).Grow(-6).Grow(6);
+                var inside = outline.Grow(13).Spots(28).All(spot => shape.Contains(spot.X, spot.Y));
+                if (inside && (coat is null || (outline.Grow(11) & coat).Bounds.IsEmpty))
                 {
                     coat = coat is null ? outline : coat + outline;
                     page.Draw(outline, Pen.Fine);

@@ -20,8 +20,8 @@ internal static class Lovebirds
         p.Draw(Rect(0, 660, 1024, 400), Waves(70, 256, 10));
 
         // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers.
-        Swan(p, 230, 0, 1.08f, () => p.At(318, 560, 0.44f, () => Swan(p, -90, -700, 1, () => { }, () => Trinkets.Crown(p, 70, 286, 70, -14), asleep: true)),
-            () => Garden.Blossom(p, 100, 304, 40));
+        void Cygnet() => Swan(p, -90, -700, 1, () => { }, () => Trinkets.Crown(p, 70, 286, 70, -14), asleep: true);
+        Swan(p, 230, 0, 1.08f, () => p.At(318, 560, 0.44f, Cygnet), () => Garden.Blossom(p, 100, 304, 40));
         Each((x, y, size) =>
         {
             p.Draw(Ellipse(x, y, size * 1.2f, size * 0.32f));
@@ -110,7 +110,8 @@ internal static class Lovebirds
         });
     });
 
-    private static void Owl(Page p, float x, float y, float scale, float lean, bool asleep, Action wearing) => p.At(x, y, scale, lean, () => p.Figure(() =>
+    private static void Owl(Page p, float x, float y, float scale, float lean, bool asleep, Action wearing) =>
+        p.At(x, y, scale, lean, () => p.Figure(() =>
     {
         p.Draw(Shape.Svg("M0-450Q70-450 140-496Q160-440 146-400C190-300 200-10 0 0").Symmetric());
         p.Draw(Ellipse(0, -130, 112, 118), Scales(56));
@@ -134,7 +135,8 @@ internal static class Lovebirds
         wearing();
     }));
 
-    private static void Penguin(Page p, float x, float y, float scale, float lean, bool flip, Action wearing) => p.At(x, y, scale, lean, flip, () => p.Figure(() =>
+    private static void Penguin(Page p, float x, float y, float scale, float lean, bool flip, Action wearing) =>
+        p.At(x, y, scale, lean, flip, () => p.Figure(() =>
     {
         p.Draw(Drop(190, 74).At(-104, -270, 1, 206), Drop(130, 66).At(80, -250, 1, 112));
         p.Draw(Shape.Svg("M0-480C110-480 136-380 128-290C190-150 170 0 0 0").Symmetric());
