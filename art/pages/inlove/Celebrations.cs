@@ -184,36 +184,40 @@ internal static class Celebrations
     [Page("sweetheart_winter_scarf_16")]
     private static void WinterScarf(Page p) => p.Framed(() =>
     {
-        p.Snowflakes(100, 100, 58, 924, 100, 58, 84, 740, 46, 940, 720, 46);
-        p.Hill(900, 30);
-        p.Hearts(512, 110, 60);
+        p.Snowflakes(80, 110, 50, 944, 110, 50, 70, 560, 40, 954, 520, 40);
+        p.Hearts(512, 120, 44);
+
+        // Close up, cheek to cheek, under one long scarf that goes round both their necks.
         (Couple.He with
         {
             Build = Build.Teen,
             Jaw = Jaw.Long,
             Fringe = Fringe.Tousled,
+            Tilt = -12,
             Outfit = Outfit.Sweater(Zigzags(32, 18)),
             LeftArm = new(-70, 96, -104, 140),
             RightArm = new(70, 90, 74, 150),
-            Hat = _ => BobbleHat(p, Stripes(36, 0, -14)),
-        }).DrawOn(p, 730, 640, 1.5f);
+            Hat = _ =>
+            {
+                BobbleHat(p, Stripes(36, 0, -14));
+                Face.Freckles(p);
+            },
+        }).DrawOn(p, 724, 730, 1.8f);
         (Couple.She with
         {
             Jaw = Jaw.Round,
             Hair = Hair.Bob,
             Eyes = Eyes.Asleep,
-            Tilt = 10,
+            Tilt = 12,
             Outfit = Outfit.Coat(Outfit.Plain),
             LeftArm = new(-70, 90, -84, 150),
             RightArm = new(70, 96, 104, 130),
             Hat = _ => BobbleHat(p, Scatter(50, Heart(0, 0, 15))),
-        }).DrawOn(p, 296, 660, 1.5f);
+        }).DrawOn(p, 300, 740, 1.8f);
         p.Figure(() =>
         {
-            p.Draw(Pose.Cloth("M780 670Q800 760 784 860", 0, 1, 56, 66), Stripes(40));
-            p.Draw(Pose.Cloth("M246 690Q230 780 250 880", 0, 1, 56, 66), Stripes(40));
-            p.Banded("M230 676C310 730 420 690 512 710S720 716 796 656", 13, 58);
-            p.Draw(Heart(512, 850, 74), Heart(512, 850, 44));
+            p.Draw(Pose.Cloth("M250 790Q236 880 256 1000", 0, 1, 80, 96), Stripes(52));
+            p.Banded("M170 772C300 840 420 800 512 814S740 820 860 760", 13, 84);
         });
     });
 

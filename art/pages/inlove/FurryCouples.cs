@@ -13,20 +13,39 @@ internal static class FurryCouples
     [Page("sweetheart_rooftop_cats_07")]
     private static void RooftopCats(Page p) => p.Framed(() =>
     {
-        p.Draw(Circle(512, 450, 400));
-        p.Stars(90, 100, 46, 934, 100, 46, 70, 300, 26, 956, 300, 26);
-        p.Draw(Heart(512, 190, 84), Heart(512, 190, 52));
+        p.Draw(Circle(420, 400, 300));
+        p.Stars(90, 100, 46, 934, 100, 46, 70, 300, 26, 956, 300, 26, 820, 250, 30);
+        p.Draw(Heart(594, 206, 62), Heart(594, 206, 36));
+
+        // One cat sits up on the roof and keeps watch by the moon; the other lies curled up asleep on the warm chimney.
+        p.Draw(Rect(700, 520, 220, 310), Checks(62));
+        p.Draw(Rect(680, 500, 260, 50, 14));
         p.Draw(Rect(0, 800, 1024, 300), Scales(96));
         p.Banded("M-20 800H1044", 9, 44);
-        p.Cat(680, 790, 1.75f, -12);
-        p.At(344, 790, 1, 0, true, () => p.Cat(0, 0, 1.68f, -14, asleep: true));
+        p.Cat(380, 790, 1.75f, -8);
+        CurledCat(p, 816, 502, 0.72f);
         p.Figure(() =>
         {
-            Garden.Blossom(p, 262, 360, 54);
-            Trinkets.Pearls(p, "M270 584Q340 630 420 598", 14);
-            Trinkets.Bow(p, 684, 596, 62, tails: false);
+            Trinkets.Pearls(p, "M306 584Q376 630 456 598", 14);
+            Garden.Blossom(p, 298, 360, 54);
         }, 1);
     });
+
+    /// <summary>A cat curled up asleep with its tail round its front, facing left, lying on y = 0 and about 330 wide.</summary>
+    private static void CurledCat(Page p, float x, float y, float scale) => p.At(x, y, scale, () => p.Figure(() =>
+    {
+        p.Draw("M-150 0C-176-110-80-190 30-190C150-190 200-100 176 0Z", Stripes(46, -30, 10));
+        p.Banded("M170-10C150 40-60 40-160 20", 7, 40, 48, 36);
+        p.At(-120, -110, 1, -14, () =>
+        {
+            p.Mirrored(() => p.Draw("M20-56Q50-96 78-102Q92-66 80-22Z", "M42-54Q54-74 68-80Q74-62 70-42Z"));
+            p.Draw(Shape.Svg("M0-64C60-64 90-26 90 12C90 52 44 64 0 64").Symmetric());
+            p.Mirrored(() => p.Line("M70 20L106 14M70 32L102 40M0 20C0 40 18 40 22 30"));
+            p.Ink("M-9 14H9L0 25Z");
+            p.Mirrored(() => p.ShutEye(40, 2, 16));
+        });
+        p.Draw(Ellipse(-60, -14, 44, 24), Ellipse(-10, -8, 40, 22));
+    }));
 
     [Page("sweetheart_bunny_meadow_13")]
     private static void BunnyMeadow(Page p) => p.Framed(() =>
@@ -71,7 +90,7 @@ internal static class FurryCouples
     /// <summary>A giraffe facing right, standing on the origin, about 900 tall: a sloping back, a long neck and jointed legs.</summary>
     private static void Giraffe(Page p, float x, float y, float scale, bool flip, Action wearing) => p.At(x, y, scale, 0, flip, () => p.Figure(() =>
     {
-        void Spotted(Shape part, float gap) => p.Draw(part, Scatter(gap, Star(0, 0, 18, 3, 0.8f).Grow(8)));
+        void Spotted(Shape part, float gap, int seed) => p.Draw(part, Patches(gap, seed));
 
         // A leg narrows to the knee, swells there, and narrows again to its hoof; a hind leg bends back at the hock.
         void Leg(float top, float foot, float bend)
@@ -86,10 +105,11 @@ internal static class FurryCouples
         p.Draw(Limb("M-168-350C-196-300-204-250-200-190", 12), Fluffy(Ellipse(-200, -172, 15, 26), 14));
         var neck = Curve(120, -370, 160, -520, 200, -660, 236, -760);
         p.Draw(Fluffy(Limb(Curve(70, -420, 110, -540, 150, -660, 186, -750), 40), 30));
-        Spotted(Limb(neck, 134, 100, 78), 64);
+        Spotted(Limb(neck, 134, 100, 78), 56, flip ? 3 : 1);
         Leg(140, 156, 16);
         Leg(-120, -140, -30);
-        Spotted(Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300), 68);
+        var body = Blob(-186, -340, -140, -400, 0, -428, 130, -476, 212, -446, 220, -360, 160, -296, 20, -282, -110, -284, -178, -300);
+        Spotted(body, 76, flip ? 4 : 2);
         p.Draw(Shape.Svg("M206-820L196-890").Tube(20), Circle(196, -894, 19), Shape.Svg("M238-826L244-896").Tube(20), Circle(246, -900, 19));
         p.Draw(Leaf(110, 56).At(190, -800, 1, -70));
         p.Draw("M170-780C176-840 250-856 300-830C346-806 392-770 384-730C378-700 330-692 296-700C250-706 176-720 170-780Z",
@@ -99,6 +119,42 @@ internal static class FurryCouples
         p.Line("M332-720Q352-712 372-724", Pen.Normal);
         wearing();
     }));
+
+    /// <summary>
+    /// A giraffe's coat: rounded patches of uneven size and shape, each a few corners pulled in or out, with lanes between
+    /// them that never pinch shut. Only whole patches that stand clear of the outline are drawn.
+    /// </summary>
+    private static Ornament Patches(float gap, int seed) => (page, shape) =>
+    {
+        var random = new Random(seed);
+        float Between(float low, float high) => low + (random.NextSingle() * (high - low));
+        var box = shape.Bounds;
+        var tries = Steps(box.Top, box.Bottom, gap * 0.2f)
+            .SelectMany(y => Steps(box.Left, box.Right, gap * 0.2f), (y, x) => (Middle: new SKPoint(x, y), Order: random.Next()))
+            .OrderBy(candidate => candidate.Order)
+            .Select(candidate => candidate.Middle);
+        Shape? coat = null;
+        foreach (var middle in tries)
+        {
+            var count = random.Next(5, 8);
+            var start = Between(0, 360);
+            var reaches = Enumerable.Range(0, count)
+                .Select(i => (Reach: Between(0.72f, 1), Turn: start + ((i + Between(-0.22f, 0.22f)) * 360 / count)))
+                .ToList();
+            foreach (var size in Steps(0.3f, Between(0.55f, 0.8f), 0.05f).Reverse())
+            {
+                var corners = reaches.Select(corner => middle + Polar(gap * size * corner.Reach, corner.Turn));
+                var outline = Shape.Straight(corners, closed: true).Grow(-6).Grow(6);
+                var inside = outline.Grow(13).Spots(28).All(spot => shape.Contains(spot.X, spot.Y));
+                if (inside && (coat is null || (outline.Grow(11) & coat).Bounds.IsEmpty))
+                {
+                    coat = coat is null ? outline : coat + outline;
+                    page.Draw(outline, Pen.Fine);
+                    break;
+                }
+            }
+        }
+    };
 
     [Page("sweetheart_teddy_bears_17")]
     private static void TeddyBears(Page p)

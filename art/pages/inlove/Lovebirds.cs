@@ -1,4 +1,5 @@
 using Lumesk.Art.Pages.Creatures;
+using static Lumesk.Art.Pages.Creatures.Features;
 using Lumesk.Art.Pages.Figures;
 using static Lumesk.Art.Pages.Figures.Props;
 using static Lumesk.Art.Pages.Ornaments;
@@ -17,44 +18,70 @@ internal static class Lovebirds
         Backdrops.Clouds(p, 130, 110, 200, 894, 110, 200);
         p.Draw(Heart(512, 94, 54));
         p.Draw(Rect(0, 660, 1024, 400), Waves(70, 256, 10));
-        p.At(512, 0, () => p.Mirrored(() =>
-        {
-            p.Figure(() =>
-            {
-                var neck = Shape.Svg("M90 740C30 620 210 520 200 370C192 250 70 240 52 350").Ribbon(130, 72, 56, 52, 70);
-                p.Draw("M30 366L4 452Q44 430 68 386Z");
-                p.Draw(neck + "M22 730C20 640 140 620 240 650C330 670 420 640 470 580C480 760 380 836 220 836C100 836 24 810 22 730Z");
-                p.ShutEye(62, 340, 14);
-                foreach (var (length, width) in new[] { (300, 84), (210, 64), (130, 48) })
-                {
-                    p.Draw(Steps(34, 90, 14).Select(turn => Drop(length - ((turn - 34) * length / 260f), width).At(160, 760, 1, turn)));
-                }
 
-                p.Draw(Ellipse(176, 750, 46, 38, -30));
-            });
-            p.Draw(Ellipse(330, 944, 130, 34));
-            p.At(330, 944, () => p.Draw(new[] { -70, 70, -36, 36, 0 }.Select(turn => Petal(108, 58).Turn(turn))));
-        }));
-        Trinkets.Crown(p, 630, 246, 44, 10);
-        p.Flowers(390, 250, 40);
+        // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers.
+        void Cygnet() => Swan(p, -90, -700, 1, () => { }, () => Trinkets.Crown(p, 70, 286, 70, -14), asleep: true);
+        Swan(p, 230, 0, 1.08f, () => p.At(318, 560, 0.44f, Cygnet), () => Garden.Blossom(p, 100, 304, 40));
+        Each((x, y, size) =>
+        {
+            p.Draw(Ellipse(x, y, size * 1.2f, size * 0.32f));
+            p.At(x, y, size / 108, () => p.Draw(new[] { -70, 70, -36, 36, 0 }.Select(turn => Petal(108, 58).Turn(turn))));
+        }, 130, 944, 100, 880, 950, 120);
+        p.Hearts(170, 440, 36, 110, 560, 24);
     });
+
+    /// <summary>
+    /// A swan facing left, its head near x = 60 and its breast on the water at y = 836; what rides on its back is drawn over its
+    /// wing feathers.
+    /// </summary>
+    private static void Swan(Page p, float x, float y, float scale, Action riding, Action wearing, bool asleep = false) =>
+        p.At(x, y, scale, () => p.Figure(() =>
+    {
+        var neck = Shape.Svg("M90 740C30 620 210 520 200 370C192 250 70 240 52 350").Ribbon(130, 72, 56, 52, 70);
+        p.Draw("M30 366L4 452Q44 430 68 386Z");
+        p.Draw(neck + "M22 730C20 640 140 620 240 650C330 670 420 640 470 580C480 760 380 836 220 836C100 836 24 810 22 730Z");
+        if (asleep)
+        {
+            p.ShutEye(62, 340, 14);
+        }
+        else
+        {
+            p.Eye(62, 340, 13);
+        }
+
+        foreach (var (length, width) in new[] { (300, 84), (210, 64), (130, 48) })
+        {
+            p.Draw(Steps(34, 90, 14).Select(turn => Drop(length - ((turn - 34) * length / 260f), width).At(160, 760, 1, turn)));
+        }
+
+        riding();
+        p.Draw(Ellipse(176, 750, 46, 38, -30));
+        wearing();
+    }));
 
     [Page("sweetheart_owl_branch_05")]
     private static void OwlBranch(Page p) => p.Framed(() =>
     {
-        p.Draw(Heart(512, 410, 410).Scalloped(60), Heart(512, 410, 372));
-        p.Stars(90, 90, 44, 934, 90, 44);
-        p.Hearts(260, 150, 30, 764, 150, 30);
-        foreach (var (x, y) in new[] { (330, 920), (512, 936), (694, 910) })
+        p.Draw(Heart(630, 400, 340).Scalloped(60), Heart(630, 400, 302));
+        p.Stars(934, 90, 44, 440, 70, 30);
+        p.Hearts(860, 170, 30, 420, 170, 24);
+
+        // The little owl peeps out of its hollow in the trunk; the big one sits out on the branch and looks back at it.
+        p.Draw(Shape.Svg("M240 830C500 800 760 820 1044 760").Ribbon(84, 62, 50));
+        p.Draw("M20 1044C70 860 60 500 80-20H340C320 500 310 860 380 1044Z", Stripes(74, 90, 8));
+        var hollow = Ellipse(208, 480, 96, 132);
+        p.Draw(hollow.Grow(16));
+        p.Draw(hollow, () => Owl(p, 212, 660, 0.6f, 4, asleep: false, () => Trinkets.Bow(p, 0, -470, 60, tails: false)));
+        p.Frond(330, 840, 120, 200);
+        p.Frond(660, 808, 110, 160);
+        p.Frond(900, 790, 130, 30);
+        foreach (var (x, y) in new[] { (560, 930), (760, 920) })
         {
-            p.Line(Polyline(x, 790, x, y));
-            p.Hearts(x, y, 44);
+            p.Line(Polyline(x, 820, x, y));
+            p.Hearts(x, y, 40);
         }
 
-        p.Mirrored(() => Each((x, y, turn) => p.Frond(x, y, 130, turn), 110, 800, -10, 120, 830, 200, 160, 820, 150), 512);
-        p.Draw(Shape.Svg("M-20 850C300 760 700 830 1044 770").Ribbon(76, 62, 50));
-        Owl(p, 326, 2, asleep: true, () => Garden.Bow(p, -90, -470, 70, -24));
-        Owl(p, 698, -2, asleep: false, () => Trinkets.Bow(p, 0, -226, 56, tails: false));
+        Owl(p, 700, 796, 1, -4, asleep: false, () => Garden.Bow(p, -90, -470, 70, -24));
     });
 
     [Page("sweetheart_penguin_pair_10")]
@@ -66,22 +93,25 @@ internal static class Lovebirds
         p.Pine(70, 760, 420);
         p.Pine(960, 740, 380);
         p.Draw(Curve(0, 850, 300, 800, 700, 850, 1024, 790).ClosedBelow());
-        p.Line("M512 620Q490 460 512 300", Pen.Normal);
-        p.Figure(() => p.Draw(Heart(512, 220, 116), Heart(512, 220, 70)));
-        Penguin(p, 306, false, () =>
-        {
-            Garden.Blossom(p, -70, -450, 58);
-            Trinkets.Pearls(p, "M-116-262Q10-190 122-262", 16);
-        });
-        Penguin(p, 718, true, () =>
+        p.Draw(Heart(230, 320, 96), Heart(230, 320, 56));
+
+        // A big penguin leans down to its chick, which holds up a heart on a string.
+        Penguin(p, 620, 860, 1.02f, -8, false, () =>
         {
             p.Draw(Rect(-26, 0, 52, 130, 8).At(-70, -240, 1, 10), Stripes(30));
             p.Banded("M-116-266Q10-206 120-266", 6, 44);
-            p.At(-26, -462, 1, -12, () => p.Draw(Rect(-58, -104, 116, 100, 10), Rect(-58, -44, 116, 30), Rect(-92, -18, 184, 24, 12)));
+            p.At(-6, -462, 1, -6, () => p.Draw(Rect(-58, -104, 116, 100, 10), Rect(-58, -44, 116, 30), Rect(-92, -18, 184, 24, 12)));
+        });
+        p.Line("M230 410Q280 580 250 752", Pen.Normal);
+        Penguin(p, 380, 872, 0.62f, 6, true, () =>
+        {
+            p.Draw(Fluffy(Ellipse(10, -480, 40, 28), 20));
+            Trinkets.Pearls(p, "M-116-262Q10-190 122-262", 18);
         });
     });
 
-    private static void Owl(Page p, float x, float lean, bool asleep, Action wearing) => p.At(x, 786, 1, lean, () => p.Figure(() =>
+    private static void Owl(Page p, float x, float y, float scale, float lean, bool asleep, Action wearing) =>
+        p.At(x, y, scale, lean, () => p.Figure(() =>
     {
         p.Draw(Shape.Svg("M0-450Q70-450 140-496Q160-440 146-400C190-300 200-10 0 0").Symmetric());
         p.Draw(Ellipse(0, -130, 112, 118), Scales(56));
@@ -105,7 +135,8 @@ internal static class Lovebirds
         wearing();
     }));
 
-    private static void Penguin(Page p, float x, bool flip, Action wearing) => p.At(x, 840, 1, flip ? -5 : 5, flip, () => p.Figure(() =>
+    private static void Penguin(Page p, float x, float y, float scale, float lean, bool flip, Action wearing) =>
+        p.At(x, y, scale, lean, flip, () => p.Figure(() =>
     {
         p.Draw(Drop(190, 74).At(-104, -270, 1, 206), Drop(130, 66).At(80, -250, 1, 112));
         p.Draw(Shape.Svg("M0-480C110-480 136-380 128-290C190-150 170 0 0 0").Symmetric());

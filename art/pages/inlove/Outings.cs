@@ -12,36 +12,41 @@ internal static class Outings
     [Page("sweetheart_one_umbrella_03")]
     private static void SharedUmbrella(Page p) => p.Framed(() =>
     {
-        p.Bush(110, 860, 220);
-        p.Bush(914, 860, 220);
-        p.Hill(840, 10);
-        p.Draw(Ellipse(512, 940, 370, 46), Ellipse(512, 938, 280, 26));
-        p.Raindrops(70, 90, 28, 180, 70, 22, 950, 90, 28, 850, 70, 22, 80, 450, 28, 940, 440, 28, 130, 640, 26, 940, 580, 26);
-        p.At(512, 320, 1.6f, () => p.Figure(() =>
+        // Seen from behind, the two walk home together along the lane under one umbrella, in the rain.
+        p.Hill(560, 16);
+        p.House(820, 556, 130, 120);
+        p.Tree(110, 620, 300);
+        p.Draw("M220 1044C300 860 620 720 760 556H800C770 720 760 880 860 1044Z");
+        p.Pebbles(300, 1000, 26, 770, 990, 24, 720, 640, 14);
+        p.Draw(Ellipse(760, 940, 60, 16), Ellipse(260, 940, 70, 18));
+        p.Raindrops(70, 90, 28, 960, 90, 28, 70, 440, 26, 950, 420, 28, 950, 560, 22, 80, 760, 26, 940, 830, 26);
+        var walker = new Person { View = View.Back, Toes = 0 };
+        (walker with
         {
-            p.Draw(Shape.Svg("M0-20V270C0 300 30 300 30 274").Tube(10));
+            Fringe = BackHair.Long,
+            Outfit = Outfit.Dress(Dots(40, 10)) with { Shoes = Shoes.Boots, Sleeve = Sleeve.Long },
+            LeftArm = new(-64, 80, -84, 130),
+            RightArm = Pose.Jointed(43, 26, 80, 104, 104, 70, Hand.Fist),
+            LeftLeg = new(-27, 230, -26, 306),
+            RightLeg = new(27, 224, 34, 290),
+            Hat = _ => Trinkets.Bow(p, 0, 50, 48, tails: false),
+        }).DrawOn(p, 400, 610, 1.05f);
+        (walker with
+        {
+            Build = Build.Sturdy,
+            Fringe = BackHair.Short,
+            Outfit = Outfit.Sweater(Stripes(30)) with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
+            LeftArm = Pose.Jointed(-43, 26, -80, 60, -96, 10, Hand.Fist),
+            RightArm = new(64, 80, 88, 128),
+            LeftLeg = new(-27, 224, -34, 290),
+            RightLeg = new(27, 230, 28, 306),
+        }).DrawOn(p, 616, 606, 1.05f);
+        p.At(512, 300, 1.5f, () => p.Figure(() =>
+        {
+            p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
             p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
                 p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
         }));
-        (Couple.SheTurned with
-        {
-            Jaw = Jaw.Pointed,
-            Fringe = Fringe.TurnedWisps,
-            Eyes = Eyes.Dot,
-            Hair = Hair.Bob,
-            Outfit = Outfit.Coat(Outfit.Plain),
-            RightArm = Pose.Jointed(43, 26, 88, 92, 156, 110, Hand.Fist),
-        }).DrawOn(p, 338, 590, 1.04f);
-        (Couple.HeTurned with
-        {
-            Eyes = Eyes.Round,
-            Build = Build.Sturdy,
-            Jaw = Jaw.Round,
-            Mouth = Mouth.Laugh,
-            Outfit = Outfit.Hoodie() with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
-            LeftArm = Pose.Jointed(-43, 26, -92, 88, -156, 70, Hand.Fist),
-            RightArm = Pose.Jointed(43, 26, 90, 88, 150, 64, Hand.Open),
-        }).DrawOn(p, 678, 586, 1.05f);
     });
 
     [Page("sweetheart_balloon_ride_04")]
@@ -75,7 +80,6 @@ internal static class Outings
             {
                 Fringe = Fringe.TurnedCurls,
                 Hair = Hair.None,
-                Eyes = Eyes.Round,
                 Outfit = Outfit.Tee(Stripes(34)),
                 LeftArm = Pose.Jointed(-43, 26, -116, 60, -186, 20, Hand.Open),
             }).DrawOn(p, 612, 790, 0.7f, flip: true);
@@ -137,29 +141,40 @@ internal static class Outings
         p.Hearts(520, 170, 60, 620, 90, 30);
         p.Hill(540, 50);
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
+        // Grandma and Grandpa go out rowing, as they did when they were young.
         var she = Couple.SheTurned with
         {
-            Build = Build.Teen,
-            Jaw = Jaw.Pointed,
-            Eyes = Eyes.Almond,
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
+            Eyes = Eyes.Happy,
+            Hair = Hair.Chignon,
+            Fringe = Fringe.TurnedWisps,
+            Mouth = Mouth.Laugh,
+            Outfit = Outfit.Coat(Checks(34, 45)),
             LeftArm = Pose.Jointed(-43, 26, -80, 90, -70, 160),
             RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
             Hat = _ =>
             {
+                Elders.TurnedSpectacles(p);
                 p.Draw(Ellipse(0, -104, 176, 36), "M-96-112C-96-210 96-210 96-112Q0-92-96-112Z", "M-92-138Q0-120 92-138L96-112Q0-92-96-112Z");
                 Garden.Blossom(p, -70, -126, 34);
             },
         };
         var he = Couple.HeTurned with
         {
-            Eyes = Eyes.Dot,
-            Fringe = Fringe.TurnedQuiff,
-            Build = Build.Teen,
-            Jaw = Jaw.Long,
-            Mouth = Mouth.Laugh,
-            Outfit = Outfit.Tee(Stripes(24)),
+            Eyes = Eyes.Happy,
+            Fringe = Elders.TurnedBaldRim,
+            Build = Build.Sturdy,
+            Jaw = Jaw.Round,
+            Mouth = Mouth.Hidden,
+            Outfit = Outfit.Sweater(Stripes(24)),
             LeftArm = Pose.Jointed(-43, 26, -76, 90, -110, 160),
             RightArm = Pose.Jointed(43, 26, 98, 84, 32, 102, Hand.Fist),
+            Hat = _ =>
+            {
+                Elders.TurnedSpectacles(p);
+                Elders.TurnedMoustache(p);
+            },
         };
         p.Inside(Rect(0, 0, 1024, 760), () =>
         {
@@ -237,40 +252,63 @@ internal static class Outings
     private static void Stargazers(Page p) => p.Framed(() =>
     {
         p.Crescent(130, 140, 88);
-        p.Draw("M800 130C680 70 560 70 440 110Q560 100 620 130Q560 140 520 170C620 140 720 150 800 170Z");
-        p.Stars(830, 150, 74, 310, 90, 32, 940, 310, 34, 940, 70, 22, 690, 290, 28);
-        p.Hearts(340, 250, 48);
-        p.Hill(820, 30);
+        p.Draw("M1000 150C880 90 760 90 640 130Q760 120 820 150Q760 160 720 190C820 160 920 170 1000 190Z");
+        p.Stars(880, 80, 40, 360, 90, 32, 560, 200, 28, 940, 330, 30, 250, 300, 24);
+        p.Hearts(440, 300, 44);
+        p.Hill(850, 30);
+
+        // Grandpa stands at the telescope; Grandma sits on the bench beside him and points out the shooting star.
         p.Figure(() =>
         {
-            p.Draw(Polyline(810, 620, 730, 940).Tube(24), Polyline(810, 620, 900, 940).Tube(24), Circle(810, 620, 32));
-            p.At(800, 560, 1, -32, () => p.Draw(
-                Rect(-150, -18, 60, 36, 6), Rect(-100, -34, 110, 68, 8), Rect(0, -48, 140, 96, 8), Rect(126, -60, 40, 120, 14),
-                Star(64, 0, 30)));
+            p.Draw(Polyline(770, 400, 700, 930).Tube(24), Polyline(770, 400, 860, 930).Tube(24), Circle(770, 400, 32));
+            p.At(770, 360, 1, -32, () => p.Draw(
+                Rect(-176, -18, 60, 36, 6), Rect(-126, -34, 110, 68, 8), Rect(-26, -48, 150, 96, 8), Rect(110, -60, 40, 120, 14),
+                Star(50, 0, 30)));
         });
-        (Couple.HeTurned with
+        p.Figure(() =>
         {
-            Eyes = Eyes.Round,
-            Build = Build.Teen,
-            Jaw = Jaw.Long,
-            FacesLeft = false,
-            Tilt = -5,
+            p.Draw(Rect(70, 560, 24, 200, 10), Rect(80, 732, 300, 34, 12));
+            p.Draw(Rect(100, 766, 26, 160, 8), Rect(330, 766, 26, 160, 8));
+        });
+        var elder = new Person
+        {
+            View = View.Profile,
+            Build = Build.Sturdy,
+            Eyes = Eyes.Happy,
+            Toes = 1,
+            RightArm = Pose.Jointed(0, 30, 0, 60, 0, 90) with { IsBehind = true },
+        };
+        (elder with
+        {
+            Fringe = Fringe.ProfileSoft,
+            Hair = Hair.Chignon,
             Mouth = Mouth.Laugh,
-            Outfit = Outfit.Hoodie(),
-            LeftArm = Pose.Jointed(-43, 26, -72, 90, -122, 130),
-            RightArm = Pose.Jointed(43, 26, 100, 86, 164, 58),
-        }).DrawOn(p, 496, 580, 1.08f);
-        (Couple.SheTurned with
+            Tilt = -10,
+            Outfit = Outfit.SideOn(Checks(36, 45), Sleeve.Long, 150),
+            LeftArm = Pose.Jointed(-2, 34, 64, 40, 130, -30, Hand.Open),
+            LeftLeg = new(96, 160, 104, 282),
+            RightLeg = new(100, 164, 110, 282) { IsBehind = true },
+            Hat = page =>
+            {
+                Elders.Spectacles(page);
+                Garden.Blossom(page, -60, -120, 30);
+            },
+        }).DrawOn(p, 190, 580, 1);
+        (elder with
         {
-            Jaw = Jaw.Round,
-            Eyes = Eyes.Lidded,
-            Fringe = Fringe.TurnedWisps,
-            Tilt = -8,
-            Mouth = Mouth.Smile,
-            Hair = Hair.Bob,
-            Outfit = Outfit.Dress(Scatter(50, Star(0, 0, 16))),
-            LeftArm = Pose.Jointed(-43, 26, -100, 72, -50, 102),
-            RightArm = Pose.Jointed(43, 26, 78, 92, 138, 128),
-        }).DrawOn(p, 204, 586, 1.08f);
+            Fringe = Elders.BaldRim,
+            Hair = Hair.None,
+            Mouth = Mouth.Hidden,
+            Eyes = Eyes.Asleep,
+            Outfit = Outfit.SideOn(Stripes(30), Sleeve.Long, 128) with { TrouserLength = 0.94f },
+            LeftArm = Pose.Jointed(-2, 34, 70, 100, 136, 60, Hand.Fist),
+            LeftLeg = new(-4, 232, -4, 312),
+            RightLeg = new(10, 230, 14, 312) { IsBehind = true },
+            Hat = page =>
+            {
+                Elders.Spectacles(page);
+                Elders.Moustache(page);
+            },
+        }).DrawOn(p, 560, 540, 1.02f);
     });
 }

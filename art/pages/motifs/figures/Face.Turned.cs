@@ -8,6 +8,9 @@ public enum View
     Front,
     ThreeQuarter,
     Profile,
+
+    /// <summary>Seen from behind: the hair covers the head, and only the ears show beside it.</summary>
+    Back,
 }
 
 public static partial class Face

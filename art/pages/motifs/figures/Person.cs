@@ -126,6 +126,10 @@ public sealed record Person
             case View.ThreeQuarter:
                 Face.DrawThreeQuarter(page, Eyes, Mouth, Jaw);
                 break;
+            case View.Back:
+                page.Mirrored(() => page.Draw(Ellipse(98, 30, 16, 21, 10)));
+                page.Draw(Face.OutlineOf(Jaw));
+                break;
             default:
                 var outline = Face.OutlineOf(Jaw);
                 page.Mirrored(() => page.Draw(Ellipse(outline.Bounds.Right, 30, 15, 19, 15)));
@@ -135,7 +139,7 @@ public sealed record Person
         }
 
         Fringe.DrawOn(page, View == View.Front ? Look : 0);
-        if (View != View.Front)
+        if (View is View.ThreeQuarter or View.Profile)
         {
             Face.DrawEar(page, View);
         }

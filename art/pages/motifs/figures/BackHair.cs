@@ -1,0 +1,17 @@
+namespace Lumesk.Art.Pages.Figures;
+
+/// <summary>Hair for a head seen from behind, which covers all of it.</summary>
+public static class BackHair
+{
+    /// <summary>Short hair, cut in a ragged line above the nape.</summary>
+    public static readonly Fringe Short = new(
+        "M0-134C96-134 112-50 104 0C100 20 94 30 86 36L66 28L50 46L26 34L0 50L-26 34L-50 46L-66 28L-86 36"
+        + "C-94 30-100 20-104 0C-112-50-96-134 0-134Z",
+        "M0-134Q20-100 10-60M-60-116Q-30-90-36-50M60-116Q84-80 70-40");
+
+    /// <summary>Long hair that falls to the shoulders, with room for a ribbon on it.</summary>
+    public static readonly Fringe Long = new(
+        "M0-136C110-136 142-40 132 60C128 110 118 150 96 186Q48 204 0 196Q-48 204-96 186C-118 150-128 110-132 60"
+        + "C-142-40-110-136 0-136Z",
+        "M0-136Q-6-60 0 20M0 74Q-4 140 0 196M-60-110Q-96-10-80 100Q-76 150-96 186M60-110Q96-10 80 100Q76 150 96 186");
+}
