@@ -280,7 +280,6 @@ internal static class MermaidFriends
     {
         p.Hill(860, 24);
         p.Bubbles(900, 110, 40, 820, 170, 24, 110, 110, 40, 190, 200, 22);
-        p.Seaweed(900, 1000, 300);
         p.Seaweed(120, 1000, 240);
         p.At(800, 230, 0.8f, -12, () => p.Figure(() =>
         {
@@ -294,7 +293,7 @@ internal static class MermaidFriends
         {
             Visage = Visage.Toddler,
             Look = 0.6f,
-            Tilt = 10,
+            Tilt = 3,
             Outfit = Outfit.SeaTop(Dots(26, 5)),
             Tail = new("M0 100C0 170-10 220-60 240S-120 250-126 206", 38, 0.75f, Fin.Fan),
             LeftArm = new(-70, 100, -66, 160),
@@ -310,15 +309,15 @@ internal static class MermaidFriends
             Tilt = -6,
             Outfit = Outfit.Vest(Stripes(22)),
             Tail = new("M0 100C0 190 30 230 10 290Q-10 330-50 330", 36, 0.75f),
-            LeftArm = new(-96, 20, -120, -50, Hand.Open),
-            RightArm = new(96, 20, 120, -50, Hand.Open),
+            LeftArm = new(-100, 50, -136, -6, Hand.Open),
+            RightArm = new(100, 50, 136, -6, Hand.Open),
         }).DrawOn(p, 512, 400, 0.92f);
         (little with
         {
             Visage = Visage.Dreamy,
             Hair = Hair.Buns,
             Fringe = Fringe.Swept,
-            Tilt = -12,
+            Tilt = -4,
             Outfit = Outfit.PetalTop(),
             Tail = new("M0 100C0 170 10 220 60 240S120 250 126 206", 38, 0.75f, Fin.Flowing),
             LeftArm = new(-96, 40, -150, 10, Hand.Open),

@@ -114,11 +114,11 @@ internal static class MermaidJourneys
             Eyes = Eyes.Round,
             Mouth = Mouth.Laugh,
             Lean = 60,
-            Tilt = -22,
+            Tilt = -10,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PearlBelt },
             Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
             LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),
-            RightArm = Pose.Jointed(0, 16, 76, 26, 156, 16, Hand.Open) with { IsBehind = true },
+            RightArm = Pose.Jointed(0, 16, 70, 0, 146, -40, Hand.Open) with { IsBehind = true },
             Hat = _ => Trinkets.Rosebud(p, 40, -118, 26),
         }.DrawOn(p, 560, 590, 1f, 64);
     });

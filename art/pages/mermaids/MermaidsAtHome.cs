@@ -277,7 +277,7 @@ internal static class MermaidsAtHome
         p.Bubbles(120, 300, 30, 880, 300, 30, 930, 380, 18, 840, 560, 24, 890, 620, 14);
         p.Starfish(860, 900, 60, 10);
         p.Coral(180, 960, 170);
-        p.At(560, 100, 0.62f, 10, () =>
+        p.At(560, 100, 0.68f, 10, () =>
         {
             p.At(0, 150, () => p.Figure(() =>
             {
@@ -298,7 +298,7 @@ internal static class MermaidsAtHome
                 Tail = new("M0 100C20 170 60 200 110 220S170 290 230 300", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
                 LeftArm = Pose.Jointed(-43, 26, -110, 40, -150, -20, Hand.Fist),
                 RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
-            }.DrawOn(p, 170, 600, 1.2f, -14);
+            }.DrawOn(p, 210, 600, 1.2f, -14);
         });
     });
 
