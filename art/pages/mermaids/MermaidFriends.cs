@@ -22,11 +22,10 @@ internal static class MermaidFriends
         new Person
         {
             Build = Build.Sturdy,
-            Eyes = Eyes.Dot,
-            View = View.ThreeQuarter,
+            Visage = Visage.Wink,
+            Look = 0.5f,
             Hair = Hair.Curls,
-            Fringe = Fringe.TurnedCurls,
-            Mouth = Mouth.Grin,
+            Fringe = Fringe.Curly,
             Tilt = -4,
             Outfit = Outfit.SailorTop(),
             Tail = new("M0 100C0 180-40 216-110 226S-200 260-250 250", FinSize: 0.85f),
@@ -39,7 +38,7 @@ internal static class MermaidFriends
     [Page("lagoon_seahorse_friend_05")]
     private static void SeahorseFriend(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(700, 920);
+        p.Depths(920);
         p.Seaweed(90, 990, 300);
         p.Coral(690, 990, 170);
         p.Hearts(740, 190, 44);
@@ -79,10 +78,10 @@ internal static class MermaidFriends
         (sister with
         {
             Build = Build.Teen,
-            View = View.Profile,
-            Fringe = Fringe.Profile,
+            Visage = Visage.Regal,
+            Look = 0.7f,
+            Fringe = Fringe.Swept,
             Hair = Hair.Ponytail,
-            Eyes = Eyes.Almond,
             Outfit = Outfit.SideOn(Stripes(24)) with { Belt = Outfit.PearlBelt },
             Tail = new("M-57 82C-120 170-140 260-70 340Q-30 384 16 410", FinSize: 0.85f),
             Hat = _ => p.StarClip(-20),
@@ -113,11 +112,9 @@ internal static class MermaidFriends
         new Person
         {
             Build = Build.Sturdy,
-            Jaw = Jaw.Pointed,
+            Visage = Visage.Wink,
             Hair = Hair.Buns,
             Fringe = Fringe.Pixie,
-            Eyes = Eyes.Happy,
-            Mouth = Mouth.Grin,
             Tilt = -20,
             Lean = -35,
             Outfit = Outfit.PetalTop(),
@@ -131,25 +128,26 @@ internal static class MermaidFriends
     [Page("lagoon_dolphin_friend_12")]
     private static void DolphinFriend(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(200, 930);
+        p.Depths(900);
         p.Seaweed(90, 990, 240);
-        p.Bubbles(930, 90, 34, 950, 580, 24, 80, 80, 24);
-        new Dolphin(14, -30).Draw(p, 620, 770, 0.78f, -8);
+        p.Coral(560, 990, 150);
+        p.Bubbles(560, 90, 30, 610, 170, 20, 900, 90, 22, 120, 120, 26);
+        p.LaughingDolphin(Curve(880, 230, 810, 430, 720, 600, 650, 820), markings: at => p.Line(Curve(
+            at(0.3f, 60).X, at(0.3f, 60).Y, at(0.5f, 80).X, at(0.5f, 80).Y, at(0.7f, 50).X, at(0.7f, 50).Y), Pen.Fine));
         new Person
         {
             Build = Build.Teen,
-            Mouth = Mouth.Laugh,
-            Eyes = Eyes.Button,
-            Lean = 66,
-            Fringe = Fringe.Profile,
-            View = View.Profile,
-            Hair = Hair.Ponytail,
-            Tilt = 10,
-            Outfit = Outfit.SideOn(Outfit.Plain),
-            Tail = new("M-91 41C-170 76-220 130-290 120S-360 80-390 84", FinSize: 0.9f),
-            LeftArm = Pose.Jointed(-26, 20, -24, 94, 30, 146),
-            RightArm = Pose.Jointed(0, 16, 66, 62, 140, 64, Hand.Open) with { IsBehind = true },
-        }.DrawOn(p, 690, 400, 1.15f);
+            Visage = Visage.Wink,
+            Look = 0.4f,
+            Hair = Hair.Long,
+            Fringe = Fringe.Wispy,
+            Tilt = -24,
+            Outfit = Outfit.SeaTop(Dots(24, 5)),
+            Tail = new("M0 100C0 190-20 240-60 270S-130 290-160 260", FinSize: 0.85f, Fin: Fin.Fan),
+            LeftArm = new(-80, 84, -112, 150),
+            RightArm = new(104, 20, 166, -30, Hand.Open),
+            Hat = _ => Garden.Blossom(p, -80, -96, 40),
+        }.DrawOn(p, 440, 420, 1.1f, 34);
     });
 
     [Page("lagoon_octopus_tea_15")]
@@ -180,19 +178,18 @@ internal static class MermaidFriends
         }));
         new Person
         {
-            Build = Build.Sturdy,
-            Jaw = Jaw.Round,
-            Eyes = Eyes.Button,
-            Hair = Hair.Bob,
-            Fringe = Fringe.Blunt,
-            Outfit = Outfit.SailorTop(),
+            Build = Build.Grown,
+            Visage = Visage.Granny,
+            Hair = Hair.TopKnot,
+            Fringe = Fringe.Parted,
+            Outfit = Outfit.PearlTop(),
             Tail = new("M0 100C0 180 30 220 20 280Q10 330-40 340", FinSize: 0.7f, Fin: Fin.Fan),
-            LeftArm = new(-70, 92, -88, 154),
+            LeftArm = new(-92, 70, -140, 110),
             RightArm = new(88, 82, 146, 84),
             Hat = _ =>
             {
                 Face.Glasses(p);
-                Trinkets.Bow(p, -56, -124, 56, -22);
+                Garden.Blossom(p, 70, -118, 40);
             },
             Holding = _ => p.Teacup(156, 68, 76),
         }.DrawOn(p, 240, 480, 1.08f);
@@ -221,11 +218,10 @@ internal static class MermaidFriends
         new Person
         {
             Build = Build.Teen,
-            View = View.ThreeQuarter,
-            Fringe = Fringe.TurnedSpikes,
+            Visage = Visage.Boy,
+            Look = 0.6f,
+            Fringe = Fringe.Spiky,
             Hair = _ => { },
-            Eyes = Eyes.Round,
-            Mouth = Mouth.Grin,
             Tilt = 8,
             Lean = 62,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Short),
@@ -246,7 +242,7 @@ internal static class MermaidFriends
     [Page("lagoon_mother_and_child_20")]
     private static void MotherAndChild(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(820, 900);
+        p.Depths(900);
         p.Seaweed(920, 980, 190);
         p.Hearts(700, 130, 52, 850, 200, 34, 900, 90, 26);
         p.Starfish(110, 930, 54, -10);
@@ -268,10 +264,8 @@ internal static class MermaidFriends
         new Person
         {
             Build = Build.Little,
-            Jaw = Jaw.Round,
+            Visage = Visage.Toddler,
             Hair = Hair.TopKnot,
-            Eyes = Eyes.Dot,
-            Mouth = Mouth.Laugh,
             Look = -1,
             Tilt = -8,
             Outfit = Outfit.Vest(Stripes(26)),
@@ -284,37 +278,54 @@ internal static class MermaidFriends
     [Page("lagoon_little_fish_22")]
     private static void LittleFish(Page p) => p.Framed(() =>
     {
-        p.Hill(800, 30);
-        p.Bubbles(900, 110, 46, 800, 190, 28, 110, 110, 46, 200, 230, 26);
-        p.Seaweed(920, 1000, 330);
-        p.Seaweed(110, 900, 260);
-        p.Coral(780, 950, 130);
-        new Person
-        {
-            Build = Build.Little,
-            Jaw = Jaw.Round,
-            Hair = Hair.Puffs,
-            Fringe = Fringe.Curly,
-            Eyes = Eyes.Dot,
-            Mouth = Mouth.Laugh,
-            Look = 0.6f,
-            Tilt = 8,
-            Outfit = Outfit.SeaTop(Dots(26, 5)),
-            Tail = new("M0 100C10 200-30 250-120 262S-250 250-262 180", 38, 0.8f, Fin.Fan),
-            LeftArm = new(-70, 100, -66, 160),
-            RightArm = new(96, 40, 154, -16, Hand.Open),
-            Hat = _ => p.StarClip(-70),
-        }.DrawOn(p, 500, 440, 1.3f);
-        p.At(820, 330, 0.8f, -12, () => p.Figure(() =>
+        p.Hill(860, 24);
+        p.Bubbles(900, 110, 40, 820, 170, 24, 110, 110, 40, 190, 200, 22);
+        p.Seaweed(120, 1000, 240);
+        p.At(800, 230, 0.8f, -12, () => p.Figure(() =>
         {
             p.Draw("M40 0Q70-56 116-56Q96 0 116 56Q70 56 40 0Z", "M-40-50Q0-110 44-80L26-30Z");
             p.Draw("M66 0C30-90-76-80-96 0C-76 80 30 90 66 0Z", () => p.Line("M-20-80Q10 0-20 80", Pen.Normal));
             p.Eye(-52, -12, 12);
             p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
-        p.Hearts(700, 140, 30, 800, 200, 22);
-        p.Starfish(170, 900, 70, -12);
-        p.Scallop(600, 920, 50, 10);
-        p.Pebbles(420, 930, 46, 700, 900, 40);
+        var little = new Person { Build = Build.Little, Hair = Hair.Puffs, Fringe = Fringe.Curly };
+        (little with
+        {
+            Visage = Visage.Toddler,
+            Look = 0.6f,
+            Tilt = 3,
+            Outfit = Outfit.SeaTop(Dots(26, 5)),
+            Tail = new("M0 100C0 170-10 220-60 240S-120 250-126 206", 38, 0.75f, Fin.Fan),
+            LeftArm = new(-70, 100, -66, 160),
+            RightArm = new(96, 30, 140, -30, Hand.Open),
+            Hat = _ => p.StarClip(-70),
+        }).DrawOn(p, 250, 610, 0.92f);
+        (little with
+        {
+            Visage = Visage.Freckled,
+            Hair = Hair.Pigtails,
+            Fringe = Fringe.Blunt,
+            Look = -0.3f,
+            Tilt = -6,
+            Outfit = Outfit.Vest(Stripes(22)),
+            Tail = new("M0 100C0 190 30 230 10 290Q-10 330-50 330", 36, 0.75f),
+            LeftArm = new(-100, 50, -136, -6, Hand.Open),
+            RightArm = new(100, 50, 136, -6, Hand.Open),
+        }).DrawOn(p, 512, 400, 0.92f);
+        (little with
+        {
+            Visage = Visage.Dreamy,
+            Hair = Hair.Buns,
+            Fringe = Fringe.Swept,
+            Tilt = -4,
+            Outfit = Outfit.PetalTop(),
+            Tail = new("M0 100C0 170 10 220 60 240S120 250 126 206", 38, 0.75f, Fin.Flowing),
+            LeftArm = new(-96, 40, -150, 10, Hand.Open),
+            RightArm = new(70, 100, 66, 160),
+        }).DrawOn(p, 780, 630, 0.92f);
+        p.Hearts(300, 160, 28, 680, 150, 22);
+        p.Starfish(170, 930, 56, -12);
+        p.Scallop(600, 930, 44, 10);
+        p.Pebbles(420, 940, 40, 760, 930, 36);
     });
 }

@@ -24,16 +24,16 @@ internal static class MermaidJourneys
         new Person
         {
             Build = Build.Teen,
-            Fringe = Fringe.Turned,
-            View = View.ThreeQuarter,
-            Hair = Hair.Streaming,
-            Tilt = -7,
-            Outfit = Outfit.Vest(Rays(0, 170, 30)) with { Belt = Outfit.PearlBelt },
-            Tail = new("M0 100C0 170 20 206 80 236S170 320 240 296", FinSize: 0.95f),
-            LeftArm = new(-66, 96, -86, 176),
-            RightArm = Pose.Jointed(43, 26, 96, 88, 168, 70),
-            Hat = _ => Garden.Blossom(p, -70, -70, 44),
-        }.DrawOn(p, 470, 420, 1.2f);
+            Visage = Visage.Back,
+            Fringe = Visage.Crown,
+            Hair = Hair.None,
+            Tilt = 8,
+            Outfit = Outfit.Vest(Outfit.Plain) with { Belt = Outfit.PearlBelt },
+            Tail = new("M0 100C0 170-20 206-80 236S-170 300-240 280", FinSize: 0.95f),
+            LeftArm = new(-76, 96, -96, 170),
+            RightArm = new(76, 96, 100, 170),
+            Hat = _ => Garden.Blossom(p, 84, -84, 44),
+        }.DrawOn(p, 500, 430, 1.2f);
     });
 
     [Page("lagoon_moon_seat_14")]
@@ -77,24 +77,23 @@ internal static class MermaidJourneys
         new Person
         {
             Build = Build.Little,
-            Jaw = Jaw.Round,
+            Visage = Visage.Toddler,
             Fringe = Fringe.Curly,
             Hair = _ => { },
-            Eyes = Eyes.Button,
-            Mouth = Mouth.Grin,
-            Tilt = -8,
-            Outfit = Outfit.Vest(Outfit.Plain),
-            Tail = new("M0 100C0 170 20 220 80 220Q116 220 134 190", FinSize: 0.7f, Fin: Fin.Fan) { Bands = 3 },
-            LeftArm = new(-84, 62, -126, 56, Hand.Open),
-            RightArm = new(88, 44, 130, 10, Hand.Open),
+            Tilt = -6,
+            Lean = -72,
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff),
+            Tail = new("M95 31C160 50 220 40 250-10S250-100 220-130", FinSize: 0.7f, Fin: Fin.Fan) { Bands = 3 },
+            LeftArm = Pose.Jointed(0, 0, -40, 60, -116, 30, Hand.Open),
+            RightArm = Pose.Jointed(40, 14, 30, 92, -40, 100),
             Hat = _ => Trinkets.Bow(p, 62, -126, 52, 24, tails: false),
-        }.DrawOn(p, 470, 500, 1.45f);
+        }.DrawOn(p, 400, 540, 1.35f);
     });
 
     [Page("lagoon_deep_dive_19")]
     private static void DeepDive(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(260, 880);
+        p.Depths(880);
         p.Seaweed(90, 940, 400);
         p.Coral(270, 970, 190);
         p.Fish(880, 130, 150, 14, true);
@@ -115,12 +114,12 @@ internal static class MermaidJourneys
             Eyes = Eyes.Round,
             Mouth = Mouth.Laugh,
             Lean = 60,
-            Tilt = -22,
+            Tilt = -10,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PearlBelt },
             Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
             LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),
-            RightArm = Pose.Jointed(0, 16, 76, 26, 156, 16, Hand.Open) with { IsBehind = true },
+            RightArm = Pose.Jointed(0, 16, 70, 0, 146, -40, Hand.Open) with { IsBehind = true },
             Hat = _ => Trinkets.Rosebud(p, 40, -118, 26),
-        }.DrawOn(p, 610, 480, 1.1f, 32);
+        }.DrawOn(p, 560, 590, 1f, 64);
     });
 }

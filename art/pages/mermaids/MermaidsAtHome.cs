@@ -24,8 +24,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Teen,
-            Jaw = Jaw.Pointed,
-            Eyes = Eyes.Almond,
+            Visage = Visage.Regal,
             Hair = Hair.Wavy,
             Fringe = Fringe.Curtain,
             Tilt = -6,
@@ -48,8 +47,7 @@ internal static class MermaidsAtHome
             p.Draw(Rect(0, 0, 1024, 1024), Waves(150, 300, 16));
             new Person
             {
-                Jaw = Jaw.Long,
-                Eyes = Eyes.Lidded,
+                Visage = Visage.Dreamy,
                 Hair = Hair.Wavy,
                 Fringe = Fringe.Curtain,
                 Tilt = 5,
@@ -80,28 +78,22 @@ internal static class MermaidsAtHome
     [Page("lagoon_treasure_chest_07")]
     private static void TreasureChest(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(512, 900);
+        p.Depths(900);
         p.Bubbles(90, 110, 36, 150, 220, 20, 930, 130, 30);
         p.Seaweed(80, 980, 280);
         new Person
         {
             Build = Build.Sturdy,
-            Jaw = Jaw.Round,
+            Visage = Visage.Freckled,
             Fringe = Fringe.Blunt,
             Hair = Hair.Bob,
-            Mouth = Mouth.Grin,
-            Eyes = Eyes.Button,
             Tilt = -8,
             Outfit = Outfit.Vest(Stripes(22), Sleeve.Short),
             Tail = new("M0 100C0 220 40 290 150 290S300 230 290 150", FinSize: 0.72f, Fin: Fin.Fan),
             LeftArm = new(-104, 80, -160, 56, Hand.Open),
             RightArm = new(108, 66, 176, 22, Hand.Fist),
             Holding = _ => p.Draw(Polygon(166, -60, 212, -60, 228, -34, 189, 16, 150, -34), () => p.Line("M140-34H240")),
-            Hat = _ =>
-            {
-                Face.Freckles(p);
-                Trinkets.Crown(p, 0, -128, 46);
-            },
+            Hat = _ => Trinkets.Crown(p, 0, -128, 46),
         }.DrawOn(p, 440, 470, 1.4f);
         p.At(470, 970, () => p.Figure(() =>
         {
@@ -184,7 +176,7 @@ internal static class MermaidsAtHome
     [Page("lagoon_ocean_queen_10")]
     private static void OceanQueen(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 512, 400, 24);
+        p.Draw(Backdrops.Sheet, Waves(150, 420, 22, -12));
         p.Draw(Arch(512, 960, 800, 910));
         p.Draw(Arch(512, 960, 690, 856));
         Trinkets.Pearls(p, "M140 620V450A372 372 0 0 1 884 450V620", 22);
@@ -193,8 +185,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Grown,
-            Jaw = Jaw.Long,
-            Eyes = Eyes.Almond,
+            Visage = Visage.Regal,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
             Outfit = Outfit.Vest(Rays(0, 170, 30), Sleeve.Puff) with { Belt = Tail.Sash },
@@ -226,72 +217,67 @@ internal static class MermaidsAtHome
             p.Draw(Arch(0, 0, 96, 146), Stripes(200, 90));
             p.Scallop(0, -200, 50);
         }));
-        p.Coral(190, 960, 220);
+        p.Scallop(330, 960, 40, -10);
         p.Fish(890, 130, 150, 6, true);
         p.Bubbles(760, 90, 24, 930, 270, 22, 90, 90, 30);
         new Person
         {
-            Jaw = Jaw.Pointed,
-            Eyes = Eyes.Dot,
-            Hair = Hair.Cropped,
-            Fringe = Fringe.Swept,
-            Mouth = Mouth.Laugh,
-            Look = 0.8f,
-            Tilt = -24,
-            Outfit = Outfit.PetalTop(),
-            Tail = new("M0 100C0 190 16 240-10 290S-60 330-90 330", FinSize: 0.8f, Fin: Fin.Fan),
-            LeftArm = new(-76, 76, -120, 120),
-            RightArm = new(106, 40, 170, 10, Hand.Open),
-            Hat = page =>
-            {
-                Hair.SideBraid(page);
-                Lagoon.Tiara(page);
-            },
-        }.DrawOn(p, 400, 336, 1.02f, 24);
+            Visage = Visage.Back,
+            Fringe = Visage.Crown,
+            Hair = Hair.None,
+            Tilt = 10,
+            Outfit = Outfit.Vest(Outfit.Plain),
+            Tail = new("M0 100C0 180-10 240-50 280S-90 330-80 370", FinSize: 0.8f, Fin: Fin.Fan),
+            LeftArm = new(-76, 76, -110, 130),
+            RightArm = new(106, 30, 176, -20, Hand.Open),
+            Hat = _ => Trinkets.Bow(p, 0, 60, 56, 0),
+        }.DrawOn(p, 250, 470, 1.1f, 6);
     });
 
     [Page("lagoon_hand_mirror_16")]
     private static void HandMirror(Page p) => p.Framed(() =>
     {
-        p.Sunbeams(300, 920);
+        p.Depths(900);
+        p.Rock(560, 660, 760);
         p.Coral(150, 990, 200);
         p.Starfish(870, 930, 40, 12);
         p.Bubbles(900, 100, 44, 800, 70, 22, 940, 200, 20, 80, 90, 28);
         new Person
         {
             Build = Build.Teen,
-            Mouth = Mouth.Laugh,
-            Eyes = Eyes.Almond,
-            Fringe = Fringe.Turned,
-            View = View.ThreeQuarter,
+            Visage = Visage.Dreamy,
+            FacesLeft = true,
+            Fringe = Fringe.Curtain,
             Hair = Hair.Wavy,
-            Tilt = 7,
-            Outfit = Outfit.PetalTop(),
-            Tail = new("M0 100C0 320 220 420 236 270", 36, 0.7f),
-            LeftArm = new(-96, 76, -140, 40, Hand.Fist),
-            RightArm = new(110, 76, 190, 50, Hand.Fist),
+            Tilt = -8,
+            Lean = -72,
+            Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
+            Tail = new("M95 31C170 56 260 60 320 20S380-60 350-130", FinSize: 0.85f, Fin: Fin.Flowing),
+            LeftArm = Pose.Jointed(0, 0, -30, 76, -120, 40, Hand.Fist),
+            RightArm = Pose.Jointed(40, 14, 30, 92, -40, 100),
             Hat = _ => Garden.Blossom(p, -76, -98, 46),
-            Holding = _ =>
+            Holding = _ => p.At(-124, 30, 1, -16, () =>
             {
-                p.At(-146, 36, 1, -10, () => p.Draw(Union([Rect(-8, -96, 16, 130, 8),
-                    .. Steps(-96, -36, 18).Select(y => Rect(-4, y, 36, 10, 5))])));
-                p.At(192, 46, 1, 14, () =>
-                {
-                    p.Draw(Rect(-9, -40, 18, 86, 9), Ellipse(0, -90, 48, 60).Scalloped(26));
-                    p.Draw(Ellipse(0, -90, 38, 50), Sparkle(0, -90, 24));
-                });
-            },
-        }.DrawOn(p, 450, 420, 1.22f);
+                p.Draw(Rect(-9, -40, 18, 86, 9), Ellipse(0, -90, 48, 60).Scalloped(26));
+                p.Draw(Ellipse(0, -90, 38, 50), Sparkle(0, -90, 24));
+            }),
+        }.DrawOn(p, 330, 560, 1.2f);
     });
 
     [Page("lagoon_anchor_swing_21")]
     private static void AnchorSwing(Page p) => p.Framed(() =>
     {
         p.Sunbeams(800, 900);
-        p.Fish(150, 400, 170, -6);
-        p.Bubbles(100, 110, 34, 880, 130, 36, 940, 220, 20, 840, 520, 26, 890, 580, 16);
+        p.Figure(() => p.Draw("M0 0H1024V40Q860 200 470 210Q160 200 0 130Z", () =>
+        {
+            p.Line("M0 60Q300 140 560 136T1024 20M0 96Q260 170 500 172T1024 100", Pen.Normal);
+            p.Draw(Steps(150, 850, 175).Select(x => Circle(x, 60 + (x * 0.03f), 22)));
+        }));
+        p.Fish(170, 560, 150, -6);
+        p.Bubbles(120, 300, 30, 880, 300, 30, 930, 380, 18, 840, 560, 24, 890, 620, 14);
         p.Starfish(860, 900, 60, 10);
-        p.At(470, -10, 0.84f, 14, () =>
+        p.Coral(180, 960, 170);
+        p.At(560, 100, 0.68f, 10, () =>
         {
             p.At(0, 150, () => p.Figure(() =>
             {
@@ -304,18 +290,15 @@ internal static class MermaidsAtHome
             new Person
             {
                 Build = Build.Sturdy,
-                Jaw = Jaw.Round,
+                Visage = Visage.Freckled,
                 Hair = Hair.TopKnot,
                 Fringe = Fringe.Pixie,
-                Eyes = Eyes.Round,
-                Mouth = Mouth.Laugh,
                 Tilt = 6,
                 Outfit = Outfit.SailorTop(),
                 Tail = new("M0 100C20 170 60 200 110 220S170 290 230 300", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
                 LeftArm = Pose.Jointed(-43, 26, -110, 40, -150, -20, Hand.Fist),
                 RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
-                Hat = Face.Freckles,
-            }.DrawOn(p, 170, 600, 1.2f, -14);
+            }.DrawOn(p, 210, 600, 1.2f, -14);
         });
     });
 

@@ -25,6 +25,9 @@ public sealed record Person
     /// <summary>The shape of a face seen from the front.</summary>
     public Jaw Jaw { get; init; }
 
+    /// <summary>A face of its own for a head seen from the front, in place of the jaw's outline and the usual features.</summary>
+    public Visage? Visage { get; init; }
+
     public Build Build { get; init; } = Build.Child;
 
     public Mouth Mouth { get; init; } = Mouth.Smile;
@@ -131,10 +134,18 @@ public sealed record Person
                 page.Draw(Face.OutlineOf(Jaw));
                 break;
             default:
-                var outline = Face.OutlineOf(Jaw);
+                var outline = Visage?.Outline ?? Face.OutlineOf(Jaw);
                 page.Mirrored(() => page.Draw(Ellipse(outline.Bounds.Right, 30, 15, 19, 15)));
                 page.Draw(outline);
-                Face.DrawFeatures(page, Eyes, Mouth, Look);
+                if (Visage is null)
+                {
+                    Face.DrawFeatures(page, Eyes, Mouth, Look);
+                }
+                else
+                {
+                    Visage.Features(page, Look);
+                }
+
                 break;
         }
 
