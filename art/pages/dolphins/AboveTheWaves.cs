@@ -10,14 +10,21 @@ internal static class AboveTheWaves
     [Page("reef_sunset_leap_01")]
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
-        Backdrops.Sunburst(p, 610, 740, 24);
-        p.Draw(Rosette(610, 740, 180, 24), Circle(610, 740, 148));
-        Backdrops.Clouds(p, 150, 140, 230, 890, 120, 200);
-        p.Sea(720, 200);
-        p.Breakers(790, 230, 40);
-        p.Breakers(900, 230, -70);
-        p.Splash(215, 830, 130);
-        new Dolphin(52, 22) { Markings = Freckles }.Draw(p, 545, 280, 0.96f, 10);
+        // The sun sinks into the sea while the dolphin shoots straight up out of it, shaking off drops.
+        p.Draw(Circle(250, 700, 170), Circle(250, 700, 116));
+        Backdrops.Clouds(p, 150, 140, 230, 880, 110, 190, 300, 360, 150);
+        p.Gull(820, 300, 110, 10);
+        new Dolphin(6, -4).Draw(p, 560, 420, 0.64f, -68);
+        foreach (var (x, y, turn) in new[] { (390f, 560f, -30f), (350f, 450f, -40f), (640f, 590f, 30f), (700f, 500f, 40f) })
+        {
+            p.Draw(Drop(44, 24).At(x, y, 1, turn));
+        }
+
+        p.Sea(700, 200);
+        p.Breakers(800, 230, 40);
+        p.Breakers(910, 230, -70);
+        p.Splash(470, 720, 120);
+        p.Sparkles(880, 470, 40, 400, 220, 34, 900, 620, 26);
     });
 
     [Page("reef_dolphin_heart_02")]
@@ -55,20 +62,22 @@ internal static class AboveTheWaves
     private static void HoopJump(Page p) => p.Framed(() =>
     {
         p.Bunting("M0 44Q512 70 1024 44", 96);
-        p.Sea(810, 76);
-
-        // The hoop hangs from the bunting, turned edge on, so the dolphin goes in behind its near rim and out in front of
-        // its far one.
-        var (x, y) = (462f, 450f);
-        var hoop = Ellipse(x, y, 96, 232) - Ellipse(x, y, 58, 190);
-        p.Line($"M{x} {y - 232}V50", Pen.Normal);
-        p.Figure(() => p.Draw(hoop, Rays(x, y, 14)));
-        p.At(530, 495, 0.72f, -4, () => p.LaughingDolphin(Curve(440, -30, 210, -70, -60, -40, -380, 60), at =>
-            p.Draw(Steps(0.34f, 0.7f, 0.12f).Select(f => Star(at(f, 60).X, at(f, 60).Y, 30)))));
-        p.Inside(Rect(0, 0, x, 1024), () => p.Figure(() => p.Draw(hoop, Rays(x, y, 14))));
-        p.Stars(130, 300, 54, 100, 640, 34, 720, 210, 40);
+        p.Stars(130, 300, 54, 110, 640, 34, 900, 640, 40);
         p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
-        p.Splash(210, 830, 100);
+
+        // The calf spins a hoop round its middle: the back of the hoop goes behind it and the front across its tummy.
+        Hoop(p, behind: true);
+        p.Calf(512, 420, 0.92f, 4);
+        Hoop(p, behind: false);
+        p.Sea(800, 76);
+        p.Splash(250, 870, 100);
+        p.Splash(780, 870, 100);
+    });
+
+    private static void Hoop(Page p, bool behind) => p.At(520, 610, 1, -8, () =>
+    {
+        var hoop = Ellipse(0, 0, 270, 70) - Ellipse(0, 0, 236, 44);
+        p.Inside(behind ? Rect(-300, -100, 600, 100) : Rect(-300, 0, 600, 100), () => p.Draw(hoop, Rays(0, 0, 16)));
     });
 
     [Page("reef_moonlit_dolphin_07")]
@@ -151,10 +160,10 @@ internal static class AboveTheWaves
     private static void SailboatRace(Page p) => p.Framed(() =>
     {
         p.SmilingSun(880, 145, 62);
-        Backdrops.Clouds(p, 130, 110, 160, 690, 310, 200);
+        Backdrops.Clouds(p, 130, 110, 160, 620, 250, 200);
         p.Gull(640, 130, 110);
         p.Sea(540, 500);
-        p.Figure(() => p.At(330, 510, 0.98f, -4, () =>
+        p.Figure(() => p.At(250, 520, 0.8f, -4, () =>
         {
             p.Draw(Rect(-9, -460, 18, 470, 8), "M9-456Q60-470 110-430Q60-410 9-406Z");
             p.Draw("M24-390Q230-250 240-40H24Z", Stripes(64, 0, 20));
@@ -162,21 +171,11 @@ internal static class AboveTheWaves
             p.Draw("M-270-10H280Q240 130 140 140H-170Q-250 100-270-10Z", () => p.Line("M-280 22H290"));
             p.Draw(Circle(-110, 62, 20), Circle(0, 62, 20), Circle(110, 62, 20));
         }));
-        p.Sea(606, 100);
-        p.At(40, 130, 0.62f, () => p.LaughingDolphin(Curve(860, 1080, 720, 960, 520, 940, 330, 1020, 170, 1160), at =>
-            p.Draw(Steps(0.32f, 0.6f, 0.14f).Select(f => Star(at(f, 64).X, at(f, 64).Y, 28)))));
-        p.Sea(880, 100);
-        new Dolphin(60, 20).Draw(p, 780, 540, 0.48f, -4);
-        p.Splash(850, 880, 85);
-    });
 
-    private static void Freckles(Page p, Dolphin dolphin)
-    {
-        foreach (var x in Steps(-220, 130, 58))
-        {
-            var back = 1 - MathF.Pow((x - 70) / 370, 2);
-            var place = dolphin.Spine(x).Aside(72 * back);
-            p.Draw(Circle(place.X, place.Y, 8 + (12 * back)), Pen.Fine);
-        }
-    }
+        // A whale has come up beside the boat to race it, and blows a spout in greeting.
+        p.SpoutingWhale(690, 545, 0.58f, flip: true);
+        p.Sea(640, 100);
+        p.Sea(880, 100);
+        p.Splash(150, 880, 85);
+    });
 }

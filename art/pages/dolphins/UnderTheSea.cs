@@ -111,15 +111,10 @@ internal static class UnderTheSea
             p.Seaweed(700, 900, 260);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
             p.Fish(330, 800, 140, -6);
-            p.At(548, 500, 0.74f, () => p.LaughingDolphin(Curve(360, -20, 170, -70, -40, -60, -220, 20, -350, 130), wearing: at =>
+            p.Orca(520, 470, 0.62f, -4, wearing: () => p.At(246, -124, 1.4f, 16, () =>
             {
-                var (front, back) = (at(0.17f, 0), at(0.27f, 0));
-                var top = at(0.24f, 166);
-                p.At(top.X, top.Y, 1.4f, float.RadiansToDegrees(MathF.Atan2(front.Y - back.Y, front.X - back.X)), () =>
-                {
-                    p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
-                    p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
-                });
+                p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
+                p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));
             }));
         });
         p.Starfish(105, 915, 66, -15);
@@ -139,16 +134,10 @@ internal static class UnderTheSea
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
         p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
-        p.At(500, 600, 0.84f, -8, () => p.LaughingDolphin(
-            Curve(336, 36, 160, 66, -40, 70, -230, 0, -320, -150),
-            at => p.Draw(new[] { (0.36f, 60f, 26f), (0.5f, 56f, 28f), (0.64f, 42f, 24f), (0.78f, 28f, 18f) }
-                .Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3))),
-            at =>
-            {
-                var (front, back) = (at(0.17f, 0), at(0.27f, 0));
-                var top = at(0.22f, 150);
-                p.Crown(top.X, top.Y, 150, float.RadiansToDegrees(MathF.Atan2(front.Y - back.Y, front.X - back.X)));
-            }));
+
+        // The princess lies at her ease on the cushion of her shell throne, head and tail raised.
+        new Dolphin(-10, -18) { Markings = HeartsOnBack }.Draw(p, 550, 650, 0.7f, -2);
+        p.Crown(714, 562, 140, 12);
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
@@ -157,20 +146,23 @@ internal static class UnderTheSea
     [Page("reef_turtle_friend_15")]
     private static void TurtleFriend(Page p) => p.Framed(() =>
     {
-        p.Seaweed(185, 960, 360);
+        p.Seaweed(110, 960, 330);
         p.Seaweed(860, 960, 330);
-        p.Draw(Shape.Svg("M0 0C200-60 340 20 540 10S860-60 1024-10V400H0Z").At(0, 900), Dots(60, 10));
+
+        // The sand is dotted only where no pebble or shell lies on it, so that none of them leaves a clipped dot beside it.
+        var sand = Shape.Svg("M0 0C200-60 340 20 540 10S860-60 1024-10V400H0Z").At(0, 900);
+        p.Draw(sand, () => Dots(60, 10)(p, sand - Union(Circle(250, 945, 80), Circle(380, 955, 60), Circle(520, 930, 86), Circle(664, 905, 92))));
         p.Pebbles(250, 945, 44, 380, 955, 30);
         p.At(330, 680, 0.66f, -16, p.SwimmingTurtle);
 
         // The dolphin dips its head to greet the turtle: a round head, a laugh and a plain pale belly.
-        p.At(640, 330, 0.66f, -12, true, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
+        p.At(600, 320, 0.76f, -12, true, () => p.LaughingDolphin(Curve(350, -60, 130, -10, -120, 50, -350, 10), at =>
             p.Draw(new[] { (0.4f, 70f, 24f), (0.54f, 64f, 28f), (0.68f, 48f, 22f) }.Select(mark => Heart(at(mark.Item1, mark.Item2).X, at(mark.Item1, mark.Item2).Y, mark.Item3)))));
         p.Fish(150, 140, 150, 8);
         p.Fish(840, 540, 150, -8, true);
         p.Scallop(520, 930, 56);
         p.Starfish(664, 905, 56, 12);
-        p.Bubbles(120, 330, 28, 170, 400, 18, 900, 120, 34, 840, 190, 18, 400, 170, 22);
+        p.Bubbles(120, 330, 28, 170, 400, 18, 770, 96, 32, 710, 134, 16, 400, 170, 22);
     });
 
     private static void SwimmingTurtle(this Page p) => p.Figure(() =>
@@ -209,6 +201,15 @@ internal static class UnderTheSea
                     p.Line(Shape.Straight(Steps(-160, 80, 24).Select((y, k) => new SKPoint(k % 2 == 0 ? -12 : 72, y)), closed: false));
                 }
             });
+        }
+    }
+
+    private static void HeartsOnBack(Page p, Dolphin dolphin)
+    {
+        foreach (var x in Steps(-190, 110, 75))
+        {
+            var place = dolphin.Spine(x).Aside(62);
+            p.Draw(Heart(place.X, place.Y, 26 - (Math.Abs(x + 40) / 12)), Pen.Fine);
         }
     }
 
