@@ -133,11 +133,13 @@ internal static class Cupids
             (660, 390, Checks(52, 45)),
         ];
 
-        // Every string runs from its balloon to her fist, which hides where they meet.
+        // Every string runs from its balloon to her fist, which hides where they meet. The one from the top balloon would run
+        // alongside that of the balloon below it, so it goes behind that balloon and seems to come out as its string.
         var fist = new SKPoint(596, 602);
         foreach (var (x, y, _) in balloons)
         {
-            p.Line(Polyline(x, y, fist.X, fist.Y), Pen.Normal);
+            var end = (x, y) == (712, 170) ? new SKPoint(660, 390) : fist;
+            p.Line(Polyline(x, y, end.X, end.Y), Pen.Normal);
         }
 
         foreach (var (x, y, print) in balloons)
