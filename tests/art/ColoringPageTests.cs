@@ -20,7 +20,7 @@ public class ColoringPageTests
     private static readonly HashSet<string> RunTogether =
     [
         "lagoon_deep_dive_19", "lagoon_moon_seat_14", "lagoon_turtle_ride_04", "reef_dolphin_princess_13", "sweetheart_giraffe_necks_15",
-        "sweetheart_one_umbrella_03", "sweetheart_swan_lake_02", "manga_little_witch_03", "manga_pop_singer_09",
+        "sweetheart_one_umbrella_03", "sweetheart_swan_lake_02",
     ];
 
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
