@@ -27,7 +27,7 @@ internal static class OrnateHearts
     [Page("sweetheart_rose_wreath_02")]
     private static void RoseWreath(Page p)
     {
-        p.Draw(Heart(512, 500, 380), Rays(512, 520, 28));
+        p.Draw(Heart(512, 500, 380), Petals(512, 560, 74, 10));
         FancyHeart(p, 512, 560, 150, 2);
         AlongHeart(p, 512, 500, 372, 7, spot => p.At(spot, () =>
         {
