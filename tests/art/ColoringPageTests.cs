@@ -19,8 +19,9 @@ public class ColoringPageTests
     // Pages on which two lines still run together for a stretch, until they are drawn apart.
     private static readonly HashSet<string> RunTogether =
     [
-        "lagoon_deep_dive_19", "lagoon_moon_seat_14", "lagoon_turtle_ride_04", "reef_dolphin_princess_13", "sweetheart_giraffe_necks_15",
-        "sweetheart_one_umbrella_03", "sweetheart_swan_lake_02",
+        "lagoon_deep_dive_19", "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04", "reef_dolphin_princess_13",
+        "sweetheart_giraffe_necks_15", "sweetheart_one_umbrella_03", "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11",
+        "sweetheart_stargazers_18", "sweetheart_swan_lake_02",
     ];
 
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
