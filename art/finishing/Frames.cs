@@ -203,6 +203,6 @@ internal static class Frames
         c.Band(0, 0.38f, 0x1C1A21, 0x45414D, 0x26232B, 0x141217);
         c.Band(0.38f, 0.56f, 0xCFC9C0, 0xF0ECE4, 0xF8F5EE);
         c.Band(0.56f, 0.93f, 0xF8F5EE);
-        c.Band(0.93f, 1, 0xC9C1B2, 0xE4DED2);
+        c.Band(0.93f, 1, 0x9A907F, 0xC2B9A8);
     }
 }

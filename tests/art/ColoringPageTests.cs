@@ -16,6 +16,14 @@ public class ColoringPageTests
     private const int Cells = 32;
     private const float LeastDifference = 0.04f;
 
+    // Pages on which two lines still run together for a stretch, until they are drawn apart.
+    private static readonly HashSet<string> RunTogether =
+    [
+        "lagoon_deep_dive_19", "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04", "reef_dolphin_princess_13",
+        "sweetheart_giraffe_necks_15", "sweetheart_one_umbrella_03", "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11",
+        "sweetheart_stargazers_18", "sweetheart_swan_lake_02",
+    ];
+
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
 
     [Fact]
@@ -35,7 +43,7 @@ public class ColoringPageTests
         {
             Assert.Equal(page.Category, FolderOf(page.Id));
             AssertNameIsSafe(page.Id);
-            AssertFitToColor(page.Id);
+            AssertFitToColor(page);
         });
     }
 
@@ -153,9 +161,9 @@ public class ColoringPageTests
         Assert.Equal(id, SaveLoad.RemoveTimestampFromFilename(id + "24_02_14_09_30_05"));
     }
 
-    private static void AssertFitToColor(string id)
+    private static void AssertFitToColor(PageSource page)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(Baked, id + ".png"));
+        using var bitmap = SKBitmap.Decode(Path.Combine(Baked, page.Id + ".png"));
         Assert.Equal(new SKSizeI(1024, 1024), bitmap.Info.Size);
         Assert.Equal(4, bitmap.BytesPerPixel);
         var pixels = bitmap.GetPixelSpan();
@@ -175,5 +183,11 @@ public class ColoringPageTests
         Assert.True(areas.Count(area => area.IsCountable && area.Pixels < 48) <= 16, "It has more specks than the lights in its eyes.");
         var necks = Necks.Find(ink, Page.Size);
         Assert.True(necks.Count == 0, $"A line stops just short of another, so one fill crosses it: {string.Join("; ", necks)}.");
+
+        var drawing = new Page();
+        page.Draw(drawing);
+        var blots = Necks.Blots(Lumesk.Art.Pages.LineArt.Painted(drawing), ink, Page.Size);
+        Assert.True(blots.Count == 0 || RunTogether.Contains(page.Id),
+            $"Two lines run so close that they close into one heavy line: {string.Join("; ", blots)}.");
     }
 }

@@ -92,6 +92,37 @@ public class NeckTests
         Assert.Single(Necks.Find(ink, Width));
     }
 
+    // Two lines that overlap for 40 pixels a little apart, so that only the channel between them joins the top to the bottom.
+    [Theory]
+    [InlineData(3.5f, 1)]
+    [InlineData(12, 0)]
+    public void Closing_a_long_channel_between_two_lines_shows_as_a_blot(float gap, int blots)
+    {
+        var ink = Painted(canvas =>
+        {
+            using var pen = Pen;
+            canvas.DrawLine(0, 36, 100, 36, pen);
+            canvas.DrawLine(60, 36 + 4.6f + gap, Width, 36 + 4.6f + gap, pen);
+        });
+        var drawn = ink.ToArray();
+
+        Necks.Close(ink, Width, new bool[ink.Length]);
+
+        Assert.Equal(blots, Necks.Blots(drawn, ink, Width).Count);
+    }
+
+    [Fact]
+    public void Closing_a_line_that_stops_short_is_no_blot()
+    {
+        var ink = Divided(3);
+        var drawn = ink.ToArray();
+
+        Necks.Close(ink, Width, new bool[ink.Length]);
+
+        Assert.NotEqual(drawn, ink);
+        Assert.Empty(Necks.Blots(drawn, ink, Width));
+    }
+
     private static SKPaint Pen => new() { IsAntialias = true, IsStroke = true, StrokeWidth = 4.6f };
 
     private static byte[] Divided(int gap) => Painted(canvas =>

@@ -119,7 +119,7 @@ internal static class WingsAndWater
                 p.Toes(230, 810, -55);
             });
             p.Draw(Ellipse(0, 670, 150, 170));
-            p.Draw(Ellipse(0, 690, 84, 124), Stripes(50, 0, 30));
+            p.Draw(Ellipse(0, 690, 84, 124), Stripes(46, 0, 30));
             p.Mirrored(() => p.Draw(Limb("M130 560Q166 700 104 810", 70, 50)));
             p.Mirrored(() => p.Toes(104, 816, -8));
             p.Draw(Union(Ellipse(0, 440, 236, 144), Circle(-122, 310, 84), Circle(122, 310, 84)));

@@ -12,8 +12,8 @@ internal static class WoodAndGarden
     {
         p.Draw(Circle(512, 450, 400));
         p.Stars(95, 100, 46, 930, 100, 46, 70, 290, 26, 955, 290, 26, 230, 64, 24, 800, 62, 24, 240, 940, 34, 780, 950, 30);
-        p.Twig("M200 810Q110 720 110 600", 110, 2);
-        p.Twig("M820 790Q910 720 916 590", 110, 2);
+        p.Twig("M200 810Q110 720 110 600", 100, 2);
+        p.Twig("M820 790Q910 720 916 590", 100, 2);
         p.At(512, 760, () => p.Draw(new[] { 150, 210, 165, 195, 180 }.Select(turn => Drop(210, 70).Turn(turn))));
         p.Draw(Limb("M-20 850C300 770 640 850 1050 770", 84, 66, 56), () => p.Line("M0 850Q150 810 300 816M720 812Q850 806 1010 780"));
         p.Figure(() => p.At(512, 490, () =>
@@ -84,7 +84,7 @@ internal static class WoodAndGarden
             });
             p.Paw(242, 822, 60);
         });
-        p.Line("M830 900C780 960 700 910 640 936S480 910 400 920", Pen.Bold);
+        p.Line("M840 904C836 970 700 900 640 916S480 900 400 910", Pen.Bold);
         p.Figure(() => p.Draw(Circle(840, 800, 112), () =>
         {
             p.Draw(Circle(840, 800, 130), Stripes(32, 60, 30));
@@ -155,7 +155,7 @@ internal static class WoodAndGarden
         p.At(780, 0, () =>
         {
             p.Draw(Whole("M0 190L180 360V700H0"), Stripes(64));
-            p.Draw(Whole("M0 450Q110 450 110 560V700H0"), Whole("M0 476Q84 476 84 560V700H0"), Limb("M-200 380L0 180L200 380", 50));
+            p.Draw(Whole("M0 464Q110 464 110 572V700H0"), Whole("M0 490Q84 490 84 572V700H0"), Limb("M-200 380L0 180L200 380", 50));
             p.Bone(0, 370, 0.7f, 0);
         });
         p.Figure(() =>

@@ -133,12 +133,18 @@ internal static class Cupids
             (660, 390, Checks(52, 45)),
         ];
 
-        // Every string runs from its balloon to her fist, which hides where they meet.
-        var fist = new SKPoint(596, 602);
+        // The strings are tied together with a bow above her fist, which hides where they meet, so that the gaps between
+        // them end wide; one string runs on to the fist. The one from the top balloon would run alongside that of the balloon
+        // below it, so it goes behind that balloon and seems to come out as its string.
+        var (fist, knot) = (new SKPoint(596, 602), new SKPoint(622, 528));
+        p.Line(Polyline(knot.X, knot.Y, fist.X, fist.Y), Pen.Normal);
         foreach (var (x, y, _) in balloons)
         {
-            p.Line(Polyline(x, y, fist.X, fist.Y), Pen.Normal);
+            var end = (x, y) == (712, 170) ? new SKPoint(660, 390) : knot;
+            p.Line(Polyline(x, y, end.X, end.Y), Pen.Normal);
         }
+
+        Trinkets.Bow(p, knot.X, knot.Y, 44, -20);
 
         foreach (var (x, y, print) in balloons)
         {

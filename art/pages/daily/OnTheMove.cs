@@ -134,7 +134,7 @@ internal static class OnTheMove
                 p.Draw(Circle(x, -20, radius), Circle(x, -20, radius - 20));
             }
 
-            p.Draw(Circle(144, -20, 96), () => p.At(144, -4, 0.5f, p.PuppyHead));
+            p.Draw(Circle(144, -20, 96), () => p.At(144, -14, 0.5f, p.PuppyHead));
         }));
         p.Fish(560, 790, 150, 0, true);
         p.Fish(880, 150, 150, 0, true);

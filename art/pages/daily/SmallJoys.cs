@@ -134,7 +134,7 @@ internal static class SmallJoys
         p.Frond(200, 940, 220, 80, 3);
         p.Frond(820, 960, 220, -76, 3);
         Garden.Daisy(p, 160, 870, 150);
-        Garden.Daisy(p, 860, 860, 136);
+        Garden.Daisy(p, 860, 848, 136);
         Garden.Blossom(p, 520, 930, 66);
         p.Figure(() =>
         {

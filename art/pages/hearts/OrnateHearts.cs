@@ -27,20 +27,21 @@ internal static class OrnateHearts
     [Page("sweetheart_rose_wreath_02")]
     private static void RoseWreath(Page p)
     {
-        p.Draw(Heart(512, 500, 380), Rays(512, 520, 28));
+        p.Draw(Heart(512, 500, 380), Petals(512, 560, 74, 10));
         FancyHeart(p, 512, 560, 150, 2);
         AlongHeart(p, 512, 500, 372, 7, spot => p.At(spot, () =>
         {
             VeinedLeaf(p, 66, 0, 120, 14);
         }));
-        AlongHeart(p, 512, 500, 372, 7, spot => Rose(p, spot.X, spot.Y, 84));
+        AlongHeart(p, 512, 500, 372, 7, spot => Rose(p, spot.X, spot.Y, 80));
         p.Mirrored(() => Butterfly(p, 130, 880, 96, 30), 512);
     }
 
     [Page("sweetheart_winged_heart_03")]
     private static void WingedHeart(Page p) => p.Framed(() =>
     {
-        Sunburst(p, 512, 520, 20);
+        // A rainbow behind the wings, its feet in the clouds.
+        p.Draw(Steps(0, 4, 1).Select(band => Circle(512, 1080, 880 - (band * 96))));
         p.Draw(Rosette(120, 1000, 190, 11), Rosette(904, 1000, 190, 11), Rosette(340, 1030, 150, 9), Rosette(684, 1030, 150, 9));
         p.Draw(Rosette(512, 1070, 140, 9));
         p.At(512, 520, () => p.Figure(() =>
@@ -94,7 +95,13 @@ internal static class OrnateHearts
     [Page("sweetheart_cut_gem_19")]
     private static void CutGem(Page p) => p.Framed(() =>
     {
-        Sunburst(p, 512, 560, 16);
+        // The pendant lies on a buttoned cushion in its case.
+        p.Draw(Rect(60, 300, 904, 640, 130), Checks(128, 45));
+        foreach (var (row, y) in new[] { 439f, 620, 801 }.Index())
+        {
+            p.Draw(Steps(row % 2 == 0 ? 240.5f : 150, 880, 181).Select(x => Circle(x, y, 13)));
+        }
+
         foreach (var spot in Shape.Svg("M150 20Q250 250 512 262").Every(58))
         {
             p.Mirrored(() => p.Draw(Circle(spot.X, spot.Y, 29), Pen.Bold), 512);

@@ -52,7 +52,7 @@ internal static class OutdoorHearts
             });
             p.Draw(Rect(452, 650, 120, 40, 16));
             p.Draw("M424 800H600L584 910Q512 926 440 910Z", Checks(36));
-            p.Draw(Rect(410, 780, 204, 36, 18));
+            p.Draw(Rect(410, 774, 204, 36, 18));
             p.Draw(Heart(512, 862, 36));
         });
     });
@@ -162,7 +162,7 @@ internal static class OutdoorHearts
         }));
         new Person
         {
-            Hair = Hair.Pigtails,
+            Hair = Hair.Buns,
             Mouth = Mouth.Laugh,
             Look = 0.8f,
             Tilt = -8,

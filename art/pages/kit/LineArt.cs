@@ -15,10 +15,8 @@ public sealed class LineArt
     {
         using var bitmap = Paint(page.Marks);
         var pixels = bitmap.GetPixelSpan();
-        for (var i = 0; i < _ink.Length; i++)
-        {
-            _ink[i] = (byte)(255 - pixels[i * 4]);
-        }
+        InkOf(pixels, _ink);
+        Drawn = [.. _ink];
 
         // A line that stops a pixel or three short of another reads as meeting it, so it is made to meet it.
         Necks.Close(_ink, Size, Glints(pixels));
@@ -26,6 +24,18 @@ public sealed class LineArt
     }
 
     public ReadOnlySpan<byte> Ink => _ink;
+
+    /// <summary>The ink as the page drew it, before lines were closed and specks inked.</summary>
+    public byte[] Drawn { get; }
+
+    /// <summary>Only paints the page, which is much quicker than finishing it.</summary>
+    public static byte[] Painted(Page page)
+    {
+        using var bitmap = Paint(page.Marks);
+        var ink = new byte[Size * Size];
+        InkOf(bitmap.GetPixelSpan(), ink);
+        return ink;
+    }
 
     /// <summary>Black on transparency.</summary>
     public byte[] ToPng()
@@ -76,6 +86,14 @@ public sealed class LineArt
         }
 
         return bitmap;
+    }
+
+    private static void InkOf(ReadOnlySpan<byte> painted, Span<byte> ink)
+    {
+        for (var i = 0; i < ink.Length; i++)
+        {
+            ink[i] = (byte)(255 - painted[i * 4]);
+        }
     }
 
     private static bool[] Glints(ReadOnlySpan<byte> painted)

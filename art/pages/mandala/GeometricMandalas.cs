@@ -43,7 +43,7 @@ internal static class GeometricMandalas
     });
 
     [Page("round_compass_star_11")]
-    private static void CompassStar(Page p) => p.Cornered(() => p.Draw(Circle(230), Waves(34, 80, 9)), () =>
+    private static void CompassStar(Page p) => p.Cornered(() => p.Draw(Circle(212), Waves(34, 80, 9)), () =>
     {
         p.Rope(474, 440, 56);
         p.Spokes(418, 388, 32);

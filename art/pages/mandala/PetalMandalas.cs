@@ -27,7 +27,7 @@ internal static class PetalMandalas
         p.Tier(Arch.Round, 10, 390, 496, 0, 18);
         p.Around(10, 250, () =>
         {
-            p.Mirrored(() => Blade(p, "M0 0Q56-30 82-122", 40));
+            p.Mirrored(() => Blade(p, "M0 0Q52-30 74-114", 38));
             Stem(p, "M0 0V-100");
             Tulip(p, 0, -92, 122);
         });
@@ -73,7 +73,7 @@ internal static class PetalMandalas
         });
         p.Around(12, 330, () => p.Draw(Petal(104, 64), Circle(0, -50, 14)), 0.5f);
         p.Beads(352, 314, 48);
-        p.Tier(Arch.Round, 12, 230, 308, 0, 12, Inlay(262, Rosette(0, 0, 19, 6)));
+        p.Tier(Arch.Round, 12, 230, 298, 0, 12, Inlay(258, Rosette(0, 0, 19, 6)));
         p.Tier(Arch.Onion, 12, 160, 262, 0.5f, 0, Fan(166, 58, 0));
         p.Draw(Rosette(0, 0, 156, 24));
         p.Teeth(138, 104, 12);
@@ -166,7 +166,7 @@ internal static class PetalMandalas
     {
         p.Draw(Steps(-40, 40, 40).Select(turn => Drop(58, 28).At(0, -88, 1, turn)));
         p.Mirrored(() => p.Draw("M30 60C100 70 100 160 50 200Z", Pen.Bold));
-        p.Draw(Shape.Svg("M0-98C54-98 56-36 28-14C20 40 66 70 64 140Q56 208 0 210").Symmetric(), () =>
+        p.Draw(Shape.Svg("M0-98C54-98 56-36 28-14C20 40 66 70 62 136Q54 194 0 196").Symmetric(), () =>
             p.Draw(Ellipse(0, 160, 90, 96), Scales(44)), Pen.Bold);
         p.Mirrored(() => p.Ink(Circle(19, -60, 7)));
         p.Draw("M-13-44Q0-52 13-44L0-20Z");

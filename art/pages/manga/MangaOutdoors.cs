@@ -57,7 +57,7 @@ internal static class MangaOutdoors
         {
             p.Mirrored(() => p.Draw(Shape.Svg("M80 150L180 90M150 108L156 66M150 108L194 120").Tube(15)));
             p.Draw(Ellipse(0, 340, 160, 130), Ellipse(0, 170, 118, 104), Circle(0, 170, 14), Circle(0, 220, 14), Circle(0, 330, 16));
-            p.Draw(Rect(30, 80, 46, 130, 8), Stripes(30));
+            p.Draw(Rect(30, 80, 46, 130, 8), Stripes(26));
             p.Draw(Shape.Svg("M-70 70Q0 104 70 70").Tube(40), Ellipse(0, 0, 96, 84));
             p.Eyes(36, -12, 12);
             p.Smile(0, 38, 24);
@@ -112,7 +112,7 @@ internal static class MangaOutdoors
             Tilt = -6,
             Outfit = Outfit.Sailor(),
             LeftArm = Pose.Jointed(-43, 26, -68, 88, -116, 126, Hand.Fist),
-            RightArm = Pose.Jointed(43, 26, 116, 58, 156, -6, Hand.Open),
+            RightArm = Pose.Jointed(43, 26, 118, 70, 158, 4, Hand.Open),
             LeftLeg = new(-18, 230, -12, 310),
             RightLeg = new(40, 226, 92, 284),
             Toes = -1,

@@ -14,7 +14,7 @@ internal static class MangaPortraits
     {
         p.Medallion(Circle(512, 506, 462), () =>
         {
-            Backdrops.Sunburst(p, 512, 420, 28);
+            p.Draw(Circle(512, 506, 462), Petals(512, 420, 96, 10));
             new Person
             {
                 Jaw = Jaw.Pointed,
@@ -53,7 +53,7 @@ internal static class MangaPortraits
     private static void KittenHug(Page p) => p.Framed(() =>
     {
         p.Draw(Heart(512, 540, 450).Scalloped(70), Heart(512, 540, 440));
-        p.Draw(Heart(512, 540, 404), Rays(512, 560, 24));
+        p.Draw(Heart(512, 540, 404), Echo(52, 2));
         p.Hearts(110, 800, 54, 900, 760, 44, 190, 930, 40, 890, 910, 62, 80, 80, 32, 944, 80, 32);
         new Person
         {

@@ -136,7 +136,7 @@ internal static class KindWords
         p.Figure(() => p.At(512, 0, () =>
         {
             p.Mirrored(() => p.Draw(Limb("M150 310C300 270 270 470 110 490", 32)));
-            p.Draw(Whole("M0 540H30Q20 650 90 670H0"), Rect(-54, 566, 108, 32, 16));
+            p.Draw(Whole("M0 540H30Q20 650 90 670H0"), Rect(-54, 550, 108, 48, 16));
             p.Draw(Whole("M0 260H176C176 460 110 560 0 560"), Rect(-196, 232, 392, 44, 22));
             p.Draw(Star(0, 400, 96), () => p.At(0, 400, () => p.Radial(10, () => p.Line("M0 0V-100"))));
             p.Draw(Rect(-130, 664, 260, 90, 12), Rect(-70, 690, 140, 40, 8));
