@@ -25,6 +25,32 @@ public class ScrollingTests : WorldTest
         Assert.Equal(end, list.Distance, 0.01f);
     }
 
+    /// <summary>On a still screen nothing else wakes a list at rest: the wheel and a revealed item must set it gliding themselves.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_list_at_rest_on_a_still_screen_glides_to_the_wheel_and_to_a_revealed_item(bool byWheel)
+    {
+        var far = new Node("Far", new Box(Color.Black).Sized(100)) { Offset = new Vector2(0, -800) };
+        var content = new Node("Content").Sized(0, 1000).Containing(far);
+        var list = new ScrollView(Axis.Vertical, content).Sized(200);
+        Show(Canvas.OverScreen("Root", 0, list));
+        Driver.StepSeconds(1);
+        Assert.DoesNotContain(list, Driver.World.Components.Awake);
+
+        if (byWheel)
+        {
+            Driver.Wheel(Driver.CenterOf(list.Node), -2);
+        }
+        else
+        {
+            list.Reveal(far);
+        }
+        Driver.StepSeconds(1);
+
+        Assert.Equal(byWheel ? 2 * list.WheelStep : list.MaxDistance, list.Distance, 0.01f);
+    }
+
     /// <summary>
     /// Moving hidden content wakes nothing, so a list asleep with its content hidden must wake itself when it is scrolled or
     /// grabbed, or it shows the content out of its bounds once it comes back.

@@ -12,8 +12,8 @@ namespace Lumesk.Tests.Journeys;
 /// <summary>Components that sleep while they have nothing to do must look exactly as if they had been called every frame.</summary>
 public sealed class SleepingJourneys
 {
-    // Every screen once: home, the overview, a category, a page with a fill, a stamp and a text, the finishing screen with a
-    // filter, the gallery, the settings and the mandala creator.
+    // Every screen once: home, the overview, a category, a page with a fill, a stamp and a text, seen close up after a pinch,
+    // the finishing screen with a filter, the gallery, the settings and the mandala creator.
     private static readonly (string Name, Action<AppDriver> Act)[] Tour =
     [
         ("home", _ => { }),
@@ -28,6 +28,7 @@ public sealed class SleepingJourneys
             app.Type("Hello");
             app.Choose("KeyboardDone", "ObjectConfirm");
         }),
+        ("pinched", app => app.Pinch(new Vector2(600, 900), 6)),
         ("finishing", app => app.Finish()),
         ("filter", app => app.Choose("FinishFilters", "Filter-pastel")),
         ("finished", app => app.Choose("FinishContinue", "FinishDone")),
