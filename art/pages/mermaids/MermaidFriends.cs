@@ -266,6 +266,7 @@ internal static class MermaidFriends
             Build = Build.Little,
             Visage = Visage.Toddler,
             Hair = Hair.TopKnot,
+            Ears = false,
             Look = -1,
             Tilt = -8,
             Outfit = Outfit.Vest(Stripes(26)),
@@ -297,7 +298,7 @@ internal static class MermaidFriends
             Outfit = Outfit.SeaTop(Dots(26, 5)),
             Tail = new("M0 100C0 170-10 220-60 240S-120 250-126 206", 38, 0.75f, Fin.Fan),
             LeftArm = new(-70, 100, -66, 160),
-            RightArm = new(96, 30, 140, -30, Hand.Open),
+            RightArm = new(96, 70, 150, 60, Hand.Open),
             Hat = _ => p.StarClip(-70),
         }).DrawOn(p, 250, 610, 0.92f);
         (little with
@@ -308,9 +309,9 @@ internal static class MermaidFriends
             Look = -0.3f,
             Tilt = -6,
             Outfit = Outfit.Vest(Stripes(22)),
-            Tail = new("M0 100C0 190 30 230 10 290Q-10 330-50 330", 36, 0.75f),
-            LeftArm = new(-100, 50, -136, -6, Hand.Open),
-            RightArm = new(100, 50, 136, -6, Hand.Open),
+            Tail = new("M0 100C0 180 16 230 6 270Q0 296 0 316", 36, 0.75f),
+            LeftArm = new(-70, 100, -60, 160),
+            RightArm = new(70, 100, 60, 160),
         }).DrawOn(p, 512, 400, 0.92f);
         (little with
         {

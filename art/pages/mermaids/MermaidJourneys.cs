@@ -90,6 +90,15 @@ internal static class MermaidJourneys
         }.DrawOn(p, 400, 540, 1.35f);
     });
 
+    /// <summary>
+    /// Hair in profile that starts at the crown and leaves brow, cheek and ear open, so that a head turned far down still
+    /// shows its whole face.
+    /// </summary>
+    private static readonly Fringe OpenCrown = new(
+        "M104-44C112-104 56-138-4-136C-76-134-126-88-128-20C-128 10-124 30-116 46Q-108 14-96-4L-80 18Q-76-16-58-34L-38-12"
+        + "Q-30-44-4-56L14-30Q24-56 50-58L62-36Q72-50 104-44Z",
+        "M50-58Q10-110-80-110M-4-56Q-50-84-108-60M-58-34Q-96-40-120-10");
+
     [Page("lagoon_deep_dive_19")]
     private static void DeepDive(Page p) => p.Framed(() =>
     {
@@ -109,12 +118,13 @@ internal static class MermaidJourneys
         {
             Build = Build.Teen,
             View = View.Profile,
-            Fringe = Fringe.ProfileSwept,
-            Hair = Hair.None,
+            Fringe = OpenCrown,
+            Hair = _ => Hair.Locks(p, 64, "M-40-110C-130-146-190-96-250-116Q-300-132-312-172",
+                "M-60-64C-160-96-196-30-276-50S-356-70-386-36", "M-90-4C-150-10-176 40-246 36S-316 44-336 76"),
             Eyes = Eyes.Round,
             Mouth = Mouth.Laugh,
             Lean = 60,
-            Tilt = -10,
+            Tilt = -30,
             Outfit = Outfit.SideOn(Outfit.Plain) with { Belt = Outfit.PearlBelt },
             Tail = new("M-87 50C-160 90-230 110-300 96S-380 50-410 30", FinSize: 1.05f, Fin: Fin.Flowing),
             LeftArm = Pose.Jointed(-22, 24, 50, 56, 130, 62, Hand.Open),

@@ -274,32 +274,31 @@ internal static class MermaidsAtHome
             p.Draw(Steps(150, 850, 175).Select(x => Circle(x, 60 + (x * 0.03f), 22)));
         }));
         p.Fish(170, 560, 150, -6);
-        p.Bubbles(120, 300, 30, 880, 300, 30, 930, 380, 18, 840, 560, 24, 890, 620, 14);
+        p.Bubbles(120, 300, 30, 880, 300, 30, 930, 380, 18, 640, 400, 20, 610, 350, 12);
         p.Starfish(860, 900, 60, 10);
         p.Coral(180, 960, 170);
-        p.At(560, 100, 0.68f, 10, () =>
+        p.At(560, 173, 0.68f, 10, () => p.At(0, 150, () => p.Figure(() =>
         {
-            p.At(0, 150, () => p.Figure(() =>
-            {
-                p.Banded("M0-50V-190", 4, 30);
-                p.Draw(Circle(60) - Circle(30));
-                var arm = Shape.Svg("M0 680C130 680 260 660 312 570").Ribbon(88, 68, 44) + "M356 496L366 618L258 566Z";
-                p.Draw(Union(Rect(-32, 52, 64, 640), arm, arm.Mirror(), Polygon(-56, 714, 56, 714, 0, 776)));
-                p.Draw(Rect(-120, 66, 240, 42, 20), Circle(-120, 87, 32), Circle(120, 87, 32), Circle(0, 680, 24));
-            }));
-            new Person
-            {
-                Build = Build.Sturdy,
-                Visage = Visage.Freckled,
-                Hair = Hair.TopKnot,
-                Fringe = Fringe.Pixie,
-                Tilt = 6,
-                Outfit = Outfit.SailorTop(),
-                Tail = new("M0 100C20 170 60 200 110 220S170 290 230 300", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
-                LeftArm = Pose.Jointed(-43, 26, -110, 40, -150, -20, Hand.Fist),
-                RightArm = Pose.Jointed(43, 26, 118, 50, 172, -6, Hand.Open),
-            }.DrawOn(p, 210, 600, 1.2f, -14);
-        });
+            p.Banded("M0-50V-190", 4, 30);
+            p.Draw(Circle(60) - Circle(30));
+            var arm = Shape.Svg("M0 680C130 680 260 660 312 570").Ribbon(88, 68, 44) + "M356 496L366 618L258 566Z";
+            p.Draw(Union(Rect(-32, 52, 64, 640), arm, arm.Mirror(), Polygon(-56, 714, 56, 714, 0, 776)));
+            p.Draw(Rect(-120, 66, 240, 42, 20), Circle(-120, 87, 32), Circle(120, 87, 32), Circle(0, 680, 24));
+        })));
+        new Person
+        {
+            Build = Build.Sturdy,
+            Visage = Visage.Freckled,
+            Hair = Hair.TopKnot,
+            Fringe = Fringe.Pixie,
+            Ears = false,
+            Tilt = -20,
+            Lean = -35,
+            Outfit = Outfit.SailorTop(),
+            Tail = new("M57 82C110 160 210 230 300 160S370 30 366-20", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
+            LeftArm = Pose.Jointed(-22, 46, -96, 84, -170, 56, Hand.Open),
+            RightArm = Pose.Jointed(50, -2, 124, -20, 128, -96, Hand.Open),
+        }.DrawOn(p, 680, 520, 0.55f);
     });
 
     private static void ShellTower(Page p, float x, float height) => p.At(x, -height, () =>

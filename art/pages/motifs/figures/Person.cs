@@ -35,6 +35,9 @@ public sealed record Person
     /// <summary>Where the face turns, from -1 (left) to 1 (right).</summary>
     public float Look { get; init; }
 
+    /// <summary>Off for a figure drawn so small that its ears, seen from the front or behind, would fill solid with ink.</summary>
+    public bool Ears { get; init; } = true;
+
     /// <summary>The lean of the head, in clockwise degrees.</summary>
     public float Tilt { get; init; }
 
@@ -130,12 +133,20 @@ public sealed record Person
                 Face.DrawThreeQuarter(page, Eyes, Mouth, Jaw);
                 break;
             case View.Back:
-                page.Mirrored(() => page.Draw(Ellipse(98, 30, 16, 21, 10)));
+                if (Ears)
+                {
+                    page.Mirrored(() => page.Draw(Ellipse(98, 30, 16, 21, 10)));
+                }
+
                 page.Draw(Face.OutlineOf(Jaw));
                 break;
             default:
                 var outline = Visage?.Outline ?? Face.OutlineOf(Jaw);
-                page.Mirrored(() => page.Draw(Ellipse(outline.Bounds.Right, 30, 15, 19, 15)));
+                if (Ears)
+                {
+                    page.Mirrored(() => page.Draw(Ellipse(outline.Bounds.Right, 30, 15, 19, 15)));
+                }
+
                 page.Draw(outline);
                 if (Visage is null)
                 {
