@@ -184,7 +184,7 @@ internal static class Celebrations
     [Page("sweetheart_winter_scarf_16")]
     private static void WinterScarf(Page p) => p.Framed(() =>
     {
-        p.Snowflakes(80, 110, 50, 944, 110, 50, 70, 560, 40, 954, 520, 40);
+        p.Snowflakes(80, 110, 50, 944, 110, 50, 72, 292, 36, 954, 520, 40);
         p.Hearts(512, 120, 44);
 
         // Close up, cheek to cheek, under one long scarf that goes round both their necks.

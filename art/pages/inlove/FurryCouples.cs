@@ -100,7 +100,7 @@ internal static class FurryCouples
         }
 
         // Back to front: the far legs, the tail, the mane, the neck, the near legs, the body over where they join, the head.
-        Leg(100, 92, 14);
+        Leg(62, 40, 10);
         Leg(-70, -70, -26);
         p.Draw(Limb("M-168-350C-196-300-204-250-200-190", 12), Fluffy(Ellipse(-200, -172, 15, 26), 14));
         var neck = Curve(120, -370, 160, -520, 200, -660, 236, -760);

@@ -102,7 +102,7 @@ internal static class Lovebirds
             p.Banded("M-116-266Q10-206 120-266", 6, 44);
             p.At(-6, -462, 1, -6, () => p.Draw(Rect(-58, -104, 116, 100, 10), Rect(-58, -44, 116, 30), Rect(-92, -18, 184, 24, 12)));
         });
-        p.Line("M230 410Q280 580 250 752", Pen.Normal);
+        p.Line("M230 410Q292 560 282 716", Pen.Normal);
         Penguin(p, 380, 872, 0.62f, 6, true, () =>
         {
             p.Draw(Fluffy(Ellipse(10, -480, 40, 28), 20));

@@ -23,30 +23,32 @@ internal static class Outings
         var walker = new Person { View = View.Back, Toes = 0 };
         (walker with
         {
-            Fringe = BackHair.Long,
+            Fringe = BackHair.Flicked,
             Outfit = Outfit.Dress(Dots(40, 10)) with { Shoes = Shoes.Boots, Sleeve = Sleeve.Long },
             LeftArm = new(-64, 80, -84, 130),
-            RightArm = Pose.Jointed(43, 26, 80, 104, 104, 70, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 78, 96, 104, 60, Hand.Fist),
             LeftLeg = new(-27, 230, -26, 306),
             RightLeg = new(27, 224, 34, 290),
             Hat = _ => Trinkets.Bow(p, 0, 50, 48, tails: false),
+
+            // She carries the umbrella, her fist round the foot of its stick; his hand, drawn after, holds it higher up.
+            Hugging = _ => p.At(106.7f, -295.2f, 1.43f, () =>
+            {
+                p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
+                p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
+                    p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
+            }),
         }).DrawOn(p, 400, 610, 1.05f);
         (walker with
         {
             Build = Build.Sturdy,
-            Fringe = BackHair.Short,
+            Fringe = BackHair.Nape,
             Outfit = Outfit.Sweater(Stripes(30)) with { Shoes = Shoes.Boots, TrouserLength = 0.56f },
             LeftArm = Pose.Jointed(-43, 26, -80, 60, -96, 10, Hand.Fist),
             RightArm = new(64, 80, 88, 128),
             LeftLeg = new(-27, 224, -34, 290),
             RightLeg = new(27, 230, 28, 306),
         }).DrawOn(p, 616, 606, 1.05f);
-        p.At(512, 300, 1.5f, () => p.Figure(() =>
-        {
-            p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
-            p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
-                p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
-        }));
     });
 
     [Page("sweetheart_balloon_ride_04")]

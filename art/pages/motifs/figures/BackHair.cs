@@ -14,4 +14,16 @@ public static class BackHair
         "M0-136C110-136 142-40 132 60C128 110 118 150 96 186Q48 204 0 196Q-48 204-96 186C-118 150-128 110-132 60"
         + "C-142-40-110-136 0-136Z",
         "M0-136Q-6-60 0 20M0 74Q-4 140 0 196M-60-110Q-96-10-80 100Q-76 150-96 186M60-110Q96-10 80 100Q76 150 96 186");
+
+    /// <summary>Short hair that covers the back of the head and ends in soft tufts at the nape, above the neck.</summary>
+    public static readonly Fringe Nape = new(
+        "M0-134C96-134 112-50 104 0C100 40 84 80 60 96Q44 86 30 102Q14 92 0 106Q-14 92-30 102Q-44 86-60 96"
+        + "C-84 80-100 40-104 0C-112-50-96-134 0-134Z",
+        "M0-134Q20-100 10-60M-60-116Q-30-90-36-50M60-116Q84-80 70-40");
+
+    /// <summary>Hair that falls to just above the shoulders and flicks out at its ends, leaving the shoulders clear.</summary>
+    public static readonly Fringe Flicked = new(
+        "M0-136C110-136 142-40 132 40C128 70 134 96 152 110Q126 126 100 108Q50 122 0 114Q-50 122-100 108"
+        + "Q-126 126-152 110C-134 96-128 70-132 40C-142-40-110-136 0-136Z",
+        "M0-136Q-6-60 0 20M0 76Q-4 96 0 114M-60-110Q-96-10-86 60Q-84 90-100 108M60-110Q96-10 86 60Q84 90 100 108");
 }
