@@ -19,9 +19,8 @@ public class ColoringPageTests
     // Pages on which two lines still run together for a stretch, until they are drawn apart.
     private static readonly HashSet<string> RunTogether =
     [
-        "lagoon_deep_dive_19", "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04", "reef_dolphin_princess_13",
-        "sweetheart_giraffe_necks_15", "sweetheart_one_umbrella_03", "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11",
-        "sweetheart_stargazers_18", "sweetheart_swan_lake_02",
+        "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04", "sweetheart_one_umbrella_03",
+        "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11", "sweetheart_stargazers_18",
     ];
 
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
@@ -34,6 +33,7 @@ public class ColoringPageTests
 
         Assert.Equal(drawn, Directory.GetFiles(Baked, "*.png").Select(Path.GetFileNameWithoutExtension).Order());
         Assert.Equal(listed, drawn);
+        Assert.Empty(RunTogether.Except(drawn));
         Assert.Equal(209, listed.Count);
         Assert.Equal(19, SettingsTheme.DailyPages.Count);
         Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name)
@@ -189,5 +189,6 @@ public class ColoringPageTests
         var blots = Necks.Blots(Lumesk.Art.Pages.LineArt.Painted(drawing), ink, Page.Size);
         Assert.True(blots.Count == 0 || RunTogether.Contains(page.Id),
             $"Two lines run so close that they close into one heavy line: {string.Join("; ", blots)}.");
+        Assert.False(blots.Count == 0 && RunTogether.Contains(page.Id), "Its lines no longer run together: take it off the list.");
     }
 }

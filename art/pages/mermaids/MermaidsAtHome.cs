@@ -298,7 +298,7 @@ internal static class MermaidsAtHome
             Tail = new("M57 82C110 160 210 230 300 160S370 30 366-20", FinSize: 0.85f, Fin: Fin.Fan) { Bands = 7 },
             LeftArm = Pose.Jointed(-22, 46, -96, 84, -170, 56, Hand.Open),
             RightArm = Pose.Jointed(50, -2, 124, -20, 128, -96, Hand.Open),
-        }.DrawOn(p, 680, 520, 0.55f);
+        }.DrawOn(p, 692, 568, 0.55f);
     });
 
     private static void ShellTower(Page p, float x, float height) => p.At(x, -height, () =>
