@@ -19,8 +19,8 @@ public sealed class Kept : Component
     private View? lastView;
     private Texture? picture;
 
-    /// <summary>A picture in the making, with the number of the branch's items drawn on it so far.</summary>
-    private (SKSurface Sheet, int Drawn)? sketch;
+    /// <summary>A picture in the making, with the number of the branch's items drawn on it so far and where it was begun.</summary>
+    private (SKSurface Sheet, int Drawn, SKMatrix ToDevice, SKRectI Place)? sketch;
 
     /// <summary>From the node's origin to the picture's corner, in device pixels.</summary>
     private SKPoint corner;
@@ -112,7 +112,13 @@ public sealed class Kept : Component
     [MemberNotNullWhen(true, nameof(picture))]
     private bool Sketch(SKMatrix toDevice, SKRectI place, SKPoint origin, int count, Action<SKCanvas, int, int> drawItems, long? until)
     {
-        var (sheet, drawn) = sketch ?? (Offscreen.Sheet(place.Width, place.Height), 0);
+        // Items drawn after the branch moved would land under the old transform, and the picture would come out torn.
+        if (sketch is { } begun && (begun.ToDevice != toDevice || begun.Place != place))
+        {
+            DropSketch();
+        }
+
+        var (sheet, drawn, _, _) = sketch ?? (Offscreen.Sheet(place.Width, place.Height), 0, toDevice, place);
         if (sketch is null)
         {
             corner = place.Location - origin;
@@ -135,7 +141,7 @@ public sealed class Kept : Component
             LongestItem = Math.Max(LongestItem, Stopwatch.GetTimestamp() - began);
         }
 
-        sketch = (sheet, drawn);
+        sketch = (sheet, drawn, toDevice, place);
         if (drawn < count)
         {
             return false;
