@@ -88,6 +88,44 @@ public class RenderingTests : WorldTest
         }
     }
 
+    [Fact]
+    public void What_a_curtain_hides_makes_its_kept_pictures_in_the_leeway_it_is_given_and_shows_them_the_moment_it_goes()
+    {
+        Kept[] keepers = [new(), new()];
+        var leeway = 0.0;
+        Show(Canvas.OverScreen(
+            "Lower",
+            0,
+            new Box(Red).Sized(100).At(Anchor.Left, 100).With(keepers[0]),
+            new Box(Blue).Sized(100).At(Anchor.Right, -100).With(keepers[1])));
+        var curtain = Show(Canvas.OverScreen("Curtain", 1, new Box(Color.White).Fill()).With(new Curtain { Leeway = () => leeway }));
+        Driver.AssertColor(Display.Size / 2, Color.White);
+
+        // Frames that are not drawn go on with the pictures, while there is time.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Driver.World.Prepare();
+        }
+
+        Assert.True(Driver.World.IsPreparing);
+        Assert.DoesNotContain(keepers, keeper => keeper.HasPicture);
+
+        leeway = 1;
+        Driver.World.Prepare();
+        Assert.False(Driver.World.IsPreparing);
+        Assert.All(keepers, keeper => Assert.True(keeper.HasPicture));
+
+        // A screen frame behind the curtain keeps them.
+        Driver.World.Invalidate();
+        Driver.Look();
+        Assert.All(keepers, keeper => Assert.True(keeper.HasPicture));
+
+        curtain.Node.Active = false;
+        Driver.AssertColor(keepers[0].Node.WorldBounds.Center, Red);
+        Driver.AssertColor(keepers[1].Node.WorldBounds.Center, Blue);
+        Driver.AssertColor(Display.Size / 2, Theme.Ground);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

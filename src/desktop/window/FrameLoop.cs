@@ -58,6 +58,10 @@ internal sealed unsafe class FrameLoop : IDisposable
                 window.Show(world);
                 events.Expect();
             }
+            else if (!world.IsPaused && world.IsPreparing)
+            {
+                world.Prepare();
+            }
 
             window.KeepHouse(world);
             WaitForNextFrame();

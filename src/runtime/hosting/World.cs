@@ -136,6 +136,16 @@ public sealed partial class World : IDisposable
     /// <returns>How many were let go. Each is read again from its file when it is next drawn.</returns>
     public int LetUnshownPicturesGo() => Assets.LetUnshownPicturesGo(Painter.Frame);
 
+    /// <summary>Whether the screen hides, behind a <see cref="Curtain"/>, a kept branch whose picture is not made yet.</summary>
+    public bool IsPreparing => Painter.IsPreparing;
+
+    /// <summary>Goes on, in a frame that is not drawn, with the pictures that a <see cref="Curtain"/> hides.</summary>
+    public void Prepare()
+    {
+        using var entered = Enter();
+        Painter.Prepare();
+    }
+
     /// <summary>Draws the screen into the rectangle from (0, 0) to the screen's size, y down, under the canvas's own transform.</summary>
     public void Draw(SKCanvas canvas)
     {

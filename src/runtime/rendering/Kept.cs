@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumesk.Runtime;
 
 /// <summary>
@@ -15,6 +18,9 @@ public sealed class Kept : Component
 
     private View? lastView;
     private Texture? picture;
+
+    /// <summary>A picture in the making, with the number of the branch's items drawn on it so far and where it was begun.</summary>
+    private (SKSurface Sheet, int Drawn, SKMatrix ToDevice, SKRectI Place)? sketch;
 
     /// <summary>From the node's origin to the picture's corner, in device pixels.</summary>
     private SKPoint corner;
@@ -42,6 +48,9 @@ public sealed class Kept : Component
 
     internal bool HasPicture => picture is not null;
 
+    /// <summary>The longest that one item took, in time stamps, while the picture was made bit by bit.</summary>
+    internal long LongestItem { get; private set; }
+
     /// <summary>The last screen frame that drew the branch.</summary>
     internal long DrawnInFrame { get; set; }
 
@@ -56,15 +65,22 @@ public sealed class Kept : Component
     }
 
     /// <summary>Draws the picture, pixel for pixel, after making it if there is none. Far out of view it is let go.</summary>
+    /// <returns>Whether it is drawn, or needs no drawing.</returns>
+    /// <param name="drawItems">Draws the items of the branch from the first number up to the second.</param>
     /// <param name="mayPrepare">Whether this frame still has time for a picture that is not in view yet. Making any uses it up.</param>
-    internal void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas> drawItems, ref bool mayPrepare)
+    /// <param name="until">
+    /// With a time stamp, the picture is made an item at a time until then, and drawn once it is whole; the next call goes on
+    /// where this one stopped.
+    /// </param>
+    internal bool Draw(
+        SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas, int, int> drawItems, ref bool mayPrepare, long? until = null)
     {
         var toDevice = canvas.TotalMatrix;
         var place = SKRectI.Ceiling(toDevice.MapRect(BoundsOf(items)), outwards: true);
         if (place.Width <= 0 || place.Height <= 0 || !SKRectI.Inflate(place, Foresight, Foresight).IntersectsWith(canvas.DeviceClipBounds))
         {
             Forget();
-            return;
+            return true;
         }
 
         var origin = toDevice.MapPoint(Node.Position.ToSkia());
@@ -72,17 +88,14 @@ public sealed class Kept : Component
         {
             if (!mayPrepare && !place.IntersectsWith(canvas.DeviceClipBounds))
             {
-                return;
+                return false;
             }
 
             mayPrepare = false;
-            corner = place.Location - origin;
-            picture = Offscreen.Keep(place.Width, place.Height, sheet =>
+            if (!Sketch(toDevice, place, origin, items.Length, drawItems, until))
             {
-                sheet.Translate(-place.Left, -place.Top);
-                sheet.Concat(toDevice);
-                drawItems(sheet);
-            });
+                return false;
+            }
         }
 
         using var paint = new SKPaint { Color = Color.White.Faded(OuterOpacity).ToSkia() };
@@ -90,9 +103,60 @@ public sealed class Kept : Component
         canvas.ResetMatrix();
         canvas.DrawImage(picture.Image, SKPointI.Round(origin + corner), SKSamplingOptions.Default, paint);
         canvas.Restore();
+        return true;
     }
 
     protected override void OnDisabled() => Forget();
+
+    /// <returns>Whether the picture is done.</returns>
+    [MemberNotNullWhen(true, nameof(picture))]
+    private bool Sketch(SKMatrix toDevice, SKRectI place, SKPoint origin, int count, Action<SKCanvas, int, int> drawItems, long? until)
+    {
+        // Items drawn after the branch moved would land under the old transform, and the picture would come out torn.
+        if (sketch is { } begun && (begun.ToDevice != toDevice || begun.Place != place))
+        {
+            DropSketch();
+        }
+
+        var (sheet, drawn, _, _) = sketch ?? (Offscreen.Sheet(place.Width, place.Height), 0, toDevice, place);
+        if (sketch is null)
+        {
+            corner = place.Location - origin;
+            sheet.Canvas.Translate(-place.Left, -place.Top);
+            sheet.Canvas.Concat(toDevice);
+        }
+
+        if (until is null)
+        {
+            drawItems(sheet.Canvas, drawn, count);
+            drawn = count;
+        }
+
+        // Sent to the device after each item, the work of the driver too is spread over the frames.
+        for (; drawn < count && Stopwatch.GetTimestamp() < until; drawn++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            drawItems(sheet.Canvas, drawn, drawn + 1);
+            sheet.Flush(submit: true);
+            LongestItem = Math.Max(LongestItem, Stopwatch.GetTimestamp() - began);
+        }
+
+        sketch = (sheet, drawn, toDevice, place);
+        if (drawn < count)
+        {
+            return false;
+        }
+
+        picture = Offscreen.Keep(sheet);
+        DropSketch();
+        return true;
+    }
+
+    private void DropSketch()
+    {
+        sketch?.Sheet.Dispose();
+        sketch = null;
+    }
 
     private SKRect BoundsOf(ReadOnlySpan<DrawList.Item> items)
     {
@@ -110,6 +174,7 @@ public sealed class Kept : Component
     {
         picture?.Dispose();
         picture = null;
+        DropSketch();
     }
 
     /// <summary>What can change the branch's look from outside it.</summary>

@@ -23,16 +23,28 @@ public static class Offscreen
     /// <summary>Like <see cref="Draw"/>, but the picture stays on the graphics device, for drawing only.</summary>
     public static Texture Keep(int width, int height, Action<SKCanvas> draw)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = OnDevice(info) ?? SKSurface.Create(info);
-        surface.Canvas.Clear();
-        draw(surface.Canvas);
+        using var sheet = Sheet(width, height);
+        draw(sheet.Canvas);
+        return Keep(sheet);
+    }
 
+    /// <summary>A transparent sheet on the graphics device, to be drawn on bit by bit and then kept.</summary>
+    internal static SKSurface Sheet(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = OnDevice(info) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+        return surface;
+    }
+
+    /// <summary>What is on the sheet as a picture that stays on the graphics device. The sheet is still the caller's.</summary>
+    internal static Texture Keep(SKSurface sheet)
+    {
         // Sent to the device at once, the drawing lets go of what it read. Left queued until the frame is shown,
         // it kept those textures alive well after their owners had disposed of them, in the software driver at least.
-        surface.Flush(submit: true);
+        sheet.Flush(submit: true);
 
-        return new Texture(surface.Snapshot()) { Filter = TextureFilter.Linear };
+        return new Texture(sheet.Snapshot()) { Filter = TextureFilter.Linear };
     }
 
     /// <summary>A texture drawn through a material, scaled to a size.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumesk.Runtime;
 
 /// <summary>Draws a world through its cameras, and finds what lies under a point by the same order.</summary>
-internal sealed class Painter
+internal sealed partial class Painter
 {
     private readonly World world;
     private readonly DrawList list = new();
@@ -36,9 +36,7 @@ internal sealed class Painter
         canvas.ClipRect(SKRect.Create(screen.X, screen.Y));
         canvas.Concat(new SKMatrix(1, 0, 0, 0, -1, screen.Y, 0, 0, 1));
 
-        // A camera with an opaque background hides all before it, and so does a sheet over the whole screen; those are not drawn.
-        var sheet = list.Items.FindLastIndex(IsSheet);
-        var first = sheet >= 0 ? list.Cameras.Count - 1 : list.Cameras.FindLastIndex(static camera => camera.Background.A >= 1);
+        var (first, sheet) = Uncovered(list.Items.Count);
         if (first < 0 || sheet >= 0)
         {
             canvas.DrawColor(Theme.Ground.ToSkia());
@@ -49,6 +47,8 @@ internal sealed class Painter
             Draw(list.Cameras[i], canvas, screen, firstItem: Math.Max(sheet, 0));
         }
 
+        device = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        PrepareBehind(sheet);
         canvas.Restore();
         onScreen = false;
         LetGoOfHidden();
@@ -100,6 +100,16 @@ internal sealed class Painter
         }
 
         return covers;
+    }
+
+    /// <summary>
+    /// The first camera that shows of the items before <paramref name="end"/>, and the last of them that is a sheet, or -1.
+    /// A camera with an opaque background hides all before it, and so does a sheet over the whole screen; those are not drawn.
+    /// </summary>
+    private (int Camera, int Sheet) Uncovered(int end)
+    {
+        var sheet = end > 0 ? list.Items.FindLastIndex(end - 1, end, IsSheet) : -1;
+        return (sheet >= 0 ? list.Cameras.Count - 1 : list.Cameras.FindLastIndex(static camera => camera.Background.A >= 1), sheet);
     }
 
     private bool IsSheet(DrawList.Item item) =>
@@ -160,7 +170,8 @@ internal sealed class Painter
         return end;
     }
 
-    private void DrawKept(Kept keeper, Camera camera, SKCanvas canvas, SKPaint paint, int start, int end)
+    /// <returns>Whether it is drawn, or needs no drawing; with <paramref name="until"/> its picture may not be whole yet.</returns>
+    private bool DrawKept(Kept keeper, Camera camera, SKCanvas canvas, SKPaint paint, int start, int end, long? until = null)
     {
         canvas.Save();
         ApplyClips(canvas, keeper.OuterClip, DrawList.Unclipped);
@@ -177,8 +188,10 @@ internal sealed class Painter
             }
         }
 
-        keeper.Draw(canvas, items, sheet => DrawItems(camera, sheet, paint, start, end, keeper), ref mayPrepare);
+        var done = keeper.Draw(
+            canvas, items, (sheet, from, to) => DrawItems(camera, sheet, paint, start + from, start + to, keeper), ref mayPrepare, until);
         canvas.Restore();
+        return done;
     }
 
     /// <summary>Into a kept picture go only the clips and the opacity from inside its branch.</summary>

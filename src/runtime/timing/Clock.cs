@@ -15,6 +15,9 @@ public static class Clock
     /// <summary>Seconds from the last frame to this one.</summary>
     public static float Delta => World.Current.Time.Delta;
 
+    /// <summary>Seconds that really passed from the beginning of the last frame to that of this one, however long.</summary>
+    public static float RealDelta => (float)World.Current.Time.RealDelta;
+
     /// <summary>The number of this frame, from 1.</summary>
     public static int Frame => World.Current.Time.Frame;
 
@@ -53,6 +56,9 @@ public sealed class FrameTime(TimeProvider provider)
     /// <summary>The <see cref="RealTime"/> at the beginning of this frame.</summary>
     public double FrameRealTime { get; private set; }
 
+    /// <summary>The <see cref="RealTime"/> from the beginning of the last frame, or of the clock, to that of this one.</summary>
+    public double RealDelta { get; private set; }
+
     public float Delta { get; private set; }
 
     public int Frame { get; private set; }
@@ -67,7 +73,7 @@ public sealed class FrameTime(TimeProvider provider)
         var now = RealTime;
         var longest = passesOver ? 1.0 / (TargetFrameRate > 0 ? TargetFrameRate : 60) : LongestFrame;
         var passed = Math.Min(now - lastFrameAt, longest);
-        (lastFrameAt, passesOver, FrameRealTime) = (now, false, now);
+        (RealDelta, lastFrameAt, passesOver, FrameRealTime) = (now - lastFrameAt, now, false, now);
         Now += passed;
         Delta = (float)passed;
         Frame++;

@@ -55,5 +55,11 @@ internal sealed class FrameRateMeter
         return _noOffTimesBelowTreshold > 0;
     }
 
+    /// <summary>
+    /// How long the frame after those counted may last, in seconds, for the short window to come out at <paramref name="rate"/>
+    /// or more if that frame ends it. Negative when it is too late for that.
+    /// </summary>
+    public float Leeway(float rate) => ((frameCount + 1) / rate) - dt;
+
     public void ResetShortWindow() => (dt, frameCount, ShortRate) = (0, 0, 30);
 }

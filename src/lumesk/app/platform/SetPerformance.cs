@@ -18,7 +18,6 @@ public sealed class SetPerformance : Component
 
     private float _lastInputDetectedAt;
     private float _lastFocusScreenchangeAt;
-    private float _lastFrameAt;
     private (float Short, float Long) _shownRates = (-1, -1);
     private Routine? keepScreenAwake;
     private Label? _overlay;
@@ -39,9 +38,12 @@ public sealed class SetPerformance : Component
 
     public void ResetFPSCounter() => Meter.ResetShortWindow();
 
+    /// <summary>How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>.</summary>
+    public static double ShortWindowLeeway(float rate) => Meter.Leeway(rate) - (Clock.RealTime - Clock.FrameRealTime);
+
     protected override void OnCreated()
     {
-        _lastFocusScreenchangeAt = _lastFrameAt = Clock.RealTime;
+        _lastFocusScreenchangeAt = Clock.RealTime;
         WindowManager.OnScreenNameChange += (_, to) =>
             HandleScreenChange(to is ScreenName.Index or ScreenName.Gallery or ScreenName.ColoringSelector);
         Clock.TargetFrameRate = EXTREME_FRAMERATE;
@@ -61,20 +63,19 @@ public sealed class SetPerformance : Component
 
     protected override void OnFrame()
     {
-        // Measured from the beginning of one frame to that of the next, which adds up to the same time as any other point.
         var now = Clock.FrameRealTime;
         if (Pointers.WentDown || Pointers.BackPressed)
         {
             _lastInputDetectedAt = now;
         }
 
+        // Each frame adds the time since the last one began, the first one here too: the loader's frame before it was drawn
+        // just the same, and the start waits for this measure.
         if (!IsDeviceSlow || AppSettings.IsRunningAsBeta)
         {
-            Measure(now - _lastFrameAt, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);
+            Measure(Clock.RealDelta, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);
             ShowRates();
         }
-
-        _lastFrameAt = now;
     }
 
     protected override void OnFocusChanged(bool hasFocus) => _lastFocusScreenchangeAt = Clock.RealTime;

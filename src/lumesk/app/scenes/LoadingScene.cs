@@ -14,7 +14,7 @@ public static class LoadingScene
 
     public static Node Splash() =>
         Canvas.OverScreen("Splash", DrawOrder.Splash, Backdrop(out var logo).With(new HitArea()))
-            .With(new SplashLoader { SecondsWaitForSettingsOnFirstSession = 3, Picture = logo }, new Overlay()).Node;
+            .With(new SplashLoader { SecondsWaitForSettingsOnFirstSession = 3, Picture = logo }, new Overlay(), new Curtain { Leeway = () => SplashLoader.Leeway }).Node;
 
     private static Box Backdrop(out Image logo) =>
         new Box(Theme.Ground) { Hittable = false }.Fill().Containing(new Image("Images/GUI/logo").Sized(520, 180).Out(out logo));

@@ -11,6 +11,9 @@ public sealed class SplashLoader : Component
 
     public static event Action? OnSplashLoaderHide;
 
+    /// <summary>What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow.</summary>
+    public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate);
+
     public required float SecondsWaitForSettingsOnFirstSession { get; init; }
 
     public required Image Picture { get; init; }
