@@ -60,8 +60,9 @@ internal sealed class Housekeeper
         }
 
         // What the screen before showed is held until then, and the next screen would pile its own on it.
-        if (HasSettledAfterScreenChange && world.Input.IsIdle)
+        if ((HasSettledAfterScreenChange || world.HasFreedMemory) && world.Input.IsIdle)
         {
+            world.HasFreedMemory = false;
             (sinceScreenChange, quietFor) = (null, 0);
             Tidy(world);
             (residentWhenTidy, touchedSinceTidy) = (resident(), false);
