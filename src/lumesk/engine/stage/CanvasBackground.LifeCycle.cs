@@ -85,7 +85,7 @@ public sealed partial class CanvasBackground
         yield return Wait.Frame;
         yield return Wait.While(static () => SaveLoad.Instance.BusySaving || WindowManager.Instance.windowNavigation.IsMoving
             || WindowManager.Instance.currentPostProcessing is { Active: true });
-        // A drawing whose save failed stays as it is, still marked as unsaved, while its write waits to be tried again.
+        // A drawing still marked as unsaved stays as it is. A write that failed keeps copies of its own pictures for its retry.
         if (!IsDrawingOnScreen && !DrawerMain.Instance.IsSaveNecessary)
         {
             DrawerMain.Instance.ClearCanvas();
