@@ -10,6 +10,9 @@ internal interface IBenchmark
     string Summary => "";
 
     double Measure();
+
+    /// <summary>Readings that the last <see cref="Measure"/> took beside its figure, each printed on a line of its own after it.</summary>
+    IReadOnlyList<(string Name, double Value)> Besides => [];
 }
 
 /// <summary>A figure whose rounds each run in a process of their own, so that a round that hangs, crashes or bloats harms no other.</summary>

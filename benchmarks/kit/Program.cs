@@ -20,6 +20,11 @@ switch (args)
         return 2;
     case [var name]:
         Console.WriteLine(FormattableString.Invariant($"{name} {benchmarks[name].Measure():0.###}"));
+        foreach (var (besideName, value) in benchmarks[name].Besides)
+        {
+            Console.WriteLine(FormattableString.Invariant($"{besideName} {value:0.###}"));
+        }
+
         return 0;
     default:
         var failures = (args.Length > 0 ? args : all).Count(name => !MeasureApart(name));

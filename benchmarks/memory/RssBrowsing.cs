@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Lumesk.Catalogue;
 using Lumesk.Engine;
 using Lumesk.Tests.Journeys;
@@ -9,13 +10,13 @@ namespace Lumesk.Benchmarks;
 /// <summary>The real program's peak resident memory while ten pages are opened one after another, by way of Home.</summary>
 /// <remarks>
 /// On software OpenGL, nothing colored; sampled every 50 ms from the first page until 10 s after the tenth opened, when the reading
-/// then is printed too. The goals are a peak under 233 and under 200 at that reading.
+/// then is given beside the peak. The goals are a peak under 233 and under 200 at that reading.
 /// </remarks>
 internal sealed class RssBrowsing() : Browsing(openGl: true)
 {
     public override string Name => "rss_browsing_mb";
 
-    public override string Summary => "peak resident MB over ten pages opened in turn, software OpenGL; the reading 10 s after the last goes to stderr";
+    public override string Summary => "peak resident MB over ten pages opened in turn, software OpenGL, and (_10s_mb) 10 s after the last";
 }
 
 /// <summary>The same, on a display without OpenGL. The goal is a peak under 150.</summary>
@@ -23,7 +24,7 @@ internal sealed class RssBrowsingRaster() : Browsing(openGl: false)
 {
     public override string Name => "rss_browsing_raster_mb";
 
-    public override string Summary => "the same without OpenGL, drawn by the processor";
+    public override string Summary => "the same without OpenGL, drawn by the processor, and (_10s_mb) 10 s after the last";
 }
 
 internal abstract class Browsing(bool openGl) : IBenchmark
@@ -31,10 +32,13 @@ internal abstract class Browsing(bool openGl) : IBenchmark
     private const int Pages = 10;
     private static readonly string[] Categories = ["Animals", "Hearts", "Manga", "Dolphins", "Mandala"];
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    private double settled;
 
     public abstract string Name { get; }
 
     public abstract string Summary { get; }
+
+    public IReadOnlyList<(string Name, double Value)> Besides => [(Name.Replace("_mb", "_10s_mb", StringComparison.Ordinal), settled)];
 
     public double Measure()
     {
@@ -42,6 +46,7 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         using var install = new UsedInstall(openGl: openGl);
         using var program = install.Launch();
         var window = new RealWindow(install.Display, program);
+        var startedBefore = PagesStarted(install.DataFolder);
         Thread.Sleep(TimeSpan.FromSeconds(6));
         var peak = 0.0;
         var samples = new List<double>();
@@ -92,7 +97,7 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         sampling.Cancel();
         sampler.Wait();
         program.Process.Refresh();
-        var after = program.Process.WorkingSet64 / 1e6;
+        settled = program.Process.WorkingSet64 / 1e6;
         lock (samples)
         {
             peak = samples.Max();
@@ -101,11 +106,18 @@ internal abstract class Browsing(bool openGl) : IBenchmark
             Console.Error.WriteLine($"{Name}: the peak of each page, MB: {string.Join(", ", peaks.Select(page => page.ToString("0", CultureInfo.InvariantCulture)))}");
         }
 
-        Console.Error.WriteLine(FormattableString.Invariant($"{Name}: peak {peak:0.0}, 10 s after the tenth page {after:0.0}"));
         Console.Error.WriteLine($"{Name}: resident by mapping, MB: {ResidentParts.Describe(program.Process.Id)}");
         program.Stop();
-        return peak;
+
+        // A click that a slow program took on the wrong screen would leave the rest of the road, and its pages, out of the figure.
+        var started = PagesStarted(install.DataFolder) - startedBefore;
+        return started == Pages ? peak : throw new InvalidOperationException($"{started} of the {Pages} pages were opened.");
     }
+
+    private static int PagesStarted(string dataFolder) =>
+        Path.Combine(dataFolder, "analytics.jsonl") is var diary && File.Exists(diary)
+            ? File.ReadLines(diary).Count(line => JsonNode.Parse(line)?["event"]?.GetValue<string>() == "StartedNewColoringPage")
+            : 0;
 
     // The real window has no names, so a rehearsal without one finds out where to click.
     private static List<Visit> Rehearse()

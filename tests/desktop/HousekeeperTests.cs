@@ -72,6 +72,26 @@ public class HousekeeperTests
     }
 
     [Fact]
+    public void What_the_app_says_it_freed_is_given_back_once_no_touch_is_down_even_while_something_moves()
+    {
+        using var folder = new TempFolder();
+        using var world = new World(new HostServices { DataFolder = folder.Path, Log = new RecordedLog(), Time = clock });
+        using var entered = world.Enter();
+        var keeper = new Housekeeper(graphics: null, () => resident);
+        Step(world, keeper, seconds: 0.5, drawing: true);
+
+        world.HasFreedMemory = true;
+        world.Input.Press(1, new Vector2(10, 10));
+        Step(world, keeper, seconds: 0.3, drawing: true);
+        Assert.Equal(0, keeper.Tidies);
+        world.Input.Release(1, new Vector2(10, 10));
+        Step(world, keeper, seconds: 0.1, drawing: true);
+        Assert.Equal((1, false), (keeper.Tidies, world.HasFreedMemory));
+        Step(world, keeper, seconds: 1, drawing: true);
+        Assert.Equal(1, keeper.Tidies);
+    }
+
+    [Fact]
     public void The_memory_it_reads_is_the_process_working_set()
     {
         using var memory = new ResidentMemory();

@@ -3,6 +3,7 @@ using Lumesk.App;
 using Lumesk.Engine;
 using Lumesk.Harness;
 using Lumesk.Runtime;
+using Lumesk.Storage;
 using Popup;
 using static Lumesk.Tests.Journeys.CanvasVerbs;
 
@@ -142,6 +143,36 @@ public sealed class ColoringJourneys : IDisposable
         app.StepSeconds(2.5);
         Assert.Equal(0, app.UndoSteps);
         Assert.True(app.Call(() => CanvasBackground.Instance.CleanColoringPageSprite is null));
+    }
+
+    [Fact]
+    public void A_page_that_was_left_lets_its_pictures_and_masks_go_once_saved_and_out_of_view_and_opens_again_as_it_was()
+    {
+        GoHome();
+        app.OpenPage(CatalogueVerbs.Lion);
+        app.Fill(CatalogueVerbs.LeftRay, Red);
+        GoHome();
+
+        // The home screen fades in over the page, which must stay whole until it has gone from view.
+        app.Step(2);
+        Assert.False(app.Call(() => CanvasBackground.Instance.CleanColoringPageSprite is null));
+        app.StepSeconds(0.5);
+        app.Call(() => SaveLoad.Instance.FinishPendingSaves());
+        app.StepSeconds(0.1);
+        app.Call(() =>
+        {
+            var drawing = Coloring.Instance.CurrentDrawing!;
+            Assert.Equal(
+                (true, true, true, true, true, 0),
+                (CanvasBackground.Instance.CleanColoringPageSprite is null, CanvasBackground.Instance.BackgroundImage.Texture is null,
+                    Coloring.Instance.BoolReadingColor is null, drawing.ScreenshotCleanColoring is null, drawing.ScreenshotFullColoring is null,
+                    DrawerMain.Instance.UndoStack.Count));
+        });
+
+        app.OpenNewestDrawing();
+        app.AssertColor(CatalogueVerbs.LeftRay, Red);
+        app.Fill(CatalogueVerbs.RightRay, Green);
+        app.AssertColor(CatalogueVerbs.RightRay, Green);
     }
 
     private void GoHome() => app.Call(() => WindowManager.Instance.GotoIndexScreen());

@@ -59,9 +59,13 @@ internal sealed class Housekeeper
             sinceScreenChange += world.Time.Delta;
         }
 
+        // A screen that reads ahead asks to keep what was freed; it is given back at the next pause instead.
+        world.HasFreedMemory &= !world.KeepsSpareMemory;
+
         // What the screen before showed is held until then, and the next screen would pile its own on it.
-        if (HasSettledAfterScreenChange && world.Input.IsIdle)
+        if ((HasSettledAfterScreenChange || world.HasFreedMemory) && world.Input.IsIdle)
         {
+            world.HasFreedMemory = false;
             (sinceScreenChange, quietFor) = (null, 0);
             Tidy(world);
             (residentWhenTidy, touchedSinceTidy) = (resident(), false);

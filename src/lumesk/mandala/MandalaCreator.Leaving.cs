@@ -63,6 +63,9 @@ public sealed partial class MandalaCreator
     {
         PopupController.CloseAll();
         WindowManager.Instance.GotoIndexScreen();
+
+        // The design is thrown away, so nothing holds its canvas on the stage any longer.
+        DrawerMain.Instance.IsSaveNecessary = false;
     }
 
     // A window that is being closed cannot ask, so the design is kept.

@@ -59,6 +59,9 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to keep freed memory at hand, because the next click will probably need it.</summary>
     public bool KeepsSpareMemory { get; set; }
 
+    /// <summary>Set when something large was freed, such as a page that was left, so that the host gives it back soon; the host clears it.</summary>
+    public bool HasFreedMemory { get; set; }
+
     /// <summary>False while the screen would look as it did at the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw => drawnVersion != Version;
 

@@ -23,6 +23,9 @@ public sealed partial class EyeDropper : Singleton<EyeDropper>
             : null;
     }
 
+    /// <summary>The page was left: until the next one is set up, nothing has a color.</summary>
+    internal void ForgetCells() => cells = null;
+
     /// <summary>The canvas was cleared, so nothing on it has a color.</summary>
     public void ForgetColors()
     {

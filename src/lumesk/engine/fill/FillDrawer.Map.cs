@@ -48,6 +48,9 @@ public sealed partial class FillDrawer
         record.AreasMarkedAsColoredPixelIDs.ForEach(pixel => regions.Flood.PixelForMarkingAreaAsColored[pixel] = true);
     }
 
+    /// <summary>Lets the map of a page that was left go. The next page scan makes one anew.</summary>
+    internal void ForgetMap() => (regions, isMapForCounting) = (null, false);
+
     /// <summary>Frees every pixel that is not a line for flooding.</summary>
     public void initProcessColor(bool alsoInitBorderPixels)
     {

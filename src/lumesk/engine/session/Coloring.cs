@@ -78,10 +78,24 @@ public sealed partial class Coloring : Singleton<Coloring>
         return CurrentDrawing;
     }
 
+    /// <summary>Frees what only the open page uses: its line mask, region map, color cells and the pictures of its last save.</summary>
+    /// <remarks>For a page that was left and saved; opening it again reads them anew.</remarks>
+    internal void LetPageGo()
+    {
+        ReleaseScreenshots();
+        BoolReadingColor = null;
+        FillDrawer.Instance.ForgetMap();
+        EyeDropper.Instance.ForgetCells();
+    }
+
     private void ReleaseScreenshots()
     {
-        CurrentDrawing?.ScreenshotCleanColoring?.Dispose();
-        CurrentDrawing?.ScreenshotFullColoring?.Dispose();
+        if (CurrentDrawing is { } drawing)
+        {
+            drawing.ScreenshotCleanColoring?.Dispose();
+            drawing.ScreenshotFullColoring?.Dispose();
+            (drawing.ScreenshotCleanColoring, drawing.ScreenshotFullColoring) = (null, null);
+        }
     }
 
     private void GiveUpLoading()

@@ -26,8 +26,6 @@ public sealed partial class CanvasBackground
         base.OnCreated();
         SetInUse(false);
         OnBeforeScreenChange += HandleScreenChange;
-        OnAfterScreenChangeAnimation += HandleScreenSettled;
-        OnScreenNameChange += HandleScreenNameChange;
         Camera.Capturing += SharpenLineArt;
         Camera.Capturing += FinishStartAnimation;
         ZoomController.OnZoomRangeOrModeChanged += Wake;
@@ -46,8 +44,6 @@ public sealed partial class CanvasBackground
     protected override void OnDestroyed()
     {
         OnBeforeScreenChange -= HandleScreenChange;
-        OnAfterScreenChangeAnimation -= HandleScreenSettled;
-        OnScreenNameChange -= HandleScreenNameChange;
         ZoomController.OnZoomRangeOrModeChanged -= Wake;
         RemoveUnUsedTextures();
         base.OnDestroyed();
@@ -75,35 +71,29 @@ public sealed partial class CanvasBackground
         {
             SetInUse(true);
         }
-    }
-
-    private void HandleScreenSettled(ScreenName from, ScreenName to)
-    {
-        if (to == ScreenName.Index
-            && from is ScreenName.Mystery or ScreenName.EmptyColoringPage or ScreenName.NormalColoring or ScreenName.PostProcessing)
+        else if (to != ScreenType.PostProcessing && from is ScreenType.canvas or ScreenType.MandalCreator or ScreenType.PostProcessing)
         {
             Run(PutDrawingAway());
         }
     }
 
-    private void HandleScreenNameChange(ScreenName from, ScreenName to)
-    {
-        if (from == ScreenName.MandalaCreator && to == ScreenName.Index)
-        {
-            Run(PutDrawingAway());
-        }
-    }
-
-    // The news that home was reached comes late: by then a save may still need the stage, or another drawing may be on it.
+    // A page left behind holds the largest pictures of all, which the next screen would pile its own on. They go once the save
+    // that reads them is done and the page has gone from view; by then another drawing may be on the stage.
     private IEnumerable<Wait> PutDrawingAway()
     {
-        yield return Wait.While(static () => SaveLoad.Instance.BusySaving);
-        if (!IsDrawingOnScreen)
+        // Not before the frame is over: the save and the change of screen have yet to hear of the change.
+        yield return Wait.Frame;
+        yield return Wait.While(static () => SaveLoad.Instance.BusySaving || WindowManager.Instance.windowNavigation.IsMoving
+            || WindowManager.Instance.currentPostProcessing is { Active: true });
+        // A drawing still marked as unsaved stays as it is. A write that failed keeps copies of its own pictures for its retry.
+        if (!IsDrawingOnScreen && !DrawerMain.Instance.IsSaveNecessary)
         {
             DrawerMain.Instance.ClearCanvas();
             LogManager.Instance?.Log("CanvasBackground Remove unused textures canvas background.");
             RemoveUnUsedTextures();
+            Coloring.Instance.LetPageGo();
             SetInUse(false);
+            World.Current.HasFreedMemory = true;
         }
     }
 
