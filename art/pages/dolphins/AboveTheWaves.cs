@@ -75,9 +75,9 @@ internal static class AboveTheWaves
         p.Fish(250, 900, 150, 8);
     });
 
-    private static void Hoop(Page p, bool behind) => p.At(545, 525, 1, 48, () =>
+    private static void Hoop(Page p, bool behind) => p.At(490, 460, 1, 48, () =>
     {
-        var hoop = Ellipse(0, 0, 72, 270) - Ellipse(0, 0, 44, 238);
+        var hoop = Ellipse(0, 0, 70, 250) - Ellipse(0, 0, 42, 218);
         p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 18)));
     });
 
