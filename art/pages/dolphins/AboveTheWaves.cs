@@ -62,22 +62,23 @@ internal static class AboveTheWaves
     private static void HoopJump(Page p) => p.Framed(() =>
     {
         p.Bunting("M0 44Q512 70 1024 44", 96);
-        p.Stars(130, 300, 54, 110, 640, 34, 900, 640, 40);
-        p.Figure(() => p.Draw(Circle(880, 280, 76), () => p.Line("M880 204C830 250 830 310 880 356C930 310 930 250 880 204")));
+        p.Stars(140, 560, 44, 880, 250, 40, 120, 240, 30);
 
-        // The calf spins a hoop round its middle: the back of the hoop goes behind it and the front across its tummy.
+        // At the show the dolphin dives head first through a hoop on its way back into the pool: the hoop's far rim goes
+        // behind its body and the near rim across it.
         Hoop(p, behind: true);
-        p.Calf(512, 420, 0.92f, 4);
+        p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 360, 320), at =>
+            p.Draw(Steps(0.56f, 0.76f, 0.1f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))));
         Hoop(p, behind: false);
-        p.Sea(800, 76);
-        p.Splash(250, 870, 100);
-        p.Splash(780, 870, 100);
+        p.Sea(790, 90);
+        p.Splash(760, 800, 110);
+        p.Fish(250, 900, 150, 8);
     });
 
-    private static void Hoop(Page p, bool behind) => p.At(520, 610, 1, -8, () =>
+    private static void Hoop(Page p, bool behind) => p.At(490, 460, 1, 48, () =>
     {
-        var hoop = Ellipse(0, 0, 270, 70) - Ellipse(0, 0, 236, 44);
-        p.Inside(behind ? Rect(-300, -100, 600, 100) : Rect(-300, 0, 600, 100), () => p.Draw(hoop, Rays(0, 0, 16)));
+        var hoop = Ellipse(0, 0, 70, 250) - Ellipse(0, 0, 42, 218);
+        p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 18)));
     });
 
     [Page("reef_moonlit_dolphin_07")]

@@ -111,7 +111,7 @@ internal static class UnderTheSea
             p.Seaweed(700, 900, 260);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
             p.Fish(330, 800, 140, -6);
-            p.Orca(520, 470, 0.62f, -4, wearing: () => p.At(246, -124, 1.4f, 16, () =>
+            p.Orca(530, 480, 0.66f, -4, wearing: () => p.At(170, -196, 1.4f, 10, () =>
             {
                 p.Draw(Circle(0, -84, 14), Whole("M0-76Q56-76 60-20H0"));
                 p.Draw(Whole("M0-32Q44-32 84-44L70 6Q40 16 0 16"), () => p.Line("M-90-16Q0 2 90-16"));

@@ -9,25 +9,26 @@ internal static class Whales
     private static readonly Shape Flukes = "M34-22C-10-50-44-118-136-124C-106-82-118-28-76 0C-118 28-106 82-136 124C-44 118-10 50 34 22Z";
 
     /// <summary>
-    /// A killer whale about 950 long that swims to the right, placed by the middle of its body: a blunt head, a tall fin,
-    /// a pale patch behind the eye, a pale chin and belly and a pale saddle behind the fin.
+    /// A plump young killer whale about 900 long that swims to the right, placed by the middle of its body: a big round
+    /// head with a large eye in a pale patch, a rounded fin, round paddle flippers, a pale chin and belly and a smile.
     /// </summary>
     public static void Orca(this Page p, float x, float y, float scale, float turn = 0, bool flip = false, Action? wearing = null) =>
         p.At(x, y, scale, turn, flip, () => p.Figure(() =>
         {
-            Shape body = "M-420-12C-300-44-170-124 30-134C200-140 340-104 404-24C428 8 416 44 384 62C330 96 220 116 40 116"
-                + "C-140 114-300 44-420 14Z";
-            p.Draw("M-70-116C-56-200-66-280-36-350C-8-264 40-178 104-128Z");
-            p.Draw(body + Flukes.At(-400, 0), () =>
+            Shape body = "M-380-26C-260-90-90-210 130-210C310-210 410-100 410 10C410 120 310 180 150 180C-40 180-230 90-380 26Z";
+            Shape flukes = "M20-30C-10-70-60-130-120-128C-164-126-160-78-120-44C-104-28-98-10-98 0C-98 10-104 28-120 44"
+                + "C-160 78-164 126-120 128C-60 130-10 70 20 30Z";
+            p.Draw("M-150-110C-150-200-110-270-40-290C-10-298 0-270-10-240C-20-210-10-180 30-170Z");
+            p.Draw("M-40 150C-90 200-120 250-100 280C-80 300-40 280-10 240C10 214 20 190 20 170Z");
+            p.Draw(body + flukes.At(-360, 0), () =>
             {
-                p.Draw("M424 18C380 66 290 84 200 84C110 84 40 62-20 60C-90 58-140 92-190 140H440Z", Pen.Fine);
-                p.Draw(Ellipse(-120, -110, 120, 40, 4), Pen.Fine);
-                p.Draw(Ellipse(220, -46, 62, 27, -12), Pen.Fine);
+                p.Draw("M440 40C380 110 290 130 200 126C100 122 20 110-60 124C-140 138-200 170-260 220H460Z", Pen.Fine);
+                p.Draw(Ellipse(-120, -120, 80, 28, 10), Pen.Fine);
+                p.Draw(Ellipse(250, -66, 78, 56, -10), Pen.Fine);
             });
-            p.Draw("M188 84C196 156 160 214 96 232C98 186 108 140 128 92Z");
-            p.Line("M414 30C380 48 336 52 304 40", Pen.Normal);
-            p.Draw(Ellipse(334, 6, 24, 16), Pen.Fine);
-            p.Eye(300, -24, 22);
+            p.Draw("M150 120C170 200 220 250 280 250C320 250 320 210 290 176C260 146 230 134 200 128Z");
+            p.Line("M400 48C370 86 320 96 286 82", Pen.Normal);
+            p.WideEye(262, -60, 34, 4);
             wearing?.Invoke();
         }));
 
@@ -38,9 +39,9 @@ internal static class Whales
     public static void SpoutingWhale(this Page p, float x, float y, float scale, bool flip = false) =>
         p.At(x, y, scale, 0, flip, () => p.Figure(() =>
         {
-            var stock = Curve(-250, 20, -330, -20, -380, -110);
+            var stock = Curve(-250, 20, -320, -30, -350, -120);
             var end = stock.Along(1);
-            p.Draw(Limb(stock, 110, 60) + Flukes.Stretch(-1, 1).At(end.X, end.Y, 1.1f, end.Turn));
+            p.Draw(Limb(stock, 110, 60) + Flukes.Stretch(-1, 1).At(end.X, end.Y, 0.95f, end.Turn));
             p.At(90, -236, () =>
             {
                 p.Draw(Whole("M0 0C14-40 20-90 10-150C30-190 80-200 110-170C90-190 50-180 40-150C34-100 26-40 16 0"));
@@ -48,16 +49,16 @@ internal static class Whales
             });
             p.Draw("M-330 10C-300-140-150-240 60-240C250-240 380-130 400 10C414 130 360 290 220 300H-260C-330 270-340 100-330 10Z", () =>
             {
-                p.Draw("M406 40C360 100 260 130 140 130C40 130-40 120-120 150V320H420Z", () =>
+                // The throat pleats run from under the chin along the belly and down out of sight.
+                p.Draw("M470 100C360 130 260 140 140 140C20 140-100 200-200 340H470Z", () =>
                 {
-                    foreach (var shift in Steps(0, 80, 40))
+                    foreach (var shift in Steps(44, 88, 44))
                     {
-                        p.Line($"M{400 - (shift * 0.4f)} {70 + shift}C340 {120 + shift} 240 {150 + shift} 120 {150 + shift}");
+                        p.Line($"M470 {100 + shift}C360 {130 + shift} 260 {140 + shift} 140 {140 + shift}C20 {140 + shift}-100 {200 + shift}-200 {340 + shift}");
                     }
                 });
                 p.Draw(Circle(-140, -110, 24), Circle(-60, -160, 18), Circle(-210, -50, 16));
             });
-            p.Draw("M120 150C150 220 130 290 70 330C50 280 50 220 60 160Z");
             p.Line("M398 40C360 70 310 80 270 70", Pen.Normal);
             p.Draw(Ellipse(290, 14, 28, 18), Pen.Fine);
             p.WideEye(240, -40, 36, 4);
