@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumesk.Benchmarks;
 
 /// <summary>A display, and a data folder that has been through its first start, to run the published program on.</summary>
@@ -16,6 +18,9 @@ internal sealed class UsedInstall : IDisposable
     public VirtualDisplay Display { get; }
 
     public string DataFolder => firstStart.DataFolder;
+
+    /// <summary>The parameters of each event of a name that the programs run on this data folder recorded.</summary>
+    public List<JsonNode> Events(string name) => firstStart.Events(name);
 
     public RealProgram Launch() => new(Repository.PublishedProgram, Display, firstStart.Home.Path);
 

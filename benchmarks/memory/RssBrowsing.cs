@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Lumesk.Catalogue;
 using Lumesk.Engine;
 using Lumesk.Tests.Journeys;
@@ -46,7 +45,7 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         using var install = new UsedInstall(openGl: openGl);
         using var program = install.Launch();
         var window = new RealWindow(install.Display, program);
-        var startedBefore = PagesStarted(install.DataFolder);
+        var startedBefore = PagesStarted(install);
         Thread.Sleep(TimeSpan.FromSeconds(6));
         var peak = 0.0;
         var samples = new List<double>();
@@ -110,14 +109,11 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         program.Stop();
 
         // A click that a slow program took on the wrong screen would leave the rest of the road, and its pages, out of the figure.
-        var started = PagesStarted(install.DataFolder) - startedBefore;
+        var started = PagesStarted(install) - startedBefore;
         return started == Pages ? peak : throw new InvalidOperationException($"{started} of the {Pages} pages were opened.");
     }
 
-    private static int PagesStarted(string dataFolder) =>
-        Path.Combine(dataFolder, "analytics.jsonl") is var diary && File.Exists(diary)
-            ? File.ReadLines(diary).Count(line => JsonNode.Parse(line)?["event"]?.GetValue<string>() == "StartedNewColoringPage")
-            : 0;
+    private static int PagesStarted(UsedInstall install) => install.Events("StartedNewColoringPage").Count;
 
     // The real window has no names, so a rehearsal without one finds out where to click.
     private static List<Visit> Rehearse()
