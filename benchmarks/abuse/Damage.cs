@@ -25,6 +25,7 @@ internal static class Damage
         var kinds = Kinds.Where(kind => isPicture || kind.Name != "a picture of a huge size").ToArray();
         var pick = random.Next(kinds.Sum(kind => kind.Weight));
         var chosen = kinds.First(kind => (pick -= kind.Weight) < 0).Name;
+        DateTime? written = File.Exists(path) ? File.GetLastWriteTimeUtc(path) : null;
         File.Delete(path);
         switch (chosen)
         {
@@ -72,6 +73,14 @@ internal static class Damage
                 File.WriteAllBytes(path, HugeClaim(sound, size)!);
                 chosen += $" ({size.Width} x {size.Height})";
                 break;
+        }
+
+        // The gallery orders drawings by the dates of their files, and a round damages two copies of an install alike, the twin's
+        // and the window's. Dated when it was damaged, a file would share the file system's coarse tick with other files in one
+        // copy and not in the other, and the two galleries would list the drawings in different orders. A link keeps its device's date.
+        if (written is { } date && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+        {
+            File.SetLastWriteTimeUtc(path, date);
         }
 
         return chosen;

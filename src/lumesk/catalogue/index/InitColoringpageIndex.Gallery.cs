@@ -114,6 +114,7 @@ public sealed partial class InitColoringpageIndex
 
     private static bool IsInGallery(ColoringPageModel page) => page.Category?.IndexCatType == Saved;
 
-    private static IEnumerable<KeyValuePair<string, DateTime>> NewestFirst(Dictionary<string, DateTime> files) =>
-        files.OrderByDescending(static file => file.Value);
+    /// <summary>The files by date, newest first; those of one date by path, as the folder lists them in no order of its own.</summary>
+    internal static IEnumerable<KeyValuePair<string, DateTime>> NewestFirst(Dictionary<string, DateTime> files) =>
+        files.OrderByDescending(static file => file.Value).ThenBy(static file => file.Key, StringComparer.Ordinal);
 }
