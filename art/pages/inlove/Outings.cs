@@ -47,7 +47,7 @@ internal static class Outings
             LeftArm = Pose.Jointed(-43, 26, -80, 60, -96, 10, Hand.Fist),
             RightArm = new(64, 80, 88, 128),
             LeftLeg = new(-27, 224, -34, 290),
-            RightLeg = new(27, 230, 28, 306),
+            RightLeg = new(27, 226, 30, 298),
         }).DrawOn(p, 616, 606, 1.05f);
     });
 
@@ -157,7 +157,7 @@ internal static class Outings
             RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
             Hat = _ =>
             {
-                Elders.TurnedSpectacles(p);
+                p.At(-6, 0, () => Elders.TurnedSpectacles(p));
                 p.Draw(Ellipse(0, -104, 176, 36), "M-96-112C-96-210 96-210 96-112Q0-92-96-112Z", "M-92-138Q0-120 92-138L96-112Q0-92-96-112Z");
                 Garden.Blossom(p, -70, -126, 34);
             },
@@ -165,7 +165,7 @@ internal static class Outings
         var he = Couple.HeTurned with
         {
             Eyes = Eyes.Happy,
-            Fringe = Elders.TurnedBaldRim,
+            Fringe = Elders.TurnedWhiteRim,
             Build = Build.Sturdy,
             Jaw = Jaw.Round,
             Mouth = Mouth.Hidden,
@@ -175,7 +175,7 @@ internal static class Outings
             Hat = _ =>
             {
                 Elders.TurnedSpectacles(p);
-                Elders.TurnedMoustache(p);
+                Elders.TurnedKindMoustache(p);
             },
         };
         p.Inside(Rect(0, 0, 1024, 760), () =>
@@ -287,9 +287,16 @@ internal static class Outings
             Mouth = Mouth.Laugh,
             Tilt = -10,
             Outfit = Outfit.SideOn(Checks(36, 45), Sleeve.Long, 150),
+
+            // A knitted scarf against the night air, wound up to her chin, one end hanging down her back.
+            Holding = page =>
+            {
+                page.Draw(Rect(-30, 0, 24, 74, 10).Turn(10), Stripes(22));
+                page.Draw(Shape.Svg("M-24-8Q0 8 26-6").Tube(26));
+            },
             LeftArm = Pose.Jointed(-2, 34, 64, 40, 130, -30, Hand.Open),
             LeftLeg = new(96, 160, 104, 282),
-            RightLeg = new(100, 164, 110, 282) { IsBehind = true },
+            RightLeg = new(96, 160, 112, 282) { IsBehind = true },
             Hat = page =>
             {
                 Elders.Spectacles(page);
