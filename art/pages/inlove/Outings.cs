@@ -26,15 +26,16 @@ internal static class Outings
             Fringe = BackHair.Flicked,
             Outfit = Outfit.Dress(Dots(40, 10)) with { Shoes = Shoes.Boots, Sleeve = Sleeve.Long },
             LeftArm = new(-64, 80, -84, 130),
-            RightArm = Pose.Jointed(43, 26, 78, 96, 104, 60, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 74, 86, 106, 119, Hand.Fist),
             LeftLeg = new(-27, 230, -26, 306),
             RightLeg = new(27, 224, 34, 290),
             Hat = _ => Trinkets.Bow(p, 0, 50, 48, tails: false),
 
-            // She carries the umbrella, her fist round the foot of its stick; his hand, drawn after, holds it higher up.
+            // She carries the umbrella, her fist round its stick low down, between the two of them, where its crook curls
+            // back over her skirt; his hand, drawn after, holds it higher up.
             Hugging = _ => p.At(106.7f, -295.2f, 1.43f, () =>
             {
-                p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
+                p.Draw(Shape.Svg("M0-20V310C0 340-30 340-30 314").Tube(10));
                 p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
                     p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
             }),
