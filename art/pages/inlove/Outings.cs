@@ -255,8 +255,11 @@ internal static class Outings
     private static void Stargazers(Page p) => p.Framed(() =>
     {
         p.Crescent(130, 140, 88);
-        p.Draw("M1000 150C880 90 760 90 640 130Q760 120 820 150Q760 160 720 190C820 160 920 170 1000 190Z");
-        p.Stars(880, 80, 40, 360, 90, 32, 560, 200, 28, 940, 330, 30, 250, 300, 24);
+        // The shooting star dives down to the left, its tail streaming out behind it in a tapering sweep and two streaks.
+        p.Draw(Shape.Svg("M720 170Q840 104 970 80").Ribbon(48, 30, 8));
+        p.Line("M726 226Q830 170 920 150M684 118Q760 66 850 44", Pen.Normal);
+        p.Draw(Star(704, 176, 48, turn: -16));
+        p.Stars(360, 90, 32, 540, 210, 28, 940, 330, 30, 250, 300, 24);
         p.Hearts(440, 300, 44);
         p.Hill(850, 30);
 
