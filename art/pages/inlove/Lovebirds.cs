@@ -19,9 +19,19 @@ internal static class Lovebirds
         p.Draw(Heart(512, 94, 54));
         p.Draw(Rect(0, 660, 1024, 400), Waves(70, 256, 10));
 
-        // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers.
-        void Cygnet() => Swan(p, -90, -700, 1, () => { }, () => Trinkets.Crown(p, 70, 286, 70, -14), asleep: true);
-        Swan(p, 230, 0, 1.08f, () => p.At(318, 560, 0.44f, Cygnet), () => Garden.Blossom(p, 100, 304, 40));
+        // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers: a round
+        // ball of fluff with a big head on hardly any neck, dozing in its crown.
+        void Cygnet()
+        {
+            p.Draw(Ellipse(362, 548, 88, 66).Scalloped(46, 0.35f));
+            p.Draw(Shape.Svg("M344 552C380 516 446 528 452 570C414 598 364 592 344 552Z").Scalloped(36, 0.35f));
+            p.Draw("M254 468L222 486L256 494Z");
+            p.Draw(Circle(298, 478, 50));
+            p.ShutEye(282, 474, 11);
+            Trinkets.Crown(p, 306, 426, 38, -10);
+        }
+
+        Swan(p, 230, 0, 1.08f, Cygnet, () => Garden.Blossom(p, 100, 304, 40));
         Each((x, y, size) =>
         {
             p.Draw(Ellipse(x, y, size * 1.2f, size * 0.32f));
