@@ -21,15 +21,15 @@ internal static class Lovebirds
 
         // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers: a round
         // ball of fluff with a big head on hardly any neck, dozing in its crown.
-        void Cygnet()
+        void Cygnet() => p.At(0, 30, 1, () =>
         {
             p.Draw(Ellipse(362, 548, 88, 66).Scalloped(46, 0.35f));
-            p.Draw(Shape.Svg("M344 552C380 516 446 528 452 570C414 598 364 592 344 552Z").Scalloped(36, 0.35f));
+            p.Draw(Shape.Svg("M336 556C366 520 416 526 422 566C392 594 354 592 336 556Z").Scalloped(32, 0.35f));
             p.Draw("M254 468L222 486L256 494Z");
             p.Draw(Circle(298, 478, 50));
             p.ShutEye(282, 474, 11);
             Trinkets.Crown(p, 306, 426, 38, -10);
-        }
+        });
 
         Swan(p, 230, 0, 1.08f, Cygnet, () => Garden.Blossom(p, 100, 304, 40));
         Each((x, y, size) =>
