@@ -139,8 +139,9 @@ internal static class Outings
     [Page("sweetheart_rowing_boat_11")]
     private static void RowingBoat(Page p) => p.Framed(() =>
     {
-        p.SmilingSun(900, 130, 56);
         Backdrops.Clouds(p, 130, 110, 190);
+        p.Gull(820, 110, 120, -6);
+        p.Gull(930, 200, 86, 8);
         p.Hearts(520, 170, 60, 620, 90, 30);
         p.Hill(540, 50);
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
@@ -176,7 +177,7 @@ internal static class Outings
             Hat = _ =>
             {
                 Elders.TurnedSpectacles(p);
-                Elders.TurnedKindMoustache(p);
+                p.At(-8, 0, () => Elders.TurnedKindMoustache(p));
             },
         };
         p.Inside(Rect(0, 0, 1024, 760), () =>
