@@ -121,8 +121,8 @@ internal static class FurryCouples
     }));
 
     /// <summary>
-    /// A giraffe's coat: rounded patches of uneven size and shape, each a few corners pulled in or out, with lanes between
-    /// them that never pinch shut. Only whole patches that stand clear of the outline are drawn.
+    /// A giraffe's coat: soft round patches of many sizes and shapes, each a few bulges pulled in or out, packed close with
+    /// lanes between them that never pinch shut. Only whole patches that stand clear of the outline are drawn.
     /// </summary>
     private static Ornament Patches(float gap, int seed) => (page, shape) =>
     {
@@ -141,10 +141,10 @@ internal static class FurryCouples
             var reaches = Enumerable.Range(0, count)
                 .Select(i => (Reach: Between(0.72f, 1), Turn: start + ((i + Between(-0.22f, 0.22f)) * 360 / count)))
                 .ToList();
-            foreach (var size in Steps(0.3f, Between(0.55f, 0.8f), 0.05f).Reverse())
+            foreach (var size in Steps(0.22f, Between(0.5f, 1.1f), 0.04f).Reverse())
             {
                 var corners = reaches.Select(corner => middle + Polar(gap * size * corner.Reach, corner.Turn));
-                var outline = Shape.Straight(corners, closed: true).Grow(-6).Grow(6);
+                var outline = Shape.Smooth([.. corners], closed: true);
                 var inside = outline.Grow(13).Spots(28).All(spot => shape.Contains(spot.X, spot.Y));
                 if (inside && (coat is null || (outline.Grow(11) & coat).Bounds.IsEmpty))
                 {

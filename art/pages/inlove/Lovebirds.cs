@@ -19,9 +19,19 @@ internal static class Lovebirds
         p.Draw(Heart(512, 94, 54));
         p.Draw(Rect(0, 660, 1024, 400), Waves(70, 256, 10));
 
-        // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers.
-        void Cygnet() => Swan(p, -90, -700, 1, () => { }, () => Trinkets.Crown(p, 70, 286, 70, -14), asleep: true);
-        Swan(p, 230, 0, 1.08f, () => p.At(318, 560, 0.44f, Cygnet), () => Garden.Blossom(p, 100, 304, 40));
+        // The mother swan glides to the left with her cygnet riding on her back, tucked in among her wing feathers: a round
+        // ball of fluff with a big head on hardly any neck, dozing in its crown.
+        void Cygnet() => p.At(0, 30, 1, () =>
+        {
+            p.Draw(Ellipse(362, 548, 88, 66).Scalloped(46, 0.35f));
+            p.Draw(Shape.Svg("M336 556C366 520 416 526 422 566C392 594 354 592 336 556Z").Scalloped(32, 0.35f));
+            p.Draw("M254 468L222 486L256 494Z");
+            p.Draw(Circle(298, 478, 50));
+            p.ShutEye(282, 474, 11);
+            Trinkets.Crown(p, 306, 426, 38, -10);
+        });
+
+        Swan(p, 230, 0, 1.08f, Cygnet, () => Garden.Blossom(p, 100, 304, 40));
         Each((x, y, size) =>
         {
             p.Draw(Ellipse(x, y, size * 1.2f, size * 0.32f));
@@ -69,9 +79,11 @@ internal static class Lovebirds
         // The little owl peeps out of its hollow in the trunk; the big one sits out on the branch and looks back at it.
         p.Draw(Shape.Svg("M240 830C500 800 760 820 1044 760").Ribbon(84, 62, 50));
         p.Draw("M20 1044C70 860 60 500 80-20H340C320 500 310 860 380 1044Z", Stripes(74, 90, 8));
-        var hollow = Ellipse(208, 480, 96, 132);
-        p.Draw(hollow.Grow(16));
-        p.Draw(hollow, () => Owl(p, 212, 660, 0.6f, 4, asleep: false, () => Trinkets.Bow(p, 0, -470, 60, tails: false)));
+        // A hollow rots out to a pointed oval, and the bark rolls round it in a thick lip, swollen most below.
+        var hollow = Blob(200, 336, 232, 372, 262, 416, 276, 478, 262, 540, 246, 590, 198, 604, 150, 600, 120, 556, 112, 490, 118, 424, 148, 372, 176, 350);
+        p.Draw(Blob(204, 292, 252, 330, 292, 404, 298, 470, 300, 540, 276, 610, 232, 650, 180, 656, 122, 640, 90, 580, 84, 500, 90, 420, 118, 356, 160, 314));
+        p.Line("M104 334Q200 226 300 334M92 646Q200 730 306 640", Pen.Normal);
+        p.Draw(hollow, () => Owl(p, 196, 660, 0.58f, 4, asleep: false, () => Trinkets.Bow(p, 0, -470, 60, tails: false)));
         p.Frond(330, 840, 120, 200);
         p.Frond(660, 808, 110, 160);
         p.Frond(900, 790, 130, 30);

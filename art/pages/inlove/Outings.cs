@@ -26,15 +26,16 @@ internal static class Outings
             Fringe = BackHair.Flicked,
             Outfit = Outfit.Dress(Dots(40, 10)) with { Shoes = Shoes.Boots, Sleeve = Sleeve.Long },
             LeftArm = new(-64, 80, -84, 130),
-            RightArm = Pose.Jointed(43, 26, 78, 96, 104, 60, Hand.Fist),
+            RightArm = Pose.Jointed(43, 26, 74, 86, 106, 119, Hand.Fist),
             LeftLeg = new(-27, 230, -26, 306),
             RightLeg = new(27, 224, 34, 290),
             Hat = _ => Trinkets.Bow(p, 0, 50, 48, tails: false),
 
-            // She carries the umbrella, her fist round the foot of its stick; his hand, drawn after, holds it higher up.
+            // She carries the umbrella, her fist round its stick low down, between the two of them, where its crook curls
+            // back over her skirt; his hand, drawn after, holds it higher up.
             Hugging = _ => p.At(106.7f, -295.2f, 1.43f, () =>
             {
-                p.Draw(Shape.Svg("M0-20V250C0 280 30 280 30 254").Tube(10));
+                p.Draw(Shape.Svg("M0-20V310C0 340-30 340-30 314").Tube(10));
                 p.With(SKMatrix.CreateScale(1, 0.9f), () => Trinkets.Umbrella(p, (_, _) =>
                     p.Hearts(0, -70, 30, -98, -64, 24, 98, -64, 24, -186, -54, 16, 186, -54, 16)));
             }),
@@ -47,7 +48,7 @@ internal static class Outings
             LeftArm = Pose.Jointed(-43, 26, -80, 60, -96, 10, Hand.Fist),
             RightArm = new(64, 80, 88, 128),
             LeftLeg = new(-27, 224, -34, 290),
-            RightLeg = new(27, 230, 28, 306),
+            RightLeg = new(27, 226, 30, 298),
         }).DrawOn(p, 616, 606, 1.05f);
     });
 
@@ -138,8 +139,9 @@ internal static class Outings
     [Page("sweetheart_rowing_boat_11")]
     private static void RowingBoat(Page p) => p.Framed(() =>
     {
-        p.SmilingSun(900, 130, 56);
         Backdrops.Clouds(p, 130, 110, 190);
+        p.Gull(820, 110, 120, -6);
+        p.Gull(930, 200, 86, 8);
         p.Hearts(520, 170, 60, 620, 90, 30);
         p.Hill(540, 50);
         p.Draw(Rect(0, 610, 1024, 500), Waves(80, 200, 10));
@@ -157,7 +159,7 @@ internal static class Outings
             RightArm = Pose.Jointed(43, 26, 88, 96, 146, 60),
             Hat = _ =>
             {
-                Elders.TurnedSpectacles(p);
+                p.At(-6, 0, () => Elders.TurnedSpectacles(p));
                 p.Draw(Ellipse(0, -104, 176, 36), "M-96-112C-96-210 96-210 96-112Q0-92-96-112Z", "M-92-138Q0-120 92-138L96-112Q0-92-96-112Z");
                 Garden.Blossom(p, -70, -126, 34);
             },
@@ -165,7 +167,7 @@ internal static class Outings
         var he = Couple.HeTurned with
         {
             Eyes = Eyes.Happy,
-            Fringe = Elders.TurnedBaldRim,
+            Fringe = Elders.TurnedWhiteRim,
             Build = Build.Sturdy,
             Jaw = Jaw.Round,
             Mouth = Mouth.Hidden,
@@ -175,7 +177,7 @@ internal static class Outings
             Hat = _ =>
             {
                 Elders.TurnedSpectacles(p);
-                Elders.TurnedMoustache(p);
+                p.At(-8, 0, () => Elders.TurnedKindMoustache(p));
             },
         };
         p.Inside(Rect(0, 0, 1024, 760), () =>
@@ -254,8 +256,11 @@ internal static class Outings
     private static void Stargazers(Page p) => p.Framed(() =>
     {
         p.Crescent(130, 140, 88);
-        p.Draw("M1000 150C880 90 760 90 640 130Q760 120 820 150Q760 160 720 190C820 160 920 170 1000 190Z");
-        p.Stars(880, 80, 40, 360, 90, 32, 560, 200, 28, 940, 330, 30, 250, 300, 24);
+        // The shooting star dives down to the left, its tail streaming out behind it in a tapering sweep and two streaks.
+        p.Draw(Shape.Svg("M720 170Q840 104 970 80").Ribbon(48, 30, 8));
+        p.Line("M726 226Q830 170 920 150M684 118Q760 66 850 44", Pen.Normal);
+        p.Draw(Star(704, 176, 48, turn: -16));
+        p.Stars(360, 90, 32, 540, 210, 28, 940, 330, 30, 250, 300, 24);
         p.Hearts(440, 300, 44);
         p.Hill(850, 30);
 
@@ -287,9 +292,16 @@ internal static class Outings
             Mouth = Mouth.Laugh,
             Tilt = -10,
             Outfit = Outfit.SideOn(Checks(36, 45), Sleeve.Long, 150),
+
+            // A knitted scarf against the night air, wound up to her chin, one end hanging down her back.
+            Holding = page =>
+            {
+                page.Draw(Rect(-30, 0, 24, 74, 10).Turn(10), Stripes(22));
+                page.Draw(Shape.Svg("M-24-8Q0 8 26-6").Tube(26));
+            },
             LeftArm = Pose.Jointed(-2, 34, 64, 40, 130, -30, Hand.Open),
             LeftLeg = new(96, 160, 104, 282),
-            RightLeg = new(100, 164, 110, 282) { IsBehind = true },
+            RightLeg = new(96, 160, 112, 282) { IsBehind = true },
             Hat = page =>
             {
                 Elders.Spectacles(page);

@@ -15,6 +15,15 @@ public static class Elders
         "M-62-24C-92-36-118-18-118 6C-130 24-126 50-112 62C-118 84-100 100-80 98Q-76 74-70 54Q-58 20-62-24Z",
         "M-70 54Q-94 48-108 30M-66 10Q-92 2-110 8");
 
+    /// <summary>A bald crown on a turned head with a fluffy rim of white hair behind the ear, curling at its scalloped edge.</summary>
+    public static readonly Fringe TurnedWhiteRim = new(
+        "M-58-30C-70-48-98-48-110-30C-130-34-144-10-132 8C-148 26-142 52-124 58C-134 80-116 102-94 96C-88 106-82 102-84 90Q-92 70-88 54Q-76 20-58-30Z",
+        "M-110-30Q-104-14-116-2M-132 8Q-120 14-118 28M-124 58Q-112 54-104 64");
+
+    /// <summary>A soft moustache under the nose of a turned head, its two rounded ends turned up as if smiling.</summary>
+    public static void TurnedKindMoustache(Page page) =>
+        page.Draw("M32 58C44 48 64 50 72 62C78 72 76 84 66 80C58 86 44 80 32 70C22 79 13 84 6 80C-2 82-2 71 3 63C10 52 23 49 32 58Z");
+
     /// <summary>Round spectacles over both eyes of a turned head, the far lens narrowed by the turn.</summary>
     public static void TurnedSpectacles(Page page)
     {
