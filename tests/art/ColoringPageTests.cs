@@ -19,8 +19,7 @@ public class ColoringPageTests
     // Pages on which two lines still run together for a stretch, until they are drawn apart.
     private static readonly HashSet<string> RunTogether =
     [
-        "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04", "sweetheart_one_umbrella_03",
-        "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11", "sweetheart_stargazers_18",
+        "sweetheart_one_umbrella_03", "sweetheart_owl_branch_05", "sweetheart_rowing_boat_11", "sweetheart_stargazers_18",
     ];
 
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");

@@ -28,7 +28,7 @@ internal static class MermaidFriends
             Fringe = Fringe.Curly,
             Tilt = -4,
             Outfit = Outfit.SailorTop(),
-            Tail = new("M0 100C0 180-40 216-110 226S-200 260-250 250", FinSize: 0.85f),
+            Tail = new("M0 100C0 180-40 216-110 226S-200 240-250 228", FinSize: 0.85f),
             LeftArm = new(-88, 72, -142, 92),
             RightArm = new(100, 64, 156, 26, Hand.Open),
             Hat = _ => p.StarClip(-84),
@@ -38,7 +38,7 @@ internal static class MermaidFriends
     [Page("lagoon_seahorse_friend_05")]
     private static void SeahorseFriend(Page p) => p.Framed(() =>
     {
-        p.Depths(920);
+        p.Depths(890);
         p.Seaweed(90, 990, 300);
         p.Coral(690, 990, 170);
         p.Hearts(740, 190, 44);
