@@ -78,7 +78,7 @@ internal static class MermaidFriends
         (sister with
         {
             Build = Build.Teen,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Look = 0.7f,
             Fringe = Fringe.Swept,
             Hair = Hair.Ponytail,
@@ -132,7 +132,7 @@ internal static class MermaidFriends
         p.Seaweed(90, 990, 240);
         p.Coral(560, 990, 150);
         p.Bubbles(560, 90, 30, 610, 170, 20, 900, 90, 22, 120, 120, 26);
-        p.LaughingDolphin(Curve(880, 230, 810, 430, 720, 600, 650, 820), markings: at => p.Line(Curve(
+        p.LaughingDolphin(Curve(880, 230, 740, 420, 680, 630, 780, 790), markings: at => p.Line(Curve(
             at(0.3f, 60).X, at(0.3f, 60).Y, at(0.5f, 80).X, at(0.5f, 80).Y, at(0.7f, 50).X, at(0.7f, 50).Y), Pen.Fine));
         new Person
         {
@@ -146,7 +146,7 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 190-20 240-60 270S-130 290-160 260", FinSize: 0.85f, Fin: Fin.Fan),
             LeftArm = new(-80, 84, -112, 150),
             RightArm = new(104, 20, 166, -30, Hand.Open),
-            Hat = _ => Garden.Blossom(p, -80, -96, 40),
+            Hat = _ => Trinkets.Bow(p, -80, -104, 50, -20, tails: false),
         }.DrawOn(p, 440, 420, 1.1f, 34);
     });
 
@@ -289,7 +289,7 @@ internal static class MermaidFriends
             p.Eye(-52, -12, 12);
             p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
-        var little = new Person { Build = Build.Little, Hair = Hair.Puffs, Fringe = Fringe.Curly };
+        var little = new Person { Build = Build.Little, Hair = Hair.Puffs, Fringe = Fringe.Parted };
         (little with
         {
             Visage = Visage.Toddler,

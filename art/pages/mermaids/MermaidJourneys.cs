@@ -78,7 +78,7 @@ internal static class MermaidJourneys
         {
             Build = Build.Little,
             Visage = Visage.Toddler,
-            Fringe = Fringe.Curly,
+            Fringe = Fringe.Wispy,
             Hair = _ => { },
             Tilt = -6,
             Lean = -72,

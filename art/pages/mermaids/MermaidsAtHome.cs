@@ -24,7 +24,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Teen,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Hair = Hair.Wavy,
             Fringe = Fringe.Curtain,
             Tilt = -6,
@@ -185,7 +185,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Grown,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
             Outfit = Outfit.Vest(Rays(0, 170, 30), Sleeve.Puff) with { Belt = Tail.Sash },
@@ -223,7 +223,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Visage = Visage.Back,
-            Fringe = Visage.Crown,
+            Fringe = BackHair.Locks,
             Hair = Hair.None,
             Tilt = 10,
             Outfit = Outfit.Vest(Outfit.Plain),
@@ -253,9 +253,9 @@ internal static class MermaidsAtHome
             Lean = -72,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M95 31C170 56 260 60 320 20S380-60 350-130", FinSize: 0.85f, Fin: Fin.Flowing),
-            LeftArm = Pose.Jointed(0, 0, -30, 76, -120, 40, Hand.Fist),
-            RightArm = Pose.Jointed(40, 14, 30, 92, -40, 100),
-            Hat = _ => Garden.Blossom(p, -76, -98, 46),
+            LeftArm = Pose.Jointed(92, 28, 24, 100, -118, 42, Hand.Fist),
+            RightArm = Pose.Jointed(44, 0, 24, 50, -6, 54) with { IsBehind = true },
+            Hat = _ => p.Scallop(-76, -104, 46, -16),
             Holding = _ => p.At(-124, 30, 1, -16, () =>
             {
                 p.Draw(Rect(-9, -40, 18, 86, 9), Ellipse(0, -90, 48, 60).Scalloped(26));

@@ -113,6 +113,26 @@ public sealed record Visage(Shape Outline, Action<Page, float> Features)
             page.Draw("M-20 70Q-10 62 0 66Q10 62 20 70Q0 86-20 70Z", Pen.Fine);
         }));
 
+    /// <summary>A kind grown-up face: the long oval, soft almond eyes with lashes, gentle brows, blushing cheeks and a warm smile.</summary>
+    public static readonly Visage Gracious = new(Face.OutlineOf(Jaw.Long), (page, look) =>
+        page.At(look * 14, 0, () =>
+        {
+            page.Mirrored(() =>
+            {
+                Shape white = "M22 24C28 6 62 4 70 20C62 36 30 38 22 24Z";
+                page.Glint(white);
+                page.Inside(white, () => page.Ink(Circle(46 + (look * 5), 22, 14)));
+                page.Glint(Circle(41 + (look * 5), 16, 4.5f));
+                page.Line(white, Pen.Fine);
+                page.Line("M20 23C30 2 60 0 72 16", Pen.Normal);
+                page.Line("M64 8L72 0M70 14L80 10", Pen.Fine);
+                page.Line("M22-12Q46-22 68-10", Pen.Normal);
+                page.Draw(Ellipse(64, 58, 13, 8), Pen.Fine);
+            });
+            page.Line("M4 14C8 28 10 38 4 44Q2 48 8 48", Pen.Fine);
+            page.Line("M-24 64Q0 84 24 64", Pen.Normal);
+        }));
+
     /// <summary>A look aside: big eyes that glance to the right under raised brows, no blush, and a small, sideways smile.</summary>
     public static readonly Visage Dreamy = new(Face.OutlineOf(Jaw.Soft), (page, look) =>
         page.At(look * 14, 0, () =>
