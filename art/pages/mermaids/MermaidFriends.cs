@@ -31,7 +31,7 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 180-40 216-110 226S-200 240-250 228", FinSize: 0.85f),
             LeftArm = new(-88, 72, -142, 92),
             RightArm = new(100, 64, 156, 26, Hand.Open),
-            Hat = _ => p.StarClip(-84),
+            Hat = _ => Trinkets.Rosebud(p, -84, -100, 30),
         }.DrawOn(p, 540, 370, 1.15f);
     });
 
@@ -132,8 +132,7 @@ internal static class MermaidFriends
         p.Seaweed(90, 990, 240);
         p.Coral(560, 990, 150);
         p.Bubbles(560, 90, 30, 610, 170, 20, 900, 90, 22, 120, 120, 26);
-        p.LaughingDolphin(Curve(880, 230, 740, 420, 680, 630, 780, 790), markings: at => p.Line(Curve(
-            at(0.3f, 60).X, at(0.3f, 60).Y, at(0.5f, 80).X, at(0.5f, 80).Y, at(0.7f, 50).X, at(0.7f, 50).Y), Pen.Fine));
+        p.LaughingDolphin(Curve(880, 230, 740, 420, 680, 630, 780, 790));
         new Person
         {
             Build = Build.Teen,
@@ -299,8 +298,8 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 170-10 220-60 240S-120 250-126 206", 38, 0.75f, Fin.Fan),
             LeftArm = new(-70, 100, -66, 160),
             RightArm = new(96, 70, 150, 60, Hand.Open),
-            Hat = _ => p.StarClip(-70),
-        }).DrawOn(p, 250, 610, 0.92f);
+            Hat = _ => Trinkets.Rosebud(p, -70, -100, 28),
+        }).DrawOn(p, 236, 616, 0.92f);
         (little with
         {
             Visage = Visage.Freckled,
