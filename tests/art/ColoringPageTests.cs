@@ -16,12 +16,6 @@ public class ColoringPageTests
     private const int Cells = 32;
     private const float LeastDifference = 0.04f;
 
-    // Pages on which two lines still run together for a stretch, until they are drawn apart.
-    private static readonly HashSet<string> RunTogether =
-    [
-        "lagoon_moon_seat_14", "lagoon_seahorse_friend_05", "lagoon_turtle_ride_04",
-    ];
-
     private static readonly string Baked = Path.Combine(Folders.Resources, "ColoringPages", "1024");
 
     [Fact]
@@ -32,7 +26,6 @@ public class ColoringPageTests
 
         Assert.Equal(drawn, Directory.GetFiles(Baked, "*.png").Select(Path.GetFileNameWithoutExtension).Order());
         Assert.Equal(listed, drawn);
-        Assert.Empty(RunTogether.Except(drawn));
         Assert.Equal(209, listed.Count);
         Assert.Equal(19, SettingsTheme.DailyPages.Count);
         Assert.Equal([22, 19, 18, 27, 15, 17, 9, 22, 23, 19], SettingsTheme.ColoringPagesInCategory.Values.CountBy(name => name)
@@ -186,8 +179,6 @@ public class ColoringPageTests
         var drawing = new Page();
         page.Draw(drawing);
         var blots = Necks.Blots(Lumesk.Art.Pages.LineArt.Painted(drawing), ink, Page.Size);
-        Assert.True(blots.Count == 0 || RunTogether.Contains(page.Id),
-            $"Two lines run so close that they close into one heavy line: {string.Join("; ", blots)}.");
-        Assert.False(blots.Count == 0 && RunTogether.Contains(page.Id), "Its lines no longer run together: take it off the list.");
+        Assert.True(blots.Count == 0, $"Two lines run so close that they close into one heavy line: {string.Join("; ", blots)}.");
     }
 }

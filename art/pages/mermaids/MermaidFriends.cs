@@ -28,17 +28,17 @@ internal static class MermaidFriends
             Fringe = Fringe.Curly,
             Tilt = -4,
             Outfit = Outfit.SailorTop(),
-            Tail = new("M0 100C0 180-40 216-110 226S-200 260-250 250", FinSize: 0.85f),
+            Tail = new("M0 100C0 180-40 216-110 226S-200 240-250 228", FinSize: 0.85f),
             LeftArm = new(-88, 72, -142, 92),
             RightArm = new(100, 64, 156, 26, Hand.Open),
-            Hat = _ => p.StarClip(-84),
+            Hat = _ => Trinkets.Rosebud(p, -84, -100, 30),
         }.DrawOn(p, 540, 370, 1.15f);
     });
 
     [Page("lagoon_seahorse_friend_05")]
     private static void SeahorseFriend(Page p) => p.Framed(() =>
     {
-        p.Depths(920);
+        p.Depths(890);
         p.Seaweed(90, 990, 300);
         p.Coral(690, 990, 170);
         p.Hearts(740, 190, 44);
@@ -78,7 +78,7 @@ internal static class MermaidFriends
         (sister with
         {
             Build = Build.Teen,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Look = 0.7f,
             Fringe = Fringe.Swept,
             Hair = Hair.Ponytail,
@@ -132,8 +132,7 @@ internal static class MermaidFriends
         p.Seaweed(90, 990, 240);
         p.Coral(560, 990, 150);
         p.Bubbles(560, 90, 30, 610, 170, 20, 900, 90, 22, 120, 120, 26);
-        p.LaughingDolphin(Curve(880, 230, 810, 430, 720, 600, 650, 820), markings: at => p.Line(Curve(
-            at(0.3f, 60).X, at(0.3f, 60).Y, at(0.5f, 80).X, at(0.5f, 80).Y, at(0.7f, 50).X, at(0.7f, 50).Y), Pen.Fine));
+        p.LaughingDolphin(Curve(880, 230, 740, 420, 680, 630, 780, 790));
         new Person
         {
             Build = Build.Teen,
@@ -146,7 +145,7 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 190-20 240-60 270S-130 290-160 260", FinSize: 0.85f, Fin: Fin.Fan),
             LeftArm = new(-80, 84, -112, 150),
             RightArm = new(104, 20, 166, -30, Hand.Open),
-            Hat = _ => Garden.Blossom(p, -80, -96, 40),
+            Hat = _ => Trinkets.Bow(p, -80, -104, 50, -20, tails: false),
         }.DrawOn(p, 440, 420, 1.1f, 34);
     });
 
@@ -289,7 +288,7 @@ internal static class MermaidFriends
             p.Eye(-52, -12, 12);
             p.Line("M-82 18Q-66 28-54 18", Pen.Normal);
         }));
-        var little = new Person { Build = Build.Little, Hair = Hair.Puffs, Fringe = Fringe.Curly };
+        var little = new Person { Build = Build.Little, Hair = Hair.Puffs, Fringe = Fringe.Parted };
         (little with
         {
             Visage = Visage.Toddler,
@@ -299,8 +298,8 @@ internal static class MermaidFriends
             Tail = new("M0 100C0 170-10 220-60 240S-120 250-126 206", 38, 0.75f, Fin.Fan),
             LeftArm = new(-70, 100, -66, 160),
             RightArm = new(96, 70, 150, 60, Hand.Open),
-            Hat = _ => p.StarClip(-70),
-        }).DrawOn(p, 250, 610, 0.92f);
+            Hat = _ => Trinkets.Rosebud(p, -70, -100, 28),
+        }).DrawOn(p, 236, 616, 0.92f);
         (little with
         {
             Visage = Visage.Freckled,

@@ -57,7 +57,7 @@ internal static class MermaidJourneys
             View = View.Profile,
             Hair = _ => Hair.Locks(p, 64, "M-50-60C-130 20-90 110-140 190", "M-30-20C-90 60-50 140-100 230", "M0 20C-50 90-20 150-50 220"),
             Fringe = Fringe.ProfileSoft,
-            Tilt = -8,
+            Tilt = -3,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M0 100C0 170 30 200 70 240S110 320 180 310", FinSize: 0.9f, Fin: Fin.Flowing),
             LeftArm = Pose.Jointed(-4, 32, 6, 104, 60, 150),
@@ -78,7 +78,7 @@ internal static class MermaidJourneys
         {
             Build = Build.Little,
             Visage = Visage.Toddler,
-            Fringe = Fringe.Curly,
+            Fringe = Fringe.Wispy,
             Hair = _ => { },
             Tilt = -6,
             Lean = -72,

@@ -24,7 +24,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Teen,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Hair = Hair.Wavy,
             Fringe = Fringe.Curtain,
             Tilt = -6,
@@ -163,7 +163,7 @@ internal static class MermaidsAtHome
             Hair = Hair.Cropped,
             Eyes = Eyes.Asleep,
             Tilt = -48,
-            Hat = _ => p.StarClip(),
+            Hat = _ => p.Scallop(74, -104, 42, 16),
             Lean = -72,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PearlBelt },
             Tail = new("M95 31C170 56 240 10 300 50S340 130 336 170", FinSize: 0.85f, Fin: Fin.Flowing),
@@ -185,7 +185,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Build = Build.Grown,
-            Visage = Visage.Regal,
+            Visage = Visage.Gracious,
             Hair = Hair.Curls,
             Fringe = Fringe.Curly,
             Outfit = Outfit.Vest(Rays(0, 170, 30), Sleeve.Puff) with { Belt = Tail.Sash },
@@ -223,7 +223,7 @@ internal static class MermaidsAtHome
         new Person
         {
             Visage = Visage.Back,
-            Fringe = Visage.Crown,
+            Fringe = BackHair.Locks,
             Hair = Hair.None,
             Tilt = 10,
             Outfit = Outfit.Vest(Outfit.Plain),
@@ -247,15 +247,15 @@ internal static class MermaidsAtHome
             Build = Build.Teen,
             Visage = Visage.Dreamy,
             FacesLeft = true,
-            Fringe = Fringe.Curtain,
-            Hair = Hair.Wavy,
+            Fringe = Fringe.Parted,
+            Hair = Hair.Long,
             Tilt = -8,
             Lean = -72,
             Outfit = Outfit.SideOn(Outfit.Plain, Sleeve.Puff) with { Belt = Outfit.PetalBelt },
             Tail = new("M95 31C170 56 260 60 320 20S380-60 350-130", FinSize: 0.85f, Fin: Fin.Flowing),
-            LeftArm = Pose.Jointed(0, 0, -30, 76, -120, 40, Hand.Fist),
-            RightArm = Pose.Jointed(40, 14, 30, 92, -40, 100),
-            Hat = _ => Garden.Blossom(p, -76, -98, 46),
+            LeftArm = Pose.Jointed(92, 28, 8, 92, -118, 42, Hand.Fist),
+            RightArm = Pose.Jointed(44, 0, 58, 6, 60, 16) with { IsBehind = true },
+            Hat = _ => p.Scallop(-76, -104, 46, -16),
             Holding = _ => p.At(-124, 30, 1, -16, () =>
             {
                 p.Draw(Rect(-9, -40, 18, 86, 9), Ellipse(0, -90, 48, 60).Scalloped(26));

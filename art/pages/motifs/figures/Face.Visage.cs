@@ -95,22 +95,24 @@ public sealed record Visage(Shape Outline, Action<Page, float> Features)
             page.Line("M-22 62Q0 78 24 62", Pen.Normal);
         }));
 
-    /// <summary>A grown-up face: a long oval, narrow eyes with a flick of liner, arched brows, a nose and a bow of lips.</summary>
-    public static readonly Visage Regal = new(Face.OutlineOf(Jaw.Long), (page, look) =>
+    /// <summary>A kind grown-up face: the long oval, soft almond eyes with lashes, gentle brows, blushing cheeks and a warm smile.</summary>
+    public static readonly Visage Gracious = new(Face.OutlineOf(Jaw.Long), (page, look) =>
         page.At(look * 14, 0, () =>
         {
             page.Mirrored(() =>
             {
-                Shape white = "M22 22C30 6 60 4 70 18C60 32 32 34 22 22Z";
+                Shape white = "M22 24C28 6 62 4 70 20C62 36 30 38 22 24Z";
                 page.Glint(white);
-                page.Inside(white, () => page.Ink(Circle(46 + (look * 5), 20, 12)));
-                page.Glint(Circle(42 + (look * 5), 15, 3.6f));
+                page.Inside(white, () => page.Ink(Circle(46 + (look * 5), 22, 14)));
+                page.Glint(Circle(41 + (look * 5), 16, 4.5f));
                 page.Line(white, Pen.Fine);
-                page.Ink("M18 22C28 0 62-2 74 14L86 8Q82 20 72 22C60 6 30 8 18 22Z");
-                page.Line("M20-8Q44-22 70-6", Pen.Normal);
+                page.Line("M20 23C30 2 60 0 72 16", Pen.Normal);
+                page.Line("M64 8L72 0M70 14L80 10", Pen.Fine);
+                page.Line("M22-12Q46-22 68-10", Pen.Normal);
+                page.Draw(Ellipse(64, 58, 13, 8), Pen.Fine);
             });
-            page.Line("M6 10C10 26 12 38 4 46Q2 50 8 50", Pen.Fine);
-            page.Draw("M-20 70Q-10 62 0 66Q10 62 20 70Q0 86-20 70Z", Pen.Fine);
+            page.Line("M4 14C8 28 10 38 4 44Q2 48 8 48", Pen.Fine);
+            page.Line("M-24 64Q0 84 24 64", Pen.Normal);
         }));
 
     /// <summary>A look aside: big eyes that glance to the right under raised brows, no blush, and a small, sideways smile.</summary>
