@@ -14,7 +14,13 @@ public sealed class FirstDrawingJourney : IDisposable
     private static readonly SKColor Pink = new(0xF0, 0x50, 0x8F), Blue = new(0x3A, 0x45, 0xB0);
     private static readonly Vector2 OnStroke = new(600, 368);
 
-    private readonly Rehearsed user = RealProgramVerbs.Rehearse();
+    // A notice stays for some seconds only, and a twin held up for longer by a busy machine must not make the window's one missed.
+    private static readonly TimeSpan LongerThanANotice = TimeSpan.FromSeconds(10);
+
+    private readonly Rehearsed user;
+    private TimeSpan twinHeldUp;
+
+    public FirstDrawingJourney() => user = RealProgramVerbs.Rehearse(afterTwin: () => Thread.Sleep(twinHeldUp));
 
     private RealWindow Window => user.Window;
 
@@ -60,7 +66,10 @@ public sealed class FirstDrawingJourney : IDisposable
 
     private void FinishAndPrint()
     {
-        user.Click("DrawingDone", "FinishFilters", "Filter-pastel", "FinishContinue", "FinishPPPrintButton");
+        user.Click("DrawingDone", "FinishFilters", "Filter-pastel", "FinishContinue");
+        twinHeldUp = LongerThanANotice;
+        user.Click("FinishPPPrintButton");
+        twinHeldUp = TimeSpan.Zero;
         Window.WaitUntil(() => user.Opened.Length > 0, "the printable page");
         var printed = File.ReadAllText(Assert.Single(user.Opened));
         Assert.Single(Regex.Matches(printed, @"/Type /Page\b"));

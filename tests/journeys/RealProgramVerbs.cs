@@ -10,11 +10,13 @@ namespace Lumesk.Tests.Journeys;
 /// <summary>What the journeys through a real program, in step with its twin, have in common.</summary>
 internal static class RealProgramVerbs
 {
-    public static Rehearsed Rehearse(string? programFile = null) => new(
+    /// <param name="afterTwin">Runs after the twin's work of each step, as a busy machine that holds the twin up would.</param>
+    public static Rehearsed Rehearse(string? programFile = null, Action? afterTwin = null) => new(
         twin =>
         {
             twin.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
             twin.Call(() => SaveLoad.Instance.FinishPendingSaves());
+            afterTwin?.Invoke();
         },
         programFile);
 

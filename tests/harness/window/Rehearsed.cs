@@ -61,9 +61,10 @@ public sealed class Rehearsed : IDisposable
         program = new RealProgram(programFile, display, Home.Path, "--settings", Home["settings.json"]);
         var twin = Twin;
         twin.Launch().StepUntil(() => Array.Exists(firstControls, twin.CanClick));
-        Window = new RealWindow(display, program);
         expected = [.. Enumerable.Repeat(SKColors.Black, Columns * Rows)];
-        CatchUp("the start");
+        var changed = Rehearse();
+        Window = new RealWindow(display, program);
+        CatchUp("the start", changed);
     }
 
     public (int ExitCode, string Output, string Errors) Close()
@@ -117,21 +118,29 @@ public sealed class Rehearsed : IDisposable
         return small.Pixels;
     }
 
+    // The twin is through with a step before the window gets it: what the step shows for a while only, such as a notice, has to be
+    // looked for from the gesture on, and a twin that steps its seconds on a busy machine can take longer than the notice stays.
     private void Do(string what, Action rehearse, Action perform)
     {
         rehearse();
+        var changed = Rehearse();
         perform();
-        CatchUp(what);
+        CatchUp(what, changed);
     }
 
-    private void CatchUp(string what)
+    /// <returns>The cells that the step changed.</returns>
+    private List<int> Rehearse()
     {
         Twin.StepSeconds(1);
         awaitWork(Twin);
         Twin.StepSeconds(1);
         (var before, expected) = (expected, Coarse(Twin.Look()));
+        return Enumerable.Range(0, expected.Length).Where(cell => !expected[cell].IsNear(before[cell], 2 * Tolerance)).ToList();
+    }
+
+    private void CatchUp(string what, List<int> changed)
+    {
         var all = Enumerable.Range(0, expected.Length).ToList();
-        var changed = all.FindAll(cell => !expected[cell].IsNear(before[cell], 2 * Tolerance));
         try
         {
             Window.WaitUntil(ShowsIt, $"the screen after {what}");
