@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Lumesk.Catalogue;
 using Lumesk.Engine;
+using Lumesk.Storage;
 using Lumesk.Tests.Journeys;
 
 namespace Lumesk.Benchmarks;
@@ -30,7 +31,6 @@ internal abstract class Browsing(bool openGl) : IBenchmark
 {
     private const int Pages = 10;
     private static readonly string[] Categories = ["Animals", "Hearts", "Manga", "Dolphins", "Mandala"];
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     private double settled;
 
     public abstract string Name { get; }
@@ -41,13 +41,14 @@ internal abstract class Browsing(bool openGl) : IBenchmark
 
     public double Measure()
     {
-        var visits = Rehearse();
-        using var install = new UsedInstall(openGl: openGl);
-        using var program = install.Launch();
-        var window = new RealWindow(install.Display, program);
-        var startedBefore = PagesStarted(install);
+        // Each click waits for the screen that the windowless twin shows and for the program to rest, so a busy machine makes a
+        // slower run, not one whose clicks land on a screen that is still coming.
+        using var user = new Rehearsed(AwaitWork, Repository.PublishedProgram, display: new VirtualDisplay(openGl: openGl));
+        user.Start("AcceptPrivacy");
+        user.Click("AcceptPrivacy");
+        user.Start("HomePages");
+        var program = user.Program;
         Thread.Sleep(TimeSpan.FromSeconds(6));
-        var peak = 0.0;
         var samples = new List<double>();
         using var sampling = new CancellationTokenSource();
         var sampler = Task.Run(() =>
@@ -66,37 +67,34 @@ internal abstract class Browsing(bool openGl) : IBenchmark
 
         var opened = Stopwatch.StartNew();
         var marks = new List<int>();
-        foreach (var (visit, number) in visits.Select((visit, number) => (visit, number + 1)))
+        for (var page = 0; page < Pages; page++)
         {
-            foreach (var point in visit.ToPage)
-            {
-                window.Click(point);
-                Thread.Sleep(Settle);
-            }
-
+            user.Click("HomePages", "Overview/" + Categories[page % Categories.Length]);
+            var tile = user.Twin.Call(PagesOfOpenCategory)[page / Categories.Length];
             lock (samples)
             {
                 marks.Add(samples.Count);
             }
 
-            window.Click(visit.Tile);
             opened.Restart();
-            if (number < Pages)
+            user.Click(tile);
+            if (page < Pages - 1)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(4));
-                foreach (var point in visit.Leave)
+                Thread.Sleep(TimeSpan.FromSeconds(4) - opened.Elapsed is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+                user.Click("DrawingHome");
+                if (user.Twin.CanClick("QuestionYes"))
                 {
-                    window.Click(point);
-                    Thread.Sleep(Settle);
+                    user.Click("QuestionYes");
                 }
             }
         }
 
-        Thread.Sleep(TimeSpan.FromSeconds(10) - opened.Elapsed);
+        Thread.Sleep(TimeSpan.FromSeconds(10) - opened.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
         sampling.Cancel();
         sampler.Wait();
         program.Process.Refresh();
         settled = program.Process.WorkingSet64 / 1e6;
+        double peak;
         lock (samples)
         {
             peak = samples.Max();
@@ -106,48 +104,15 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         }
 
         Console.Error.WriteLine($"{Name}: resident by mapping, MB: {ResidentParts.Describe(program.Process.Id)}");
-        program.Stop();
-
-        // A click that a slow program took on the wrong screen would leave the rest of the road, and its pages, out of the figure.
-        var started = PagesStarted(install) - startedBefore;
-        return started == Pages ? peak : throw new InvalidOperationException($"{started} of the {Pages} pages were opened.");
+        Console.Error.WriteLine(FormattableString.Invariant($"{Name}: {opened.Elapsed.TotalSeconds:0} s since the last page was clicked"));
+        user.Close();
+        return peak;
     }
 
-    private static int PagesStarted(UsedInstall install) => install.Events("StartedNewColoringPage").Count;
-
-    // The real window has no names, so a rehearsal without one finds out where to click.
-    private static List<Visit> Rehearse()
+    private static void AwaitWork(AppDriver twin)
     {
-        using var app = AppDriver.Start();
-        var visits = new List<Visit>();
-        for (var page = 0; page < Pages; page++)
-        {
-            var toPage = new[] { "HomePages", "Overview/" + Categories[page % Categories.Length] }.Select(Reach).ToArray();
-            var tiles = app.Call(PagesOfOpenCategory);
-            var tile = Reach(tiles[page / Categories.Length]);
-            app.StepUntil(() => app.IsOnCanvas && !app.Call(() => Coloring.Instance.BusyLoadingColoringPage));
-            app.StepSeconds(3);
-            var leave = new List<Vector2> { Reach("DrawingHome") };
-            app.StepSeconds(1);
-            if (app.CanClick("QuestionYes"))
-            {
-                leave.Add(Reach("QuestionYes"));
-            }
-
-            app.StepUntil(() => app.CanClick("HomePages"));
-            visits.Add(new Visit(toPage, tile, [.. leave]));
-        }
-
-        return visits;
-
-        Vector2 Reach(string control)
-        {
-            app.StepUntil(() => app.CanClick(control), control);
-            app.StepSeconds(1);
-            var point = app.CenterOf(app.Find(control));
-            app.Click(control);
-            return point;
-        }
+        twin.StepUntil(() => !Coloring.Instance.BusyLoadingColoringPage);
+        twin.Call(() => SaveLoad.Instance.FinishPendingSaves());
     }
 
     private static string[] PagesOfOpenCategory()
@@ -155,6 +120,4 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         var index = InitColoringpageIndex.Instance;
         return [.. index.GetColoringPagesOfCategory(index.CurrentCategory, true).Select(page => page.Name)];
     }
-
-    private sealed record Visit(Vector2[] ToPage, Vector2 Tile, Vector2[] Leave);
 }

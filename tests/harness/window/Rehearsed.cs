@@ -20,7 +20,7 @@ public sealed class Rehearsed : IDisposable
     private const int RestsToSettle = 40;
     private static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(0.5);
 
-    private readonly VirtualDisplay display = new(600, 900);
+    private readonly VirtualDisplay display;
     private readonly Action<AppDriver> awaitWork;
     private readonly string programFile;
     private RealProgram? program;
@@ -29,9 +29,11 @@ public sealed class Rehearsed : IDisposable
     /// <param name="awaitWork">Lets the twin finish what it does on other threads, which its stepped clock would outrun.</param>
     /// <param name="programFile">The program to start, the one built for tests unless another is given.</param>
     /// <param name="options">The twin's, whose settings the program gets too; English and today's date unless others are given.</param>
-    public Rehearsed(Action<AppDriver> awaitWork, string? programFile = null, AppOptions? options = null)
+    /// <param name="display">Where the program shows its window, which this then owns; a small one with OpenGL unless another is given.</param>
+    public Rehearsed(Action<AppDriver> awaitWork, string? programFile = null, AppOptions? options = null, VirtualDisplay? display = null)
     {
         this.awaitWork = awaitWork;
+        this.display = display ?? new VirtualDisplay(600, 900);
         this.programFile = programFile ?? Repository.BuiltProgram;
         Twin = new AppDriver(options ?? new AppOptions { Settings = """{ "language": "en" }""", Now = DateTimeOffset.UtcNow });
         File.Copy(Twin.Home["settings.json"], Home["settings.json"]);

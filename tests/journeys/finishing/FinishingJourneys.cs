@@ -23,6 +23,9 @@ public sealed class FinishingJourneys : IDisposable
             + $"{data.CurrentColorFilterData.LUTId} {data.CurrentVignetteData.Strength} {data.FrameIndex}"
         : "");
 
+    /// <summary>Whether the stage still has the page's line art, and the session its line mask.</summary>
+    private (bool, bool) PageHeld => app.Call(() => (CanvasBackground.Instance.CleanColoringPageSprite is not null, Coloring.Instance.BoolReadingColor is not null));
+
     public void Dispose() => app.Dispose();
 
     [Fact]
@@ -142,6 +145,25 @@ public sealed class FinishingJourneys : IDisposable
         Assert.NotEqual(afterLongFrame, app.Zoom);
         app.StepSeconds(0.5);
         Assert.Equal(ZoomController.SMALL_FACTOR, app.Zoom, 0.001f);
+    }
+
+    [Fact]
+    public void A_page_left_for_the_finishing_screen_is_held_until_that_screen_has_closed()
+    {
+        app.Finish();
+        app.StepSeconds(4);
+        app.Call(() => SaveLoad.Instance.FinishPendingSaves());
+        app.StepSeconds(0.1);
+        Assert.Equal((true, true), PageHeld);
+        app.Choose("FinishContinue", "FinishDone");
+
+        // The finishing screen fades out over the home screen, still showing the drawing.
+        app.Step(2);
+        Assert.Equal((true, true), PageHeld);
+        app.StepSeconds(2);
+        app.Call(() => SaveLoad.Instance.FinishPendingSaves());
+        app.StepSeconds(0.1);
+        Assert.Equal((false, false), PageHeld);
     }
 
     [Fact]

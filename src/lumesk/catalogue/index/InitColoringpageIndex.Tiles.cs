@@ -140,6 +140,8 @@ public sealed partial class InitColoringpageIndex
             page.UIInstances.RemoveAll(static tile => tile.IsDestroyed);
             if (page.UIInstances.Count == 0)
             {
+                // A list's thumbnails are among the largest pictures held, and a canvas that freed them would keep their room.
+                World.Current.HasFreedMemory |= page.Thumbnail is not null;
                 SaveLoad.Instance.ReleaseThumbnail(page);
             }
         }
