@@ -11,20 +11,23 @@ internal static class AboveTheWaves
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
         // The sun sinks into the sea while the dolphin shoots straight up out of it, shaking off drops.
-        p.Draw(Circle(250, 700, 170), Circle(250, 700, 116));
-        Backdrops.Clouds(p, 150, 140, 230, 880, 110, 190, 300, 360, 150);
-        p.Gull(820, 300, 110, 10);
-        new Dolphin(6, -4).Draw(p, 560, 420, 0.64f, -68);
-        foreach (var (x, y, turn) in new[] { (390f, 560f, -30f), (350f, 450f, -40f), (640f, 590f, 30f), (700f, 500f, 40f) })
+        p.Draw(Circle(205, 700, 112));
+        p.Draw(Steps(-60, 60, 30).Select(angle => Polygon(
+            Polar(130, angle - 8).X + 205, Polar(130, angle - 8).Y + 700, Polar(180, angle).X + 205, Polar(180, angle).Y + 700,
+            Polar(130, angle + 8).X + 205, Polar(130, angle + 8).Y + 700)));
+        Backdrops.Clouds(p, 150, 140, 230, 880, 110, 190, 330, 330, 150);
+        p.Gull(840, 290, 110, 10);
+        new Dolphin(6, -4) { Beaming = true }.Draw(p, 620, 420, 0.64f, -68);
+        foreach (var (x, y, turn) in new[] { (450f, 540f, -30f), (420f, 430f, -40f), (700f, 590f, 30f), (770f, 500f, 40f) })
         {
             p.Draw(Drop(44, 24).At(x, y, 1, turn));
         }
 
         p.Sea(700, 200);
         p.Breakers(800, 230, 40);
-        p.Breakers(910, 230, -70);
-        p.Splash(470, 720, 120);
-        p.Sparkles(880, 470, 40, 400, 220, 34, 900, 620, 26);
+        p.Breakers(910, 230, -100);
+        p.Splash(512, 728, 124);
+        p.Sparkles(900, 470, 36, 420, 220, 34, 910, 620, 26);
     });
 
     [Page("reef_dolphin_heart_02")]
