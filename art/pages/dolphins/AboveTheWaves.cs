@@ -64,24 +64,26 @@ internal static class AboveTheWaves
     [Page("reef_hoop_jump_06")]
     private static void HoopJump(Page p) => p.Framed(() =>
     {
-        p.Bunting("M0 44Q512 70 1024 44", 96);
+        // The flags hang clear of the frame, on a cord tied to it at both ends.
+        p.Line("M0 40Q44 50 90 56M934 56Q980 50 1024 40", Pen.Normal);
+        p.Bunting("M90 56Q512 82 934 56", 88);
         p.Stars(140, 560, 44, 880, 250, 40, 120, 240, 30);
 
         // At the show the dolphin dives head first through a hoop on its way back into the pool: the hoop's far rim goes
         // behind its body and the near rim across it.
         Hoop(p, behind: true);
-        p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 360, 320), at =>
-            p.Draw(Steps(0.56f, 0.76f, 0.1f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))));
+        p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 390, 350), at =>
+            p.Draw(Steps(0.66f, 0.78f, 0.12f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))), laughing: false);
         Hoop(p, behind: false);
         p.Sea(790, 90);
         p.Splash(760, 800, 110);
         p.Fish(250, 900, 150, 8);
     });
 
-    private static void Hoop(Page p, bool behind) => p.At(490, 460, 1, 48, () =>
+    private static void Hoop(Page p, bool behind) => p.At(512, 486, 1, 44, () =>
     {
         var hoop = Ellipse(0, 0, 70, 250) - Ellipse(0, 0, 42, 218);
-        p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 18)));
+        p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 9)));
     });
 
     [Page("reef_moonlit_dolphin_07")]
