@@ -182,6 +182,5 @@ internal static class AboveTheWaves
         p.SpoutingWhale(690, 545, 0.58f, flip: true);
         p.Sea(640, 100);
         p.Sea(880, 100);
-        p.Splash(150, 880, 85);
     });
 }

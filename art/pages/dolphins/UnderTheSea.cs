@@ -107,8 +107,9 @@ internal static class UnderTheSea
         });
         p.Draw(Circle(512, 512, 374), () =>
         {
-            p.Depths(800);
-            p.Seaweed(700, 900, 260);
+            // The sea is raised a little in the window, so that neither its top wave nor the far edge of the sand grazes the rim.
+            p.At(0, -40, () => p.Depths(800));
+            p.Seaweed(676, 900, 250);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
             p.Fish(330, 800, 140, -6);
             p.Orca(530, 480, 0.66f, -4, wearing: () => p.At(170, -196, 1.4f, 10, () =>
