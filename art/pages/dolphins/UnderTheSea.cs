@@ -136,9 +136,9 @@ internal static class UnderTheSea
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
 
         // The princess lies at her ease, sunk into the cushion of her shell throne, her head and tail raised over it.
-        p.Inside(Rect(0, 0, 1024, 800), () => new Dolphin(-40, -42) { Markings = HeartsOnBack }.Draw(p, 516, 752, 0.7f, -30));
+        p.Inside(Rect(0, 0, 1024, 800), () => new Dolphin(-40, -42) { Markings = HeartsOnBack }.Draw(p, 522, 762, 0.7f, -30));
         p.Draw(Fluffy(Ellipse(512, 796, 336, 58), 80));
-        p.Crown(620, 614, 130, -26);
+        p.Crown(612, 614, 130, -24, capped: true);
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);
