@@ -73,10 +73,10 @@ internal static class AboveTheWaves
         // behind its body and the near rim across it.
         Hoop(p, behind: true);
         p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 390, 350), at =>
-            p.Draw(Steps(0.66f, 0.78f, 0.12f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))), laughing: false);
+            p.Draw(Steps(0.66f, 0.78f, 0.12f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))), laughing: false, diving: true);
         Hoop(p, behind: false);
         p.Sea(790, 90);
-        p.Splash(760, 800, 110);
+        p.Splash(740, 816, 80);
         p.Fish(250, 900, 150, 8);
     });
 
