@@ -83,7 +83,7 @@ internal static class AboveTheWaves
     private static void Hoop(Page p, bool behind) => p.At(512, 486, 1, 44, () =>
     {
         var hoop = Ellipse(0, 0, 70, 250) - Ellipse(0, 0, 42, 218);
-        p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 9)));
+        p.Inside(behind ? Polygon(-120, -100, 0, -100, 0, 300, -120, 300) : Polygon(-120, -300, 120, -300, 120, 300, 0, 300, 0, -100, -120, -100), () => p.Draw(hoop, Rays(0, 0, 9)));
     });
 
     [Page("reef_moonlit_dolphin_07")]

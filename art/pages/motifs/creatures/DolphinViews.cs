@@ -19,7 +19,7 @@ internal static class DolphinViews
     /// </param>
     /// <param name="diving">
     /// Leaves out the blush, which on a dolphin diving head down sits level with the eye and reads as a second one, keeps the
-    /// belly line off the flukes.
+    /// belly line off the flukes and its long taper at the tail.
     /// </param>
     public static void LaughingDolphin(
         this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null, Action<Func<float, float, SKPoint>>? wearing = null,
@@ -51,7 +51,9 @@ internal static class DolphinViews
             var bellyLine = Shape.Smooth([.. Steps(0.02f, 0.98f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3)))))], closed: false);
             if (diving)
             {
-                p.Inside(outline, () => p.Line(bellyLine, Pen.Fine));
+                // Here the line turns down into the belly's outline well before the tail, so that it leaves no long taper.
+                var curve = Shape.Smooth([.. Steps(0.02f, 0.74f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3))))), At(0.84f, -Profile(belly, 0.84f) - 8)], closed: false);
+                p.Inside(outline, () => p.Line(curve, Pen.Fine));
             }
             else
             {
