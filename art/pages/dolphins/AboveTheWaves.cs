@@ -26,7 +26,7 @@ internal static class AboveTheWaves
         p.Sea(700, 200);
         p.Breakers(800, 230, 40);
         p.Breakers(910, 230, -100);
-        p.Splash(512, 728, 124);
+        p.Splash(530, 720, 120);
         p.Sparkles(900, 470, 36, 420, 220, 34, 910, 620, 26);
     });
 
