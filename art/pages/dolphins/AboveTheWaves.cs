@@ -11,20 +11,23 @@ internal static class AboveTheWaves
     private static void SunsetLeap(Page p) => p.Framed(() =>
     {
         // The sun sinks into the sea while the dolphin shoots straight up out of it, shaking off drops.
-        p.Draw(Circle(250, 700, 170), Circle(250, 700, 116));
-        Backdrops.Clouds(p, 150, 140, 230, 880, 110, 190, 300, 360, 150);
-        p.Gull(820, 300, 110, 10);
-        new Dolphin(6, -4).Draw(p, 560, 420, 0.64f, -68);
-        foreach (var (x, y, turn) in new[] { (390f, 560f, -30f), (350f, 450f, -40f), (640f, 590f, 30f), (700f, 500f, 40f) })
+        p.Draw(Circle(205, 700, 112));
+        p.Draw(Steps(-60, 60, 30).Select(angle => Polygon(
+            Polar(130, angle - 8).X + 205, Polar(130, angle - 8).Y + 700, Polar(180, angle).X + 205, Polar(180, angle).Y + 700,
+            Polar(130, angle + 8).X + 205, Polar(130, angle + 8).Y + 700)));
+        Backdrops.Clouds(p, 150, 140, 230, 880, 110, 190, 330, 330, 150);
+        p.Gull(840, 290, 110, 10);
+        new Dolphin(6, -4) { Beaming = true }.Draw(p, 620, 420, 0.64f, -68);
+        foreach (var (x, y, turn) in new[] { (450f, 540f, -30f), (420f, 430f, -40f), (700f, 590f, 30f), (770f, 500f, 40f) })
         {
             p.Draw(Drop(44, 24).At(x, y, 1, turn));
         }
 
         p.Sea(700, 200);
         p.Breakers(800, 230, 40);
-        p.Breakers(910, 230, -70);
-        p.Splash(470, 720, 120);
-        p.Sparkles(880, 470, 40, 400, 220, 34, 900, 620, 26);
+        p.Breakers(910, 230, -100);
+        p.Splash(530, 720, 120);
+        p.Sparkles(900, 470, 36, 420, 220, 34, 910, 620, 26);
     });
 
     [Page("reef_dolphin_heart_02")]
@@ -61,24 +64,26 @@ internal static class AboveTheWaves
     [Page("reef_hoop_jump_06")]
     private static void HoopJump(Page p) => p.Framed(() =>
     {
-        p.Bunting("M0 44Q512 70 1024 44", 96);
+        // The flags hang clear of the frame, on a cord tied to it at both ends.
+        p.Line("M0 40Q44 50 90 56M934 56Q980 50 1024 40", Pen.Normal);
+        p.Bunting("M90 56Q512 82 934 56", 88);
         p.Stars(140, 560, 44, 880, 250, 40, 120, 240, 30);
 
         // At the show the dolphin dives head first through a hoop on its way back into the pool: the hoop's far rim goes
         // behind its body and the near rim across it.
         Hoop(p, behind: true);
-        p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 360, 320), at =>
-            p.Draw(Steps(0.56f, 0.76f, 0.1f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))));
+        p.LaughingDolphin(Curve(720, 720, 640, 570, 530, 430, 390, 350), at =>
+            p.Draw(Steps(0.66f, 0.78f, 0.12f).Select(f => Star(at(f, 40).X, at(f, 40).Y, 20, 5, 0.5f))), laughing: false, diving: true);
         Hoop(p, behind: false);
         p.Sea(790, 90);
-        p.Splash(760, 800, 110);
+        p.Splash(740, 816, 80);
         p.Fish(250, 900, 150, 8);
     });
 
-    private static void Hoop(Page p, bool behind) => p.At(490, 460, 1, 48, () =>
+    private static void Hoop(Page p, bool behind) => p.At(512, 486, 1, 44, () =>
     {
         var hoop = Ellipse(0, 0, 70, 250) - Ellipse(0, 0, 42, 218);
-        p.Inside(behind ? Rect(-120, -300, 120, 600) : Rect(0, -300, 120, 600), () => p.Draw(hoop, Rays(0, 0, 18)));
+        p.Inside(behind ? Polygon(-120, -100, 0, -100, 0, 300, -120, 300) : Polygon(-120, -300, 120, -300, 120, 300, 0, 300, 0, -100, -120, -100), () => p.Draw(hoop, Rays(0, 0, 9)));
     });
 
     [Page("reef_moonlit_dolphin_07")]
@@ -177,6 +182,5 @@ internal static class AboveTheWaves
         p.SpoutingWhale(690, 545, 0.58f, flip: true);
         p.Sea(640, 100);
         p.Sea(880, 100);
-        p.Splash(150, 880, 85);
     });
 }

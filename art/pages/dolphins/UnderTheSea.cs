@@ -107,8 +107,9 @@ internal static class UnderTheSea
         });
         p.Draw(Circle(512, 512, 374), () =>
         {
-            p.Depths(800);
-            p.Seaweed(700, 900, 260);
+            // The sea is raised a little in the window, so that neither its top wave nor the far edge of the sand grazes the rim.
+            p.At(0, -40, () => p.Depths(800));
+            p.Seaweed(676, 900, 250);
             p.Bubbles(760, 300, 28, 700, 230, 18, 820, 380, 14, 250, 330, 24, 300, 260, 14);
             p.Fish(330, 800, 140, -6);
             p.Orca(530, 480, 0.66f, -4, wearing: () => p.At(170, -196, 1.4f, 10, () =>
@@ -133,11 +134,11 @@ internal static class UnderTheSea
         });
         p.Hill(900, 20);
         p.Draw(Whole("M0 800Q200 800 330 770C350 900 180 970 0 970").At(512, 0), Rays(512, 1080, 26));
-        p.Draw(Fluffy(Ellipse(512, 800, 330, 48), 80));
 
-        // The princess lies at her ease on the cushion of her shell throne, head and tail raised.
-        new Dolphin(-10, -18) { Markings = HeartsOnBack }.Draw(p, 550, 650, 0.7f, -2);
-        p.Crown(714, 562, 140, 12);
+        // The princess lies at her ease, sunk into the cushion of her shell throne, her head and tail raised over it.
+        p.Inside(Rect(0, 0, 1024, 800), () => new Dolphin(-40, -42) { Markings = HeartsOnBack }.Draw(p, 522, 762, 0.7f, -30));
+        p.Draw(Fluffy(Ellipse(512, 796, 336, 58), 80));
+        p.Crown(612, 614, 130, -24, capped: true);
         p.Bubbles(100, 110, 40, 190, 80, 20, 80, 220, 22, 920, 110, 40, 940, 220, 22, 830, 70, 18);
         p.Starfish(100, 915, 60);
         p.Scallop(925, 925, 54, 15);

@@ -18,6 +18,12 @@ internal sealed record Dolphin(float Arch, float Flick)
     /// <summary>Draws on the back, given a way to bend straight-body coordinates into place.</summary>
     public Action<Page, Dolphin>? Markings { get; init; }
 
+    /// <summary>
+    /// Turns the corner of the mouth up into a plain smile and sets a round blush behind it, for a dolphin drawn upright, on
+    /// which the usual long cheek below the eye would read as a tear.
+    /// </summary>
+    public bool Beaming { get; init; }
+
     public void Draw(Page p, float x, float y, float scale, float turn = 0, bool flip = false) =>
         p.At(x, y, scale, turn, flip, () => p.Figure(() => DrawBody(p)));
 
@@ -54,8 +60,17 @@ internal sealed record Dolphin(float Arch, float Flick)
             p.Draw(Bend("M420 28C360 48 290 54 246 26C200 76 110 56 0 58C-120 56-230 36-330 50V170H420Z"), Pen.Fine);
         });
         p.Draw(Fixed("M34 66C36 136-26 204-108 208C-78 168-82 116-58 70C-42 40 30 34 34 66Z", 104));
-        p.Line("M412 30C360 48 290 54 246 26M236 36Q240 20 254 14", Pen.Normal);
-        p.Draw(Ellipse(186, 16, 25, 17), Pen.Fine);
+        if (Beaming)
+        {
+            p.Line("M412 30C360 48 290 54 246 26Q236 20 234 8", Pen.Normal);
+            p.Draw(Circle(194, 22, 15), Pen.Fine);
+        }
+        else
+        {
+            p.Line("M412 30C360 48 290 54 246 26M236 36Q240 20 254 14", Pen.Normal);
+            p.Draw(Ellipse(186, 16, 25, 17), Pen.Fine);
+        }
+
         p.Eye(232, -34, 27);
         p.Line("M206-74Q228-90 252-76");
     }

@@ -17,9 +17,13 @@ internal static class DolphinViews
     /// Opens the mouth with a tongue inside. A small dolphin smiles with its mouth shut instead, since an open mouth drawn that
     /// small closes up into a beak with a sliver in it.
     /// </param>
+    /// <param name="diving">
+    /// Leaves out the blush, which on a dolphin diving head down sits level with the eye and reads as a second one, keeps the
+    /// belly line off the flukes and its long taper at the tail.
+    /// </param>
     public static void LaughingDolphin(
         this Page p, Shape spine, Action<Func<float, float, SKPoint>>? markings = null, Action<Func<float, float, SKPoint>>? wearing = null,
-        bool laughing = true) => p.Figure(() =>
+        bool laughing = true, bool diving = false) => p.Figure(() =>
     {
         SKPoint At(float fraction, float height) => spine.Along(fraction).Aside(-height);
         void Fixed(float fraction, Shape shape) => p.At(spine.Along(fraction), () => p.Draw(shape));
@@ -44,8 +48,18 @@ internal static class DolphinViews
         p.Draw(outline + flukes, () =>
         {
             markings?.Invoke(At);
-            p.Line(Shape.Smooth([.. Steps(0.02f, 0.98f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3)))))], closed: false), Pen.Fine);
-            p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
+            var bellyLine = Shape.Smooth([.. Steps(0.02f, 0.98f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3)))))], closed: false);
+            if (diving)
+            {
+                // Here the line turns down into the belly's outline well before the tail, so that it leaves no long taper.
+                var curve = Shape.Smooth([.. Steps(0.02f, 0.74f, 0.06f).Select(f => At(f, -Profile(belly, f) * (0.5f + (0.6f * MathF.Pow(Math.Abs(f - 0.5f) * 2, 3))))), At(0.84f, -Profile(belly, 0.84f) - 8)], closed: false);
+                p.Inside(outline, () => p.Line(curve, Pen.Fine));
+            }
+            else
+            {
+                p.Line(bellyLine, Pen.Fine);
+                p.Draw(Circle(At(0.27f, 0).X, At(0.27f, 0).Y, 20), Pen.Fine);
+            }
         });
         Fixed(0.38f, "M-40-80C-30-140 10-190 100-206C74-160 70-120 64-74C30-54-10-54-40-80Z");
         if (laughing)

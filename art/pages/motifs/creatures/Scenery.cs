@@ -113,8 +113,14 @@ internal static class Scenery
         p.Draw(Whole("M0-122C40-122 66-86 66-62Q60-48 0-48"), () => p.Draw(Circle(-32, -78, 13), Circle(8, -104, 14), Circle(36, -72, 12)));
     });
 
-    public static void Crown(this Page p, float x, float y, float width, float turn = 0) => p.At(x, y, width / 200, turn, () =>
+    /// <param name="capped">Fills the crown between its points with a cap, so that nothing behind it shows through there.</param>
+    public static void Crown(this Page p, float x, float y, float width, float turn = 0, bool capped = false) => p.At(x, y, width / 200, turn, () =>
     {
+        if (capped)
+        {
+            p.Draw("M-74 0L-96-100Q-50-104 0-126Q50-104 96-100L74 0Z");
+        }
+
         p.Draw(Whole("M0-124Q14-70 40-56Q70-62 96-98L74 0H0"), Whole("M0-12Q44-12 80-20L76 8Q40 18 0 18"));
         p.Draw(Circle(0, -126, 15), Circle(-96, -100, 14), Circle(96, -100, 14), Polygon(0, -70, 16, -47, 0, -24, -16, -47));
     });
