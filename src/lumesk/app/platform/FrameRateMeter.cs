@@ -20,6 +20,9 @@ internal sealed class FrameRateMeter
 
     public float MaxRate { get; private set; }
 
+    /// <summary>Whether any frame was counted yet.</summary>
+    public bool HasCounted => frameCountLong > 0 || dtLong > 0;
+
     public bool IsSlow => _noOffTimesBelowTreshold >= NO_OF_TIMES_BELOW_FPSTRESHOLD_BEFORE_DEEMED_SLOW;
 
     /// <summary>Counts a frame, and answers whether it ended a long window that counts against the device.</summary>
@@ -30,12 +33,18 @@ internal sealed class FrameRateMeter
         frameCount++;
         frameCountLong++;
         dt += seconds;
+        LongestFrame = Math.Max(LongestFrame, seconds);
         if (dt <= FPS_MEASURING_INTERVAL_SHORT)
         {
             return false;
         }
 
         ShortRate = frameCount / dt;
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"short window ends: {frameCount} frames in {dt * 1000:F0} ms, {ShortRate:F1} fps");
+        }
+
         MaxRate = Math.Max(MaxRate, ShortRate);
         dtLong += dt;
         (dt, frameCount) = (0, 0);
@@ -55,11 +64,16 @@ internal sealed class FrameRateMeter
         return _noOffTimesBelowTreshold > 0;
     }
 
+    /// <summary>The longest frame counted so far, in seconds.</summary>
+    public float LongestFrame { get; private set; }
+
     /// <summary>
     /// How long the frame after those counted may last, in seconds, for the short window to come out at <paramref name="rate"/>
-    /// or more if that frame ends it. Negative when it is too late for that.
+    /// or more if that frame ends it, and to end no later than frames of <paramref name="period"/> would end it. Negative when it
+    /// is too late for that.
     /// </summary>
-    public float Leeway(float rate) => ((frameCount + 1) / rate) - dt;
+    public float Leeway(float rate, float period) =>
+        Math.Min(((frameCount + 1) / rate) - dt, Math.Max(FPS_MEASURING_INTERVAL_SHORT - dt, period));
 
     public void ResetShortWindow() => (dt, frameCount, ShortRate) = (0, 0, 30);
 }

@@ -38,8 +38,16 @@ public sealed class SetPerformance : Component
 
     public void ResetFPSCounter() => Meter.ResetShortWindow();
 
-    /// <summary>How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>.</summary>
-    public static double ShortWindowLeeway(float rate) => Meter.Leeway(rate) - (Clock.RealTime - Clock.FrameRealTime);
+    /// <summary>The longest frame measured so far, in seconds.</summary>
+    public static float LongestFrame => Meter.LongestFrame;
+
+    /// <summary>
+    /// How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>, and to end no
+    /// later than the frames alone would end it.
+    /// </summary>
+    public static double ShortWindowLeeway(float rate) =>
+        Meter.Leeway(rate, 1f / (Clock.TargetFrameRate > 0 ? Clock.TargetFrameRate : EXTREME_FRAMERATE))
+        - (Clock.RealTime - Clock.FrameRealTime);
 
     protected override void OnCreated()
     {
@@ -73,6 +81,11 @@ public sealed class SetPerformance : Component
         // just the same, and the start waits for this measure.
         if (!IsDeviceSlow || AppSettings.IsRunningAsBeta)
         {
+            if (StartTrace.IsOn && !Meter.HasCounted)
+            {
+                StartTrace.Mark($"frame-rate meter's first frame ({Clock.Frame}), adds {Clock.RealDelta * 1000:F0} ms");
+            }
+
             Measure(Clock.RealDelta, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);
             ShowRates();
         }

@@ -11,8 +11,12 @@ public sealed class SplashLoader : Component
 
     public static event Action? OnSplashLoaderHide;
 
-    /// <summary>What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow.</summary>
-    public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate);
+    /// <summary>
+    /// What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow. A
+    /// drawing that the graphics driver meets for the first time may take as long as the slowest frame so far, which on a first
+    /// start is the loader's, spent compiling its shaders: so much is kept back.
+    /// </summary>
+    public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate) - SetPerformance.LongestFrame;
 
     public required float SecondsWaitForSettingsOnFirstSession { get; init; }
 
@@ -41,6 +45,7 @@ public sealed class SplashLoader : Component
         }
 
         isSplashLoaderHidden = true;
+        StartTrace.Mark("splash begins to hide");
         yield return Wait.Until(() => SetPerformance.CurrentFPS_Short >= SmoothFrameRate || Clock.Frame >= LatestFrame);
         if (VazovorDeviceInfo.IsBadDevice)
         {
@@ -48,6 +53,8 @@ public sealed class SplashLoader : Component
         }
 
         LogManager.Instance?.Log("The splash hides after {0} s", Clock.RealTime - startTime);
+        StartTrace.Mark("splash hides");
+        StartTrace.MarkNextDraw("home on screen");
         RemoteSettings.OnRemoteSettingsRetrieved -= SettingsArrived;
         SystemLog.Guard(OnSplashLoaderHide);
         Node.Active = false;
