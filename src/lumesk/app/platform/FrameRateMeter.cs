@@ -20,9 +20,6 @@ internal sealed class FrameRateMeter
 
     public float MaxRate { get; private set; }
 
-    /// <summary>Whether any frame was counted yet.</summary>
-    public bool HasCounted => frameCountLong > 0 || dtLong > 0;
-
     public bool IsSlow => _noOffTimesBelowTreshold >= NO_OF_TIMES_BELOW_FPSTRESHOLD_BEFORE_DEEMED_SLOW;
 
     /// <summary>Counts a frame, and answers whether it ended a long window that counts against the device.</summary>
@@ -33,7 +30,6 @@ internal sealed class FrameRateMeter
         frameCount++;
         frameCountLong++;
         dt += seconds;
-        LongestFrame = Math.Max(LongestFrame, seconds);
         if (dt <= FPS_MEASURING_INTERVAL_SHORT)
         {
             return false;
@@ -63,9 +59,6 @@ internal sealed class FrameRateMeter
         _noOffTimesBelowTreshold = LongRate < FPS_TRESHOLD_SLOW_DEVICE ? _noOffTimesBelowTreshold + 1 : 0;
         return _noOffTimesBelowTreshold > 0;
     }
-
-    /// <summary>The longest frame counted so far, in seconds.</summary>
-    public float LongestFrame { get; private set; }
 
     /// <summary>
     /// How long the frame after those counted may last, in seconds, for the short window to come out at <paramref name="rate"/>

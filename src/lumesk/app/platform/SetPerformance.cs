@@ -21,6 +21,7 @@ public sealed class SetPerformance : Component
     private (float Short, float Long) _shownRates = (-1, -1);
     private Routine? keepScreenAwake;
     private Label? _overlay;
+    private bool isFirstFrameTraced;
 
     /// <summary>Raised once, when the device is found to be slow.</summary>
     public static event Action? OnDeviceGotSlow;
@@ -37,9 +38,6 @@ public sealed class SetPerformance : Component
     public bool useUnlimitedFpsWhenBeta { get; init; }
 
     public void ResetFPSCounter() => Meter.ResetShortWindow();
-
-    /// <summary>The longest frame measured so far, in seconds.</summary>
-    public static float LongestFrame => Meter.LongestFrame;
 
     /// <summary>
     /// How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>, and to end no
@@ -81,9 +79,10 @@ public sealed class SetPerformance : Component
         // just the same, and the start waits for this measure.
         if (!IsDeviceSlow || AppSettings.IsRunningAsBeta)
         {
-            if (StartTrace.IsOn && !Meter.HasCounted)
+            if (StartTrace.IsOn && !isFirstFrameTraced)
             {
                 StartTrace.Mark($"frame-rate meter's first frame ({Clock.Frame}), adds {Clock.RealDelta * 1000:F0} ms");
+                isFirstFrameTraced = true;
             }
 
             Measure(Clock.RealDelta, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);

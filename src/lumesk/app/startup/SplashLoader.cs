@@ -12,11 +12,10 @@ public sealed class SplashLoader : Component
     public static event Action? OnSplashLoaderHide;
 
     /// <summary>
-    /// What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow. A
-    /// drawing that the graphics driver meets for the first time may take as long as the slowest frame so far, which on a first
-    /// start is the loader's, spent compiling its shaders: so much is kept back.
+    /// What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow. What a
+    /// first drawing may cost on top of that is kept back by the work itself, which knows how long its items took.
     /// </summary>
-    public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate) - SetPerformance.LongestFrame;
+    public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate);
 
     public required float SecondsWaitForSettingsOnFirstSession { get; init; }
 
