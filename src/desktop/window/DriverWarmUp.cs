@@ -12,8 +12,6 @@ namespace Lumesk.Desktop;
 /// </remarks>
 internal sealed partial class DriverWarmUp : IDisposable
 {
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
-
     private readonly Task<nint> connection;
     private bool isClosed;
 
@@ -45,22 +43,39 @@ internal sealed partial class DriverWarmUp : IDisposable
         return new DriverWarmUp(Task.Factory.StartNew(LoadDriver, TaskCreationOptions.LongRunning));
     }
 
-    /// <summary>Closes its connection, once the window has one of its own that keeps the driver loaded.</summary>
+    /// <summary>
+    /// Closes its connection, once the window has one of its own that keeps the driver loaded; if the loading has not ended yet,
+    /// the loading closes it when it does, so that the window never waits for it.
+    /// </summary>
     public void Dispose()
     {
-        if (!isClosed && connection.Wait(LongestWait) && connection.Result != 0)
+        if (isClosed)
         {
-            _ = XCloseDisplay(connection.Result);
+            return;
         }
 
         isClosed = true;
+        _ = connection.ContinueWith(
+            static loaded => Close(loaded.Result),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously | TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
+    }
+
+    private static void Close(nint display)
+    {
+        if (display != 0)
+        {
+            _ = XCloseDisplay(display);
+        }
     }
 
     private static unsafe nint LoadDriver()
     {
+        nint display = 0;
         try
         {
-            var display = XOpenDisplay(null);
+            display = XOpenDisplay(null);
             if (display == 0)
             {
                 return 0;
@@ -80,6 +95,8 @@ internal sealed partial class DriverWarmUp : IDisposable
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
+            // The display library loaded, the driver's did not: the connection is of no use.
+            Close(display);
             return 0;
         }
     }

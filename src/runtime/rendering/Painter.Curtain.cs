@@ -59,6 +59,7 @@ internal sealed partial class Painter
         {
             StartTrace.Mark($"behind the curtain: {seconds * 1000:F0} ms to work in, {reserve * 1000:F0} kept in reserve");
         }
+
         var (first, sheet) = Uncovered(curtain);
         for (var c = Math.Max(first, 0); c < list.Cameras.Count; c++)
         {

@@ -76,10 +76,17 @@ public sealed class SceneSet
 
     private void Build(string name)
     {
-        StartTrace.Mark($"scene {name}: building");
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"scene {name}: building");
+        }
+
         var root = new Node(name, definitions[name]());
         roots.Add(root);
         root.BecomeRootOf(world);
-        StartTrace.Mark($"scene {name}: built and created");
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"scene {name}: built and created");
+        }
     }
 }
