@@ -44,6 +44,7 @@ internal static class Program
     private static void Run(CommandLine commandLine)
     {
         NativeHeap.Configure();
+        using var driver = DriverWarmUp.Begin();
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(commandLine.SettingsPath);
         StartTrace.Mark("settings read");
@@ -54,6 +55,7 @@ internal static class Program
         WarmUp.Begin(commandLine.DataFolder);
         StartTrace.Mark("data folder taken, warm-up begun");
         using var window = AppWindow.Open();
+        driver?.Dispose();
         StartTrace.Mark("window and GL context ready");
         if (commandLine.NamedSettings is { } named && !File.Exists(named))
         {
