@@ -129,7 +129,6 @@ public sealed partial class AnalyticsHandler : Component
 
         if (_isReady)
         {
-            StartTrace.Mark("analytics ready");
             ReportInstallOnce();
             ReportStart();
             SendHeldBackEvents();
