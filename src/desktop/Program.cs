@@ -5,6 +5,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        StartTrace.Mark("runtime ready: Main entered");
         try
         {
             var commandLine = CommandLine.Parse(arguments);
@@ -43,13 +44,19 @@ internal static class Program
     private static void Run(CommandLine commandLine)
     {
         NativeHeap.Configure();
+        using var driver = DriverWarmUp.Begin();
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(commandLine.SettingsPath);
+        StartTrace.Mark("settings read");
         using var display = DisplayConnection.Open();
+        StartTrace.Mark("display connection open");
         using var instanceLock = TakeDataFolder(commandLine.DataFolder);
         using var runningCopy = RunningCopy.Listen(commandLine.DataFolder);
         WarmUp.Begin(commandLine.DataFolder);
+        StartTrace.Mark("data folder taken, warm-up begun");
         using var window = AppWindow.Open();
+        driver?.Dispose();
+        StartTrace.Mark("window and GL context ready");
         if (commandLine.NamedSettings is { } named && !File.Exists(named))
         {
             Console.Error.WriteLine($"lumesk: there is no {named}, so the default settings hold");
@@ -64,8 +71,10 @@ internal static class Program
             Gpu = window.Graphics,
         };
         using var world = launcher.Launch();
+        StartTrace.Mark("world made, first scene asked for");
         using var audio = AudioOutput.TryOpen(world.Mixer);
         world.Services.HasAudioDevice = audio is not null;
+        StartTrace.Mark(audio is null ? "no audio device" : "audio device open");
         using var loop = new FrameLoop(world, window, signals, runningCopy);
         loop.Run();
     }

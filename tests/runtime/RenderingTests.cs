@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using SkiaSharp;
 using Lumesk.Runtime;
 
 namespace Lumesk.Tests.Runtime;
@@ -124,6 +126,47 @@ public class RenderingTests : WorldTest
         Driver.AssertColor(keepers[0].Node.WorldBounds.Center, Red);
         Driver.AssertColor(keepers[1].Node.WorldBounds.Center, Blue);
         Driver.AssertColor(Display.Size / 2, Theme.Ground);
+    }
+
+    [Fact]
+    public void A_picture_begun_behind_a_curtain_starts_again_when_its_branch_moves_and_goes_when_the_branch_stops_showing()
+    {
+        var keeper = new Kept();
+        var spot = new Box(Red).Sized(50).At(Anchor.Right, -25);
+        var holder = Show(Canvas.OverScreen("Lower", 0, new Slow { Color = Blue }.Sized(200, 100).With(keeper).Containing(spot)));
+        var leeway = 0.0;
+        var curtain = new Curtain { Leeway = () => leeway };
+        Show(Canvas.OverScreen("Curtain", 1, new Box(Color.White).Fill()).With(curtain));
+        Driver.AssertColor(Display.Size / 2, Color.White);
+
+        // Each frame has room for the slow item, not for the one after it.
+        leeway = 0.07;
+        Driver.World.Prepare();
+        holder.Node.Offset += new Vector2(40, 0);
+        leeway = 0.1;
+        Driver.World.Prepare();
+        leeway = 10;
+        Driver.World.Prepare();
+
+        // Torn, the spot would lie where it moved to, in a picture that moved as well.
+        curtain.Node.Active = false;
+        var spotLeft = spot.Node.WorldBounds.Min with { Y = spot.Node.WorldBounds.Center.Y };
+        Driver.AssertColor(spotLeft + new Vector2(4, 0), Red);
+        Driver.AssertColor(spotLeft - new Vector2(4, 0), Blue);
+
+        // Begun again, and then covered by a sheet that is not a curtain: nothing shows or prepares it.
+        spot.Color = Blue;
+        curtain.Node.Active = true;
+        leeway = 0;
+        Driver.AssertColor(Display.Size / 2, Color.White);
+        leeway = 0.07;
+        Driver.World.Prepare();
+        Assert.True(keeper.HasSketch);
+
+        curtain.Enabled = false;
+        Driver.World.Invalidate();
+        Driver.Look();
+        Assert.False(keeper.HasSketch);
     }
 
     [Theory]
@@ -277,6 +320,24 @@ public class RenderingTests : WorldTest
             Driver.Step();
             Driver.AssertColor(new Vector2(600, inside), Color.Black);
             Driver.AssertColor(new Vector2(600, outside), Theme.Ground);
+        }
+    }
+
+    /// <summary>Fills its rectangle, after a drawing long enough to use up a frame's leeway.</summary>
+    private sealed class Slow : Renderer
+    {
+        private static readonly TimeSpan DrawingTime = TimeSpan.FromMilliseconds(40);
+
+        public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
+        {
+            var began = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(began) < DrawingTime)
+            {
+                Thread.SpinWait(100);
+            }
+
+            paint.Color = Color.ToSkia();
+            canvas.DrawRect(Node.Rect.ToSkia(), paint);
         }
     }
 }

@@ -50,10 +50,12 @@ public sealed unsafe class AppWindow : IDisposable
     {
         OpenGlPresenter.RequestFormat();
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        StartTrace.Mark("window made, not shown yet");
         if (handle is not null)
         {
             if (OpenGlPresenter.TryCreate(handle) is { } presenter)
             {
+                StartTrace.Mark("graphics context made");
                 return new AppWindow(handle, presenter);
             }
 

@@ -46,26 +46,37 @@ internal sealed unsafe class FrameLoop : IDisposable
         using var entered = world.Enter();
         while (!world.IsFinished && !ClosingTakesTooLong())
         {
+            var began = StartTrace.IsOn ? StartTrace.Clock : 0;
             TakeEvents();
             world.Step();
+            var stepped = StartTrace.IsOn ? StartTrace.Clock : 0;
             if (keys.FollowKeyboard() | FollowScreenSaver())
             {
                 events.Expect();
             }
 
+            var drawn = false;
             if (!world.IsPaused && (world.NeedsDraw | windowEvents.TakeStale()))
             {
                 window.Show(world);
                 events.Expect();
+                drawn = true;
             }
             else if (!world.IsPaused && world.IsPreparing)
             {
                 world.Prepare();
             }
 
+            if (StartTrace.IsOn)
+            {
+                StartTrace.Frame(world.Time.Frame, began, stepped - began, StartTrace.Clock - stepped, drawn);
+            }
+
             window.KeepHouse(world);
             WaitForNextFrame();
         }
+
+        StartTrace.Finish();
     }
 
     public void Dispose() => events.Dispose();
@@ -96,6 +107,11 @@ internal sealed unsafe class FrameLoop : IDisposable
     /// <param name="at">When the hand made it, on the world's clock.</param>
     private void Handle(in SDL_Event next, double at)
     {
+        if (StartTrace.IsOn && next.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN)
+        {
+            StartTrace.Mark("a press reaches the app");
+        }
+
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

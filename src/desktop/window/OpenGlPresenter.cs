@@ -59,6 +59,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             return null;
         }
 
+        StartTrace.Mark("GL context made");
+
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } graphics)
         {

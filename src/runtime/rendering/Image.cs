@@ -34,7 +34,12 @@ public class Image : Renderer
             if (pendingResource is { } path)
             {
                 pendingResource = null;
+                var began = StartTrace.IsOn ? StartTrace.Clock : 0;
                 field = Assets.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+                if (StartTrace.IsOn)
+                {
+                    StartTrace.Mark($"picture {path} read in {StartTrace.Clock - began:F0} ms");
+                }
             }
 
             return field;

@@ -56,6 +56,12 @@ public sealed class Kept : Component
 
     internal void MarkChanged() => lastView = null;
 
+    /// <summary>Drops a picture in the making; the one made before, if any, stays.</summary>
+    internal void LetSketchGo() => DropSketch();
+
+    /// <summary>Whether a picture is in the making.</summary>
+    internal bool HasSketch => sketch is not null;
+
     internal void ForgetUnlessDrawnIn(long frame)
     {
         if (DrawnInFrame != frame)
@@ -138,7 +144,12 @@ public sealed class Kept : Component
             var began = Stopwatch.GetTimestamp();
             drawItems(sheet.Canvas, drawn, drawn + 1);
             sheet.Flush(submit: true);
-            LongestItem = Math.Max(LongestItem, Stopwatch.GetTimestamp() - began);
+            var took = Stopwatch.GetTimestamp() - began;
+            LongestItem = Math.Max(LongestItem, took);
+            if (StartTrace.IsOn && took > Stopwatch.Frequency / 100)
+            {
+                StartTrace.Mark($"{Node.Name}: item {drawn} of {count} took {took * 1000.0 / Stopwatch.Frequency:F0} ms");
+            }
         }
 
         sketch = (sheet, drawn, toDevice, place);

@@ -20,6 +20,10 @@ internal sealed partial class Painter
     /// <summary>The screen's transform and bounds on the device in the last screen frame.</summary>
     private (SKMatrix Matrix, SKRectI Bounds) device;
 
+    /// <summary>The kept branches that the last look behind the curtain worked on, and those of the look under way.</summary>
+    private List<Kept> sketchedBefore = [];
+    private List<Kept> sketchedNow = [];
+
     /// <summary>Whether a kept branch behind a curtain still waits for its picture.</summary>
     public bool IsPreparing { get; private set; }
 
@@ -34,11 +38,16 @@ internal sealed partial class Painter
     private void PrepareBehind(int curtain)
     {
         IsPreparing = false;
-        if (curtain < 0 || list.Items[curtain].Renderer.Node.GetAbove<Curtain>() is not { Enabled: true } shown)
+        if (curtain >= 0 && list.Items[curtain].Renderer.Node.GetAbove<Curtain>() is { Enabled: true } shown)
         {
-            return;
+            PrepareBehind(curtain, shown);
         }
 
+        LetGoOfUnshownSketches();
+    }
+
+    private void PrepareBehind(int curtain, Curtain shown)
+    {
         using var behind = new SKNoDrawCanvas(device.Bounds.Right, device.Bounds.Bottom);
         using var paint = new SKPaint();
         behind.ClipRect(device.Bounds);
@@ -46,6 +55,11 @@ internal sealed partial class Painter
         var reserve = Math.Max(ItemTime, 2.0 * longestItem / Stopwatch.Frequency);
         var seconds = shown.Leeway is { } leeway ? leeway() - reserve : PreparingTime;
         var until = Stopwatch.GetTimestamp() + (long)(Math.Max(seconds, 0) * Stopwatch.Frequency);
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"behind the curtain: {seconds * 1000:F0} ms to work in, {reserve * 1000:F0} kept in reserve");
+        }
+
         var (first, sheet) = Uncovered(curtain);
         for (var c = Math.Max(first, 0); c < list.Cameras.Count; c++)
         {
@@ -70,6 +84,7 @@ internal sealed partial class Painter
                 }
 
                 // Here time sets the limit, not the number of pictures.
+                sketchedNow.Add(keeper);
                 mayPrepare = true;
                 IsPreparing |= !DrawKept(keeper, camera, behind, paint, start, next, until);
                 longestItem = Math.Max(longestItem, keeper.LongestItem);
@@ -77,6 +92,24 @@ internal sealed partial class Painter
 
             behind.Restore();
         }
+    }
+
+    /// <summary>
+    /// A picture begun behind the curtain whose branch is no longer behind it, nor on the screen, would otherwise hold its sheet
+    /// until the branch goes.
+    /// </summary>
+    private void LetGoOfUnshownSketches()
+    {
+        foreach (var keeper in sketchedBefore)
+        {
+            if (keeper.DrawnInFrame != frame && !sketchedNow.Contains(keeper))
+            {
+                keeper.LetSketchGo();
+            }
+        }
+
+        (sketchedBefore, sketchedNow) = (sketchedNow, sketchedBefore);
+        sketchedNow.Clear();
     }
 
     private void ReadAhead(int start, int end)

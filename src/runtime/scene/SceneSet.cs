@@ -76,8 +76,17 @@ public sealed class SceneSet
 
     private void Build(string name)
     {
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"scene {name}: building");
+        }
+
         var root = new Node(name, definitions[name]());
         roots.Add(root);
         root.BecomeRootOf(world);
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"scene {name}: built and created");
+        }
     }
 }

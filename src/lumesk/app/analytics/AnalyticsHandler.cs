@@ -129,6 +129,7 @@ public sealed partial class AnalyticsHandler : Component
 
         if (_isReady)
         {
+            StartTrace.Mark("analytics ready");
             ReportInstallOnce();
             ReportStart();
             SendHeldBackEvents();

@@ -36,6 +36,11 @@ internal sealed class FrameRateMeter
         }
 
         ShortRate = frameCount / dt;
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"short window ends: {frameCount} frames in {dt * 1000:F0} ms, {ShortRate:F1} fps");
+        }
+
         MaxRate = Math.Max(MaxRate, ShortRate);
         dtLong += dt;
         (dt, frameCount) = (0, 0);
@@ -57,9 +62,11 @@ internal sealed class FrameRateMeter
 
     /// <summary>
     /// How long the frame after those counted may last, in seconds, for the short window to come out at <paramref name="rate"/>
-    /// or more if that frame ends it. Negative when it is too late for that.
+    /// or more if that frame ends it, and to end no later than frames of <paramref name="period"/> would end it. Negative when it
+    /// is too late for that.
     /// </summary>
-    public float Leeway(float rate) => ((frameCount + 1) / rate) - dt;
+    public float Leeway(float rate, float period) =>
+        Math.Min(((frameCount + 1) / rate) - dt, Math.Max(FPS_MEASURING_INTERVAL_SHORT - dt, period));
 
     public void ResetShortWindow() => (dt, frameCount, ShortRate) = (0, 0, 30);
 }

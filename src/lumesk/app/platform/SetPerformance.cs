@@ -21,6 +21,7 @@ public sealed class SetPerformance : Component
     private (float Short, float Long) _shownRates = (-1, -1);
     private Routine? keepScreenAwake;
     private Label? _overlay;
+    private bool isFirstFrameTraced;
 
     /// <summary>Raised once, when the device is found to be slow.</summary>
     public static event Action? OnDeviceGotSlow;
@@ -38,8 +39,13 @@ public sealed class SetPerformance : Component
 
     public void ResetFPSCounter() => Meter.ResetShortWindow();
 
-    /// <summary>How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>.</summary>
-    public static double ShortWindowLeeway(float rate) => Meter.Leeway(rate) - (Clock.RealTime - Clock.FrameRealTime);
+    /// <summary>
+    /// How many more seconds this frame may take for the short window still to reach <paramref name="rate"/>, and to end no
+    /// later than the frames alone would end it.
+    /// </summary>
+    public static double ShortWindowLeeway(float rate) =>
+        Meter.Leeway(rate, 1f / (Clock.TargetFrameRate > 0 ? Clock.TargetFrameRate : EXTREME_FRAMERATE))
+        - (Clock.RealTime - Clock.FrameRealTime);
 
     protected override void OnCreated()
     {
@@ -73,6 +79,12 @@ public sealed class SetPerformance : Component
         // just the same, and the start waits for this measure.
         if (!IsDeviceSlow || AppSettings.IsRunningAsBeta)
         {
+            if (StartTrace.IsOn && !isFirstFrameTraced)
+            {
+                StartTrace.Mark($"frame-rate meter's first frame ({Clock.Frame}), adds {Clock.RealDelta * 1000:F0} ms");
+                isFirstFrameTraced = true;
+            }
+
             Measure(Clock.RealDelta, now - _lastFocusScreenchangeAt > SECONDS_AFTER_FOCUS_WINDOWCHANGE_NO_MEASURING && Host.HasFocus);
             ShowRates();
         }

@@ -134,6 +134,8 @@ public sealed class RemoteSettings : Component
             DisplayAllKeys();
             settings.SetBetaTestValues();
 
+            StartTrace.Mark(IsDataRetrievedFromRemoteFirebase ? "live remote settings" : "cached remote settings");
+
             // A listener that fails must not keep the splash, or any other, waiting.
             foreach (var listener in Delegate.EnumerateInvocationList(OnRemoteSettingsRetrieved))
             {

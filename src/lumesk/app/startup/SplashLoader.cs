@@ -11,7 +11,10 @@ public sealed class SplashLoader : Component
 
     public static event Action? OnSplashLoaderHide;
 
-    /// <summary>What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow.</summary>
+    /// <summary>
+    /// What the work behind the splash may take of this frame, so as not to hold the splash up by making the frames slow. What a
+    /// first drawing may cost on top of that is kept back by the work itself, which knows how long its items took.
+    /// </summary>
     public static double Leeway => SetPerformance.ShortWindowLeeway(SmoothFrameRate);
 
     public required float SecondsWaitForSettingsOnFirstSession { get; init; }
@@ -41,6 +44,7 @@ public sealed class SplashLoader : Component
         }
 
         isSplashLoaderHidden = true;
+        StartTrace.Mark("splash begins to hide");
         yield return Wait.Until(() => SetPerformance.CurrentFPS_Short >= SmoothFrameRate || Clock.Frame >= LatestFrame);
         if (VazovorDeviceInfo.IsBadDevice)
         {
@@ -48,6 +52,8 @@ public sealed class SplashLoader : Component
         }
 
         LogManager.Instance?.Log("The splash hides after {0} s", Clock.RealTime - startTime);
+        StartTrace.Mark("splash hides");
+        StartTrace.MarkNextDraw("home on screen");
         RemoteSettings.OnRemoteSettingsRetrieved -= SettingsArrived;
         SystemLog.Guard(OnSplashLoaderHide);
         Node.Active = false;

@@ -48,6 +48,21 @@ public class DeviceTests
         Assert.Equal(slow, meter.IsSlow);
     }
 
+    [Theory]
+    [InlineData(2, 3 / 20.0 - 2 / 61.0)] // Early on, the rate sets the limit.
+    [InlineData(27, 0.5 - 27 / 61.0)] // Later, the window's end: work beyond it would end the window late.
+    [InlineData(30, 1 / 60.0)] // In the window's last frame, that frame's own time.
+    public void AFrameMayTakeWhatKeepsTheShortWindowAtItsRateAndEndsItNoLater(int frames, double leeway)
+    {
+        var meter = new FrameRateMeter();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            meter.CountFrame(1 / 61f, isFair: false);
+        }
+
+        Assert.Equal(leeway, meter.Leeway(20, 1 / 60f), 0.001);
+    }
+
     [Fact]
     public void TheDisplayMaySleepOnceTheUserIsIdle() => Foundation.Run(run =>
     {

@@ -44,6 +44,9 @@ public sealed class IndexLayout : Component
     {
         ABTest.SetABTestSettings();
         imgBackground.Show(ImgBackgroundFileName + SettingsTheme.Index_Background_Filename);
+
+        // The largest picture of the first screen: read meanwhile on another core, it is in by the time the splash lets home show.
+        imgBackground.ReadAhead();
         imgBoy.Destroy();
         imgVanes.Destroy();
         imgSun.Active = imgClouds.Active = imgSky.Active = btnSun.Active = false;

@@ -68,6 +68,12 @@ public sealed partial class WindowManager : Singleton<WindowManager>
     public void SwitchToPage(ScreenType nextScreen)
     {
         var fromScreen = ActiveScreen;
+        if (StartTrace.IsOn)
+        {
+            StartTrace.Mark($"switch to the {nextScreen} screen begins");
+            StartTrace.MarkNextDraw($"the {nextScreen} screen's first frame on screen", ends: splashLoader.IsDestroyed);
+        }
+
         ActiveScreen = nextScreen;
         World.Current.Input.ScreenChanged();
         World.Current.KeepsSpareMemory = nextScreen is ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage;
