@@ -38,14 +38,32 @@ public sealed class ProgramTests : IDisposable
         using var program = new RealProgram(Repository.BuiltProgram, display, home.Path);
         var window = new RealWindow(display, program);
 
-        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SkiaSharp.SKColors.Black), "a drawn frame");
+        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SKColors.Black), "a drawn frame");
 
         // A tool that clears stray files must not let a second copy in, whose saves would overwrite the first one's.
         File.Delete(Path.Combine(home.Path, "Lumesk", Host.LockFileName));
         using var second = new RealProgram(Repository.BuiltProgram, display, home.Path);
         AssertRefused(second, "already running");
 
+        Assert.True(program.Catches(signal), $"It does not take {signal} to close.");
         var (exitCode, _, errors) = program.Stop(signal);
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", errors);
+    }
+
+    [Fact]
+    public void Started_under_nohup_it_outlives_a_hangup_and_still_closes_cleanly()
+    {
+        using var display = new VirtualDisplay(800, 700, openGl: false);
+        using var program = RealProgram.StartedIgnoring(["HUP"], Repository.BuiltProgram, display, home.Path);
+        var window = new RealWindow(display, program);
+        window.WaitUntil(() => !window.Pixel(new(20, 20)).IsNear(SKColors.Black), "a drawn frame");
+
+        // The system drops an ignored signal, so the hangup cannot start a close later.
+        Assert.True(program.Ignores("HUP") && !program.Catches("HUP"), "It takes a hangup that it was asked to ignore.");
+        program.Send("HUP");
+
+        var (exitCode, _, errors) = program.Stop("TERM");
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("Exception", errors);
     }

@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 namespace Lumesk.Desktop;
 
 /// <summary>Turns the signals that would end the process into a request, so that the app can save first.</summary>
+/// <remarks>
+/// A hangup or an interrupt that the program's starter ignored stays ignored, as nohup and a script's background job ask: the
+/// window then stays open when the terminal that started it closes.
+/// </remarks>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> registrations;

@@ -22,8 +22,22 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>With variables of <paramref name="environment"/> set, or removed where they are null.</summary>
     public RealProgram(string program, VirtualDisplay? display, string home, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
+        : this(program, display, home, environment, [], arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    }
+
+    // A program inherits the signals that its starter ignores, and this one keeps ignoring a hangup or an interrupt: nohup ignores
+    // the one, a script's background job the other. Whatever started the tests, it gets those that they send as a desktop or a
+    // terminal gives them.
+    private RealProgram(
+        string program, VirtualDisplay? display, string home, IReadOnlyDictionary<string, string?> environment, string[] ignored, string[] arguments)
+    {
+        var dispositions = Signals.Sent.Select(signal => $"--{(ignored.Contains(signal) ? "ignore" : "default")}-signal={signal}");
+        var start = new ProcessStartInfo("/usr/bin/env", [.. dispositions, "--", program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["HOME"] = start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = home;
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment["DISPLAY"] = display?.Name;
@@ -41,6 +55,16 @@ public sealed class RealProgram : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>As a starter that ignores those signals starts it, such as nohup, which ignores HUP.</summary>
+    public static RealProgram StartedIgnoring(string[] signals, string program, VirtualDisplay? display, string home) =>
+        new(program, display, home, new Dictionary<string, string?>(), signals, []);
+
+    /// <summary>Whether it has a handler of its own for a signal such as HUP.</summary>
+    public bool Catches(string signal) => Process.HasInMask("SigCgt", signal);
+
+    /// <summary>Whether the system drops a signal such as HUP before it reaches the program.</summary>
+    public bool Ignores(string signal) => Process.HasInMask("SigIgn", signal);
+
     /// <summary>How often its main thread has gone to sleep, which it does after each frame: a clock that stands still while it starves.</summary>
     public long Rests => long.Parse(
         File.ReadLines($"/proc/{Process.Id}/status").First(line => line.StartsWith("voluntary_", StringComparison.Ordinal)).Split(':')[1],
@@ -54,9 +78,12 @@ public sealed class RealProgram : IDisposable
     /// <summary>Sends a signal, such as TERM or INT, and waits for the end.</summary>
     public (int ExitCode, string Output, string Errors) Stop(string signal = "TERM")
     {
-        Process.Signal(signal);
+        Send(signal);
         return WaitForExit();
     }
+
+    /// <summary>Sends a signal, such as HUP, and does not wait for what it does.</summary>
+    public void Send(string signal) => Process.Signal(signal);
 
     public void Dispose()
     {
