@@ -18,7 +18,8 @@ public static class Repository
 
     /// <summary>
     /// Waits while the program is being published, which ./test does as the tests run, and tells whether it is there and no older
-    /// than the build of the tests: an older one would prove nothing about the sources.
+    /// than the sources, by the rule that publishing follows: an older one would prove nothing about them. A build of the tests
+    /// after a publish of the same sources leaves it current.
     /// </summary>
     public static string? AwaitPublishedProgram(TimeSpan patience)
     {
@@ -29,10 +30,14 @@ public static class Repository
         }
 
         return !File.Exists(stamp) || File.Exists(stamp + ".new") ? "The program has not been published: ./test or ./run publishes it."
-            : File.GetLastWriteTimeUtc(stamp) < BuiltSources() ? "The published program is older than this build: ./test or ./run publishes it again."
+            : File.GetLastWriteTimeUtc(stamp) < NewestSource() ? "The published program is older than the sources: ./test or ./run publishes it again."
             : null;
 
-        static DateTime BuiltSources() =>
-            Directory.GetFiles(Path.GetDirectoryName(BuiltProgram)!, "*.dll").Max(File.GetLastWriteTimeUtc);
+        // A folder counts too, as a file taken out of it changes its time.
+        static DateTime NewestSource() =>
+            new[] { "src", "art" }.Select(folder => Path.Combine(Root, folder))
+                .SelectMany(folder => Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Prepend(folder))
+                .Concat(Directory.EnumerateFiles(Root, "Directory.*"))
+                .Max(File.GetLastWriteTimeUtc);
     }
 }
