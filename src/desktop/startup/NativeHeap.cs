@@ -20,8 +20,9 @@ public static unsafe class NativeHeap
             var set = (delegate* unmanaged<int, int, int>)setOption;
             set(TrimThreshold, 2 << 20);
 
-            // Setting one threshold freezes the other, at a size from which every picture would be mapped afresh.
-            set(MapThreshold, 32 << 20);
+            // Setting one threshold freezes the other. Pictures of a megabyte or more get mappings of their own, which go back to
+            // the system the moment a picture is freed, instead of lying in the heap until the next trim.
+            set(MapThreshold, 1 << 20);
             set(ArenaMax, Heaps);
         }
     }
