@@ -69,8 +69,9 @@ internal sealed class Watched : IDisposable
     {
         try
         {
-            var line = File.ReadLines($"/proc/{processId}/status").FirstOrDefault(each => each.StartsWith("VmHWM:", StringComparison.Ordinal));
-            return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+            return ProcessStatus.Field(processId, "VmHWM") is { } peak
+                ? long.Parse(peak.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0], CultureInfo.InvariantCulture) / 1024.0
+                : 0;
         }
         catch (IOException)
         {

@@ -66,9 +66,7 @@ public sealed class RealProgram : IDisposable
     public bool Ignores(string signal) => Process.HasInMask("SigIgn", signal);
 
     /// <summary>How often its main thread has gone to sleep, which it does after each frame: a clock that stands still while it starves.</summary>
-    public long Rests => long.Parse(
-        File.ReadLines($"/proc/{Process.Id}/status").First(line => line.StartsWith("voluntary_", StringComparison.Ordinal)).Split(':')[1],
-        CultureInfo.InvariantCulture);
+    public long Rests => long.Parse(Process.Field("voluntary_ctxt_switches")!, CultureInfo.InvariantCulture);
 
     public (int ExitCode, string Output, string Errors) WaitForExit() =>
         Process.WaitForExit(Patience)

@@ -19,8 +19,7 @@ internal static class Signals
     /// <param name="mask">A mask line of the process's status, such as SigIgn or SigCgt.</param>
     public static bool HasInMask(this Process process, string mask, string name)
     {
-        var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith(mask + ":", StringComparison.Ordinal));
-        var bits = ulong.Parse(line[(mask.Length + 1)..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        var bits = ulong.Parse(process.Field(mask)!, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         return (bits & (1UL << (Numbers[name] - 1))) != 0;
     }
 }
