@@ -80,7 +80,7 @@ internal abstract class Browsing(bool openGl) : IBenchmark
             user.Click(tile);
             if (page < Pages - 1)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(4) - opened.Elapsed is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
+                SleepUntil(opened, TimeSpan.FromSeconds(4));
                 user.Click("DrawingHome");
                 if (user.Twin.CanClick("QuestionYes"))
                 {
@@ -89,7 +89,7 @@ internal abstract class Browsing(bool openGl) : IBenchmark
             }
         }
 
-        Thread.Sleep(TimeSpan.FromSeconds(10) - opened.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+        SleepUntil(opened, TimeSpan.FromSeconds(10));
         sampling.Cancel();
         sampler.Wait();
         program.Process.Refresh();
@@ -107,6 +107,14 @@ internal abstract class Browsing(bool openGl) : IBenchmark
         Console.Error.WriteLine(FormattableString.Invariant($"{Name}: {opened.Elapsed.TotalSeconds:0} s since the last page was clicked"));
         user.Close();
         return peak;
+    }
+
+    private static void SleepUntil(Stopwatch since, TimeSpan moment)
+    {
+        if (moment - since.Elapsed is { Ticks: > 0 } rest)
+        {
+            Thread.Sleep(rest);
+        }
     }
 
     private static void AwaitWork(AppDriver twin)
