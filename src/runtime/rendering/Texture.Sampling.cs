@@ -2,7 +2,10 @@ namespace Lumesk.Runtime;
 
 public sealed partial class Texture
 {
-    /// <summary>The image last handed out for drawing, and whether it was wanted with mipmaps: with a graphics device, what the device holds.</summary>
+    /// <summary>
+    /// The image last handed out for drawing, and whether it was wanted with mipmaps: what the device holds, as long as every draw
+    /// that asks for mipmaps goes to the device.
+    /// </summary>
     private (SKImage? Image, bool Mipmapped) onDevice;
 
     public SKSamplingOptions Sampling => Filter switch
