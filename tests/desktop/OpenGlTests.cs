@@ -32,6 +32,24 @@ public class OpenGlTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_drawn_small_looks_the_same_whether_or_not_it_was_drawn_large_before()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        // In noise, any difference in how the mipmaps were made shows.
+        var noise = new byte[4 * 256 * 256];
+        new Random(7).NextBytes(noise);
+        using var seenLarge = Texture.FromPixels(256, 256, noise);
+        using var onlySmall = Texture.FromPixels(256, 256, noise);
+
+        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
+        using var afterLarge = Offscreen.Process(seenLarge, null, 77, 77);
+        using var small = Offscreen.Process(onlySmall, null, 77, 77);
+
+        Assert.Equal(small.Pixels.ToArray(), afterLarge.Pixels.ToArray());
+    }
+
+    [Fact]
     public void The_graphics_memory_of_a_picture_that_is_gone_is_given_back_in_a_pause()
     {
         using var window = new GraphicsWindow(300, 400);

@@ -134,7 +134,8 @@ public sealed class Polyline : Renderer
         var (along, across) = ((isCap ? 1 : TextureScale) * texture.Width / texture.Height / mipmap.Width, 1f / mipmap.Height);
         var placement = SKMatrix.CreateScaleTranslation(along, isUpsideDown ? -across : across, isCap ? -0.5f : 0, isUpsideDown ? 1 : 0);
         var lengthwise = isCap ? SKShaderTileMode.Decal : SKShaderTileMode.Repeat;
-        using var shader = mipmap.Image.ToShader(lengthwise, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), placement);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = mipmap.ImageFor(sampling).ToShader(lengthwise, SKShaderTileMode.Decal, sampling, placement);
         paint.Shader = shader;
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         paint.Shader = null;

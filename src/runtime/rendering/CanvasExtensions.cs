@@ -12,7 +12,8 @@ public static class CanvasExtensions
         {
             // A picture of opacity alone takes its color from the paint.
             paint.Tint(texture.IsAlphaOnly ? Color.Black with { A = tint.A } : tint);
-            canvas.DrawImage(texture.Image, place.ToSkia(), texture.SamplingAt(scale), paint);
+            var sampling = texture.SamplingAt(scale);
+            canvas.DrawImage(texture.ImageFor(sampling), place.ToSkia(), sampling, paint);
             return;
         }
 

@@ -126,7 +126,7 @@ public class Image : Renderer
         paint.Tint(tint);
         canvas.Scale(SliceScale);
         var unscaled = new Rect(place.Min / SliceScale, place.Size / SliceScale);
-        canvas.DrawImageNinePatch(texture.Image, middle, unscaled.ToSkia(), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(texture.ImageFor(new SKSamplingOptions(SKFilterMode.Linear)), middle, unscaled.ToSkia(), SKFilterMode.Linear, paint);
     }
 
     private Rect Placement(Vector2 pictureSize)

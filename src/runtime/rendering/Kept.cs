@@ -98,7 +98,7 @@ public sealed class Kept : Component
             }
 
             mayPrepare = false;
-            if (!Sketch(toDevice, place, origin, items.Length, drawItems, until))
+            if (!Sketch(toDevice, place, origin, items, drawItems, until))
             {
                 return false;
             }
@@ -116,8 +116,10 @@ public sealed class Kept : Component
 
     /// <returns>Whether the picture is done.</returns>
     [MemberNotNullWhen(true, nameof(picture))]
-    private bool Sketch(SKMatrix toDevice, SKRectI place, SKPoint origin, int count, Action<SKCanvas, int, int> drawItems, long? until)
+    private bool Sketch(
+        SKMatrix toDevice, SKRectI place, SKPoint origin, ReadOnlySpan<DrawList.Item> items, Action<SKCanvas, int, int> drawItems, long? until)
     {
+        var count = items.Length;
         // Items drawn after the branch moved would land under the old transform, and the picture would come out torn.
         if (sketch is { } begun && (begun.ToDevice != toDevice || begun.Place != place))
         {
@@ -148,7 +150,7 @@ public sealed class Kept : Component
             LongestItem = Math.Max(LongestItem, took);
             if (StartTrace.IsOn && took > Stopwatch.Frequency / 100)
             {
-                StartTrace.Mark($"{Node.Name}: item {drawn} of {count} took {took * 1000.0 / Stopwatch.Frequency:F0} ms");
+                StartTrace.Mark($"{Node.Name}: item {drawn} of {count} ({items[drawn].Renderer.Node.Name}) took {took * 1000.0 / Stopwatch.Frequency:F0} ms");
             }
         }
 

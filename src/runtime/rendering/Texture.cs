@@ -66,13 +66,6 @@ public sealed partial class Texture : IDisposable
         }
     }
 
-    public SKSamplingOptions Sampling => Filter switch
-    {
-        TextureFilter.Point => new SKSamplingOptions(SKFilterMode.Nearest),
-        TextureFilter.Linear => new SKSamplingOptions(SKFilterMode.Linear),
-        _ => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
-    };
-
     /// <summary>Whether only the opacity is held, all color being black (<see cref="KeepOnlyAlphaIfBlack"/>).</summary>
     public bool IsAlphaOnly => image?.ColorType == SKColorType.Alpha8;
 
@@ -222,6 +215,7 @@ public sealed partial class Texture : IDisposable
         (reread, other.reread) = (null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
+        (onDevice, other.onDevice) = (other.onDevice, onDevice);
         (Width, Height) = (other.Width, other.Height);
         other.Dispose();
         World.CurrentOrNull?.Invalidate();
@@ -253,18 +247,6 @@ public sealed partial class Texture : IDisposable
     /// <summary>Itself, halved as often as brings it nearest to a height. The result stays this texture's own.</summary>
     public Texture MipmapFor(float height) =>
         Math.Min(Width, Height) < 2 || Height < 1.5f * height ? this : (half ??= Resized(Width / 2, Height / 2)).MipmapFor(height);
-
-    /// <summary>How to sample it at so many device pixels to its own.</summary>
-    /// <remarks>Mipmaps add nothing near full size, and cost a software renderer dearly.</remarks>
-    public SKSamplingOptions SamplingAt(float scale) =>
-        Filter == TextureFilter.Mipmapped && scale >= 0.7f ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
-
-    /// <summary>A shader in this texture's pixel coordinates, which the caller disposes.</summary>
-    public SKShader ToShader(SKMatrix? placement = null, float scale = 0)
-    {
-        var tiling = Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return Image.ToShader(tiling, tiling, SamplingAt(scale), placement ?? SKMatrix.Identity);
-    }
 
     public void Dispose()
     {

@@ -34,7 +34,7 @@ public static class HomeScreen
             IconButton("HomeShareApp", "share", view.BtnShareApp, 56));
         store.Node.Active = Host.Get<ILinks>().Store is not null;
         layout.imgSafeArea.Containing(
-            new Image("Images/GUI/logo").Sized(420, 146).At(Anchor.Top, 0, -34),
+            new Image("Images/GUI/logo").Named("Logo").Sized(420, 146).At(Anchor.Top, 0, -34),
             IconButton("HomeInfo", "info", view.ShowIosInfo).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             IconButton("HomeSettings", "settings", view.BtnShowSettings).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             cards.Sized(Width, 0).At(Anchor.Top, 0, -196),

@@ -1,0 +1,67 @@
+namespace Lumesk.Runtime;
+
+public sealed partial class Texture
+{
+    /// <summary>
+    /// The image last handed out for drawing, and whether it was wanted with mipmaps: what the device holds, as long as every draw
+    /// that asks for mipmaps goes to the device.
+    /// </summary>
+    private (SKImage? Image, bool Mipmapped) onDevice;
+
+    public SKSamplingOptions Sampling => Filter switch
+    {
+        TextureFilter.Point => new SKSamplingOptions(SKFilterMode.Nearest),
+        TextureFilter.Linear => new SKSamplingOptions(SKFilterMode.Linear),
+        _ => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
+    };
+
+    /// <summary>How to sample it at so many device pixels to its own.</summary>
+    /// <remarks>Mipmaps add nothing near full size, and cost a software renderer dearly.</remarks>
+    public SKSamplingOptions SamplingAt(float scale) =>
+        Filter == TextureFilter.Mipmapped && scale >= 0.7f ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
+
+    /// <summary>A shader in this texture's pixel coordinates, which the caller disposes.</summary>
+    public SKShader ToShader(SKMatrix? placement = null, float scale = 0)
+    {
+        var tiling = Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        var sampling = SamplingAt(scale);
+        return ImageFor(sampling).ToShader(tiling, tiling, sampling, placement ?? SKMatrix.Identity);
+    }
+
+    /// <summary>The image to draw with that sampling. It stays the texture's own.</summary>
+    /// <remarks>
+    /// The graphics device keeps its copy of a picture for as long as the picture's pixels live. When one that it holds without
+    /// mipmaps is first drawn with them, it makes them itself, and the software renderer then compiles shaders that its cache never
+    /// keeps: some 140 ms in every run. A picture new to the device has its mipmaps made with its pixels, in a few milliseconds, so
+    /// such a picture goes to the device again, as a copy.
+    /// </remarks>
+    internal SKImage ImageFor(SKSamplingOptions sampling)
+    {
+        var drawn = Image;
+        var mipmapped = sampling.Mipmap != SKMipmapMode.None;
+        if (onDevice.Image != drawn)
+        {
+            onDevice = (drawn, mipmapped);
+        }
+        else if (mipmapped && !onDevice.Mipmapped)
+        {
+            onDevice = (drawn = NewToTheDevice(drawn), true);
+        }
+
+        return drawn;
+    }
+
+    private SKImage NewToTheDevice(SKImage drawn)
+    {
+        using var memory = World.CurrentOrNull?.Services.Gpu is null ? null : drawn.PeekPixels();
+        if (memory is null)
+        {
+            return drawn;
+        }
+
+        // Freed, the old pixels take the device's copy with them.
+        image = SKImage.FromPixelCopy(memory);
+        drawn.Dispose();
+        return image;
+    }
+}
