@@ -293,7 +293,7 @@ internal sealed class CorruptCrashes : IMeasuredInParts
         }
         else if (!program.Process.HasExited)
         {
-            Watched.Send(program.Process, "TERM");
+            program.Process.Signal("TERM");
             fault = watched.Await(Timeout.InfiniteTimeSpan, LongestSilence) ? null : "It hangs on SIGTERM.";
         }
 

@@ -145,7 +145,7 @@ internal sealed record SaveRehearsal(
             "the finish button" => () => window.Click(Controls["DrawingDone"]),
             "minimising" => () => WindowManagerStandIn.Minimise(display),
             "the close button" => () => WindowManagerStandIn.PressCloseButton(display),
-            _ => () => Watched.Send(program.Process, "TERM"),
+            _ => () => program.Process.Signal("TERM"),
         };
 
         // Each road ends when the program does: by itself after a close, or by the kill.

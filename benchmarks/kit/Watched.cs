@@ -79,13 +79,6 @@ internal sealed class Watched : IDisposable
         }
     }
 
-    /// <summary>Sends a signal by its name, such as TERM, and does not wait for what it does.</summary>
-    public static void Send(Process process, string signal)
-    {
-        using var kill = Process.Start("kill", ["-s", signal, $"{process.Id}"]);
-        kill.WaitForExit();
-    }
-
     /// <summary>Makes a named pipe, which blocks whoever opens it for reading until someone writes.</summary>
     public static void MakePipe(string path)
     {

@@ -3,7 +3,8 @@ using System.Globalization;
 
 namespace Lumesk.Harness;
 
-internal static class Signals
+/// <summary>The signals that tests and figures send to a program, and what its status says of them.</summary>
+public static class Signals
 {
     /// <summary>Those that tests and figures send, by name and number.</summary>
     private static readonly Dictionary<string, int> Numbers = new() { ["HUP"] = 1, ["INT"] = 2, ["QUIT"] = 3, ["TERM"] = 15 };
