@@ -82,12 +82,6 @@ public class RenderingTests : WorldTest
             unhide();
             Driver.AssertColor(Display.Size / 2, Red);
         }
-
-        void Redraw()
-        {
-            Driver.World.Invalidate();
-            Driver.Look();
-        }
     }
 
     [Fact]
@@ -205,12 +199,6 @@ public class RenderingTests : WorldTest
         home.Enabled = true;
         Redraw();
         Assert.Equal(before, Driver.Look().GetPixelSpan().ToArray());
-
-        void Redraw()
-        {
-            Driver.World.Invalidate();
-            Driver.Look();
-        }
     }
 
     [Theory]
@@ -255,12 +243,35 @@ public class RenderingTests : WorldTest
         {
             Assert.All(picture.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.A));
         }
+    }
 
-        byte[] Redraw()
-        {
-            Driver.World.Invalidate();
-            return Driver.Look().GetPixelSpan().ToArray();
-        }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_may_go_once_kept_is_held_only_while_its_branch_is_drawn_anew_and_looks_the_same(bool mayGo)
+    {
+        const string Path = "Images/GUI/background-wide-clean-large";
+        using var picture = Assets.LoadPicture(Path)!;
+        picture.DropPixels();
+        var reads = 0;
+        picture.MayGoOnceKept(() => ++reads > 0 ? Assets.LoadPicture(Path) : null, () => mayGo);
+        var badge = new Box(Red).Sized(40);
+        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image { Texture = picture }.Fill(), badge)));
+        Redraw();
+        var before = Redraw();
+        Assert.Equal(!mayGo, picture.IsHeld);
+
+        // Shown from the kept picture, it is not read again; a change in the branch draws it anew.
+        Redraw();
+        Assert.Equal(0, reads);
+        badge.Color = Blue;
+        Redraw();
+        Redraw();
+        badge.Color = Red;
+        Redraw();
+        Assert.Equal(before, Redraw());
+        Assert.Equal(mayGo ? 2 : 0, reads);
+        Assert.Equal(!mayGo, picture.IsHeld);
     }
 
     [Fact]
@@ -339,5 +350,12 @@ public class RenderingTests : WorldTest
             paint.Color = Color.ToSkia();
             canvas.DrawRect(Node.Rect.ToSkia(), paint);
         }
+    }
+
+    /// <summary>The screen drawn anew, whether anything changed or not.</summary>
+    private byte[] Redraw()
+    {
+        Driver.World.Invalidate();
+        return Driver.Look().GetPixelSpan().ToArray();
     }
 }

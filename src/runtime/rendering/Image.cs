@@ -92,6 +92,22 @@ public class Image : Renderer
         }
     }
 
+    internal override void NoteKept()
+    {
+        if (pendingResource is null)
+        {
+            Texture?.LetGoOnceKept();
+        }
+    }
+
+    internal override void ReadAgainAhead()
+    {
+        if (pendingResource is null)
+        {
+            Texture?.ReadAhead();
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0)

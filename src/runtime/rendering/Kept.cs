@@ -94,6 +94,13 @@ public sealed class Kept : Component
         {
             if (!mayPrepare && !place.IntersectsWith(canvas.DeviceClipBounds))
             {
+                // Near the view, what the branch let go is read again on another thread, so that the frame that makes its
+                // picture waits for less.
+                foreach (var item in items)
+                {
+                    item.Renderer.ReadAgainAhead();
+                }
+
                 return false;
             }
 
@@ -101,6 +108,12 @@ public sealed class Kept : Component
             if (!Sketch(toDevice, place, origin, items, drawItems, until))
             {
                 return false;
+            }
+
+            // The picture now shows what the branch's own pictures showed, which need not be held twice.
+            foreach (var item in items)
+            {
+                item.Renderer.NoteKept();
             }
         }
 

@@ -23,6 +23,16 @@ public abstract class Renderer : Component
     {
     }
 
+    /// <summary>Lets go of the pictures it draws that may go once a kept picture of its branch is made, as one now is.</summary>
+    internal virtual void NoteKept()
+    {
+    }
+
+    /// <summary>Starts reading again, on another thread, the pictures it let go, as its branch is about to be drawn anew.</summary>
+    internal virtual void ReadAgainAhead()
+    {
+    }
+
     public virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 }
 

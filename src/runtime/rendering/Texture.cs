@@ -19,6 +19,7 @@ public sealed partial class Texture : IDisposable
     private SKImage? image;
     private Texture? half;
     private Func<SKImage?>? reread;
+    private Func<bool>? goesOnceKept;
     private Task<SKImage?>? readingAhead;
     private long shownInFrame;
 
@@ -70,6 +71,9 @@ public sealed partial class Texture : IDisposable
     public bool IsAlphaOnly => image?.ColorType == SKColorType.Alpha8;
 
     internal bool IsShared { get; set; }
+
+    /// <summary>Whether its pixels are in memory, or on their way there.</summary>
+    internal bool IsHeld => image is not null || pixels is not null || readingAhead is not null;
 
     private SKBitmap Bitmap
     {
@@ -150,7 +154,7 @@ public sealed partial class Texture : IDisposable
         pixels?.Dispose();
         image?.Dispose();
         half?.Dispose();
-        (pixels, image, half, reread) = (null, Freeze(opacity), null, null);
+        (pixels, image, half, reread, goesOnceKept) = (null, Freeze(opacity), null, null, null);
         opacity.Dispose();
         return true;
     }
@@ -164,12 +168,31 @@ public sealed partial class Texture : IDisposable
     /// </summary>
     public void MayBeMadeAgain(Func<Texture?> make)
     {
-        CanBeReadAgain(() =>
-        {
-            using var again = make();
-            return again is { IsDisposed: false } && again.Width == Width && again.Height == Height ? again.TakeImage() : Clear(Width, Height);
-        });
+        CanBeReadAgain(Again(make));
         World.Current.Assets.LetGoWhileUnshown(this);
+    }
+
+    /// <summary>
+    /// Lets a picture that is only drawn go as soon as the kept pictures of the branches that show it are made, as a list's tiles
+    /// are, so that what the screen shows is held once and not three times. It is read again, on any thread, when a branch must
+    /// be drawn anew; should that fail, it comes back clear. While <paramref name="mayGo"/> says no, as when its file could not
+    /// be written, it stays.
+    /// </summary>
+    public void MayGoOnceKept(Func<Texture?> read, Func<bool>? mayGo = null)
+    {
+        CanBeReadAgain(Again(read));
+        goesOnceKept = mayGo ?? (static () => true);
+    }
+
+    /// <summary>Frees the decoded picture of one that <see cref="MayGoOnceKept"/>, now that a kept picture shows it instead.</summary>
+    internal void LetGoOnceKept()
+    {
+        if (goesOnceKept?.Invoke() == true && reread is not null && pixels is null && readingAhead is null)
+        {
+            image?.Dispose();
+            half?.Dispose();
+            (image, half) = (null, null);
+        }
     }
 
     /// <summary>
@@ -212,7 +235,7 @@ public sealed partial class Texture : IDisposable
     {
         DropReadAhead();
         other.DropReadAhead();
-        (reread, other.reread) = (null, null);
+        (reread, other.reread, goesOnceKept, other.goesOnceKept) = (null, null, null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
         (onDevice, other.onDevice) = (other.onDevice, onDevice);
@@ -274,6 +297,13 @@ public sealed partial class Texture : IDisposable
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
+
+    /// <summary>A way to read the picture again that gives one of this size, or else a clear one.</summary>
+    private Func<SKImage?> Again(Func<Texture?> make) => () =>
+    {
+        using var again = make();
+        return again is { IsDisposed: false } && again.Width == Width && again.Height == Height ? again.TakeImage() : Clear(Width, Height);
+    };
 
     private SKImage TakeImage()
     {
