@@ -20,6 +20,7 @@ public sealed partial class Texture : IDisposable
     private Texture? half;
     private Func<SKImage?>? reread;
     private Func<bool>? goesOnceKept;
+    private bool readsOnAnyThread;
     private Task<SKImage?>? readingAhead;
     private long shownInFrame;
 
@@ -160,7 +161,8 @@ public sealed partial class Texture : IDisposable
     }
 
     /// <summary>Lets a picture that can be read again from its file go while no screen shows it.</summary>
-    internal void CanBeReadAgain(Func<SKImage?> read) => reread = read;
+    /// <param name="onAnyThread">Whether reading it again is a plain read of a file, which may start ahead on another thread.</param>
+    internal void CanBeReadAgain(Func<SKImage?> read, bool onAnyThread = false) => (reread, readsOnAnyThread) = (read, onAnyThread);
 
     /// <summary>
     /// Lets a picture that is only drawn go in a pause while no screen shows it, as the large shared ones do. Its owner makes it again
@@ -174,13 +176,13 @@ public sealed partial class Texture : IDisposable
 
     /// <summary>
     /// Lets a picture that is only drawn go as soon as the kept pictures of the branches that show it are made, as a list's tiles
-    /// are, so that what the screen shows is held once and not three times. It is read again, on any thread, when a branch must
-    /// be drawn anew; should that fail, it comes back clear. While <paramref name="mayGo"/> says no, as when its file could not
-    /// be written, it stays.
+    /// are, so that what the screen shows is held once and not three times. It is read again when a branch must be drawn anew,
+    /// also ahead on another thread, so <paramref name="read"/> may only read a file. While <paramref name="mayGo"/> says no, as
+    /// when its file is not there to be read, it stays.
     /// </summary>
     public void MayGoOnceKept(Func<Texture?> read, Func<bool>? mayGo = null)
     {
-        CanBeReadAgain(Again(read));
+        CanBeReadAgain(Again(read), onAnyThread: true);
         goesOnceKept = mayGo ?? (static () => true);
     }
 
@@ -201,7 +203,7 @@ public sealed partial class Texture : IDisposable
     /// </summary>
     internal void ReadAhead()
     {
-        if (reread is { } read && image is null && pixels is null && readingAhead is null && !IsDisposed)
+        if (reread is { } read && readsOnAnyThread && image is null && pixels is null && readingAhead is null && !IsDisposed)
         {
             readingAhead = Task.Run(read);
         }
@@ -235,7 +237,7 @@ public sealed partial class Texture : IDisposable
     {
         DropReadAhead();
         other.DropReadAhead();
-        (reread, other.reread, goesOnceKept, other.goesOnceKept) = (null, null, null, null);
+        (reread, other.reread, goesOnceKept, other.goesOnceKept, readsOnAnyThread, other.readsOnAnyThread) = (null, null, null, null, false, false);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
         (onDevice, other.onDevice) = (other.onDevice, onDevice);

@@ -56,7 +56,7 @@ internal sealed class AssetStore(string root) : IDisposable
             picture?.IsShared = true;
             if (picture is not null && IsLarge(picture.Width, picture.Height))
             {
-                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null);
+                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null, onAnyThread: true);
             }
         }
 
