@@ -171,14 +171,15 @@ public sealed partial class Texture : IDisposable
     public void MayBeMadeAgain(Func<Texture?> make)
     {
         CanBeReadAgain(Again(make));
+        goesOnceKept = null;
         World.Current.Assets.LetGoWhileUnshown(this);
     }
 
     /// <summary>
     /// Lets a picture that is only drawn go as soon as the kept pictures of the branches that show it are made, as a list's tiles
     /// are, so that what the screen shows is held once and not three times. It is read again when a branch must be drawn anew,
-    /// also ahead on another thread, so <paramref name="read"/> may only read a file. While <paramref name="mayGo"/> says no, as
-    /// when its file is not there to be read, it stays.
+    /// also ahead on another thread, so <paramref name="read"/> may only read a file; should that fail, it comes back clear. While
+    /// <paramref name="mayGo"/> says no, as when its file is not there to be read, it stays.
     /// </summary>
     public void MayGoOnceKept(Func<Texture?> read, Func<bool>? mayGo = null)
     {
@@ -189,9 +190,10 @@ public sealed partial class Texture : IDisposable
     /// <summary>Frees the decoded picture of one that <see cref="MayGoOnceKept"/>, now that a kept picture shows it instead.</summary>
     internal void LetGoOnceKept()
     {
-        if (goesOnceKept?.Invoke() == true && reread is not null && pixels is null && readingAhead is null)
+        // The question last: it may look for a file.
+        if (image is not null && !IsDisposed && reread is not null && pixels is null && readingAhead is null && goesOnceKept?.Invoke() == true)
         {
-            image?.Dispose();
+            image.Dispose();
             half?.Dispose();
             (image, half) = (null, null);
         }

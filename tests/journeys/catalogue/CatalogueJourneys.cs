@@ -113,9 +113,17 @@ public sealed class CatalogueJourneys : IDisposable
         app.Click("Overview/Cupid");
         Assert.Equal(shown, ShownWithoutThumbnails());
 
-        // Their pictures went while the list was away, so the tiles read their thumbnails again, and look as they did.
+        // Their pictures went while the list was away, so the tiles read their thumbnails again, and look as they did. The
+        // categories' pictures are made anew, not read from a file, so they stay.
         app.Back();
         app.StepSeconds(0.6);
+        Look();
+        Look();
+        var categories = app.Call(() => InitColoringpageIndex.Instance.CategoriesIndex
+            .Where(category => category is { IsVisible: true, Thumbnail: not null })
+            .Select(category => (category.Name, category.Thumbnail!.IsHeld)).ToArray());
+        Assert.NotEmpty(categories);
+        Assert.All(categories, category => Assert.True(category.IsHeld, category.Name));
         app.Click("Overview/Cupid");
         app.StepSeconds(0.6);
         Look();
