@@ -255,6 +255,7 @@ public class RenderingTests : WorldTest
         picture.DropPixels();
         var reads = 0;
         picture.MayGoOnceKept(() => ++reads > 0 ? Assets.LoadPicture(Path) : null, () => mayGo);
+        picture.WhenLost(() => Assert.Fail("It was read again."));
         var badge = new Box(Red).Sized(40);
         Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image { Texture = picture }.Fill(), badge)));
         Redraw();
@@ -272,6 +273,37 @@ public class RenderingTests : WorldTest
         Assert.Equal(before, Redraw());
         Assert.Equal(mayGo ? 2 : 0, reads);
         Assert.Equal(!mayGo, picture.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_could_not_go_when_kept_goes_at_the_next_frame_or_tidy(bool atTidy)
+    {
+        const string Path = "Images/GUI/background-wide-clean-large";
+        using var picture = Assets.LoadPicture(Path)!;
+        picture.DropPixels();
+        var written = false;
+        picture.MayGoOnceKept(() => Assets.LoadPicture(Path), () => written);
+        picture.WhenLost(() => Assert.Fail("It could not be read again."));
+        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image { Texture = picture }.Fill())));
+        Redraw();
+        var before = Redraw();
+        Assert.True(picture.IsHeld);
+
+        // As a thumbnail's file is written after its tile's picture was made.
+        written = true;
+        if (atTidy)
+        {
+            Driver.World.LetUnshownPicturesGo();
+        }
+        else
+        {
+            Redraw();
+        }
+
+        Assert.False(picture.IsHeld);
+        Assert.Equal(before, Redraw());
     }
 
     [Fact]

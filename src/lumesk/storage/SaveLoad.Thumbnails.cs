@@ -111,7 +111,7 @@ public sealed partial class SaveLoad
         _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
         var written = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
 
-        // Until its file is written, it stays; one that could not be written stays for good.
+        // Until its file is written it stays, and goes at the next chance after; one that could not be written stays for good.
         ReadAgainWhenShownAnew(img, fileName, written);
         return img;
     }

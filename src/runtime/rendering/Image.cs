@@ -92,13 +92,7 @@ public class Image : Renderer
         }
     }
 
-    internal override void NoteKept()
-    {
-        if (pendingResource is null)
-        {
-            Texture?.LetGoOnceKept();
-        }
-    }
+    internal override bool NoteKept() => pendingResource is null && Texture?.LetGoOnceKept() == true;
 
     internal override void ReadAgainAhead()
     {

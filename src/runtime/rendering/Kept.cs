@@ -19,6 +19,9 @@ public sealed class Kept : Component
     private View? lastView;
     private Texture? picture;
 
+    /// <summary>Whether a picture of the branch's own could not go when this one was made, but may later.</summary>
+    private bool itemsMayGoLater;
+
     /// <summary>A picture in the making, with the number of the branch's items drawn on it so far and where it was begun.</summary>
     private (SKSurface Sheet, int Drawn, SKMatrix ToDevice, SKRectI Place)? sketch;
 
@@ -110,10 +113,16 @@ public sealed class Kept : Component
                 return false;
             }
 
-            // The picture now shows what the branch's own pictures showed, which need not be held twice.
+            itemsMayGoLater = true;
+        }
+
+        // The picture now shows what the branch's own pictures showed, which need not be held twice.
+        if (itemsMayGoLater)
+        {
+            itemsMayGoLater = false;
             foreach (var item in items)
             {
-                item.Renderer.NoteKept();
+                itemsMayGoLater |= item.Renderer.NoteKept();
             }
         }
 

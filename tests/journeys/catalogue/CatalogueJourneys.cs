@@ -114,7 +114,7 @@ public sealed class CatalogueJourneys : IDisposable
         Assert.Equal(shown, ShownWithoutThumbnails());
 
         // Their pictures went while the list was away, so the tiles read their thumbnails again, and look as they did. The
-        // categories' pictures are made anew, not read from a file, so they stay.
+        // categories' pictures go too, once their tiles' own are made.
         app.Back();
         app.StepSeconds(0.6);
         Look();
@@ -123,11 +123,20 @@ public sealed class CatalogueJourneys : IDisposable
             .Where(category => category is { IsVisible: true, Thumbnail: not null })
             .Select(category => (category.Name, category.Thumbnail!.IsHeld)).ToArray());
         Assert.NotEmpty(categories);
-        Assert.All(categories, category => Assert.True(category.IsHeld, category.Name));
+        Assert.All(categories, category => Assert.False(category.IsHeld, category.Name));
         app.Click("Overview/Cupid");
         app.StepSeconds(0.6);
         Look();
         Assert.Equal(shown, Look());
+
+        // Cache files deleted while the list shows: the tiles drawn anew make their thumbnails anew, and none is left blank.
+        Array.ForEach(Directory.GetFiles(Path.Combine(app.DataFolder, "cache"), "*.raw"), File.Delete);
+        app.Call(() => app.Find("CupidList").GetBelow<Kept>().ToList().ForEach(kept => kept.MarkChanged()));
+        Look();
+        app.StepSeconds(3);
+        Look();
+        Assert.Equal(shown, Look());
+        Assert.Equal(shown, ShownWithoutThumbnails());
 
         byte[] ShownWithoutThumbnails()
         {
