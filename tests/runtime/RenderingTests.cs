@@ -250,14 +250,9 @@ public class RenderingTests : WorldTest
     [InlineData(false)]
     public void A_picture_that_may_go_once_kept_is_held_only_while_its_branch_is_drawn_anew_and_looks_the_same(bool mayGo)
     {
-        const string Path = "Images/GUI/background-wide-clean-large";
-        using var picture = Assets.LoadPicture(Path)!;
-        picture.DropPixels();
         var reads = 0;
-        picture.MayGoOnceKept(() => ++reads > 0 ? Assets.LoadPicture(Path) : null, () => mayGo);
-        picture.WhenLost(() => Assert.Fail("It was read again."));
         var badge = new Box(Red).Sized(40);
-        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image { Texture = picture }.Fill(), badge)));
+        using var picture = ShownInKept(() => mayGo, () => reads++, badge);
         Redraw();
         var before = Redraw();
         Assert.Equal(!mayGo, picture.IsHeld);
@@ -280,13 +275,8 @@ public class RenderingTests : WorldTest
     [InlineData(true)]
     public void A_picture_that_could_not_go_when_kept_goes_at_the_next_frame_or_tidy(bool atTidy)
     {
-        const string Path = "Images/GUI/background-wide-clean-large";
-        using var picture = Assets.LoadPicture(Path)!;
-        picture.DropPixels();
         var written = false;
-        picture.MayGoOnceKept(() => Assets.LoadPicture(Path), () => written);
-        picture.WhenLost(() => Assert.Fail("It could not be read again."));
-        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing(new Image { Texture = picture }.Fill())));
+        using var picture = ShownInKept(() => written, () => { });
         Redraw();
         var before = Redraw();
         Assert.True(picture.IsHeld);
@@ -382,6 +372,24 @@ public class RenderingTests : WorldTest
             paint.Color = Color.ToSkia();
             canvas.DrawRect(Node.Rect.ToSkia(), paint);
         }
+    }
+
+    /// <summary>A large picture that may go once kept, shown in a kept branch with the others given. Each reading again is told.</summary>
+    private Texture ShownInKept(Func<bool> mayGo, Action read, params IPlaced[] besides)
+    {
+        const string Path = "Images/GUI/background-wide-clean-large";
+        var picture = Assets.LoadPicture(Path)!;
+        picture.DropPixels();
+        picture.MayGoOnceKept(
+            () =>
+            {
+                read();
+                return Assets.LoadPicture(Path);
+            },
+            mayGo);
+        picture.WhenLost(() => Assert.Fail("It could not be read again."));
+        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing([new Image { Texture = picture }.Fill(), .. besides])));
+        return picture;
     }
 
     /// <summary>The screen drawn anew, whether anything changed or not.</summary>
