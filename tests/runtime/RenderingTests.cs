@@ -297,6 +297,21 @@ public class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_reading_ahead_that_its_branch_did_not_want_since_goes_at_the_next_tidy()
+    {
+        using var picture = ShownInKept(() => true, () => { });
+        Redraw();
+        Redraw();
+        Assert.False(picture.IsHeld);
+
+        // As for a tile that neared the view and went away again.
+        picture.ReadAhead();
+        Assert.True(picture.IsHeld);
+        Driver.World.LetUnshownPicturesGo();
+        Assert.False(picture.IsHeld);
+    }
+
+    [Fact]
     public void Sorting_layer_comes_before_order_and_order_before_the_tree()
     {
         Show(new Camera(Layers.Default) { HalfHeight = 10 });

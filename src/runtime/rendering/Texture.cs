@@ -220,12 +220,7 @@ public sealed partial class Texture : IDisposable
 
         if (!mayGo())
         {
-            if (!waitsToGo)
-            {
-                waitsToGo = true;
-                World.CurrentOrNull?.Assets.LetGoOnceKeptLater(this);
-            }
-
+            TryAgainAtNextTidy();
             return true;
         }
 
@@ -235,11 +230,18 @@ public sealed partial class Texture : IDisposable
         return false;
     }
 
-    /// <summary>The next chance for one that <see cref="LetGoOnceKept"/> had to keep.</summary>
+    /// <summary>The next chance for one that <see cref="LetGoOnceKept"/> had to keep, or whose reading ahead was not wanted since.</summary>
     /// <returns>Whether it went.</returns>
     internal bool LetGoOnceKeptNow()
     {
         waitsToGo = false;
+        if (readingAhead is not null)
+        {
+            // Read ahead for a branch that was not drawn since, as one scrolled away again.
+            DropReadAhead();
+            return true;
+        }
+
         var held = image is not null;
         _ = LetGoOnceKept();
         return held && image is null;
@@ -254,6 +256,19 @@ public sealed partial class Texture : IDisposable
         if (reread is { } read && readsOnAnyThread && image is null && pixels is null && readingAhead is null && !IsDisposed)
         {
             readingAhead = Task.Run(read);
+            if (goesOnceKept is not null)
+            {
+                TryAgainAtNextTidy();
+            }
+        }
+    }
+
+    private void TryAgainAtNextTidy()
+    {
+        if (!waitsToGo)
+        {
+            waitsToGo = true;
+            World.CurrentOrNull?.Assets.LetGoOnceKeptLater(this);
         }
     }
 

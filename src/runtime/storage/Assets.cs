@@ -48,7 +48,7 @@ internal sealed class AssetStore(string root) : IDisposable
     /// <summary>Pictures of others' that may go too; their owners dispose of them.</summary>
     private readonly List<WeakReference<Texture>> othersToLetGo = [];
 
-    /// <summary>Pictures that were to go once kept but could not yet, as while their files are written.</summary>
+    /// <summary>Pictures that were to go once kept but could not yet, as while their files are written, or that were read ahead.</summary>
     private List<WeakReference<Texture>> toGoOnceKept = [];
 
     public Texture? SharedPicture(string path)
@@ -95,7 +95,7 @@ internal sealed class AssetStore(string root) : IDisposable
 
     public void LetGoWhileUnshown(Texture picture) => othersToLetGo.Add(new WeakReference<Texture>(picture));
 
-    /// <summary>Tries again at the next tidy to let a picture go that a kept picture shows.</summary>
+    /// <summary>Tries again at the next tidy to let a picture go that a kept picture shows, or its reading ahead.</summary>
     internal void LetGoOnceKeptLater(Texture picture) => toGoOnceKept.Add(new WeakReference<Texture>(picture));
 
     public Texture? LoadPicture(string path)
