@@ -231,6 +231,10 @@ public class RenderingTests : WorldTest
         Redraw();
         Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
 
+        // Making it again may use the graphics device, so a branch nearing the view does not start it on another thread.
+        picture.ReadAhead();
+        Assert.False(picture.IsHeld);
+
         home.Enabled = true;
         var after = Redraw();
         Assert.Equal(1, made);
