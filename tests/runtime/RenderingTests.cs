@@ -82,12 +82,6 @@ public class RenderingTests : WorldTest
             unhide();
             Driver.AssertColor(Display.Size / 2, Red);
         }
-
-        void Redraw()
-        {
-            Driver.World.Invalidate();
-            Driver.Look();
-        }
     }
 
     [Fact]
@@ -205,12 +199,6 @@ public class RenderingTests : WorldTest
         home.Enabled = true;
         Redraw();
         Assert.Equal(before, Driver.Look().GetPixelSpan().ToArray());
-
-        void Redraw()
-        {
-            Driver.World.Invalidate();
-            Driver.Look();
-        }
     }
 
     [Theory]
@@ -243,6 +231,10 @@ public class RenderingTests : WorldTest
         Redraw();
         Assert.Equal(1, Driver.World.LetUnshownPicturesGo());
 
+        // Making it again may use the graphics device, so a branch nearing the view does not start it on another thread.
+        picture.ReadAhead();
+        Assert.False(picture.IsHeld);
+
         home.Enabled = true;
         var after = Redraw();
         Assert.Equal(1, made);
@@ -255,12 +247,72 @@ public class RenderingTests : WorldTest
         {
             Assert.All(picture.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.A));
         }
+    }
 
-        byte[] Redraw()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_may_go_once_kept_is_held_only_while_its_branch_is_drawn_anew_and_looks_the_same(bool mayGo)
+    {
+        var reads = 0;
+        var badge = new Box(Red).Sized(40);
+        using var picture = ShownInKept(() => mayGo, () => reads++, badge);
+        Redraw();
+        var before = Redraw();
+        Assert.Equal(!mayGo, picture.IsHeld);
+
+        // Shown from the kept picture, it is not read again; a change in the branch draws it anew.
+        Redraw();
+        Assert.Equal(0, reads);
+        badge.Color = Blue;
+        Redraw();
+        Redraw();
+        badge.Color = Red;
+        Redraw();
+        Assert.Equal(before, Redraw());
+        Assert.Equal(mayGo ? 2 : 0, reads);
+        Assert.Equal(!mayGo, picture.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_could_not_go_when_kept_goes_at_the_next_frame_or_tidy(bool atTidy)
+    {
+        var written = false;
+        using var picture = ShownInKept(() => written, () => { });
+        Redraw();
+        var before = Redraw();
+        Assert.True(picture.IsHeld);
+
+        // As a thumbnail's file is written after its tile's picture was made.
+        written = true;
+        if (atTidy)
         {
-            Driver.World.Invalidate();
-            return Driver.Look().GetPixelSpan().ToArray();
+            Driver.World.LetUnshownPicturesGo();
         }
+        else
+        {
+            Redraw();
+        }
+
+        Assert.False(picture.IsHeld);
+        Assert.Equal(before, Redraw());
+    }
+
+    [Fact]
+    public void A_reading_ahead_that_its_branch_did_not_want_since_goes_at_the_next_tidy()
+    {
+        using var picture = ShownInKept(() => true, () => { });
+        Redraw();
+        Redraw();
+        Assert.False(picture.IsHeld);
+
+        // As for a tile that neared the view and went away again.
+        picture.ReadAhead();
+        Assert.True(picture.IsHeld);
+        Driver.World.LetUnshownPicturesGo();
+        Assert.False(picture.IsHeld);
     }
 
     [Fact]
@@ -339,5 +391,30 @@ public class RenderingTests : WorldTest
             paint.Color = Color.ToSkia();
             canvas.DrawRect(Node.Rect.ToSkia(), paint);
         }
+    }
+
+    /// <summary>A large picture that may go once kept, shown in a kept branch with the others given. Each reading again is told.</summary>
+    private Texture ShownInKept(Func<bool> mayGo, Action read, params IPlaced[] besides)
+    {
+        const string Path = "Images/GUI/background-wide-clean-large";
+        var picture = Assets.LoadPicture(Path)!;
+        picture.DropPixels();
+        picture.MayGoOnceKept(
+            () =>
+            {
+                read();
+                return Assets.LoadPicture(Path);
+            },
+            mayGo);
+        picture.WhenLost(() => Assert.Fail("It could not be read again."));
+        Show(Canvas.OverScreen("List", 0, new Box(Color.White).Fill().With(new Kept()).Containing([new Image { Texture = picture }.Fill(), .. besides])));
+        return picture;
+    }
+
+    /// <summary>The screen drawn anew, whether anything changed or not.</summary>
+    private byte[] Redraw()
+    {
+        Driver.World.Invalidate();
+        return Driver.Look().GetPixelSpan().ToArray();
     }
 }

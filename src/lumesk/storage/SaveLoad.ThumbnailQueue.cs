@@ -152,6 +152,16 @@ public sealed partial class SaveLoad
 
         _pagesWithThumbnail.Add(page);
         page.SetThumbnail(thumbnail);
+
+        // A cache file deleted or damaged since: the page loads its thumbnail anew, as when first shown, once the frame is drawn.
+        thumbnail.WhenLost(() => After(Wait.Frame, () =>
+        {
+            if (page.Thumbnail == thumbnail)
+            {
+                _pagesWithThumbnail.Remove(page);
+                page.SetThumbnail(null);
+            }
+        }));
     }
 
     /// <summary>A thumbnail made on another thread, and the cache name it is still to be written under, if any.</summary>

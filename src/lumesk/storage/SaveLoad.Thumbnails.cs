@@ -109,8 +109,23 @@ public sealed partial class SaveLoad
     private Texture CacheShrunk(Texture img, string fileName)
     {
         _waitBatchDownloadUntilRealTimeSeconds += VazovorDeviceInfo.IsBadDevice && IsOldSystem ? 0.2f : 0.1f;
-        _ = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
+        var written = DraskelIO.SaveTextureBinary(img, CacheFile(fileName), compression: true, ThumbnailCompression);
+
+        // Until its file is written it stays, and goes at the next chance after; one that could not be written stays for good.
+        ReadAgainWhenShownAnew(img, fileName, written);
         return img;
+    }
+
+    /// <summary>
+    /// A tile holds a picture of itself, so its thumbnail need only be in memory while that is made, and only while its file is
+    /// there to read it from again.
+    /// </summary>
+    private static void ReadAgainWhenShownAnew(Texture thumbnail, string path, Task<bool>? written = null)
+    {
+        var width = thumbnail.Width;
+        thumbnail.MayGoOnceKept(
+            () => ReadCached(path, width, out _),
+            () => (written is null || (written.IsCompletedSuccessfully && written.Result)) && DraskelIO.Probe(CacheFile(path), warnIfMissing: false) == ReadStatus.Ok);
     }
 
     /// <summary>Caches a small copy of a drawing's full picture, without holding up the save.</summary>
@@ -134,10 +149,16 @@ public sealed partial class SaveLoad
     {
         // Looked for first, because the import warns of a missing file, which in a cache is nothing to warn of.
         status = ReadStatus.Missing;
-        return DraskelIO.Probe(CacheFile(path), warnIfMissing: false) == ReadStatus.Missing
+        var cached = DraskelIO.Probe(CacheFile(path), warnIfMissing: false) == ReadStatus.Missing
             ? null
             : DraskelIO.ImportImageToTexture(
                 CacheFile(path), DraskelIO.ImageEncoding.Any, TextureFilter.Mipmapped, isReadable: false, deleteCorrupted: true, out status, Fits);
+        if (cached is not null)
+        {
+            ReadAgainWhenShownAnew(cached, path);
+        }
+
+        return cached;
 
         // No picture, and so no thumbnail of one, is more than twice as high as wide.
         bool Fits(int thumbnailWidth, int height) => thumbnailWidth == width && height >= 1 && height <= 2 * width;

@@ -92,6 +92,16 @@ public class Image : Renderer
         }
     }
 
+    internal override bool NoteKept() => pendingResource is null && Texture?.LetGoOnceKept() == true;
+
+    internal override void ReadAgainAhead()
+    {
+        if (pendingResource is null)
+        {
+            Texture?.ReadAhead();
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKPaint paint, float opacity)
     {
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0)

@@ -19,6 +19,9 @@ public sealed class Kept : Component
     private View? lastView;
     private Texture? picture;
 
+    /// <summary>Whether a picture of the branch's own could not go when this one was made, but may later.</summary>
+    private bool itemsMayGoLater;
+
     /// <summary>A picture in the making, with the number of the branch's items drawn on it so far and where it was begun.</summary>
     private (SKSurface Sheet, int Drawn, SKMatrix ToDevice, SKRectI Place)? sketch;
 
@@ -94,6 +97,13 @@ public sealed class Kept : Component
         {
             if (!mayPrepare && !place.IntersectsWith(canvas.DeviceClipBounds))
             {
+                // Near the view, what the branch let go is read again on another thread, so that the frame that makes its
+                // picture waits for less.
+                foreach (var item in items)
+                {
+                    item.Renderer.ReadAgainAhead();
+                }
+
                 return false;
             }
 
@@ -101,6 +111,18 @@ public sealed class Kept : Component
             if (!Sketch(toDevice, place, origin, items, drawItems, until))
             {
                 return false;
+            }
+
+            itemsMayGoLater = true;
+        }
+
+        // The picture now shows what the branch's own pictures showed, which need not be held twice.
+        if (itemsMayGoLater)
+        {
+            itemsMayGoLater = false;
+            foreach (var item in items)
+            {
+                itemsMayGoLater |= item.Renderer.NoteKept();
             }
         }
 

@@ -23,6 +23,15 @@ public abstract class Renderer : Component
     {
     }
 
+    /// <summary>Lets go of the pictures it draws that may go once a kept picture of its branch is made, as one now is.</summary>
+    /// <returns>Whether one of them could not go yet, but may at a later chance.</returns>
+    internal virtual bool NoteKept() => false;
+
+    /// <summary>Starts reading again, on another thread, the pictures it let go, as its branch is about to be drawn anew.</summary>
+    internal virtual void ReadAgainAhead()
+    {
+    }
+
     public virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 }
 

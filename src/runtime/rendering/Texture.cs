@@ -19,6 +19,11 @@ public sealed partial class Texture : IDisposable
     private SKImage? image;
     private Texture? half;
     private Func<SKImage?>? reread;
+    private Func<bool>? goesOnceKept;
+    private Func<bool>? goesOnceKeptWhenOwned;
+    private Action? lost;
+    private bool waitsToGo;
+    private bool readsOnAnyThread;
     private Task<SKImage?>? readingAhead;
     private long shownInFrame;
 
@@ -70,6 +75,9 @@ public sealed partial class Texture : IDisposable
     public bool IsAlphaOnly => image?.ColorType == SKColorType.Alpha8;
 
     internal bool IsShared { get; set; }
+
+    /// <summary>Whether its pixels are in memory, or on their way there.</summary>
+    internal bool IsHeld => image is not null || pixels is not null || readingAhead is not null;
 
     private SKBitmap Bitmap
     {
@@ -150,26 +158,93 @@ public sealed partial class Texture : IDisposable
         pixels?.Dispose();
         image?.Dispose();
         half?.Dispose();
-        (pixels, image, half, reread) = (null, Freeze(opacity), null, null);
+        (pixels, image, half, reread, goesOnceKept, goesOnceKeptWhenOwned, lost) = (null, Freeze(opacity), null, null, null, null, null);
         opacity.Dispose();
         return true;
     }
 
     /// <summary>Lets a picture that can be read again from its file go while no screen shows it.</summary>
-    internal void CanBeReadAgain(Func<SKImage?> read) => reread = read;
+    /// <param name="onAnyThread">Whether reading it again is a plain read of a file, which may start ahead on another thread.</param>
+    internal void CanBeReadAgain(Func<SKImage?> read, bool onAnyThread = false) => (reread, readsOnAnyThread) = (read, onAnyThread);
 
     /// <summary>
     /// Lets a picture that is only drawn go in a pause while no screen shows it, as the large shared ones do. Its owner makes it again
     /// when it is next drawn; should that fail, it comes back clear.
     /// </summary>
+    /// <remarks>
+    /// It also goes once the kept pictures that show it are made. Being made again may use the graphics device, so it is never
+    /// read ahead on another thread.
+    /// </remarks>
     public void MayBeMadeAgain(Func<Texture?> make)
     {
-        CanBeReadAgain(() =>
-        {
-            using var again = make();
-            return again is { IsDisposed: false } && again.Width == Width && again.Height == Height ? again.TakeImage() : Clear(Width, Height);
-        });
+        var again = Again(make);
+        CanBeReadAgain(() => again() ?? Clear(Width, Height));
+        (goesOnceKept, goesOnceKeptWhenOwned, lost) = (static () => true, null, null);
         World.Current.Assets.LetGoWhileUnshown(this);
+    }
+
+    /// <summary>
+    /// Lets a picture that is only drawn go as soon as the kept pictures of the branches that show it are made, as a list's tiles
+    /// are, so that what the screen shows is held once and not three times. It is read again when a branch must be drawn anew,
+    /// also ahead on another thread, so <paramref name="read"/> may only read a file. While <paramref name="mayGo"/> says no, as
+    /// when its file is not there to be read or is still being written, it stays, and goes at a later chance once it says yes.
+    /// It goes only once its owner said, by <see cref="WhenLost"/>, how it is put right should reading it again fail.
+    /// </summary>
+    public void MayGoOnceKept(Func<Texture?> read, Func<bool>? mayGo = null)
+    {
+        CanBeReadAgain(Again(read), onAnyThread: true);
+        (goesOnceKept, goesOnceKeptWhenOwned, lost) = (null, mayGo ?? (static () => true), null);
+    }
+
+    /// <summary>
+    /// What its owner does, on the main thread and while a frame is drawn, should reading again one that <see cref="MayGoOnceKept"/>
+    /// fail: it is then clear until the owner replaces it, and is not read again.
+    /// </summary>
+    public void WhenLost(Action putRight)
+    {
+        if (goesOnceKeptWhenOwned is { } mayGo)
+        {
+            (goesOnceKept, lost) = (mayGo, putRight);
+        }
+    }
+
+    /// <summary>Frees the decoded picture of one that <see cref="MayGoOnceKept"/>, now that a kept picture shows it instead.</summary>
+    /// <returns>Whether it is held still but may go at a later chance, as when its file is still being written.</returns>
+    internal bool LetGoOnceKept()
+    {
+        // The question last: it may look for a file.
+        if (image is null || IsDisposed || reread is null || pixels is not null || readingAhead is not null || goesOnceKept is not { } mayGo)
+        {
+            return false;
+        }
+
+        if (!mayGo())
+        {
+            TryAgainAtNextTidy();
+            return true;
+        }
+
+        image.Dispose();
+        half?.Dispose();
+        (image, half) = (null, null);
+        return false;
+    }
+
+    /// <summary>The next chance for one that <see cref="LetGoOnceKept"/> had to keep, or whose reading ahead was not wanted since.</summary>
+    /// <returns>Whether it went.</returns>
+    internal bool LetGoOnceKeptNow()
+    {
+        waitsToGo = false;
+        if (readingAhead is not null)
+        {
+            // Read ahead for a branch that was not drawn since, as one scrolled away again.
+            DropReadAhead();
+            return true;
+        }
+
+        var held = image is not null;
+        _ = LetGoOnceKept();
+        return held && image is null;
     }
 
     /// <summary>
@@ -178,9 +253,22 @@ public sealed partial class Texture : IDisposable
     /// </summary>
     internal void ReadAhead()
     {
-        if (reread is { } read && image is null && pixels is null && readingAhead is null && !IsDisposed)
+        if (reread is { } read && readsOnAnyThread && image is null && pixels is null && readingAhead is null && !IsDisposed)
         {
             readingAhead = Task.Run(read);
+            if (goesOnceKept is not null)
+            {
+                TryAgainAtNextTidy();
+            }
+        }
+    }
+
+    private void TryAgainAtNextTidy()
+    {
+        if (!waitsToGo)
+        {
+            waitsToGo = true;
+            World.CurrentOrNull?.Assets.LetGoOnceKeptLater(this);
         }
     }
 
@@ -212,7 +300,8 @@ public sealed partial class Texture : IDisposable
     {
         DropReadAhead();
         other.DropReadAhead();
-        (reread, other.reread) = (null, null);
+        (reread, other.reread, readsOnAnyThread, other.readsOnAnyThread) = (null, null, false, false);
+        (goesOnceKept, other.goesOnceKept, goesOnceKeptWhenOwned, other.goesOnceKeptWhenOwned, lost, other.lost) = (null, null, null, null, null, null);
         (pixels, image, other.pixels, other.image) = (other.pixels, other.image, pixels, image);
         (half, other.half) = (other.half, half);
         (onDevice, other.onDevice) = (other.onDevice, onDevice);
@@ -275,6 +364,13 @@ public sealed partial class Texture : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>A way to read the picture again that gives one of this size, or else none.</summary>
+    private Func<SKImage?> Again(Func<Texture?> make) => () =>
+    {
+        using var again = make();
+        return again is { IsDisposed: false } && again.Width == Width && again.Height == Height ? again.TakeImage() : null;
+    };
+
     private SKImage TakeImage()
     {
         var taken = Image;
@@ -300,6 +396,14 @@ public sealed partial class Texture : IDisposable
         }
 
         read?.Dispose();
+        if (lost is { } putRight)
+        {
+            // Neither kept clear for good nor read again every frame: its owner replaces it.
+            (reread, goesOnceKept, goesOnceKeptWhenOwned, lost) = (null, null, null, null);
+            putRight();
+            return Clear(Width, Height);
+        }
+
         throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
     }
 

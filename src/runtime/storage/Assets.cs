@@ -48,6 +48,9 @@ internal sealed class AssetStore(string root) : IDisposable
     /// <summary>Pictures of others' that may go too; their owners dispose of them.</summary>
     private readonly List<WeakReference<Texture>> othersToLetGo = [];
 
+    /// <summary>Pictures that were to go once kept but could not yet, as while their files are written, or that were read ahead.</summary>
+    private List<WeakReference<Texture>> toGoOnceKept = [];
+
     public Texture? SharedPicture(string path)
     {
         if (!pictures.TryGetValue(path, out var picture))
@@ -56,7 +59,7 @@ internal sealed class AssetStore(string root) : IDisposable
             picture?.IsShared = true;
             if (picture is not null && IsLarge(picture.Width, picture.Height))
             {
-                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null);
+                picture.CanBeReadAgain(() => (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeImage(bytes) : null, onAnyThread: true);
             }
         }
 
@@ -82,10 +85,18 @@ internal sealed class AssetStore(string root) : IDisposable
         DropReadingAhead();
         othersToLetGo.RemoveAll(static other => !other.TryGetTarget(out var picture) || picture.IsDisposed);
         var others = othersToLetGo.Count(other => other.TryGetTarget(out var picture) && picture.LetGoUnlessShownIn(frame));
+
+        // Those that still cannot go come back to the list.
+        var waiting = toGoOnceKept;
+        toGoOnceKept = [];
+        others += waiting.Count(other => other.TryGetTarget(out var picture) && picture.LetGoOnceKeptNow());
         return unread + others + pictures.Values.Count(picture => picture?.LetGoUnlessShownIn(frame) == true);
     }
 
     public void LetGoWhileUnshown(Texture picture) => othersToLetGo.Add(new WeakReference<Texture>(picture));
+
+    /// <summary>Tries again at the next tidy to let a picture go that a kept picture shows, or its reading ahead.</summary>
+    internal void LetGoOnceKeptLater(Texture picture) => toGoOnceKept.Add(new WeakReference<Texture>(picture));
 
     public Texture? LoadPicture(string path)
     {

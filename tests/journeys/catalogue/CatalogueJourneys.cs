@@ -103,6 +103,63 @@ public sealed class CatalogueJourneys : IDisposable
     }
 
     [Fact]
+    public void Tiles_on_screen_hold_their_pictures_in_their_own_and_not_the_thumbnails_too()
+    {
+        // Made from the line art first, then read from the cache once the list was freed.
+        app.OpenCategory("Cupid");
+        var shown = ShownWithoutThumbnails();
+        app.Click("CatalogueBack");
+        app.StepSeconds(1.2);
+        app.Click("Overview/Cupid");
+        Assert.Equal(shown, ShownWithoutThumbnails());
+
+        // Their pictures went while the list was away, so the tiles read their thumbnails again, and look as they did. The
+        // categories' pictures go too, once their tiles' own are made.
+        app.Back();
+        app.StepSeconds(0.6);
+        Look();
+        Look();
+        var categories = app.Call(() => InitColoringpageIndex.Instance.CategoriesIndex
+            .Where(category => category is { IsVisible: true, Thumbnail: not null })
+            .Select(category => (category.Name, category.Thumbnail!.IsHeld)).ToArray());
+        Assert.NotEmpty(categories);
+        Assert.All(categories, category => Assert.False(category.IsHeld, category.Name));
+        app.Click("Overview/Cupid");
+        app.StepSeconds(0.6);
+        Look();
+        Assert.Equal(shown, Look());
+
+        // Cache files deleted while the list shows: the tiles drawn anew make their thumbnails anew, and none is left blank.
+        Array.ForEach(Directory.GetFiles(Path.Combine(app.DataFolder, "cache"), "*.raw"), File.Delete);
+        app.Call(() => app.Find("CupidList").GetBelow<Kept>().ToList().ForEach(kept => kept.MarkChanged()));
+        Look();
+        app.StepSeconds(3);
+        Look();
+        Assert.Equal(shown, Look());
+        Assert.Equal(shown, ShownWithoutThumbnails());
+
+        byte[] ShownWithoutThumbnails()
+        {
+            app.StepSeconds(3);
+            Look();
+            var shown = Look();
+            var screen = new Rect(0, 0, 1200, 1600);
+            var held = app.Call(() => InitColoringpageIndex.Instance.ColoringPagesIndex
+                .Where(page => page.Thumbnail is not null && page.UIInstances.Exists(tile => screen.Contains(tile.WorldBounds.Center)))
+                .Select(page => (page.Name, page.Thumbnail!.IsHeld)).ToArray());
+            Assert.True(held.Length >= 4, $"{held.Length} tiles show a thumbnail");
+            Assert.DoesNotContain(held, page => page.IsHeld);
+            return shown;
+        }
+
+        byte[] Look()
+        {
+            app.Call(() => World.Current.Invalidate());
+            return app.Look().GetPixelSpan().ToArray();
+        }
+    }
+
+    [Fact]
     public void Lists_outlast_a_short_visit_to_the_canvas_but_not_a_long_one()
     {
         app.OpenCategory("Animals");
