@@ -66,7 +66,11 @@ public static partial class DraskelIO
         }
 
         /// <summary>Reads a raw file of this or an older build, with exactly the pixels that its size calls for.</summary>
-        internal static RawTexture Unpack(byte[] file, Func<int, int, bool>? fits = null) => Unpacked(Fields(file, fits));
+        internal static RawTexture Unpack(byte[] file, Func<int, int, bool>? fits = null)
+        {
+            var (raw, length) = Fields(file, fits);
+            return Unpacked(raw, length);
+        }
 
         /// <summary>
         /// The picture of a raw file, as <see cref="Unpack"/> reads it. Compressed pixels of our own format are unpacked straight into
@@ -74,10 +78,10 @@ public static partial class DraskelIO
         /// </summary>
         internal static Texture UnpackTexture(byte[] file, Func<int, int, bool>? fits = null)
         {
-            var fields = Fields(file, fits);
-            if (fields.Raw is not { compressed: true, RawTextureFormat: RGBA32 } raw)
+            var (raw, length) = Fields(file, fits);
+            if (raw is not { compressed: true, RawTextureFormat: RGBA32 })
             {
-                return Unpacked(fields).ToTexture();
+                return Unpacked(raw, length).ToTexture();
             }
 
             var texture = new Texture(raw.Width, raw.Height);
@@ -108,9 +112,8 @@ public static partial class DraskelIO
             return raw.RawTextureFormat is RGB24 or RGBA32 ? (raw, (int)length) : throw MismatchedPixels();
         }
 
-        private static RawTexture Unpacked((RawTexture Raw, int Length) fields)
+        private static RawTexture Unpacked(RawTexture raw, int length)
         {
-            var (raw, length) = fields;
             if (raw.compressed)
             {
                 raw.TextureRaw = Compression.Decompress(raw.TextureRaw, length);
