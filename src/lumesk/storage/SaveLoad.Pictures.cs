@@ -103,7 +103,7 @@ public sealed partial class SaveLoad
     private static Texture? ReadRawColors(string file, Func<int, int, bool> fits)
     {
         LogManager.Instance?.Log("SaveLoad: LoadSavedColoringPage clean raw");
-        return DraskelIO.GetBinaryTexture(file, deleteCorrupted: false, out _, fits)?.ToTexture();
+        return DraskelIO.GetRawPicture(file, deleteCorrupted: false, out _, fits);
     }
 
     /// <summary>

@@ -47,6 +47,7 @@ public sealed class PictureFileTests : IDisposable
 
         Assert.True(ConvertRawToImageFormat("old.raw", "export", ImageEncoding.PNG));
         Assert.Equal([1, 2, 3, 255, 4, 5, 6, 255], Load("export", ImageEncoding.Any).Pixels);
+        Assert.Equal([1, 2, 3, 255, 4, 5, 6, 255], Load("old", ImageEncoding.RAW).Pixels);
     });
 
     [Fact]
@@ -60,6 +61,8 @@ public sealed class PictureFileTests : IDisposable
             RecordFormat.Encode(Raw(Pixels) with { Width = int.MaxValue, Height = int.MaxValue }),
             RecordFormat.Encode(Raw(Pixels) with { RawTextureFormat = 77 }),
             RecordFormat.Encode(new OlderRawTexture(Raw(Pixels) with { compressed = true })),
+            RecordFormat.Encode(Raw(Packed(Pixels, claimedLength: 16)) with { compressed = true }),
+            RecordFormat.Encode(Raw(Packed([.. Pixels, .. Pixels], claimedLength: Pixels.Length)) with { compressed = true }),
         ];
         foreach (var file in files)
         {
@@ -83,6 +86,14 @@ public sealed class PictureFileTests : IDisposable
         Assert.Equal((null, ReadStatus.Corrupt), Load("page", ImageEncoding.Any, deleteCorrupted: true));
         Assert.False(Exists(file));
     });
+
+    /// <summary>Compressed bytes whose stated length may be a lie.</summary>
+    private static byte[] Packed(byte[] bytes, int claimedLength)
+    {
+        var packed = Compression.Compress(bytes, 1);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(packed, claimedLength);
+        return packed;
+    }
 
     private static RawTexture Raw(byte[] pixels) => new() { TextureRaw = pixels, Width = 1, Height = 2, RawTextureFormat = RawTexture.RGBA32 };
 

@@ -6,7 +6,7 @@ public static partial class DraskelIO
     public static FileContent PictureContent(Texture texture, string path, ImageEncoding encoding, int rawCompressionLevel) =>
         ExportPath(path, encoding) is { } file
             ? new(file, () => Encode(texture, encoding, BestQuality))
-            : new(path + FILE_EXTENSION_RAW, () => Pack(RawTexture.Of(texture), compression: true, rawCompressionLevel));
+            : new(path + FILE_EXTENSION_RAW, () => RecordFormat.Encode(RawTexture.Of(texture, rawCompressionLevel)));
 
     /// <summary>A zipped record file, from the bytes that <see cref="ObjectToByteArray"/> gave.</summary>
     public static FileContent ZippedRecordContent(byte[] record, string path) =>

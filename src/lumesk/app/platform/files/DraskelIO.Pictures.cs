@@ -72,7 +72,7 @@ public static partial class DraskelIO
         }
 
         var texture = kind == ImageEncoding.RAW
-            ? GetBinaryTexture(file, deleteCorrupted: true, out status, fits)?.ToTexture()
+            ? GetRawPicture(file, deleteCorrupted: true, out status, fits)
             : DecodePicture(file, deleteCorrupted, out status, fits);
         texture?.Filter = filter;
         if (!isReadable)

@@ -13,14 +13,14 @@ public static partial class DraskelIO
     /// <summary>Stores the picture as it is now. The caller pays only for a copy; the rest happens in the background.</summary>
     /// <returns>Whether it reached the disk. The task never faults, and may be ignored.</returns>
     public static Task<bool> SaveTextureBinary(Texture texture, string filePath, bool compression, int compressionLevel) =>
-        WritePictureInBackground(texture, filePath, copy => Pack(RawTexture.Of(copy), compression, compressionLevel));
+        WritePictureInBackground(texture, filePath, copy => RecordFormat.Encode(RawTexture.Of(copy, compression ? compressionLevel : null)));
 
     /// <summary>Like <see cref="SaveTextureBinary"/>, compressed and at another size. The scaling too happens in the background.</summary>
     public static Task<bool> SaveTextureResized(Texture texture, int width, int height, string filePath, int compressionLevel) =>
         WritePictureInBackground(texture, filePath, copy =>
         {
             using var resized = copy.Resized(width, height);
-            return Pack(RawTexture.Of(resized), compression: true, compressionLevel);
+            return RecordFormat.Encode(RawTexture.Of(resized, compressionLevel));
         });
 
     /// <summary>A raw file's record with its pixels uncompressed, or null.</summary>
@@ -28,12 +28,20 @@ public static partial class DraskelIO
 
     /// <inheritdoc cref="GetBinaryTexture(string, bool)"/>
     /// <param name="fits">Whether a stored width and height are what this kind of picture may have; asked before the pixels are unpacked.</param>
-    public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted, out ReadStatus status, Func<int, int, bool>? fits = null)
+    public static RawTexture? GetBinaryTexture(string filePath, bool deleteCorrupted, out ReadStatus status, Func<int, int, bool>? fits = null) =>
+        ReadRaw(filePath, deleteCorrupted, out status, file => RawTexture.Unpack(file, fits));
+
+    /// <summary>A raw file's picture, or null; read as <see cref="GetBinaryTexture(string, bool, out ReadStatus, Func{int, int, bool})"/> reads it, without a copy of the pixels on the way.</summary>
+    public static Texture? GetRawPicture(string filePath, bool deleteCorrupted, out ReadStatus status, Func<int, int, bool>? fits = null) =>
+        ReadRaw(filePath, deleteCorrupted, out status, file => RawTexture.UnpackTexture(file, fits));
+
+    private static T? ReadRaw<T>(string filePath, bool deleteCorrupted, out ReadStatus status, Func<byte[], T> unpack)
+        where T : class
     {
         status = Probe(filePath);
         try
         {
-            return status == ReadStatus.Ok ? RawTexture.Unpack(ReadBounded(filePath, PictureFileLimit), fits) : null;
+            return status == ReadStatus.Ok ? unpack(ReadBounded(filePath, PictureFileLimit)) : null;
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -20,8 +20,15 @@ public static partial class DraskelIO
 
         public static string Tag => "RAW2";
 
-        public static RawTexture Of(Texture texture) =>
-            new() { TextureRaw = texture.Bytes.ToArray(), Width = texture.Width, Height = texture.Height, RawTextureFormat = RGBA32 };
+        /// <param name="compressionLevel">Compresses the pixels at this level as they are read from the picture, so that they are never copied whole.</param>
+        public static RawTexture Of(Texture texture, int? compressionLevel = null) => new()
+        {
+            TextureRaw = compressionLevel is { } level ? Compression.Compress(texture.Bytes, level) : texture.Bytes.ToArray(),
+            Width = texture.Width,
+            Height = texture.Height,
+            RawTextureFormat = RGBA32,
+            compressed = compressionLevel is not null,
+        };
 
         public static RawTexture Read(RecordReader reader) => new()
         {
@@ -61,6 +68,37 @@ public static partial class DraskelIO
         /// <summary>Reads a raw file of this or an older build, with exactly the pixels that its size calls for.</summary>
         internal static RawTexture Unpack(byte[] file, Func<int, int, bool>? fits = null)
         {
+            var (raw, length) = Fields(file, fits);
+            return Unpacked(raw, length);
+        }
+
+        /// <summary>
+        /// The picture of a raw file, as <see cref="Unpack"/> reads it. Compressed pixels of our own format are unpacked straight into
+        /// the picture: a list reads a thumbnail each time a tile shows anew, and a copy of every one would pile up as garbage.
+        /// </summary>
+        internal static Texture UnpackTexture(byte[] file, Func<int, int, bool>? fits = null)
+        {
+            var (raw, length) = Fields(file, fits);
+            if (raw is not { compressed: true, RawTextureFormat: RGBA32 })
+            {
+                return Unpacked(raw, length).ToTexture();
+            }
+
+            var texture = new Texture(raw.Width, raw.Height);
+            try
+            {
+                Compression.DecompressInto(raw.TextureRaw, texture.Bytes);
+                return texture;
+            }
+            catch
+            {
+                texture.Dispose();
+                throw;
+            }
+        }
+
+        private static (RawTexture Raw, int Length) Fields(byte[] file, Func<int, int, bool>? fits)
+        {
             var raw = RecordFormat.Holds<OlderRawTexture>(file)
                 ? RecordFormat.Decode<OlderRawTexture>(file).Fields
                 : RecordFormat.Decode<RawTexture>(file);
@@ -71,15 +109,20 @@ public static partial class DraskelIO
                 throw new InvalidDataException("The picture has an impossible size.");
             }
 
+            return raw.RawTextureFormat is RGB24 or RGBA32 ? (raw, (int)length) : throw MismatchedPixels();
+        }
+
+        private static RawTexture Unpacked(RawTexture raw, int length)
+        {
             if (raw.compressed)
             {
-                raw.TextureRaw = Compression.Decompress(raw.TextureRaw, (int)length);
+                raw.TextureRaw = Compression.Decompress(raw.TextureRaw, length);
             }
 
-            return raw.TextureRaw.Length == length && raw.RawTextureFormat is RGB24 or RGBA32
-                ? raw
-                : throw new InvalidDataException("The pixels do not match the picture's size and format.");
+            return raw.TextureRaw.Length == length ? raw : throw MismatchedPixels();
         }
+
+        private static InvalidDataException MismatchedPixels() => new("The pixels do not match the picture's size and format.");
     }
 
     /// <summary>The raw record of older builds: the same fields under another tag.</summary>

@@ -30,18 +30,47 @@ public static class Compression
     /// <exception cref="InvalidDataException">The buffer is damaged, or would grow beyond <paramref name="maxLength"/>.</exception>
     public static byte[] Decompress(byte[] packed, int maxLength = MaxLength)
     {
-        var length = packed.Length < sizeof(int) ? -1 : BinaryPrimitives.ReadInt32LittleEndian(packed);
-        if (length < 0 || length > maxLength || length / BestDeflateRatio > packed.Length)
+        var length = UnpackedLength(packed);
+        if (length > maxLength)
         {
             throw new InvalidDataException("The compressed data has an impossible length.");
         }
 
-        using var zlib = new ZLibStream(new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)), CompressionMode.Decompress);
         var bytes = new byte[length];
+        Unpack(packed, bytes);
+        return bytes;
+    }
+
+    /// <summary>Unpacks straight into <paramref name="target"/>, which the data must fill exactly; a picture's pixels need no copy of their own.</summary>
+    /// <exception cref="InvalidDataException">The buffer is damaged, or holds another length.</exception>
+    public static void DecompressInto(byte[] packed, Span<byte> target)
+    {
+        if (UnpackedLength(packed) != target.Length)
+        {
+            throw new InvalidDataException("The compressed data does not have the length it should.");
+        }
+
+        Unpack(packed, target);
+    }
+
+    private static int UnpackedLength(byte[] packed)
+    {
+        var length = packed.Length < sizeof(int) ? -1 : BinaryPrimitives.ReadInt32LittleEndian(packed);
+        return length < 0 || length / BestDeflateRatio > packed.Length
+            ? throw new InvalidDataException("The compressed data has an impossible length.")
+            : length;
+    }
+
+    private static void Unpack(byte[] packed, Span<byte> target)
+    {
+        using var zlib = new ZLibStream(new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)), CompressionMode.Decompress);
         try
         {
-            zlib.ReadExactly(bytes);
-            return zlib.ReadByte() < 0 ? bytes : throw new InvalidDataException("The compressed data is longer than it says.");
+            zlib.ReadExactly(target);
+            if (zlib.ReadByte() >= 0)
+            {
+                throw new InvalidDataException("The compressed data is longer than it says.");
+            }
         }
         catch (IOException error)
         {
