@@ -1,6 +1,8 @@
+using System.Numerics;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Tests.Runtime;
+using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
 
@@ -47,6 +49,68 @@ public class OpenGlTests : WorldTest
         using var small = Offscreen.Process(onlySmall, null, 77, 77);
 
         Assert.Equal(small.Pixels.ToArray(), afterLarge.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void While_the_user_changes_the_screen_what_the_last_draw_did_not_use_leaves_the_device_at_once_and_otherwise_stays_a_while()
+    {
+        const long Copy = 4 * 1024 * 1024;
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        using var staying = new Texture(1024, 1024);
+        using var leaving = new Texture(1024, 1024);
+        Show(Canvas.OverScreen("Staying", 0, new Image { Texture = staying }.Fill()));
+        var left = Show(Canvas.OverScreen("Leaving", 1, new Image { Texture = leaving }.Fill()));
+        Draw();
+        var both = CacheBytes();
+
+        // A fill or a list that scrolls wants the same spare sheets again a few frames on.
+        left.Enabled = false;
+        Draw();
+        Assert.InRange(CacheBytes(), both, long.MaxValue);
+
+        // The screen left and the one coming would pile up on the device.
+        Driver.World.Input.Press(1, new Vector2(10, 10));
+        Draw();
+        Driver.World.Input.Release(1, new Vector2(10, 10));
+        Driver.World.Input.ScreenChanged();
+        Draw();
+        Assert.InRange(CacheBytes(), Copy, both - Copy);
+
+        void Draw()
+        {
+            Driver.Step();
+            window.Window.Show(Driver.World);
+        }
+
+        long CacheBytes()
+        {
+            window.Graphics.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
+    [Fact]
+    public void A_picture_whose_device_copy_was_let_go_of_goes_to_the_device_anew_when_drawn_with_mipmaps_after_a_draw_without()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        using var picture = new Texture(256, 256);
+        var mipmapped = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var plain = new SKSamplingOptions(SKFilterMode.Linear);
+        var first = picture.ImageFor(mipmapped);
+
+        // Held, the device's copy keeps its mipmaps whatever the draws between ask for.
+        Assert.Same(first, picture.ImageFor(plain));
+        Assert.Same(first, picture.ImageFor(mipmapped));
+
+        // Let go of, it is made again without them, and the device would make them itself.
+        DeviceCopies.LetGoOfUnused(window.Graphics, 0);
+        Assert.Same(first, picture.ImageFor(plain));
+        var anew = picture.ImageFor(mipmapped);
+        Assert.NotSame(first, anew);
+        Assert.Same(anew, picture.ImageFor(plain));
+        Assert.Same(anew, picture.ImageFor(mipmapped));
     }
 
     [Fact]
