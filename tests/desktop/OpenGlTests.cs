@@ -2,7 +2,6 @@ using System.Numerics;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Tests.Runtime;
-using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
 
@@ -34,21 +33,26 @@ public class OpenGlTests : WorldTest
     }
 
     [Fact]
-    public void A_picture_drawn_small_looks_the_same_whether_or_not_it_was_drawn_large_before()
+    public void A_picture_drawn_small_looks_the_same_whether_or_not_it_was_drawn_large_before_and_the_device_let_go_of_it_between()
     {
         using var window = new GraphicsWindow(300, 400);
         Driver.World.Services.Gpu = window.Graphics;
         // In noise, any difference in how the mipmaps were made shows.
         var noise = new byte[4 * 256 * 256];
         new Random(7).NextBytes(noise);
-        using var seenLarge = Texture.FromPixels(256, 256, noise);
         using var onlySmall = Texture.FromPixels(256, 256, noise);
-
-        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
-        using var afterLarge = Offscreen.Process(seenLarge, null, 77, 77);
         using var small = Offscreen.Process(onlySmall, null, 77, 77);
 
+        using var seenLarge = Texture.FromPixels(256, 256, noise);
+        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
+        using var afterLarge = Offscreen.Process(seenLarge, null, 77, 77);
         Assert.Equal(small.Pixels.ToArray(), afterLarge.Pixels.ToArray());
+
+        // Its copy made again without mipmaps, the device would make them itself.
+        DeviceCopies.LetGoOfUnused(window.Graphics, 0);
+        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
+        using var afterLetGo = Offscreen.Process(seenLarge, null, 77, 77);
+        Assert.Equal(small.Pixels.ToArray(), afterLetGo.Pixels.ToArray());
     }
 
     [Fact]
@@ -88,29 +92,6 @@ public class OpenGlTests : WorldTest
             window.Graphics.GetResourceCacheUsage(out _, out var bytes);
             return bytes;
         }
-    }
-
-    [Fact]
-    public void A_picture_whose_device_copy_was_let_go_of_goes_to_the_device_anew_when_drawn_with_mipmaps_after_a_draw_without()
-    {
-        using var window = new GraphicsWindow(300, 400);
-        Driver.World.Services.Gpu = window.Graphics;
-        using var picture = new Texture(256, 256);
-        var mipmapped = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        var plain = new SKSamplingOptions(SKFilterMode.Linear);
-        var first = picture.ImageFor(mipmapped);
-
-        // Held, the device's copy keeps its mipmaps whatever the draws between ask for.
-        Assert.Same(first, picture.ImageFor(plain));
-        Assert.Same(first, picture.ImageFor(mipmapped));
-
-        // Let go of, it is made again without them, and the device would make them itself.
-        DeviceCopies.LetGoOfUnused(window.Graphics, 0);
-        Assert.Same(first, picture.ImageFor(plain));
-        var anew = picture.ImageFor(mipmapped);
-        Assert.NotSame(first, anew);
-        Assert.Same(anew, picture.ImageFor(plain));
-        Assert.Same(anew, picture.ImageFor(mipmapped));
     }
 
     [Fact]
