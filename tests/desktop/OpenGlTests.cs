@@ -73,11 +73,15 @@ public class OpenGlTests : WorldTest
         Draw();
         Assert.InRange(CacheBytes(), both, long.MaxValue);
 
-        // The screen left and the one coming would pile up on the device.
+        // The screen left and the one coming would pile up on the device; a popup over the screen leaves none, and a fill beneath
+        // it goes on with its spare sheets.
         Driver.World.Input.Press(1, new Vector2(10, 10));
         Draw();
         Driver.World.Input.Release(1, new Vector2(10, 10));
         Driver.World.Input.ScreenChanged();
+        Draw();
+        Assert.InRange(CacheBytes(), both, long.MaxValue);
+        Driver.World.NoteScreenLeft();
         Draw();
         Assert.InRange(CacheBytes(), Copy, both - Copy);
 

@@ -31,6 +31,8 @@ internal sealed class Housekeeper
     private long drawBeforeAt;
     private double screenSeen = double.NegativeInfinity;
     private double? sinceScreenChange;
+    private int screensLeft;
+    private double? sinceScreenLeft;
 
     /// <summary>How often memory was given back.</summary>
     internal int Tidies { get; private set; }
@@ -49,6 +51,7 @@ internal sealed class Housekeeper
     {
         quietFor = world.Input.IsIdle && !world.KeepsSpareMemory ? quietFor + world.Time.Delta : 0;
         stillFor += world.Time.Delta;
+        sinceScreenLeft += world.Time.Delta;
         if (!FollowScreen(world))
         {
             sinceScreenChange += world.Time.Delta;
@@ -89,7 +92,8 @@ internal sealed class Housekeeper
     private bool HasSettledAfterScreenChange =>
         sinceScreenChange is { } since && (since >= LongestChangeSeconds || (since >= StillSeconds && stillFor >= StillSeconds));
 
-    private bool IsChangingScreen => sinceScreenChange < LongestChangeSeconds;
+    /// <summary>A screen that the user left still shows beneath the one coming; a popup or a panel over a screen leaves nothing.</summary>
+    private bool IsChangingScreen => sinceScreenLeft < LongestChangeSeconds;
 
     public void AfterDraw(World world)
     {
@@ -103,10 +107,15 @@ internal sealed class Housekeeper
         LetGoOfUnused(IsChangingScreen ? SinceDrawBefore() : StaleMilliseconds);
     }
 
-    /// <summary>Notes a change of screen that the user made; false if there was none since it last looked.</summary>
+    /// <summary>Notes a change of what the user sees, and a screen left, that the user made; false if nothing changed since it last looked.</summary>
     private bool FollowScreen(World world)
     {
         touchedSinceTidy |= !world.Input.IsIdle;
+        if (world.ScreensLeft != screensLeft)
+        {
+            (screensLeft, sinceScreenLeft) = (world.ScreensLeft, touchedSinceTidy ? 0 : sinceScreenLeft);
+        }
+
         if (world.Input.ScreenChangedAt == screenSeen)
         {
             return false;
@@ -130,6 +139,7 @@ internal sealed class Housekeeper
 
     private void Tidy(World world)
     {
+        sinceScreenLeft = null;
         Tidies++;
         world.LetUnshownPicturesGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
