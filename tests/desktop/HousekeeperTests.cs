@@ -121,7 +121,7 @@ public class HousekeeperTests
             world.Step();
             if (drawing)
             {
-                keeper.AfterDraw();
+                keeper.AfterDraw(world);
             }
 
             keeper.AfterFrame(world);

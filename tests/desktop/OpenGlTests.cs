@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Tests.Runtime;
@@ -32,21 +33,69 @@ public class OpenGlTests : WorldTest
     }
 
     [Fact]
-    public void A_picture_drawn_small_looks_the_same_whether_or_not_it_was_drawn_large_before()
+    public void A_picture_drawn_small_looks_the_same_whether_or_not_it_was_drawn_large_before_and_the_device_let_go_of_it_between()
     {
         using var window = new GraphicsWindow(300, 400);
         Driver.World.Services.Gpu = window.Graphics;
         // In noise, any difference in how the mipmaps were made shows.
         var noise = new byte[4 * 256 * 256];
         new Random(7).NextBytes(noise);
-        using var seenLarge = Texture.FromPixels(256, 256, noise);
         using var onlySmall = Texture.FromPixels(256, 256, noise);
-
-        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
-        using var afterLarge = Offscreen.Process(seenLarge, null, 77, 77);
         using var small = Offscreen.Process(onlySmall, null, 77, 77);
 
+        using var seenLarge = Texture.FromPixels(256, 256, noise);
+        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
+        using var afterLarge = Offscreen.Process(seenLarge, null, 77, 77);
         Assert.Equal(small.Pixels.ToArray(), afterLarge.Pixels.ToArray());
+
+        // Its copy made again without mipmaps, the device would make them itself.
+        DeviceCopies.LetGoOfUnused(window.Graphics, 0);
+        Offscreen.Process(seenLarge, null, 256, 256).Dispose();
+        using var afterLetGo = Offscreen.Process(seenLarge, null, 77, 77);
+        Assert.Equal(small.Pixels.ToArray(), afterLetGo.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void While_the_user_changes_the_screen_what_the_last_draw_did_not_use_leaves_the_device_at_once_and_otherwise_stays_a_while()
+    {
+        const long Copy = 4 * 1024 * 1024;
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+        using var staying = new Texture(1024, 1024);
+        using var leaving = new Texture(1024, 1024);
+        Show(Canvas.OverScreen("Staying", 0, new Image { Texture = staying }.Fill()));
+        var left = Show(Canvas.OverScreen("Leaving", 1, new Image { Texture = leaving }.Fill()));
+        Draw();
+        var both = CacheBytes();
+
+        // A fill or a list that scrolls wants the same spare sheets again a few frames on.
+        left.Enabled = false;
+        Draw();
+        Assert.InRange(CacheBytes(), both, long.MaxValue);
+
+        // The screen left and the one coming would pile up on the device; a popup over the screen leaves none, and a fill beneath
+        // it goes on with its spare sheets.
+        Driver.World.Input.Press(1, new Vector2(10, 10));
+        Draw();
+        Driver.World.Input.Release(1, new Vector2(10, 10));
+        Driver.World.Input.ScreenChanged();
+        Draw();
+        Assert.InRange(CacheBytes(), both, long.MaxValue);
+        Driver.World.NoteScreenLeft();
+        Draw();
+        Assert.InRange(CacheBytes(), Copy, both - Copy);
+
+        void Draw()
+        {
+            Driver.Step();
+            window.Window.Show(Driver.World);
+        }
+
+        long CacheBytes()
+        {
+            window.Graphics.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
     }
 
     [Fact]

@@ -34,6 +34,22 @@ public class ShellTests
     }
 
     [Fact]
+    public void APopupOverAScreenLeavesNoScreenAndAChangeOfScreenDoes()
+    {
+        using var app = AppDriver.Start();
+        var left = app.World.ScreensLeft;
+        app.Click("HomeSettings");
+        app.StepUntil(() => OpenPopup == PopupType.GeneralSettingsPopup);
+        app.Back();
+        app.StepUntil(() => OpenPopup == PopupType.none);
+        Assert.Equal(left, app.World.ScreensLeft);
+
+        app.Click("HomePages");
+        app.StepUntil(() => app.World.ScreensLeft != left);
+        Assert.Equal(left + 1, app.World.ScreensLeft);
+    }
+
+    [Fact]
     public void AnIgnoredRequestLeavesTheVisibleQuestionItsOwnAnswer()
     {
         using var app = AppDriver.Start();

@@ -72,7 +72,7 @@ public sealed unsafe class AppWindow : IDisposable
     public void Show(World world)
     {
         presenter.Present((canvas, viewport) => Draw(world, canvas, viewport));
-        housekeeper.AfterDraw();
+        housekeeper.AfterDraw(world);
     }
 
     /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>

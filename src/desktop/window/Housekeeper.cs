@@ -16,6 +16,8 @@ internal sealed class Housekeeper
 
     /// <summary>Longer than any change of screen takes to play; what keeps moving after it, such as a hint, is no reason to wait.</summary>
     private const double LongestChangeSeconds = 1.2;
+
+    /// <summary>How long what the draws did not use stays on the device for the next draws, such as spare sheets to render in.</summary>
     private const int StaleMilliseconds = 500;
 
     private readonly GRContext? graphics;
@@ -29,6 +31,8 @@ internal sealed class Housekeeper
     private long drawBeforeAt;
     private double screenSeen = double.NegativeInfinity;
     private double? sinceScreenChange;
+    private int screensLeft;
+    private double? sinceScreenLeft;
 
     /// <summary>How often memory was given back.</summary>
     internal int Tidies { get; private set; }
@@ -46,15 +50,9 @@ internal sealed class Housekeeper
     public void AfterFrame(World world)
     {
         quietFor = world.Input.IsIdle && !world.KeepsSpareMemory ? quietFor + world.Time.Delta : 0;
-        touchedSinceTidy |= !world.Input.IsIdle;
         stillFor += world.Time.Delta;
-
-        // Only a screen that the user left: those of the start follow one another before anything is held.
-        if (world.Input.ScreenChangedAt != screenSeen)
-        {
-            (screenSeen, sinceScreenChange) = (world.Input.ScreenChangedAt, touchedSinceTidy ? 0 : sinceScreenChange);
-        }
-        else
+        sinceScreenLeft += world.Time.Delta;
+        if (!FollowScreen(world))
         {
             sinceScreenChange += world.Time.Delta;
         }
@@ -94,22 +92,60 @@ internal sealed class Housekeeper
     private bool HasSettledAfterScreenChange =>
         sinceScreenChange is { } since && (since >= LongestChangeSeconds || (since >= StillSeconds && stillFor >= StillSeconds));
 
-    public void AfterDraw()
+    /// <summary>A screen that the user left still shows beneath the one coming; a popup or a panel over a screen leaves nothing.</summary>
+    private bool IsChangingScreen => sinceScreenLeft < LongestChangeSeconds;
+
+    public void AfterDraw(World world)
     {
         (stillFor, drawBeforeAt, lastDrawAt) = (0, lastDrawAt, Stopwatch.GetTimestamp());
+        FollowScreen(world);
 
-        // Only right after a draw is it certain that what has not been used lately is not on the screen.
-        graphics?.PurgeUnusedResources(StaleMilliseconds);
+        // Only right after a draw is it certain that what has not been used lately is not on the screen. While a screen that the
+        // user left still shows beneath the one coming, the device holds the pictures of both, and what the last draw did not use
+        // goes at once; a picture that shows again is copied to the device again. Otherwise what goes unused for a while stays,
+        // since a fill or a list that scrolls wants the same spare sheets again a few frames on.
+        LetGoOfUnused(IsChangingScreen ? SinceDrawBefore() : StaleMilliseconds);
+    }
+
+    /// <summary>Notes a change of what the user sees, and a screen left, that the user made; false if nothing changed since it last looked.</summary>
+    private bool FollowScreen(World world)
+    {
+        touchedSinceTidy |= !world.Input.IsIdle;
+        if (world.ScreensLeft != screensLeft)
+        {
+            (screensLeft, sinceScreenLeft) = (world.ScreensLeft, touchedSinceTidy ? 0 : sinceScreenLeft);
+        }
+
+        if (world.Input.ScreenChangedAt == screenSeen)
+        {
+            return false;
+        }
+
+        // Only a screen that the user left: those of the start follow one another before anything is held.
+        (screenSeen, sinceScreenChange) = (world.Input.ScreenChangedAt, touchedSinceTidy ? 0 : sinceScreenChange);
+        return true;
+    }
+
+    /// <summary>Since the draw before the last one: what the last draw did not use has gone unused for longer.</summary>
+    private long SinceDrawBefore() => (long)Math.Ceiling(Stopwatch.GetElapsedTime(drawBeforeAt).TotalMilliseconds);
+
+    private void LetGoOfUnused(long milliseconds)
+    {
+        if (graphics is not null)
+        {
+            DeviceCopies.LetGoOfUnused(graphics, milliseconds);
+        }
     }
 
     private void Tidy(World world)
     {
+        sinceScreenLeft = null;
         Tidies++;
         world.LetUnshownPicturesGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // What the last draw did not use is not on the screen.
-        graphics?.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(drawBeforeAt).TotalMilliseconds);
+        LetGoOfUnused(SinceDrawBefore());
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
         letGoOfDriverMemory?.Invoke();
         NativeHeap.Trim();

@@ -59,6 +59,11 @@ public sealed partial class World : IDisposable
     /// <summary>Asks the host to keep freed memory at hand, because the next click will probably need it.</summary>
     public bool KeepsSpareMemory { get; set; }
 
+    /// <summary>How often a screen was left for another; a popup, a panel or an advert over a screen does not count.</summary>
+    public int ScreensLeft { get; private set; }
+
+    public void NoteScreenLeft() => ScreensLeft++;
+
     /// <summary>Set when something large was freed, such as a page that was left, so that the host gives it back soon; the host clears it.</summary>
     public bool HasFreedMemory { get; set; }
 

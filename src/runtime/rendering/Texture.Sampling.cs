@@ -1,12 +1,14 @@
+using System.Diagnostics;
+
 namespace Lumesk.Runtime;
 
 public sealed partial class Texture
 {
     /// <summary>
-    /// The image last handed out for drawing, and whether it was wanted with mipmaps: what the device holds, as long as every draw
-    /// that asks for mipmaps goes to the device.
+    /// The image last handed out for drawing, whether the device's copy of it has mipmaps, as long as every draw that asks for
+    /// them goes to the device, and when it was handed out.
     /// </summary>
-    private (SKImage? Image, bool Mipmapped) onDevice;
+    private (SKImage? Image, bool Mipmapped, long DrawnAt) onDevice;
 
     public SKSamplingOptions Sampling => Filter switch
     {
@@ -30,22 +32,28 @@ public sealed partial class Texture
 
     /// <summary>The image to draw with that sampling. It stays the texture's own.</summary>
     /// <remarks>
-    /// The graphics device keeps its copy of a picture for as long as the picture's pixels live. When one that it holds without
-    /// mipmaps is first drawn with them, it makes them itself, and the software renderer then compiles shaders that its cache never
-    /// keeps: some 140 ms in every run. A picture new to the device has its mipmaps made with its pixels, in a few milliseconds, so
-    /// such a picture goes to the device again, as a copy.
+    /// When the device's copy of a picture has no mipmaps and the picture is drawn with them, the device makes them itself, and the
+    /// software renderer then compiles shaders that its cache never keeps: some 140 ms in every run. A picture new to the device
+    /// has its mipmaps made with its pixels, in a few milliseconds, so such a picture goes to the device again, as a copy. The
+    /// device lets go of the copies that went unused for a while, and then makes one as the next draw asks, without mipmaps if it
+    /// wants none.
     /// </remarks>
     internal SKImage ImageFor(SKSamplingOptions sampling)
     {
         var drawn = Image;
         var mipmapped = sampling.Mipmap != SKMipmapMode.None;
+        var now = Stopwatch.GetTimestamp();
         if (onDevice.Image != drawn)
         {
-            onDevice = (drawn, mipmapped);
+            onDevice = (drawn, mipmapped, now);
         }
         else if (mipmapped && !onDevice.Mipmapped)
         {
-            onDevice = (drawn = NewToTheDevice(drawn), true);
+            onDevice = (drawn = NewToTheDevice(drawn), true, now);
+        }
+        else
+        {
+            onDevice = (drawn, onDevice.Mipmapped && (mipmapped || !DeviceCopies.MayHaveDropped(onDevice.DrawnAt)), now);
         }
 
         return drawn;

@@ -76,6 +76,7 @@ public sealed partial class WindowManager : Singleton<WindowManager>
 
         ActiveScreen = nextScreen;
         World.Current.Input.ScreenChanged();
+        World.Current.NoteScreenLeft();
         World.Current.KeepsSpareMemory = nextScreen is ScreenType.selectcoloringpage or ScreenType.selectsaveddrawingpage;
         OnBeforeScreenChange?.Invoke(fromScreen, nextScreen);
         windowNavigation.ResetTriggers();
