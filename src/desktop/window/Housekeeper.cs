@@ -111,6 +111,8 @@ internal sealed class Housekeeper
     private bool FollowScreen(World world)
     {
         touchedSinceTidy |= !world.Input.IsIdle;
+
+        // Only what the user changed counts: the screens of the start follow one another before anything is held.
         if (world.ScreensLeft != screensLeft)
         {
             (screensLeft, sinceScreenLeft) = (world.ScreensLeft, touchedSinceTidy ? 0 : sinceScreenLeft);
@@ -121,7 +123,6 @@ internal sealed class Housekeeper
             return false;
         }
 
-        // Only a screen that the user left: those of the start follow one another before anything is held.
         (screenSeen, sinceScreenChange) = (world.Input.ScreenChangedAt, touchedSinceTidy ? 0 : sinceScreenChange);
         return true;
     }
