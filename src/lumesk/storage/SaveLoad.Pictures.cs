@@ -7,17 +7,20 @@ public sealed partial class SaveLoad
 
     /// <summary>A page's line art, from the shipped pages or else from the data folder, with its pixels to be read.</summary>
     public Texture? GetTextureOfOriginalColoringPage(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing) =>
-        ReadLineArt(filenameColoringPage, doMystery, doLoadSavedDrawing, Assets.LoadPixels);
+        FindLineArt(filenameColoringPage, doMystery, doLoadSavedDrawing, Assets.LoadPixels);
 
     public Texture? GetTextureFromDisk(string fileName) =>
         DraskelIO.ImportImageToTexture(fileName, DraskelIO.ImageEncoding.Any, deleteCorrupted: true);
 
     /// <summary>A page's line art, only to be drawn.</summary>
     public Texture? LoadSpriteOfOriginalColoringPage(ColoringPageModel coloringPage) =>
-        UnlessTiny(ReadLineArt(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false, Assets.LoadPicture));
+        UnlessTiny(FindLineArt(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false, Assets.LoadPicture));
 
-    /// <param name="load">Reads a shipped picture: for drawing only, or with pixels that are read, which would otherwise be a copy more.</param>
-    private Texture? ReadLineArt(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing, Func<string, Texture?> load)
+    /// <param name="load">
+    /// Reads a shipped picture, for drawing only or with its pixels. The fill reads the pixels, and a drawable picture would be
+    /// turned back into a second, straight-alpha copy for it.
+    /// </param>
+    private Texture? FindLineArt(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing, Func<string, Texture?> load)
     {
         var name = doMystery && doLoadSavedDrawing ? filenameColoringPage[(SubDirectoryMystery.Length + 1)..] : filenameColoringPage;
         var id = RemoveTimestampFromFilename(name);
