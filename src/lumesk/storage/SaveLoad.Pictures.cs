@@ -5,12 +5,26 @@ public sealed partial class SaveLoad
 {
     private const int SmallestLineArt = 10;
 
-    /// <summary>A page's line art, from the shipped pages or else from the data folder.</summary>
-    public Texture? GetTextureOfOriginalColoringPage(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing)
+    /// <summary>A page's line art, from the shipped pages or else from the data folder, with its pixels to be read.</summary>
+    public Texture? GetTextureOfOriginalColoringPage(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing) =>
+        FindLineArt(filenameColoringPage, doMystery, doLoadSavedDrawing, Assets.LoadPixels);
+
+    public Texture? GetTextureFromDisk(string fileName) =>
+        DraskelIO.ImportImageToTexture(fileName, DraskelIO.ImageEncoding.Any, deleteCorrupted: true);
+
+    /// <summary>A page's line art, only to be drawn.</summary>
+    public Texture? LoadSpriteOfOriginalColoringPage(ColoringPageModel coloringPage) =>
+        UnlessTiny(FindLineArt(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false, Assets.LoadPicture));
+
+    /// <param name="load">
+    /// Reads a shipped picture, for drawing only or with its pixels. The fill reads the pixels, and a drawable picture would be
+    /// turned back into a second, straight-alpha copy for it.
+    /// </param>
+    private Texture? FindLineArt(string filenameColoringPage, bool doMystery, bool doLoadSavedDrawing, Func<string, Texture?> load)
     {
         var name = doMystery && doLoadSavedDrawing ? filenameColoringPage[(SubDirectoryMystery.Length + 1)..] : filenameColoringPage;
         var id = RemoveTimestampFromFilename(name);
-        if ((Assets.LoadPicture("ColoringPages/1024/" + id) ?? Assets.LoadPicture("DeprecatedColoringPages/1024/" + id)) is { } shipped)
+        if ((load("ColoringPages/1024/" + id) ?? load("DeprecatedColoringPages/1024/" + id)) is { } shipped)
         {
             return shipped;
         }
@@ -25,12 +39,6 @@ public sealed partial class SaveLoad
 
         return stored;
     }
-
-    public Texture? GetTextureFromDisk(string fileName) =>
-        DraskelIO.ImportImageToTexture(fileName, DraskelIO.ImageEncoding.Any, deleteCorrupted: true);
-
-    public Texture? LoadSpriteOfOriginalColoringPage(ColoringPageModel coloringPage) =>
-        UnlessTiny(GetTextureOfOriginalColoringPage(BasePathOf(coloringPage), doMystery: false, doLoadSavedDrawing: false));
 
     /// <summary>A saved drawing's color layer, whose size becomes the drawing's. A damaged file is left where it is.</summary>
     /// <param name="art">The size of the page's line art, which a layer of the art's own scale must hold; none for a blank page.</param>

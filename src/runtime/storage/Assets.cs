@@ -20,6 +20,9 @@ public static class Assets
     /// <summary>A copy of a picture that the caller owns and disposes: for large or rarely used ones. Any thread may ask.</summary>
     public static Texture? LoadPicture(string path) => Store.LoadPicture(path);
 
+    /// <summary>Like <see cref="LoadPicture"/>, for a picture whose pixels are read: decoded once to them, without a drawable copy.</summary>
+    public static Texture? LoadPixels(string path) => Store.LoadPixels(path);
+
     /// <summary>The size of a PNG picture, without the cost of decoding it.</summary>
     public static Vector2? PictureSize(string path) =>
         Bytes(path + ".png") is { } file && SKBitmap.DecodeBounds(file) is { IsEmpty: false } info ? new Vector2(info.Width, info.Height) : null;
@@ -98,9 +101,13 @@ internal sealed class AssetStore(string root) : IDisposable
     /// <summary>Tries again at the next tidy to let a picture go that a kept picture shows, or its reading ahead.</summary>
     internal void LetGoOnceKeptLater(Texture picture) => toGoOnceKept.Add(new WeakReference<Texture>(picture));
 
-    public Texture? LoadPicture(string path)
+    public Texture? LoadPicture(string path) => Load(path, static bytes => Texture.DecodeForDrawing(bytes));
+
+    public Texture? LoadPixels(string path) => Load(path, static bytes => Texture.Decode(bytes));
+
+    private Texture? Load(string path, Func<byte[], Texture?> decode)
     {
-        var picture = (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? Texture.DecodeForDrawing(bytes) : null;
+        var picture = (Bytes(path + ".png") ?? Bytes(path + ".jpg")) is { } bytes ? decode(bytes) : null;
         picture?.Name = Path.GetFileName(path);
         return picture;
     }
