@@ -79,6 +79,15 @@ public sealed partial class Texture : IDisposable
     /// <summary>Whether its pixels are in memory, or on their way there.</summary>
     internal bool IsHeld => image is not null || pixels is not null || readingAhead is not null;
 
+    /// <summary>Whether only the graphics device holds the picture (<see cref="ImageFor"/>).</summary>
+    internal bool IsOnDeviceOnly => MayBeOnDeviceAlone && image is { IsTextureBacked: true };
+
+    /// <summary>
+    /// Whether the picture can be read again whenever its pixels are wanted: not one that may go only once its file is written,
+    /// as a tile's thumbnail.
+    /// </summary>
+    private bool MayBeOnDeviceAlone => reread is not null && pixels is null && goesOnceKeptWhenOwned is null;
+
     private SKBitmap Bitmap
     {
         get
@@ -86,8 +95,9 @@ public sealed partial class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             if (pixels is null)
             {
+                using var afresh = IsOnDeviceOnly ? Reread() : null;
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
-                Image.ReadPixels(pixels.Info, pixels.GetPixels());
+                (afresh ?? Image).ReadPixels(pixels.Info, pixels.GetPixels());
             }
 
             return pixels;
@@ -313,6 +323,11 @@ public sealed partial class Texture : IDisposable
     /// <summary>Costs at most one copy of memory. The copy may be handed to another thread.</summary>
     public Texture Copy()
     {
+        if (IsOnDeviceOnly)
+        {
+            return new Texture(Reread());
+        }
+
         using var drawable = pixels is null ? Image.PeekPixels() : null;
         if (drawable is null)
         {
@@ -329,7 +344,8 @@ public sealed partial class Texture : IDisposable
     {
         using var scaled = NewBitmap(width, height, SKAlphaType.Premul);
         using var target = scaled.PeekPixels();
-        Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var afresh = IsOnDeviceOnly ? Reread() : null;
+        (afresh ?? Image).ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new Texture(Freeze(scaled));
     }
 
