@@ -72,17 +72,30 @@ public class OpenGlTests : WorldTest
         var (large, small) = (DrawOnDevice(1), DrawOnDevice(0.25f));
 
         using var picture = Drawable();
-        picture.MayBeMadeAgain(Drawable);
+        var reads = 0;
+        picture.MayBeMadeAgain(() =>
+        {
+            reads++;
+            return Drawable();
+        });
         image.Texture = picture;
         Assert.Equal(large, DrawOnDevice(1));
         Assert.True(picture.IsOnDeviceOnly);
 
-        // Its copy on the device has no mipmaps yet, which the device would otherwise make itself, a little otherwise than from memory.
+        // Its copy on the device has no mipmaps yet, which the device would otherwise make itself, a little otherwise than from
+        // memory. They and its pixels are made from what the device holds.
         Assert.Equal(small, DrawOnDevice(0.25f));
         Assert.Equal(large, DrawOnDevice(1));
         Assert.True(picture.IsOnDeviceOnly);
-        using var copy = picture.Copy();
-        Assert.Equal(inMemory.Bytes.ToArray(), copy.Bytes.ToArray());
+        using (var copy = picture.Copy())
+        using (var resized = picture.Resized(100, 100))
+        using (var resizedInMemory = inMemory.Resized(100, 100))
+        {
+            Assert.Equal(inMemory.Bytes.ToArray(), copy.Bytes.ToArray());
+            Assert.Equal(resizedInMemory.Bytes.ToArray(), resized.Bytes.ToArray());
+        }
+
+        Assert.Equal(0, reads);
 
         // Let go while unshown, then read again and first drawn small.
         shown.Enabled = false;
@@ -92,6 +105,7 @@ public class OpenGlTests : WorldTest
         shown.Enabled = true;
         Assert.Equal(small, DrawOnDevice(0.25f));
         Assert.Equal(large, DrawOnDevice(1));
+        Assert.Equal(1, reads);
         Assert.Equal(inMemory.Bytes.ToArray(), picture.Bytes.ToArray());
 
         Texture Drawable()

@@ -39,8 +39,8 @@ public sealed partial class Texture
     /// wants none.
     /// <para>
     /// A picture that can be read again, and has no pixels to edit, is held by the device alone once drawn: a copy in memory beside
-    /// the device's would only take room (with a software driver both are in this process). Whatever wants its pixels reads them
-    /// again, as does a draw with mipmaps that the device's copy lacks.
+    /// the device's would only take room (with a software driver both are in this process). Whatever wants its pixels fetches them
+    /// back from the device, as does a draw with mipmaps that the device's copy lacks, for a copy made with them.
     /// </para>
     /// </remarks>
     internal SKImage ImageFor(SKSamplingOptions sampling)
@@ -52,13 +52,14 @@ public sealed partial class Texture
         {
             if (!drawn.IsTextureBacked || (mipmapped && !onDevice.Mipmapped))
             {
-                using var afresh = drawn.IsTextureBacked ? Reread() : null;
-                if ((afresh ?? drawn).ToTextureImage(device, mipmapped) is { } held)
+                using var afresh = drawn.IsTextureBacked ? FromDeviceIfOnlyThere() : null;
+                if ((drawn.IsTextureBacked ? afresh : drawn)?.ToTextureImage(device, mipmapped) is { } held)
                 {
                     drawn.Dispose();
                     (image, drawn) = (held, held);
-                    onDevice = (held, mipmapped, now);
                 }
+
+                onDevice = (drawn, mipmapped, now);
             }
 
             return drawn;

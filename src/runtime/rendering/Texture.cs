@@ -76,15 +76,15 @@ public sealed partial class Texture : IDisposable
 
     internal bool IsShared { get; set; }
 
-    /// <summary>Whether its pixels are in memory, or on their way there.</summary>
+    /// <summary>Whether its pixels are in memory or on the graphics device, or on their way there.</summary>
     internal bool IsHeld => image is not null || pixels is not null || readingAhead is not null;
 
     /// <summary>Whether only the graphics device holds the picture (<see cref="ImageFor"/>).</summary>
     internal bool IsOnDeviceOnly => MayBeOnDeviceAlone && image is { IsTextureBacked: true };
 
     /// <summary>
-    /// Whether the picture can be read again whenever its pixels are wanted: not one that may go only once its file is written,
-    /// as a tile's thumbnail.
+    /// Whether the picture can be let go and read again, but for one that may go only once its file is written, as a tile's
+    /// thumbnail, which a draw must not hold up.
     /// </summary>
     private bool MayBeOnDeviceAlone => reread is not null && pixels is null && goesOnceKeptWhenOwned is null;
 
@@ -95,7 +95,7 @@ public sealed partial class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             if (pixels is null)
             {
-                using var afresh = IsOnDeviceOnly ? Reread() : null;
+                using var afresh = FromDeviceIfOnlyThere();
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
                 (afresh ?? Image).ReadPixels(pixels.Info, pixels.GetPixels());
             }
@@ -323,9 +323,9 @@ public sealed partial class Texture : IDisposable
     /// <summary>Costs at most one copy of memory. The copy may be handed to another thread.</summary>
     public Texture Copy()
     {
-        if (IsOnDeviceOnly)
+        if (FromDeviceIfOnlyThere() is { } afresh)
         {
-            return new Texture(Reread());
+            return new Texture(afresh);
         }
 
         using var drawable = pixels is null ? Image.PeekPixels() : null;
@@ -344,8 +344,7 @@ public sealed partial class Texture : IDisposable
     {
         using var scaled = NewBitmap(width, height, SKAlphaType.Premul);
         using var target = scaled.PeekPixels();
-        using var afresh = IsOnDeviceOnly ? Reread() : null;
-        (afresh ?? Image).ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new Texture(Freeze(scaled));
     }
 
@@ -421,6 +420,21 @@ public sealed partial class Texture : IDisposable
         }
 
         throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
+    }
+
+    /// <summary>
+    /// For one that only the graphics device holds, its pixels fetched back from there, just as they went, into an image in memory
+    /// for the caller to dispose.
+    /// </summary>
+    private SKImage? FromDeviceIfOnlyThere()
+    {
+        if (!IsOnDeviceOnly)
+        {
+            return null;
+        }
+
+        using var memory = NewBitmap(Width, Height, SKAlphaType.Premul);
+        return image!.ReadPixels(memory.Info, memory.GetPixels(), memory.RowBytes, 0, 0) ? Freeze(memory) : null;
     }
 
     private void DropReadAhead()
