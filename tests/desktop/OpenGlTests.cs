@@ -85,7 +85,12 @@ public class OpenGlTests : WorldTest
         // Its copy on the device has no mipmaps yet, which the device would otherwise make itself, a little otherwise than from
         // memory. They and its pixels are made from what the device holds.
         Assert.Equal(small, DrawOnDevice(0.25f));
+        var mipmapped = picture.Image;
+        Assert.Equal(small, DrawOnDevice(0.25f));
         Assert.Equal(large, DrawOnDevice(1));
+
+        // Not with its disposed image in a failure message, which would read the freed picture.
+        Assert.True(ReferenceEquals(mipmapped, picture.Image), "The copy with mipmaps was made again.");
         Assert.True(picture.IsOnDeviceOnly);
         using (var copy = picture.Copy())
         using (var resized = picture.Resized(100, 100))
@@ -105,8 +110,8 @@ public class OpenGlTests : WorldTest
         shown.Enabled = true;
         Assert.Equal(small, DrawOnDevice(0.25f));
         Assert.Equal(large, DrawOnDevice(1));
-        Assert.Equal(1, reads);
         Assert.Equal(inMemory.Bytes.ToArray(), picture.Bytes.ToArray());
+        Assert.Equal(1, reads);
 
         Texture Drawable()
         {

@@ -52,7 +52,7 @@ public sealed partial class Texture
         {
             if (!drawn.IsTextureBacked || (mipmapped && !onDevice.Mipmapped))
             {
-                using var afresh = drawn.IsTextureBacked ? FromDeviceIfOnlyThere() : null;
+                using var afresh = drawn.IsTextureBacked ? InMemoryIfOnDeviceOnly() : null;
                 if ((drawn.IsTextureBacked ? afresh : drawn)?.ToTextureImage(device, mipmapped) is { } held)
                 {
                     drawn.Dispose();

@@ -83,8 +83,8 @@ public sealed partial class Texture : IDisposable
     internal bool IsOnDeviceOnly => MayBeOnDeviceAlone && image is { IsTextureBacked: true };
 
     /// <summary>
-    /// Whether the picture can be let go and read again, but for one that may go only once its file is written, as a tile's
-    /// thumbnail, which a draw must not hold up.
+    /// Whether the picture can be let go and read again whenever it must: not one that may go only once its file is written, as a
+    /// tile's thumbnail.
     /// </summary>
     private bool MayBeOnDeviceAlone => reread is not null && pixels is null && goesOnceKeptWhenOwned is null;
 
@@ -95,7 +95,7 @@ public sealed partial class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             if (pixels is null)
             {
-                using var afresh = FromDeviceIfOnlyThere();
+                using var afresh = InMemoryIfOnDeviceOnly();
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
                 (afresh ?? Image).ReadPixels(pixels.Info, pixels.GetPixels());
             }
@@ -320,10 +320,13 @@ public sealed partial class Texture : IDisposable
         World.CurrentOrNull?.Invalidate();
     }
 
-    /// <summary>Costs at most one copy of memory. The copy may be handed to another thread.</summary>
+    /// <summary>
+    /// Costs at most one copy of memory. The copy may be handed to another thread, but of one that the graphics device alone holds
+    /// it is made from the device's, so on the thread that draws.
+    /// </summary>
     public Texture Copy()
     {
-        if (FromDeviceIfOnlyThere() is { } afresh)
+        if (InMemoryIfOnDeviceOnly() is { } afresh)
         {
             return new Texture(afresh);
         }
@@ -339,12 +342,13 @@ public sealed partial class Texture : IDisposable
         return new Texture(SKImage.FromPixels(drawable, (_, _) => keeper.Dispose()));
     }
 
-    /// <summary>A smoothly scaled copy, made on the calling thread without the graphics device.</summary>
+    /// <summary>A smoothly scaled copy, made on the calling thread from the pixels in memory.</summary>
     public Texture Resized(int width, int height)
     {
         using var scaled = NewBitmap(width, height, SKAlphaType.Premul);
         using var target = scaled.PeekPixels();
-        Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var afresh = InMemoryIfOnDeviceOnly();
+        (afresh ?? Image).ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new Texture(Freeze(scaled));
     }
 
@@ -423,10 +427,10 @@ public sealed partial class Texture : IDisposable
     }
 
     /// <summary>
-    /// For one that only the graphics device holds, its pixels fetched back from there, just as they went, into an image in memory
-    /// for the caller to dispose.
+    /// For one that only the graphics device holds, its pixels in an image in memory, for the caller to dispose: fetched back from
+    /// the device just as they went, or should that fail, read again.
     /// </summary>
-    private SKImage? FromDeviceIfOnlyThere()
+    private SKImage? InMemoryIfOnDeviceOnly()
     {
         if (!IsOnDeviceOnly)
         {
@@ -434,7 +438,7 @@ public sealed partial class Texture : IDisposable
         }
 
         using var memory = NewBitmap(Width, Height, SKAlphaType.Premul);
-        return image!.ReadPixels(memory.Info, memory.GetPixels(), memory.RowBytes, 0, 0) ? Freeze(memory) : null;
+        return image!.ReadPixels(memory.Info, memory.GetPixels(), memory.RowBytes, 0, 0) ? Freeze(memory) : Reread();
     }
 
     private void DropReadAhead()
