@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lumesk.Desktop;
 using Lumesk.Harness;
 using Lumesk.Runtime;
 using Lumesk.Tests.Runtime;
+using SkiaSharp;
 
 namespace Lumesk.Tests.Desktop;
 
@@ -53,6 +55,83 @@ public class OpenGlTests : WorldTest
         Offscreen.Process(seenLarge, null, 256, 256).Dispose();
         using var afterLetGo = Offscreen.Process(seenLarge, null, 77, 77);
         Assert.Equal(small.Pixels.ToArray(), afterLetGo.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void A_picture_that_can_be_read_again_is_held_by_the_device_alone_once_drawn_and_draws_and_reads_as_one_in_memory()
+    {
+        using var window = new GraphicsWindow(300, 400);
+        Driver.World.Services.Gpu = window.Graphics;
+
+        // In noise, any difference in how the mipmaps were made shows.
+        var noise = new byte[4 * 512 * 512];
+        new Random(7).NextBytes(noise);
+        using var inMemory = Drawable();
+        var image = new Image { Texture = inMemory };
+        var shown = Show(Canvas.OverScreen("Picture", 0, image.Sized(512).At(Anchor.Center, 0, 0)));
+        var (large, small) = (DrawOnDevice(1), DrawOnDevice(0.25f));
+
+        using var picture = Drawable();
+        var reads = 0;
+        picture.MayBeMadeAgain(() =>
+        {
+            reads++;
+            return Drawable();
+        });
+        image.Texture = picture;
+        Assert.Equal(large, DrawOnDevice(1));
+        Assert.True(picture.IsOnDeviceOnly);
+
+        // Its copy on the device has no mipmaps yet, which the device would otherwise make itself, a little otherwise than from
+        // memory. They and its pixels are made from what the device holds.
+        Assert.Equal(small, DrawOnDevice(0.25f));
+        var mipmapped = picture.Image;
+        Assert.Equal(small, DrawOnDevice(0.25f));
+        Assert.Equal(large, DrawOnDevice(1));
+
+        // Not with its disposed image in a failure message, which would read the freed picture.
+        Assert.True(ReferenceEquals(mipmapped, picture.Image), "The copy with mipmaps was made again.");
+        Assert.True(picture.IsOnDeviceOnly);
+        using (var copy = picture.Copy())
+        using (var resized = picture.Resized(100, 100))
+        using (var resizedInMemory = inMemory.Resized(100, 100))
+        {
+            Assert.Equal(inMemory.Bytes.ToArray(), copy.Bytes.ToArray());
+            Assert.Equal(resizedInMemory.Bytes.ToArray(), resized.Bytes.ToArray());
+        }
+
+        Assert.Equal(0, reads);
+
+        // Let go while unshown, then read again and first drawn small.
+        shown.Enabled = false;
+        DrawOnDevice(1);
+        Driver.World.LetUnshownPicturesGo();
+        Assert.False(picture.IsHeld);
+        shown.Enabled = true;
+        Assert.Equal(small, DrawOnDevice(0.25f));
+        Assert.Equal(large, DrawOnDevice(1));
+        Assert.Equal(inMemory.Bytes.ToArray(), picture.Bytes.ToArray());
+        Assert.Equal(1, reads);
+
+        Texture Drawable()
+        {
+            var drawable = Texture.FromPixels(512, 512, noise);
+            drawable.DropPixels();
+            return drawable;
+        }
+
+        byte[] DrawOnDevice(float scale)
+        {
+            var info = new SKImageInfo((int)(Viewport.ScreenWidth * scale), (int)(Viewport.ScreenHeight * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(window.Graphics, budgeted: true, info);
+            surface.Canvas.Scale(scale);
+            Driver.Step();
+            Driver.World.Invalidate();
+            Driver.World.Draw(surface.Canvas);
+            using var pixels = new SKBitmap(info);
+            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+            return pixels.GetPixelSpan().ToArray();
+        }
     }
 
     [Fact]

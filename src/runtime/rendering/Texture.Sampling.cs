@@ -37,12 +37,34 @@ public sealed partial class Texture
     /// has its mipmaps made with its pixels, in a few milliseconds, so such a picture goes to the device again, as a copy. The
     /// device lets go of the copies that went unused for a while, and then makes one as the next draw asks, without mipmaps if it
     /// wants none.
+    /// <para>
+    /// A picture that can be read again, and has no pixels to edit, is held by the device alone once drawn: a copy in memory beside
+    /// the device's would only take room (with a software driver both are in this process). Whatever wants its pixels fetches them
+    /// back from the device, as does a draw with mipmaps that the device's copy lacks, for a copy made with them.
+    /// </para>
     /// </remarks>
     internal SKImage ImageFor(SKSamplingOptions sampling)
     {
         var drawn = Image;
         var mipmapped = sampling.Mipmap != SKMipmapMode.None;
         var now = Stopwatch.GetTimestamp();
+        if (MayBeOnDeviceAlone && World.CurrentOrNull?.Services.Gpu is { } device)
+        {
+            if (!drawn.IsTextureBacked || (mipmapped && !onDevice.Mipmapped))
+            {
+                using var afresh = drawn.IsTextureBacked ? InMemoryIfOnDeviceOnly() : null;
+                if ((drawn.IsTextureBacked ? afresh : drawn)?.ToTextureImage(device, mipmapped) is { } held)
+                {
+                    drawn.Dispose();
+                    (image, drawn) = (held, held);
+                }
+
+                onDevice = (drawn, mipmapped, now);
+            }
+
+            return drawn;
+        }
+
         if (onDevice.Image != drawn)
         {
             onDevice = (drawn, mipmapped, now);

@@ -76,8 +76,17 @@ public sealed partial class Texture : IDisposable
 
     internal bool IsShared { get; set; }
 
-    /// <summary>Whether its pixels are in memory, or on their way there.</summary>
+    /// <summary>Whether its pixels are in memory or on the graphics device, or on their way there.</summary>
     internal bool IsHeld => image is not null || pixels is not null || readingAhead is not null;
+
+    /// <summary>Whether only the graphics device holds the picture (<see cref="ImageFor"/>).</summary>
+    internal bool IsOnDeviceOnly => MayBeOnDeviceAlone && image is { IsTextureBacked: true };
+
+    /// <summary>
+    /// Whether the picture can be let go and read again whenever it must: not one that may go only once its file is written, as a
+    /// tile's thumbnail.
+    /// </summary>
+    private bool MayBeOnDeviceAlone => reread is not null && pixels is null && goesOnceKeptWhenOwned is null;
 
     private SKBitmap Bitmap
     {
@@ -86,8 +95,9 @@ public sealed partial class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             if (pixels is null)
             {
+                using var afresh = InMemoryIfOnDeviceOnly();
                 pixels = NewBitmap(Width, Height, SKAlphaType.Unpremul);
-                Image.ReadPixels(pixels.Info, pixels.GetPixels());
+                (afresh ?? Image).ReadPixels(pixels.Info, pixels.GetPixels());
             }
 
             return pixels;
@@ -310,9 +320,17 @@ public sealed partial class Texture : IDisposable
         World.CurrentOrNull?.Invalidate();
     }
 
-    /// <summary>Costs at most one copy of memory. The copy may be handed to another thread.</summary>
+    /// <summary>
+    /// Costs at most one copy of memory. The copy may be handed to another thread, but of one that the graphics device alone holds
+    /// it is made from the device's, so on the thread that draws.
+    /// </summary>
     public Texture Copy()
     {
+        if (InMemoryIfOnDeviceOnly() is { } afresh)
+        {
+            return new Texture(afresh);
+        }
+
         using var drawable = pixels is null ? Image.PeekPixels() : null;
         if (drawable is null)
         {
@@ -324,12 +342,13 @@ public sealed partial class Texture : IDisposable
         return new Texture(SKImage.FromPixels(drawable, (_, _) => keeper.Dispose()));
     }
 
-    /// <summary>A smoothly scaled copy, made on the calling thread without the graphics device.</summary>
+    /// <summary>A smoothly scaled copy, made on the calling thread from the pixels in memory.</summary>
     public Texture Resized(int width, int height)
     {
         using var scaled = NewBitmap(width, height, SKAlphaType.Premul);
         using var target = scaled.PeekPixels();
-        Image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var afresh = InMemoryIfOnDeviceOnly();
+        (afresh ?? Image).ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new Texture(Freeze(scaled));
     }
 
@@ -405,6 +424,21 @@ public sealed partial class Texture : IDisposable
         }
 
         throw new InvalidOperationException($"The picture \"{Name}\" could not be read again.");
+    }
+
+    /// <summary>
+    /// For one that only the graphics device holds, its pixels in an image in memory, for the caller to dispose: fetched back from
+    /// the device just as they went, or should that fail, read again.
+    /// </summary>
+    private SKImage? InMemoryIfOnDeviceOnly()
+    {
+        if (!IsOnDeviceOnly)
+        {
+            return null;
+        }
+
+        using var memory = NewBitmap(Width, Height, SKAlphaType.Premul);
+        return image!.ReadPixels(memory.Info, memory.GetPixels(), memory.RowBytes, 0, 0) ? Freeze(memory) : Reread();
     }
 
     private void DropReadAhead()
