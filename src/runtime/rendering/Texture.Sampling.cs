@@ -52,8 +52,9 @@ public sealed partial class Texture
         {
             if (!drawn.IsTextureBacked || (mipmapped && !onDevice.Mipmapped))
             {
-                using var afresh = drawn.IsTextureBacked ? InMemoryIfOnDeviceOnly() : null;
-                if ((drawn.IsTextureBacked ? afresh : drawn)?.ToTextureImage(device, mipmapped) is { } held)
+                // Always from memory, so the copy is a new image and never the one disposed here.
+                using var afresh = InMemoryIfOnDeviceOnly();
+                if ((afresh ?? drawn).ToTextureImage(device, mipmapped) is { } held)
                 {
                     drawn.Dispose();
                     (image, drawn) = (held, held);

@@ -428,7 +428,7 @@ public sealed partial class Texture : IDisposable
 
     /// <summary>
     /// For one that only the graphics device holds, its pixels in an image in memory, for the caller to dispose: fetched back from
-    /// the device just as they went, or should that fail, read again.
+    /// the device just as they went, or should that fail, read again. Nothing for any other.
     /// </summary>
     private SKImage? InMemoryIfOnDeviceOnly()
     {
