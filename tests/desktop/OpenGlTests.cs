@@ -39,9 +39,7 @@ public class OpenGlTests : WorldTest
     {
         using var window = new GraphicsWindow(300, 400);
         Driver.World.Services.Gpu = window.Graphics;
-        // In noise, any difference in how the mipmaps were made shows.
-        var noise = new byte[4 * 256 * 256];
-        new Random(7).NextBytes(noise);
+        var noise = Noise(256);
         using var onlySmall = Texture.FromPixels(256, 256, noise);
         using var small = Offscreen.Process(onlySmall, null, 77, 77);
 
@@ -62,10 +60,7 @@ public class OpenGlTests : WorldTest
     {
         using var window = new GraphicsWindow(300, 400);
         Driver.World.Services.Gpu = window.Graphics;
-
-        // In noise, any difference in how the mipmaps were made shows.
-        var noise = new byte[4 * 512 * 512];
-        new Random(7).NextBytes(noise);
+        var noise = Noise(512);
         using var inMemory = Drawable();
         var image = new Image { Texture = inMemory };
         var shown = Show(Canvas.OverScreen("Picture", 0, image.Sized(512).At(Anchor.Center, 0, 0)));
@@ -192,5 +187,13 @@ public class OpenGlTests : WorldTest
 
         window.Graphics.GetResourceCacheUsage(out _, out var bytes);
         Assert.InRange(bytes, 0, 2048 * 2048);
+    }
+
+    /// <summary>The pixels of a square of noise, in which any difference in how mipmaps were made shows.</summary>
+    private static byte[] Noise(int side)
+    {
+        var noise = new byte[4 * side * side];
+        new Random(7).NextBytes(noise);
+        return noise;
     }
 }
